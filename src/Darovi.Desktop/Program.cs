@@ -1,0 +1,6 @@
+namespace Darovi.Desktop;
+
+static class Program
+{
+    static void Main() { }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Darovi.Engine;
+
+/// <summary>A picture made of pixels, one to the dot, that can be changed: a photo, a camera frame, a layer of paint.</summary>
+public sealed class Bitmap(int width, int height) : Picture(new(width, height))
+{
+    const int LongestDecoded = 8192;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Premultiplied red, green, blue and alpha, top row first. Call <see cref="Changed"/> after writing to them.</summary>
+    public uint[] Pixels { get; } = new uint[width * height];
+
+    /// <summary>Rises with every change, so that copies know when they are stale.</summary>
+    public int Version { get; private set; }
+
+    SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>The (premultiplied) colour of one pixel, counted from the top left.</summary>
+    public Colour this[int x, int y]
+    {
+        get
+        {
+            uint pixel = Pixels[y * width + x];
+            return new((pixel & 255) / 255f, (pixel >> 8 & 255) / 255f, (pixel >> 16 & 255) / 255f, (pixel >> 24) / 255f);
+        }
+    }
+
+    /// <summary>Reads a picture file; null if it is broken, cut short or absurdly large.</summary>
+    public static Bitmap? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecoded) return null;
+        var bitmap = new Bitmap(codec.Info.Width, codec.Info.Height);
+        return bitmap.Pinned(pixels => codec.GetPixels(bitmap.Info, pixels)) == SKCodecResult.Success ? bitmap : null;
+    }
+
+    public void Changed() => Version++;
+
+    public void Fill(Colour colour)
+    {
+        Array.Fill(Pixels, colour.Premultiplied.Packed);
+        Changed();
+    }
+
+    /// <summary>Draws over the pixels, with the origin at the top left.</summary>
+    public void Paint(Action<SKCanvas> draw)
+    {
+        Pinned(pixels =>
+        {
+            using var surface = SKSurface.Create(Info, pixels);
+            draw(surface.Canvas);
+            return true;
+        });
+        Changed();
+    }
+
+    /// <summary>A copy that a canvas can draw.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+
+    public byte[] ToPng() => Pinned(pixels =>
+    {
+        using var map = new SKPixmap(Info, pixels);
+        using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    });
+
+    T Pinned<T>(Func<nint, T> use)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try { return use(pin.AddrOfPinnedObject()); }
+        finally { pin.Free(); }
+    }
+}

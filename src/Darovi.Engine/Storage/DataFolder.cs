@@ -1,0 +1,61 @@
+namespace Darovi.Engine;
+
+/// <summary>A folder of the player's files. Each file is replaced whole, and trouble with the disk is an answer, not an exception.</summary>
+public class DataFolder(string root)
+{
+    public string Root { get; } = Path.GetFullPath(root);
+
+    /// <summary>The full path of a file, given its name within the folder; a leading slash is allowed.</summary>
+    public string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>A file's bytes; null if it is missing, can't be read or is longer than <paramref name="longest"/>.</summary>
+    public byte[]? Read(string name, long longest = 64 << 20)
+    {
+        byte[]? bytes = null;
+        if (Exists(name)) Try(() => bytes = new FileInfo(PathOf(name)).Length <= longest ? File.ReadAllBytes(PathOf(name)) : null);
+        return bytes;
+    }
+
+    /// <summary>Writes beside the file, flushes and renames. On false the old file is as it was.</summary>
+    public bool Replace(string name, byte[] content)
+    {
+        string draft = name + ".new";
+        bool replaced = CreateFolder(Path.GetDirectoryName(name) ?? "") && Try(() =>
+        {
+            using var stream = Create(PathOf(draft));
+            Write(stream, content);
+            Flush(stream);
+        }) && Rename(draft, name);
+        if (!replaced) Delete(draft);
+        return replaced;
+    }
+
+    public bool Rename(string name, string newName) => Try(() => Move(PathOf(name), PathOf(newName)));
+
+    public bool Delete(string name) => !Exists(name) || Try(() => File.Delete(PathOf(name)));
+
+    public bool CreateFolder(string name) => Try(() => Directory.CreateDirectory(PathOf(name)));
+
+    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write);
+
+    protected virtual void Write(FileStream stream, byte[] content) => stream.Write(content);
+
+    protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
+
+    protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    static bool Try(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Darovi.Engine;
+
+/// <summary>
+/// The key-value store that holds the whole game. A key holds one integer, float or text; reading it as
+/// another type gives the default. <see cref="PreferenceFile"/> keeps it on disk.
+/// </summary>
+public sealed class Preferences
+{
+    const long LocalTimeMark = long.MinValue, TickBits = (1L << 62) - 1;
+
+    readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    /// <summary>Rises with every real change.</summary>
+    public long Version { get; private set; }
+
+    /// <summary>Every key with its int, float or string.</summary>
+    public IReadOnlyDictionary<string, object> All => values;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int usual = 0) => values.GetValueOrDefault(key) is int value ? value : usual;
+
+    public float GetFloat(string key, float usual = 0) => values.GetValueOrDefault(key) is float value ? value : usual;
+
+    public string GetText(string key, string usual = "") => values.GetValueOrDefault(key) as string ?? usual;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Stores a float; one that isn't finite is stored as 0.</summary>
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public void SetText(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) Version++;
+    }
+
+    /// <summary>A stored array, padded with <paramref name="usual"/> to at least <paramref name="length"/>. A broken one reads as missing.</summary>
+    public int[] GetInts(string key, int length, int usual = 0) => Padded(PackedArrays.UnpackInts(GetText(key)), length, usual);
+
+    /// <inheritdoc cref="GetInts"/>
+    public bool[] GetBools(string key, int length, bool usual = false) => Padded(PackedArrays.UnpackBools(GetText(key)), length, usual);
+
+    public void SetInts(string key, ReadOnlySpan<int> array) => SetText(key, PackedArrays.Pack(array));
+
+    public void SetBools(string key, ReadOnlySpan<bool> array) => SetText(key, PackedArrays.Pack(array));
+
+    /// <summary>A stored moment, or null if it is missing or can't be read.</summary>
+    public DateTimeOffset? GetMoment(string key) =>
+        long.TryParse(GetText(key), CultureInfo.InvariantCulture, out long binary) && (binary & TickBits) <= DateTime.MaxValue.Ticks
+            ? new DateTimeOffset(binary & TickBits, TimeSpan.Zero)
+            : null;
+
+    public void SetMoment(string key, DateTimeOffset moment) => SetText(key, MomentText(moment));
+
+    /// <summary>A moment as it is stored: the decimal text of its UTC ticks with the top bit set.</summary>
+    public static string MomentText(DateTimeOffset moment) => (moment.UtcTicks | LocalTimeMark).ToString(CultureInfo.InvariantCulture);
+
+    void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        values[key] = value;
+        Version++;
+    }
+
+    static T[] Padded<T>(T[] stored, int length, T usual) =>
+        stored.Length >= length ? stored : [.. stored, .. Enumerable.Repeat(usual, length - stored.Length)];
+}

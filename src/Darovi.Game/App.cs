@@ -1,0 +1,4 @@
+namespace Darovi.Game;
+
+/// <summary>One run of the game.</summary>
+public sealed partial class App;

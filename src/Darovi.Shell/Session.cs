@@ -1,0 +1,4 @@
+namespace Darovi.Shell;
+
+/// <summary>The game inside its shell.</summary>
+public sealed class Session;

@@ -1,0 +1,6 @@
+namespace Darovi.Driver;
+
+static class Program
+{
+    static void Main() { }
+}
