@@ -1,0 +1,20 @@
+namespace Darovi.Game;
+
+/// <summary>Takes analytics events and crash reports.</summary>
+public interface IAnalytics
+{
+    /// <summary>Null if the service can run, else the reason why not.</summary>
+    string? CheckDependencies();
+
+    void EnableCollection();
+
+    /// <summary>From now on a crash is reported, with the latest breadcrumbs.</summary>
+    void EnableCrashReports();
+
+    /// <summary>Records an event; a parameter's value is a text or a float.</summary>
+    void Log(string name, params ReadOnlySpan<(string Name, object Value)> parameters);
+
+    void SetUserProperty(string name, string value);
+
+    void LeaveBreadcrumb(string text);
+}
