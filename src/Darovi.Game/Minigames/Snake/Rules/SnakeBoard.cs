@@ -1,0 +1,83 @@
+namespace Darovi.Game.Snake;
+
+/// <summary>What lies where: the snake and the food, on a board whose opposite edges meet.</summary>
+public sealed class SnakeBoard
+{
+    public const int StartLength = 6;
+    const int ShortestLength = 2, Draws = 40;
+
+    readonly List<Segment> body;
+    readonly List<Food> foods;
+
+    /// <summary>The start: no food, and a snake heading right, a little above the middle.</summary>
+    public SnakeBoard(int width, int height)
+    {
+        (Width, Height, foods) = (width, height, []);
+        body = [.. Enumerable.Range(0, StartLength).Select(i => new Segment(new(width / 2 - i, height / 2 + 2), SmerKretanja.Desno))];
+    }
+
+    /// <summary>A copy that the other's later steps leave alone.</summary>
+    public SnakeBoard(SnakeBoard other) => (Width, Height, body, foods) = (other.Width, other.Height, [.. other.body], [.. other.foods]);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>From the head to the tail end.</summary>
+    public IReadOnlyList<Segment> Body => body;
+
+    public IReadOnlyList<Food> Foods => foods;
+
+    public Segment Head => body[0];
+
+    /// <summary>The head opens its mouth when the next cell holds food.</summary>
+    public bool IsMouthOpen => FoodAt(ProveriSledecePolje(Head.Cell, Head.Entered)) is not null;
+
+    /// <summary>The neighbour of a cell; beyond an edge lies the opposite edge.</summary>
+    public PoljeMatrice ProveriSledecePolje(PoljeMatrice cell, SmerKretanja direction)
+    {
+        var (x, y) = direction.Offset();
+        return new((cell.X + x + Width) % Width, (cell.Y + y + Height) % Height);
+    }
+
+    public Food? FoodAt(PoljeMatrice cell)
+    {
+        foreach (var food in foods)
+            if (food.Cell == cell) return food;
+        return null;
+    }
+
+    public bool HoldsSnake(PoljeMatrice cell) => body.Exists(segment => segment.Cell == cell);
+
+    /// <summary>A free cell at random, or null on a full board.</summary>
+    public PoljeMatrice? NadjiPraznoPolje(Chance chance)
+    {
+        for (int draw = 0; draw < Draws; draw++)
+        {
+            var cell = new PoljeMatrice(chance.Between(0, Width), chance.Between(0, Height));
+            if (IsFree(cell)) return cell;
+        }
+        var free = Enumerable.Range(0, Width * Height).Select(i => new PoljeMatrice(i % Width, i / Width)).Where(IsFree).ToList();
+        return free.Count > 0 ? chance.Pick(free) : null;
+    }
+
+    /// <summary>Moves the head on by a cell, swallowing what lies there. The tail end stays.</summary>
+    public void PodesiSledecePolje(SmerKretanja direction)
+    {
+        var cell = ProveriSledecePolje(Head.Cell, direction);
+        body.Insert(0, new(cell, direction, Bulges: FoodAt(cell) is { } food && foods.Remove(food)));
+    }
+
+    /// <summary>Draws the tail end in by a cell.</summary>
+    public void PomeriRep()
+    {
+        if (body.Count > ShortestLength) body.RemoveAt(body.Count - 1);
+    }
+
+    public void Put(Food food) => foods.Add(food);
+
+    /// <summary>Takes a food away, if it still lies there.</summary>
+    public void Remove(Food food) => foods.Remove(food);
+
+    bool IsFree(PoljeMatrice cell) => FoodAt(cell) is null && !HoldsSnake(cell);
+}
