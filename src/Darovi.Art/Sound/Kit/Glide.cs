@@ -1,0 +1,28 @@
+using System.Runtime.CompilerServices;
+
+namespace Darovi.Art;
+
+/// <summary>A frequency over the life of a sound: <c>440</c> is steady, <c>[300, 700, 500]</c> slides through evenly spaced points.</summary>
+[CollectionBuilder(typeof(Glide), nameof(Through))]
+public readonly struct Glide
+{
+    private readonly float[] points;
+
+    private Glide(float[] points) => this.points = points;
+
+    public static implicit operator Glide(float hertz) => new([hertz]);
+
+    public static Glide operator *(Glide glide, float factor) => new([.. glide.points.Select(point => point * factor)]);
+
+    public static Glide Through(ReadOnlySpan<float> points) => new(points.ToArray());
+
+    /// <summary>The frequency at a progress from 0 to 1. It moves evenly in pitch, as the ear expects.</summary>
+    public float At(float progress)
+    {
+        var place = progress * (points.Length - 1);
+        var index = (int)place;
+        return index >= points.Length - 1 ? points[^1] : points[index] * MathF.Pow(points[index + 1] / points[index], place - index);
+    }
+
+    public IEnumerator<float> GetEnumerator() => points.AsEnumerable().GetEnumerator();
+}
