@@ -32,6 +32,17 @@ public class DataFolder(string root)
         return replaced;
     }
 
+    /// <summary>Adds a line to a log. One that has grown beyond <paramref name="longest"/> bytes first loses its older half.</summary>
+    public bool AppendLine(string name, byte[] line, int longest) => Try(() =>
+    {
+        if (new FileInfo(PathOf(name)) is { Exists: true } file && file.Length + line.Length >= longest)
+        {
+            byte[] newer = [.. (Read(name) ?? []).TakeLast(longest / 2)];
+            Replace(name, newer[(Array.IndexOf(newer, (byte)'\n') + 1)..]);
+        }
+        File.AppendAllBytes(PathOf(name), [.. line, (byte)'\n']);
+    });
+
     public bool Rename(string name, string newName) => Try(() => Move(PathOf(name), PathOf(newName)));
 
     public bool Delete(string name) => !Exists(name) || Try(() => File.Delete(PathOf(name)));

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Darovi.Game;
+
+/// <summary>What the newsletter form takes as a name and as an e-mail address.</summary>
+public static partial class SignUpChecks
+{
+    const int LongestAddress = 254, PatternMilliseconds = 200;
+
+    // Each domain label is matched atomically, so a long near-miss fails at once; the time limit is the second line of defence.
+    [GeneratedRegex(
+        """^(?(")("[^"]+?"@)|(([0-9a-z]((\.(?!\.))|[-!#\$%&'\*\+/=\?\^`\{\}\|~\w])*)(?<=[0-9a-z])@))""" +
+        """(?(\[)(\[(\d{1,3}\.){3}\d{1,3}\])|((?>[0-9a-z][-\w]*\.)+[a-z0-9]{2,17}))\z""",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant,
+        PatternMilliseconds)]
+    private static partial Regex AddressPattern { get; }
+
+    public static bool IsName(string text) => !text.All(char.IsDigit);
+
+    public static bool IsAddress(string text) => text.Length <= LongestAddress && HasAddressShape(text) && FitsPattern(text);
+
+    static bool HasAddressShape(string text) =>
+        text.Split('@') is [var user, var domain] && IsName(user)
+        && domain.Split('.') is [not "", not "" and var second, ..] and [.., not ""] && !second.Any(char.IsDigit);
+
+    static bool FitsPattern(string text)
+    {
+        int domainStart = text.IndexOf('@') + 1;
+        try
+        {
+            return AddressPattern.IsMatch(text[..domainStart] + new IdnMapping().GetAscii(text[domainStart..]));
+        }
+        catch (Exception trouble) when (trouble is ArgumentException or RegexMatchTimeoutException)
+        {
+            return false;
+        }
+    }
+}

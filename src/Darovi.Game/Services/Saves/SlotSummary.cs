@@ -1,0 +1,21 @@
+namespace Darovi.Game;
+
+/// <summary>The four texts of a filled save slot.</summary>
+public sealed record SlotSummary(string Device, string Time, string Level, string Coins)
+{
+    /// <summary>The key of the number of slots in use.</summary>
+    public const string CountKey = "brojSacuvanihProgresa";
+
+    const string DeviceKey = "imeUredjaja", TimeKey = "VremeCuvanja", LevelKey = "TrenutniLevelZaLoadSave", CoinsKey = "brojKoinaZaLoadSave";
+
+    public static SlotSummary Stored(Preferences store, int slot) =>
+        new(store.GetText(DeviceKey + slot), store.GetText(TimeKey + slot), store.GetText(LevelKey + slot), store.GetText(CoinsKey + slot));
+
+    public void Store(Preferences store, int slot)
+    {
+        store.SetText(DeviceKey + slot, Device);
+        store.SetText(TimeKey + slot, Time);
+        store.SetText(LevelKey + slot, Level);
+        store.SetText(CoinsKey + slot, Coins);
+    }
+}

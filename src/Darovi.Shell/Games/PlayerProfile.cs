@@ -1,0 +1,57 @@
+namespace Darovi.Shell;
+
+/// <summary>One line of a board.</summary>
+public readonly record struct BestScore(int Score, DateOnly Date);
+
+/// <summary>The player's achievements and best scores. The file is read when first needed and written by <see cref="Flush"/>.</summary>
+public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
+{
+    public const int ScoresKept = 8;
+
+    const string FileName = "profile.json";
+
+    bool changed;
+
+    Content Kept => field ??= Load();
+
+    public int StepsOf(string achievement) => Math.Max(Kept.Achievements.GetValueOrDefault(achievement), 0);
+
+    /// <summary>Adds steps, up to the target. True if these were the ones that reached it.</summary>
+    public bool Advance(string achievement, int steps, int target)
+    {
+        int before = StepsOf(achievement);
+        if (steps <= 0 || before >= target) return false;
+        Kept.Achievements[achievement] = before + Math.Min(steps, target - before);
+        changed = true;
+        return steps >= target - before;
+    }
+
+    /// <summary>Highest first.</summary>
+    public IReadOnlyList<BestScore> ScoresOf(string board) => Kept.Boards.GetValueOrDefault(board) ?? [];
+
+    /// <summary>Enters a score if it is among the best. The games report their record again and again, so a score is listed once.</summary>
+    public void Report(string board, int score)
+    {
+        var scores = ScoresOf(board);
+        if (score <= 0 || scores.Any(line => line.Score == score)) return;
+        var today = DateOnly.FromDateTime(clock.GetLocalNow().DateTime);
+        Kept.Boards[board] = [.. scores.Append(new(score, today)).OrderByDescending(line => line.Score).Take(ScoresKept)];
+        changed = true;
+    }
+
+    /// <summary>Writes the file if anything has changed. After a failure the next change tries again.</summary>
+    public void Flush()
+    {
+        if (changed) folder.Replace(FileName, ShellJson.Bytes(Kept, ShellJson.Default.ProfileContent));
+        changed = false;
+    }
+
+    Content Load()
+    {
+        if (ShellJson.Parse(folder.Read(FileName), ShellJson.Default.ProfileContent) is { } content) return content;
+        if (folder.Exists(FileName)) folder.Rename(FileName, FileName + ".broken");
+        return new([], []);
+    }
+
+    internal sealed record Content(Dictionary<string, int> Achievements, Dictionary<string, BestScore[]?> Boards);
+}

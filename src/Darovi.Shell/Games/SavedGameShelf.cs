@@ -1,0 +1,45 @@
+namespace Darovi.Shell;
+
+/// <summary>The games service's saved games: one file each, which holds the description, the played time and the save record.</summary>
+public sealed class SavedGameShelf(DataFolder folder, TimeProvider clock)
+{
+    const string Extension = ".save";
+    const int LongestName = 120, LongestFile = 2 * SaveFormat.LongestFile;
+
+    /// <summary>Whether a saved game can be called so: the name must be that of a plain file, and can't lead out of the folder.</summary>
+    public static bool IsName(string name) =>
+        name.Length is > 0 and <= LongestName && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
+
+    /// <summary>Every saved game, newest first and damaged ones last; null if the folder can't be reached.</summary>
+    public IReadOnlyList<SavedGame>? List()
+    {
+        if (!folder.CreateFolder("")) return null;
+        try
+        {
+            var names = Directory.GetFiles(folder.Root, "*" + Extension).Select(path => Path.GetFileNameWithoutExtension(path)).Where(IsName);
+            var files = names.Select(name => (Name: name, Content: Load(name))).OrderByDescending(file => file.Content?.Saved);
+            return [.. files.Select(file => new SavedGame(file.Name, file.Content?.Description ?? "", file.Content?.PlayedTime ?? default))];
+        }
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether a saved game of this name could be kept.</summary>
+    public bool CanOpen(string name) => IsName(name) && folder.CreateFolder("");
+
+    public byte[]? Read(string name) => Load(name)?.Record;
+
+    public bool Write(SavedGame game, byte[] record)
+    {
+        var content = new Content(game.Description, game.PlayedTime, clock.GetUtcNow(), record);
+        return IsName(game.Name) && folder.Replace(game.Name + Extension, ShellJson.Bytes(content, ShellJson.Default.SavedGameContent));
+    }
+
+    public bool Delete(string name) => IsName(name) && folder.Delete(name + Extension);
+
+    Content? Load(string name) => IsName(name) ? ShellJson.Parse(folder.Read(name + Extension, LongestFile), ShellJson.Default.SavedGameContent) : null;
+
+    internal sealed record Content(string Description, TimeSpan PlayedTime, DateTimeOffset Saved, byte[] Record);
+}

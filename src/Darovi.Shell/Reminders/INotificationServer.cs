@@ -1,0 +1,10 @@
+namespace Darovi.Shell;
+
+/// <summary>Whatever puts notifications on the player's desktop. Its tasks never fail.</summary>
+public interface INotificationServer
+{
+    /// <summary>Shows a notification, in place of the one with the handle <paramref name="replacing"/>. Ends with its handle, or 0.</summary>
+    Task<uint> Show(Notification notification, uint replacing);
+
+    Task Close(uint handle);
+}

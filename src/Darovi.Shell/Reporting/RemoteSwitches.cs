@@ -1,0 +1,37 @@
+namespace Darovi.Shell;
+
+/// <summary>Remote configuration: the values in settings.json, overlaid with those at the address that it names, if any.</summary>
+public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web, TimeProvider clock) : IRemoteConfiguration
+{
+    const string CacheFile = "remote-configuration.json";
+
+    IReadOnlyDictionary<string, bool> fetched = settings.RemoteValues;
+    IReadOnlyDictionary<string, bool>? active;
+
+    public async Task<FetchStatus> Fetch(TimeSpan cacheLife)
+    {
+        if (settings.RemoteAddress is not { } address) return FetchStatus.Success;
+
+        var now = clock.GetUtcNow();
+        var cache = ShellJson.Parse(folder.Read(CacheFile), ShellJson.Default.Cache);
+        if (cache is null || cache.Address != address || cache.Fetched > now || now - cache.Fetched >= cacheLife)
+        {
+            var values = ShellJson.Parse(await web.Get(address).ConfigureAwait(false), ShellJson.Default.DictionaryStringBoolean);
+            if (values is null) return FetchStatus.Failure;
+            cache = new(address, now, values);
+            folder.Replace(CacheFile, ShellJson.Bytes(cache, ShellJson.Default.Cache));
+        }
+        fetched = settings.RemoteValues.SetItems(cache.Values);
+        return FetchStatus.Success;
+    }
+
+    public Task Activate()
+    {
+        active = fetched;
+        return Task.CompletedTask;
+    }
+
+    public bool Get(string key, bool usual) => active?.GetValueOrDefault(key, usual) ?? usual;
+
+    internal sealed record Cache(Uri Address, DateTimeOffset Fetched, Dictionary<string, bool> Values);
+}
