@@ -29,8 +29,8 @@ public static class JumpPlatformArt
             p.Toy(Slab, DeepFur);
             p.Stroke("M-17 5 L-11 -3 L-5 5 M5 -3 L11 5 L17 -3", White, 3);
         }),
-        BiscuitLeft = Platform(p => Biscuit(p, Rect(0, 1, 86, 20, 5) & Crack.At(-2, 0))),
-        BiscuitRight = Platform(p => Biscuit(p, Rect(0, 1, 86, 20, 5) - Crack.At(2, 0))),
+        BiscuitLeft = Biscuit(Rect(0, 1, 86, 20, 5) & Crack.At(-2, 0)),
+        BiscuitRight = Biscuit(Rect(0, 1, 86, 20, 5) - Crack.At(2, 0)),
         Puff = Platform(p =>
         {
             var cloud = Circle(-32, 4, 13) + Circle(-13, 0, 15) + Circle(11, 0, 16) + Circle(32, 4, 13) + Rect(0, 9, 66, 18, 9);
@@ -87,10 +87,10 @@ public static class JumpPlatformArt
         p.Fill(Circle(-28, -10, 2), Orange);
     });
 
-    static void Biscuit(Painter p, Figure half)
+    static Drawing Biscuit(Figure half) => new(Width, Height, p =>
     {
         p.Toy(half, 0xC98F5A, 1.6f, 0.2f);
         using var inside = p.Clip(half);
         for (int i = 0; i < 8; i++) p.Fill(Circle(i * 10.5f - 37, i % 2 * 8 - 3, 2.2f), Cocoa.Darker(0.3f));
-    }
+    });
 }

@@ -19,7 +19,9 @@ public static class JungleArt
         foreach (int x in new[] { -170, -40, 110 }) p.Fill($"M{x} -500 h60 l150 800 h-130Z", Brush.Down(White.Alpha(0.3f), White.Alpha(0)));
         p.Mirrored(() =>
         {
-            p.Fill("M196 -500 Q226 -100 200 340 H232 Q250 -100 226 -500Z", Deep.Alpha(0.16f));
+            Palm(p, 200, 250);
+            p.Stroke("M228 -500 Q214 -300 236 -170 M196 -500 Q204 -380 190 -290", Deep.Alpha(0.35f), 4);
+            for (int i = 0; i < 6; i++) p.Fill(Drop(0, -11, 12).At(222 + i * i * 0.5f, -350 + i * 34, 1, i % 2 == 0 ? 120 : -120), Fresh.Alpha(0.6f));
             p.Toy("M262 -510 Q276 0 250 430 Q240 470 220 510 H310 V-510Z", Cocoa, 2, 0);
             for (int y = -380; y < 420; y += 84) p.Stroke($"M268 {y} q10 10 22 4", Cocoa.Darker(0.35f), 3);
         });
@@ -47,6 +49,13 @@ public static class JungleArt
         p.Mirrored(() => p.Toy(Oval(10, -6, 9, 10) + Oval(8, 8, 7, 7), Orange, 1));
         p.Stroke(Line(0, -8, 0, 10), Ink, 3.5f);
     });
+
+    static void Palm(Painter p, float x, float y)
+    {
+        using var at = p.At(x, y);
+        p.Stroke("M20 70 Q22 -20 -6 -100", 0x8CC49C, 11);
+        for (int i = 0; i < 6; i++) p.Fill(((Figure)"M0 0 Q40 -32 84 0 Q40 12 0 0Z").At(-6, -100, 0.9f, 25 - i * 46), 0x6CC896);
+    }
 
     static void Rope(Painter p, float y)
     {

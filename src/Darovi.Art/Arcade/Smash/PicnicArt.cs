@@ -2,19 +2,22 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
-/// <summary>The land of sweets where Smash is played: pale, so that the jellies stand out against it.</summary>
+/// <summary>The orchard picnic where Smash is played: pale, so that the jellies stand out against it.</summary>
 public static class PicnicArt
 {
     public static readonly Drawing Land = new(564, 1000, p =>
     {
-        p.Fill(Rect(0, 0, 570, 1004), Brush.Down(0xB9A6F5, 0xE6CCF7, 0xFFDDE6, 0xFFF0D6, 0xFFF0D6));
-        for (int i = 0; i < 46; i++)
-            p.Fill(Rect(0, 0, 16, 5, 2.5f).At(p.Chance.Spread(275), p.Chance.Between(-440f, 120), 1, p.Chance.Spread(90)), White.Alpha(0.4f));
-        foreach (var (x, y, colour) in new[] { (-190, 170, Pink), (200, 150, Fur), (10, 215, Mint) }) Scoop(p, x, y, colour.Lighter(0.4f));
-        p.Fill("M-290 330 Q-140 250 20 320 Q170 260 290 310 V510 H-290Z", Brush.Down(0xC4EFC8, 0x8FDDB0));
-        Lollipop(p, -232, 236, 1, Coral);
-        Lollipop(p, -150, 268, 0.6f, Sky);
-        Lollipop(p, 228, 232, 0.9f, Orange);
+        p.Fill(Rect(0, 0, 570, 1004), Brush.Down(0x9CD8FF, 0xC9EEFF, 0xF0FAF0, 0xFFF3CF, 0xFFF3CF));
+        p.Fill(Circle(150, 130, 120), Brush.Radial(Sun.Lighter(0.5f), Sun.Lighter(0.6f).Alpha(0)));
+        p.Fill(Circle(150, 130, 52), 0xFFF0A8);
+        p.Fill("M-290 170 Q-160 90 -10 190 Q150 140 290 190 V510 H-290Z", Brush.Down(0xCDEBDC, 0xB4E2CC));
+        Windmill(p, -150, 120);
+        p.Fill("M-290 260 Q-100 200 60 250 Q190 215 290 240 V510 H-290Z", Brush.Down(0xCDF0B0, 0x98DC96));
+        foreach (var (x, y, size) in new[] { (-240, 226, 1f), (-40, 222, 0.6f), (236, 216, 1.15f) }) CherryTree(p, x, y, size);
+        p.Fill(Rect(0, 312, 570, 7) + Rect(0, 336, 570, 7), 0xEDE6F5);
+        for (int x = -270; x < 290; x += 36) p.Fill(((Figure)"M-10 56 V8 L0 -6 L10 8 V56Z").Rounded(4).At(x, 296), Brush.Down(White, 0xEDE6F5));
+        p.Fill("M-290 352 Q0 336 290 352 V510 H-290Z", Brush.Down(0x9BE08C, 0x6CC878));
+        for (int i = 0; i < 24; i++) p.Fill(Flower(i * 24 - 276, p.Chance.Between(348f, 384), 6), p.Chance.Pick([White, Sun, Pink]));
     });
 
     /// <summary>The blanket along the bottom, with the treats that the jellies must not land on.</summary>
@@ -34,16 +37,22 @@ public static class PicnicArt
         Cupcake(p, 222, 34, Pink);
     });
 
-    /// <summary>The candyfloss along the top that the jellies drop out of.</summary>
-    public static readonly Drawing Floss = new(640, 200, p =>
+    /// <summary>The boughs in bloom along the top, which the jellies drop out of.</summary>
+    public static readonly Drawing Blossom = new(640, 200, p =>
     {
-        var bank = Enumerable.Range(-4, 9).Aggregate(Rect(0, -50, 640, 100), (all, i) => all + Circle(i * 74, i % 2 == 0 ? 14 : 0, 52));
-        p.Shadow(bank, 8, 7, 0.22f);
-        p.Fill(bank, Brush.Down(0xFFB3D1, 0xFFD3E6, White));
-        for (int i = -4; i <= 4; i++) p.Stroke(Arc(i * 74, i % 2 == 0 ? 14 : 0, 36, 40, 70), Pink.Alpha(0.5f), 4);
+        p.Fill(Rect(0, -55, 640, 90), 0xF590B8);
+        for (int i = -4; i <= 4; i++) p.Toy(Flower(i * 76, i % 2 == 0 ? 16 : 2, 58, 8), 0xF9A3C4, 0, 0);
+        for (int i = -4; i <= 3; i++) p.Toy(Flower(i * 80 + 40, i % 2 == 0 ? -34 : -20, 60, 8), 0xFFC4DA, 0, 0.15f);
+        for (int i = 0; i < 20; i++)
+        {
+            using var at = p.At(i * 31 - 300, p.Chance.Between(-6f, 52), p.Chance.Between(0.7f, 1.1f), i * 40);
+            if (i % 3 == 0) p.Fill(Drop(0, -14, 11), Leaf);
+            p.Fill(Flower(0, 0, 10), White);
+            p.Fill(Circle(0, 0, 3), Sun);
+        }
     });
 
-    public static readonly Drawing Wisp = new(200, 120, p => p.Fill(Cloud(0, 4, 90), White.Alpha(0.45f)));
+    public static readonly Drawing Wisp = new(200, 120, p => p.Fill(Cloud(0, 4, 90), White.Alpha(0.7f)));
 
     public static readonly Drawing Life = new(52, 50, p =>
     {
@@ -60,21 +69,20 @@ public static class PicnicArt
         p.Fill(Oval(1, -70, 12, 17), Brush.Down(Steel.Darker(0.1f), White));
     });
 
-    static void Scoop(Painter p, float x, float y, Colour colour)
+    static void Windmill(Painter p, float x, float y)
     {
         using var at = p.At(x, y);
-        Figure peak = "M-160 190 C-110 60 -70 -60 0 -60 C70 -60 110 60 160 190Z";
-        p.Fill(peak, Brush.Down(colour, colour.Lighter(0.4f)));
-        p.Fill(peak & "M-120 -70 V10 H-84 q8 34 28 4 q14 -20 24 14 q14 36 30 0 q10 -30 26 -6 q20 30 32 -8 H120 V-70Z", White.Alpha(0.75f));
-        p.Toy(Circle(0, -68, 14), Coral.Lighter(0.25f), 0);
+        p.Toy(((Figure)"M-24 30 L-14 -40 H14 L24 30Z").Rounded(5), Cream, 0);
+        p.Toy(Drop(0, -52, 24), Coral.Lighter(0.3f), 0);
+        for (int i = 0; i < 4; i++) p.Fill((Rect(6, -36, 15, 40, 3) + Rect(0, -26, 3, 56)).At(0, -42, 1, 25 + i * 90), Wood.Lighter(0.35f));
     }
 
-    static void Lollipop(Painter p, float x, float y, float size, Colour colour)
+    static void CherryTree(Painter p, float x, float y, float size)
     {
         using var at = p.At(x, y, size);
-        p.Fill(Rect(0, 60, 8, 100, 4), White);
-        p.Toy(Circle(0, 0, 38), colour.Lighter(0.3f), 0);
-        p.Stroke(Through(Enumerable.Range(0, 60).Select(i => Towards(i * 15) * i * 0.54f), closed: false), White.Alpha(0.85f), 5);
+        p.Fill(Rect(0, 22, 12, 56, 5), Wood);
+        p.Toy(Flower(0, -26, 48, 7), 0xFFCCDF, 0, 0.25f);
+        p.Fill(Flower(-18, -32, 6) + Flower(14, -46, 6) + Flower(14, -12, 6), White);
     }
 
     static void Cake(Painter p, float x, float y)
@@ -85,7 +93,8 @@ public static class PicnicArt
         foreach (var (level, width) in new[] { (0, 116), (-38, 78) })
         {
             p.Toy(Rect(0, level, width, 46, 12), 0xF5C98A, 1.5f, 0);
-            p.Toy(Enumerable.Range(0, width / 19).Aggregate(Rect(0, level - 16, width, 16, 8), (icing, i) => icing + Circle(i * 19.3f - width / 2f + 10, level - 8, 9.5f)), Pink, 1.2f);
+            var drips = Enumerable.Range(0, width / 19).Select(i => Circle(i * 19.3f - width / 2f + 10, level - 8, 9.5f));
+            p.Toy(drips.Aggregate(Rect(0, level - 16, width, 16, 8), (icing, drip) => icing + drip), Pink, 1.2f);
         }
 
         p.Toy(Circle(0, -70, 10), Cherry, 1.2f);
