@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Darovi.Art;
 
 /// <summary>Makes flat figures look round and solid, lit from the upper left like the pet.</summary>
@@ -20,11 +22,13 @@ public static class Shading
     /// <summary>A plump body whose <paramref name="girth"/> is less than its bounds suggest: a ring, a crescent, a flat slice.</summary>
     public static void Solid(this Painter p, Figure figure, Colour colour, float girth, Action? markings = null)
     {
+        // Traced once, since joining and cutting outlines costs more than painting them.
+        using SKPath path = figure.ToPath(), surround = (Everywhere - Copies(path)).ToPath();
+        Figure body = Copies(path), outside = Copies(surround);
         Colour deep = colour.Deeper();
-        Figure outside = Everywhere - figure;
 
-        p.Rimmed(figure, Brush.Down(colour.Lighter(0.14f), colour), deep.Darker(0.28f), RimWidth);
-        using var inside = p.Clip(figure);
+        p.Rimmed(body, Brush.Down(colour.Lighter(0.14f), colour), deep.Darker(0.28f), RimWidth);
+        using var inside = p.Clip(body);
         markings?.Invoke();
         p.Fill(outside.At(girth * 0.05f, girth * 0.08f), Brush.Soft(White.Alpha(0.34f), girth * 0.05f));
         p.Fill(outside.At(girth * -0.08f, girth * -0.13f), Brush.Soft(deep.Alpha(markings is null ? 0.8f : 0.6f), girth * 0.09f));
@@ -67,4 +71,6 @@ public static class Shading
             using (p.At(x + at.X * radiusX, y + at.Y * radiusY, 1, p.Chance.Spread(70))) motif(i);
         }
     }
+
+    static Figure Copies(SKPath path) => new(() => new(path));
 }

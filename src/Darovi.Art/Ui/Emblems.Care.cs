@@ -73,7 +73,8 @@ public static partial class Emblems
             p.Solid(Rect(0, -4, 102, 56, 20), 0xFFDB4D,
                 () => p.Sprinkle(0, -3, 46, 23, 14, i => p.Fill(Oval(0, 0, 3 + i % 3 * 1.5f, 2.6f + i % 3), Brush.Down(0xD98A14, 0xF7B92E))));
         }
-        foreach (var (x, y, size) in new[] { (12, -31, 13), (33, -30, 15), (-6, -24, 10), (22, -20, 10), (-30, -42, 8), (43, -14, 8) }) p.Ball(x, y, size, 0xE6F8FF);
+        foreach (var (x, y, size) in new[] { (12, -31, 13), (33, -30, 15), (-6, -24, 10), (22, -20, 10), (-30, -42, 8), (43, -14, 8) })
+            p.Ball(x, y, size, 0xE6F8FF);
     });
 
     public static readonly Drawing SleepyMoon = Emblem(p =>
