@@ -14,9 +14,9 @@ public sealed class Drum(char letter, float seconds, Action<Tape> play)
     public static readonly Drum Shaker = new('z', 0.08f, tape => tape.Noise(0, 0.08f, 6000, 0.09f, Envelope.Swell, focus: 2));
     public static readonly Drum Cymbal = new('y', 1.2f, tape => tape.Noise(0, 1.2f, [6500, 5000], 0.22f).Noise(0, 0.5f, 3400, 0.08f, focus: 8));
 
-    private static readonly Drum[] Kit = [Kick, Snare, Hat, OpenHat, Clap, Tom, Bongo, Woodblock, Shaker, Cymbal];
+    static readonly Drum[] Kit = [Kick, Snare, Hat, OpenHat, Clap, Tom, Bongo, Woodblock, Shaker, Cymbal];
 
-    private char Letter => letter;
+    char Letter => letter;
 
     internal static Drum Of(char letter) => Array.Find(Kit, drum => drum.Letter == letter) ?? throw new FormatException($"'{letter}' is no drum.");
 

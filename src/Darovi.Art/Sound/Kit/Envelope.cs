@@ -16,10 +16,10 @@ public enum Envelope
     Rising,
 }
 
-internal static class Envelopes
+static class Envelopes
 {
-    private const float AttackSeconds = 0.003f;
-    private const float ReleaseSeconds = 0.025f;
+    const float AttackSeconds = 0.003f;
+    const float ReleaseSeconds = 0.025f;
 
     /// <summary>The gain at a progress from 0 to 1. It is 0 at both ends.</summary>
     public static float At(this Envelope envelope, float progress, float seconds)

@@ -3,7 +3,7 @@ namespace Darovi.Art;
 /// <summary>Ready-made cartoon noises to lay on a tape.</summary>
 public static class Foley
 {
-    private static readonly int[] SparkleNotes = [84, 91, 88, 96, 93, 100, 98, 103];
+    static readonly int[] SparkleNotes = [84, 91, 88, 96, 93, 100, 98, 103];
 
     /// <summary>A cork or a bursting bubble, 0.09 s long.</summary>
     public static Tape Pop(this Tape tape, float at, float hertz = 500, float level = 1) =>
@@ -31,6 +31,22 @@ public static class Foley
     /// <summary>A bite of something crisp, 0.15 s long.</summary>
     public static Tape Crunch(this Tape tape, float at, float level = 1) =>
         tape.Scatter(at, 0.1f, 5, time => tape.Noise(time, 0.04f, tape.Any(1100, 3000), level * tape.Any(0.5f, 1), focus: 2));
+
+    /// <summary>A swallow, 0.17 s long.</summary>
+    public static Tape Gulp(this Tape tape, float at, float hertz = 280, float level = 1) =>
+        tape.Tone(at, 0.07f, [hertz * 1.3f, hertz * 0.6f], level * 0.7f, Timbre.Round).Tone(at + 0.06f, 0.11f, [hertz * 0.7f, hertz * 2], level, Timbre.Round);
+
+    /// <summary>Lips parting, 0.1 s long.</summary>
+    public static Tape Smack(this Tape tape, float at, float level = 1) =>
+        tape.Tone(at, 0.06f, [1300, 2700], level * 0.4f, envelope: Envelope.Rising).Noise(at + 0.05f, 0.025f, 2600, level * 0.6f, focus: 3).Drip(at + 0.05f, 900, level);
+
+    /// <summary>China or glass, 0.3 s long.</summary>
+    public static Tape Clink(this Tape tape, float at, float hertz = 1500, float level = 1) =>
+        tape.Tone(at, 0.3f, hertz, level * 0.7f).Tone(at, 0.16f, hertz * 2.32f, level * 0.35f).Tone(at, 0.06f, hertz * 4.1f, level * 0.2f);
+
+    /// <summary>A small bird: some chirps, 0.11 s apart.</summary>
+    public static Tape Tweet(this Tape tape, float at, int chirps = 3, float hertz = 2600, float level = 1) =>
+        tape.Repeat(at, chirps, 0.11f, (time, _) => tape.Tone(time, 0.08f, [hertz * 0.8f, hertz * 1.25f, hertz], level, envelope: Envelope.Swell));
 
     /// <summary>Something falling into water.</summary>
     public static Tape Splash(this Tape tape, float at, float seconds = 0.5f, float level = 1) =>

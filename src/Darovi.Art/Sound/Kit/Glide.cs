@@ -6,9 +6,9 @@ namespace Darovi.Art;
 [CollectionBuilder(typeof(Glide), nameof(Through))]
 public readonly struct Glide
 {
-    private readonly float[] points;
+    readonly float[] points;
 
-    private Glide(float[] points) => this.points = points;
+    Glide(float[] points) => this.points = points;
 
     public static implicit operator Glide(float hertz) => new([hertz]);
 

@@ -36,9 +36,9 @@ public abstract class Instrument
     internal abstract float[] Render(float hertz, float seconds);
 
     /// <summary>Partials that ring and die, each with its own share of the ring time. A damped instrument stops when the note is let go.</summary>
-    private sealed class Struck(float ring, bool damped, (float Ratio, float Level, float Life)[] partials) : Instrument
+    sealed class Struck(float ring, bool damped, (float Ratio, float Level, float Life)[] partials) : Instrument
     {
-        private const float Release = 0.06f;
+        const float Release = 0.06f;
 
         internal override float[] Render(float hertz, float seconds)
         {
@@ -51,7 +51,7 @@ public abstract class Instrument
     }
 
     /// <summary>A held tone. It may scoop up to its pitch, grow a vibrato, or be doubled a little sharp for a chorus: all in semitones.</summary>
-    private sealed class Sustained(Timbre timbre, float level, float attack, float release, float vibrato = 0, float scoop = 0, float chorus = 0) : Instrument
+    sealed class Sustained(Timbre timbre, float level, float attack, float release, float vibrato = 0, float scoop = 0, float chorus = 0) : Instrument
     {
         internal override float[] Render(float hertz, float seconds)
         {
@@ -66,6 +66,6 @@ public abstract class Instrument
             float Gain(float progress) => level * (0.75f + 0.25f * MathF.Exp(-6 * progress * total));
         }
 
-        private float Bend(float time) => Signals.Vibrato(vibrato * Math.Min(1, 3 * time), time) * MathF.Pow(2, -scoop / 12 * MathF.Exp(-40 * time));
+        float Bend(float time) => Signals.Vibrato(vibrato * Math.Min(1, 3 * time), time) * MathF.Pow(2, -scoop / 12 * MathF.Exp(-40 * time));
     }
 }

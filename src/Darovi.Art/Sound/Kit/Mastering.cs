@@ -1,16 +1,16 @@
 namespace Darovi.Art;
 
 /// <summary>The last touches to a recording: its room, its edges and its level.</summary>
-internal static class Mastering
+static class Mastering
 {
     /// <summary>The root mean square of the loudest tenth of a second, at a loudness of 1.</summary>
-    private const float Level = 0.18f;
-    private const float Ceiling = 0.8f;
-    private const int Window = Sound.Rate / 10;
-    private const float RoomFeedback = 0.72f;
-    private const float RoomBrightness = 0.45f;
+    const float Level = 0.18f;
+    const float Ceiling = 0.8f;
+    const int Window = Sound.Rate / 10;
+    const float RoomFeedback = 0.72f;
+    const float RoomBrightness = 0.45f;
 
-    private static readonly int[] RoomDelays = [1433, 1777, 2131, 2539];
+    static readonly int[] RoomDelays = [1433, 1777, 2131, 2539];
 
     public static void Finish(float[] samples, float loudness, bool loops)
     {

@@ -1,16 +1,16 @@
 namespace Darovi.Art;
 
 /// <summary>Noise through a band-pass filter that can be swept freely, about equally loud wherever it is tuned.</summary>
-internal struct NoiseBand(uint seed)
+struct NoiseBand(uint seed)
 {
-    private uint state = seed * 2654435761 | 1;
-    private float slope;
-    private float scale;
-    private float gain;
-    private float band;
-    private float low;
-    private float softness;
-    private float softened;
+    uint state = seed * 2654435761 | 1;
+    float slope;
+    float scale;
+    float gain;
+    float band;
+    float low;
+    float softness;
+    float softened;
 
     public void Tune(float hertz, float focus)
     {

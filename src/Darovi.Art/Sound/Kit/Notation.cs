@@ -3,9 +3,9 @@ namespace Darovi.Art;
 /// <summary>Reads written music. Bars are parted by "|" and their words share them evenly; "." rests, "-" holds, "+" joins.</summary>
 public static class Notation
 {
-    private const string Scale = "C D EF G A B";
+    const string Scale = "C D EF G A B";
 
-    private static readonly Dictionary<string, int[]> ChordKinds = new()
+    static readonly Dictionary<string, int[]> ChordKinds = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -70,7 +70,7 @@ public static class Notation
         return marks;
     }
 
-    private static (int Pitch, string Suffix) SplitPitch(string name)
+    static (int Pitch, string Suffix) SplitPitch(string name)
     {
         var natural = Scale.IndexOf(name[0]);
         var accidental = name.Length < 2 ? 0 : name[1] switch { '#' => 1, 'b' => -1, _ => 0 };

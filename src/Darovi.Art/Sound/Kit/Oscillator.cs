@@ -1,12 +1,12 @@
 namespace Darovi.Art;
 
 /// <summary>A sum of harmonics whose pitch may change from sample to sample.</summary>
-internal struct Oscillator()
+struct Oscillator()
 {
-    private double sine = 0;
-    private double cosine = 1;
-    private double stepSine;
-    private double stepCosine;
+    double sine = 0;
+    double cosine = 1;
+    double stepSine;
+    double stepCosine;
 
     public void Tune(float hertz) => (stepSine, stepCosine) = Math.SinCos(Math.Tau * hertz / Sound.Rate);
 

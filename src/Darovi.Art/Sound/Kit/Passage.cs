@@ -7,15 +7,15 @@ namespace Darovi.Art;
 /// <param name="harmony">"C | Am | F G7 | C". The kinds are m, 6, m6, 7, m7, maj7, sus2, sus4, dim and aug.</param>
 public sealed class Passage(string harmony)
 {
-    private const int LowestChordNote = 55;
-    private const int LowestBassNote = 36;
-    private const float Nudge = 0.001f;
+    const int LowestChordNote = 55;
+    const int LowestBassNote = 36;
+    const float Nudge = 0.001f;
 
-    private delegate void Player(Tape tape, Notation.Mark mark, float at, float seconds);
+    delegate void Player(Tape tape, Notation.Mark mark, float at, float seconds);
 
     public int Bars { get; } = Notation.Bars(harmony).Length;
 
-    private ImmutableList<(string Text, Player Play)> Lines { get; init; } = [];
+    ImmutableList<(string Text, Player Play)> Lines { get; init; } = [];
 
     /// <summary>A tune: "E5 - G5 . | C5+E5 - - -". It can be moved by some semitones.</summary>
     public Passage Melody(Instrument instrument, string notes, float level = 1, int transpose = 0) =>
@@ -47,9 +47,9 @@ public sealed class Passage(string harmony)
         }
     }
 
-    private Passage With(string text, Player play) => new(harmony) { Lines = Lines.Add((text, play)) };
+    Passage With(string text, Player play) => new(harmony) { Lines = Lines.Add((text, play)) };
 
-    private Passage Following(Instrument instrument, string pattern, int lowest, float level)
+    Passage Following(Instrument instrument, string pattern, int lowest, float level)
     {
         var chords = Notation.Read(harmony, Bars);
         return With(pattern, (tape, mark, at, seconds) =>
@@ -67,9 +67,9 @@ public sealed class Passage(string harmony)
     }
 
     /// <summary>The first note of a pitch at or above another note. Chords kept within one octave move smoothly from one to the next.</summary>
-    private static int Above(int lowest, int pitch) => lowest + (pitch - lowest % 12 + 12) % 12;
+    static int Above(int lowest, int pitch) => lowest + (pitch - lowest % 12 + 12) % 12;
 
-    private static int Degree(string word, int[] tones) => word switch
+    static int Degree(string word, int[] tones) => word switch
     {
         "1" => 0,
         "3" => tones[1],

@@ -7,9 +7,9 @@ namespace Darovi.Art;
 /// <param name="Hiss">How much air is heard.</param>
 /// <param name="HissHertz">The pitch of that air.</param>
 /// <param name="Trill">How deeply the tongue flutters.</param>
-internal readonly record struct Phoneme(float Length, float Voice, Vector2? Formants = null, float Hiss = 0, float HissHertz = 1900, float Trill = 0)
+readonly record struct Phoneme(float Length, float Voice, Vector2? Formants = null, float Hiss = 0, float HissHertz = 1900, float Trill = 0)
 {
-    private static readonly Phoneme Closure = new(0.25f, 0);
+    static readonly Phoneme Closure = new(0.25f, 0);
 
     /// <summary>The vowels are a e i o u, as in "father, bed, see, more, moon"; c is "ch" and x is "sh"; a space is a short stop.</summary>
     public static Phoneme[] Of(char letter) => letter switch

@@ -1,13 +1,13 @@
 namespace Darovi.Art;
 
 /// <summary>Hammered strings: slightly stretched partials, each with a quick first fall and a long, gently beating after-ring.</summary>
-internal sealed class PianoStrings : Instrument
+sealed class PianoStrings : Instrument
 {
-    private const int Partials = 14;
-    private const float Stiffness = 0.0002f;
-    private const float HammerPlace = 0.125f;
-    private const float Unison = 1.0006f;
-    private const float Release = 0.15f;
+    const int Partials = 14;
+    const float Stiffness = 0.0002f;
+    const float HammerPlace = 0.125f;
+    const float Unison = 1.0006f;
+    const float Release = 0.15f;
 
     internal override float[] Render(float hertz, float seconds)
     {

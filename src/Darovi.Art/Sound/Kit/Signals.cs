@@ -1,12 +1,12 @@
 namespace Darovi.Art;
 
 /// <summary>Renders the raw stuff of every sound: tones, noises and ringing partials.</summary>
-internal static class Signals
+static class Signals
 {
     /// <summary>Pitch and loudness are worked out once for this many samples.</summary>
     public const int Block = 32;
 
-    private const float VibratoHertz = 6;
+    const float VibratoHertz = 6;
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Sound.Rate);
 

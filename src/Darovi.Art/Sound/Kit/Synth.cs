@@ -13,9 +13,9 @@ namespace Darovi.Art;
 /// </code></example>
 public static class Synth
 {
-    private const float MusicLoudness = 0.8f;
-    private const float MusicRoom = 0.14f;
-    private const float RingOutSeconds = 1.5f;
+    const float MusicLoudness = 0.8f;
+    const float MusicRoom = 0.14f;
+    const float RingOutSeconds = 1.5f;
 
     /// <summary>A sound that plays once. A loudness of 1 matches every other effect; ticks and steps want about 0.5.</summary>
     public static Sound Effect(float seconds, Action<Tape> play, float loudness = 1) => Record(seconds, play, loudness, loops: false);
@@ -37,7 +37,7 @@ public static class Synth
         return Record(seconds, tape => tape.Play(0, metre, passages).Room(MusicRoom), loudness * MusicLoudness, loops);
     }
 
-    private static Sound Record(float seconds, Action<Tape> play, float loudness, bool loops) => new(seconds, samples =>
+    static Sound Record(float seconds, Action<Tape> play, float loudness, bool loops) => new(seconds, samples =>
     {
         play(new Tape(samples, loops));
         Mastering.Finish(samples, loudness, loops);

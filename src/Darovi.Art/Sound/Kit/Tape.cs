@@ -3,11 +3,11 @@ namespace Darovi.Art;
 /// <summary>What a sound is played onto. Each call lays one thing down, <c>at</c> seconds from the start; levels only matter against each other.</summary>
 public sealed class Tape
 {
-    private readonly float[] samples;
-    private readonly bool loops;
-    private readonly Dictionary<(Instrument, int Note, int Length), float[]> notes = [];
-    private readonly Dictionary<Drum, float[]> drums = [];
-    private uint seed = 1;
+    readonly float[] samples;
+    readonly bool loops;
+    readonly Dictionary<(Instrument, int Note, int Length), float[]> notes = [];
+    readonly Dictionary<Drum, float[]> drums = [];
+    uint seed = 1;
 
     internal Tape(float[] samples, bool loops) => (this.samples, this.loops) = (samples, loops);
 
@@ -98,9 +98,9 @@ public sealed class Tape
         return this;
     }
 
-    private uint NextSeed() => seed = seed * 747796405 + 2891336453;
+    uint NextSeed() => seed = seed * 747796405 + 2891336453;
 
-    private Tape Lay(float at, ReadOnlySpan<float> source, float level)
+    Tape Lay(float at, ReadOnlySpan<float> source, float level)
     {
         var start = loops ? (Signals.Samples(at) % samples.Length + samples.Length) % samples.Length : Math.Clamp(Signals.Samples(at), 0, samples.Length);
         do

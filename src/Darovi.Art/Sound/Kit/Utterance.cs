@@ -1,17 +1,17 @@
 namespace Darovi.Art;
 
 /// <summary>Something that the zoz says: a pitch contour whose harmonics are shaped by a mouth moving from letter to letter.</summary>
-internal sealed class Utterance(string letters, float seconds, Glide pitch, float vibrato, float rasp, float breath)
+sealed class Utterance(string letters, float seconds, Glide pitch, float vibrato, float rasp, float breath)
 {
-    private const int Harmonics = 20;
-    private const float HighestHertz = 5500;
-    private const float FlutterHertz = 27;
+    const int Harmonics = 20;
+    const float HighestHertz = 5500;
+    const float FlutterHertz = 27;
 
     // How far the mouth and the breath move towards the present letter in one block.
-    private const float MouthEase = 0.03f;
-    private const float BreathEase = 0.09f;
+    const float MouthEase = 0.03f;
+    const float BreathEase = 0.09f;
 
-    private static readonly Vector2 RestingMouth = new(600, 1600);
+    static readonly Vector2 RestingMouth = new(600, 1600);
 
     public float[] Render(uint seed)
     {
@@ -51,7 +51,7 @@ internal sealed class Utterance(string letters, float seconds, Glide pitch, floa
         return samples;
     }
 
-    private static Vector2 MouthFor(Phoneme[] phonemes, int index)
+    static Vector2 MouthFor(Phoneme[] phonemes, int index)
     {
         for (var distance = 0; distance < phonemes.Length; distance++)
         {
@@ -63,7 +63,7 @@ internal sealed class Utterance(string letters, float seconds, Glide pitch, floa
     }
 
     /// <summary>Weighs the harmonics by the mouth's resonances, keeping their power the same whatever the pitch.</summary>
-    private static Span<float> Shape(Span<float> harmonics, float hertz, Vector2 mouth)
+    static Span<float> Shape(Span<float> harmonics, float hertz, Vector2 mouth)
     {
         harmonics = harmonics[..Math.Clamp((int)(HighestHertz / hertz), 1, harmonics.Length)];
         var openness = Math.Clamp((mouth.X - 200) / 250, 0.15f, 1);
@@ -81,5 +81,5 @@ internal sealed class Utterance(string letters, float seconds, Glide pitch, floa
         return harmonics;
     }
 
-    private static float Peak(float hertz, float centre, float width) => 1 / (1 + (hertz - centre) * (hertz - centre) / (width * width));
+    static float Peak(float hertz, float centre, float width) => 1 / (1 + (hertz - centre) * (hertz - centre) / (width * width));
 }
