@@ -54,7 +54,8 @@ public static partial class Foods
             p.Tube("M0 0 V57", China, 8);
             p.Solid(Circle(0, -26, 43), 0xFFE9F2, () =>
             {
-                for (int i = 0; i < 6; i++) p.Fill(((Figure)"M0 0 C-14 -18 0 -44 24 -44 L50 -22 C30 -42 -2 -26 0 0Z").At(0, -26, 1, i * 60), Rainbow[i].Lighter(0.1f));
+                for (int i = 0; i < 6; i++)
+                    p.Fill(((Figure)"M0 0 C-14 -18 0 -44 24 -44 L50 -22 C30 -42 -2 -26 0 0Z").At(0, -26, 1, i * 60), Rainbow[i]);
             });
             p.Glint(-19, -49, 11);
             p.Mirrored(() => p.Solid("M0 26 C10 12 24 12 23 26 C24 40 10 40 0 26Z", Berry));
@@ -80,9 +81,9 @@ public static partial class Foods
         }),
         Food("Jelly", p =>
         {
-            foreach (int x in new[] { -34, 34, -13, 13 })
-                p.Solid($"M{x * 0.66f - 14} -14 Q{x * 0.66f} -36 {x * 0.66f + 14} -14 L{x * 1.15f + 18} 46 Q{x * 1.15f} {76 - Math.Abs(x) / 3} {x * 1.15f - 18} 46Z",
-                    0x6FE062, () => p.Stroke("M-60 20 Q0 40 60 20", 0xD6FA7A, 12));
+            foreach (var (top, foot, sag) in new[] { (-22, -39, 65), (22, 39, 65), (-9, -15, 72), (9, 15, 72) })
+                p.Solid($"M{top - 14} -14 Q{top} -36 {top + 14} -14 L{foot + 18} 46 Q{foot} {sag} {foot - 18} 46Z", 0x6FE062,
+                    () => p.Stroke("M-60 20 Q0 40 60 20", 0xD6FA7A, 12));
             p.Streak("M-16 -10 L-22 38 M-33 -8 L-45 34");
             Swirl(p, 0, -20, 0.56f, Whip);
             GlaceCherry(p, 0, -50);

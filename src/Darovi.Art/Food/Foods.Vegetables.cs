@@ -66,6 +66,6 @@ public static partial class Foods
                 () => p.Sprinkle(4, -22, 44, 20, 9, i => p.Fill(Oval(0, 0, 3 + i % 3, 2.6f + i % 2), 0xEDBE8E)));
             p.Glint(-30, -31, 11);
         }),
-        Food("Carrot", p => p.Place(Emblems.Carrot, 0, 25, 1.12f, 36)),
+        Food("Carrot", p => p.Place(Emblems.Carrot, 1, 35, 1.12f, 36)),
     ];
 }

@@ -10,7 +10,8 @@ public static partial class Emblems
     [
         Emblem(p => Potion(p, Circle(0, 16, 40), 0x4F8DFF, Icons.Moon)),
         Emblem(p => Potion(p, "M-12 -30 H12 L43 38 Q49 56 30 56 H-30 Q-49 56 -43 38Z", 0xFF9A2E, Icons.Apple.At(0, 5, 0.95f))),
-        Emblem(p => Potion(p, "M0 56 C-20 48 -50 28 -50 0 C-50 -26 -18 -32 0 -16 C18 -32 50 -26 50 0 C50 28 20 48 0 56Z", 0xFF4F70, Icons.Cross.At(0, -4, 0.9f))),
+        Emblem(p => Potion(p, "M0 56 C-20 48 -50 28 -50 0 C-50 -26 -18 -32 0 -16 C18 -32 50 -26 50 0 C50 28 20 48 0 56Z",
+            0xFF4F70, Icons.Cross.At(0, -4, 0.9f))),
         Emblem(BabyBottle),
     ];
 

@@ -25,9 +25,9 @@ public static class Icons
             + Pen("M0 -13 V-23 M-1 -13 L-8 -21 M1 -13 L8 -21", 5.5f)).At(0, 0, 1, 38),
         Trophy = Soft("M-11 -18 H11 V-6 C11 8 -11 8 -11 -6Z") + Pen("M12 -14 H20 C20 -5 16 -2 10 -1", 4).Mirrored() + Rect(0, 10, 7, 14) + Rect(0, 18, 24, 8, 3)
             - Figure.Star(0, -8, 7.5f),
-        Podium = Rect(0, 9, 14, 24, 2) + Rect(-15, 13, 12, 16, 2) + Rect(15, 15.5f, 12, 11, 2) + Figure.Star(0, -14, 11),
+        Podium = (Rect(0, 9, 14, 24, 2) + Rect(-15, 13, 12, 16, 2) + Rect(15, 15.5f, 12, 11, 2) + Figure.Star(0, -14, 11)).At(0, -2, 0.95f),
         Gift = Rect(0, 11, 32, 19, 3) + Rect(0, -5.5f, 40, 9, 3) - Rect(0, 6, 5, 34) + Pen("M0 -12 C4 -25 19 -20 10 -13", 4).Mirrored(),
-        Gamepad = (Figure)"M-13 -15 H13 C22 -15 25 0 25 9 C25 18 17 19 13 13 L9 8 H-9 L-13 13 C-17 19 -25 18 -25 9 C-25 0 -22 -15 -13 -15Z"
+        Gamepad = (Figure)"M-13 -15 H13 C22 -15 24 0 24 8 C24 17 17 18 13 13 L9 8 H-9 L-13 13 C-17 18 -24 17 -24 8 C-24 0 -22 -15 -13 -15Z"
             - Pen("M-17 -3 H-7 M-12 -8 V2", 4) - Circle(9, -1, 3.2f) - Circle(15.5f, -6, 3.2f);
 
     // Getting about
@@ -38,7 +38,7 @@ public static class Icons
         Play = Soft("M-9 -15 L17 0 L-9 15Z", 8),
         Pause = Rect(9.5f, 0, 12, 36, 4).Mirrored(),
         Stop = Rect(0, 0, 34, 34, 7),
-        Replay = Arc(0, 1, 16, 15, 285).Thick(8) + Soft("M18 -19 L19 -4 L4 -7Z"),
+        Replay = (Arc(0, 1, 16, 15, 285).Thick(8) + Soft("M18 -19 L19 -4 L4 -7Z")).At(-1, 1),
         Home = Soft("M0 -21 L21 -2 H14 V17 H-14 V-2 H-21Z") - Rect(0, 15, 11, 24, 5.5f),
         Right = Pen("M-6 -16 L10 0 L-6 16", 11),
         Left = Right.At(0, 0, 1, 180),
@@ -84,7 +84,8 @@ public static class Icons
         Shield = Soft("M0 -21 Q8 -15 17 -15 C18 4 13 15 0 22 C-13 15 -18 4 -17 -15 Q-8 -15 0 -21Z") - Check.At(0, -1, 0.5f),
         Person = Circle(0, -11, 10.5f) + Soft("M-16 16 C-16 0 16 0 16 16Z", 5),
         People = Person.At(11, -1, 0.7f) - Soft(Person.At(-7, 1, 0.85f), 5) + Person.At(-7, 1, 0.85f),
-        Robot = Rect(0, 5, 35, 29, 8) + Rect(0, 5, 47, 11, 3) + Pen("M0 -9 V-18", 3.5f) + Circle(0, -20, 4.5f) - Circle(8, 1, 4.2f).Mirrored() - Pen("M-6 12 H6", 3.5f),
+        Robot = Rect(0, 5, 35, 29, 8) + Rect(0, 5, 47, 11, 3) + Pen("M0 -9 V-18", 3.5f) + Circle(0, -20, 4.5f) - Circle(8, 1, 4.2f).Mirrored()
+            - Pen("M-6 12 H6", 3.5f),
         Chart = Rect(-14, 9, 10, 17, 3) + Rect(0, 4, 10, 27, 3) + Rect(14, -1, 10, 37, 3),
         Wifi = Arc(0, 15, 31, -132, 84).Thick(6.5f) + Arc(0, 15, 18, -130, 80).Thick(6.5f) + Circle(0, 13, 6.5f),
         Pencil = (Rect(0, -20, 15, 9, 3.5f) + Rect(0, -1, 15, 24, 1) + Soft("M-6 15 H6 L0 24Z", 3)).At(0, 0, 1, 45),
@@ -116,7 +117,8 @@ public static class Icons
     public static readonly Figure
         Roller = Rect(-2, -14, 32, 14, 4) + Pen("M14 -14 H19 V-1 H0 V7", 4) + Rect(0, 15, 9, 18, 3.5f),
         Fridge = Rect(0, 0, 29, 44, 6) - Rect(0, -5, 40, 3) - Pen("M-8 -16 V-11 M-8 2 V10", 3.2f),
-        Basket = Soft("M-18 0 H18 L13 16 H-13Z") + Pen("M-21 -2 H21", 6) + Pen("M-12 -3 C-12 -24 12 -24 12 -3", 4) - Pen("M0 5 V12 M8 5 L7 12 M-8 5 L-7 12", 3.2f),
+        Basket = Soft("M-18 0 H18 L13 16 H-13Z") + Pen("M-21 -2 H21", 6) + Pen("M-12 -3 C-12 -24 12 -24 12 -3", 4)
+            - Pen("M0 5 V12 M8 5 L7 12 M-8 5 L-7 12", 3.2f),
         Lamp = Soft("M-8 -20 H8 L16 0 H-16Z") + Rect(0, 10, 6, 18) + Rect(0, 19, 22, 6, 3) + Pen("M11 2 V8", 2) + Circle(11, 9.5f, 2.5f),
         Bed = Pen("M-20 -13 V14 M-20 7 H20 V14", 5.5f) + Circle(-10, -4, 5.5f) + "M-2 -9 H13 Q22.7 -9 22.7 2 H-2Z",
         Wall = Rect(0, 0, 39, 36, 4) - Pen("M-20 -6 H20 M-20 6 H20 M0 -18 V-6 M0 6 V18 M-9 -6 V6 M9 -6 V6", 2.6f),
@@ -125,7 +127,8 @@ public static class Icons
         Window = (Figure)"M-17 17 V-6 A17 17 0 0 1 17 -6 V17Z" - ((Figure)"M-12.5 13 V-6 A12.5 12.5 0 0 1 12.5 -6 V13Z" - Pen("M0 -22 V16 M-16 -3 H16", 4))
             + Pen("M-17 16 H17", 6),
         Mirror = Oval(0, -6, 14, 16).Thick(5) + Pen("M-6 -7 L1 -14 M-3 0 L6 -9", 3) + Rect(0, 15, 6, 8) + Rect(0, 20.5f, 22, 5.5f, 2.5f),
-        Sink = Soft("M-20 -1 H20 C18 12 -18 12 -20 -1Z") + Soft("M-4 8 H4 L6 21 H-6Z") + Pen("M-6 -3 V-15 C-6 -23 6 -23 6 -15", 4.5f) + Figure.Drop(6, -8, 3.6f),
+        Sink = Soft("M-20 -1 H20 C18 12 -18 12 -20 -1Z") + Soft("M-4 8 H4 L6 21 H-6Z") + Pen("M-6 -3 V-15 C-6 -23 6 -23 6 -15", 4.5f)
+            + Figure.Drop(6, -8, 3.6f),
         Curtain = Pen("M-18 -17 H18", 4.5f) + Soft("M3.5 -11 H17 V17 H9 L13 5 Q4 0 3.5 -11Z", 3).Mirrored(),
         Table = Rect(0, -9, 46, 8, 4) + Rect(0, -3, 32, 8) + Pen("M13 -5 L16 15", 6).Mirrored(),
         Stove = Rect(0, 3, 36, 34, 5) - Rect(0, 8, 24, 14, 3) - Circle(0, -7, 2.5f) - Circle(9, -7, 2.5f).Mirrored() + Pen("M5 -18 H13", 3.5f).Mirrored(),
