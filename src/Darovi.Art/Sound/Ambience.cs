@@ -16,18 +16,22 @@ public static class Ambience
     public static readonly Sound Home = Loop(0.25f, tape => tape
         .Repeat(0, 16, 0.75f, (at, i) => tape.Knock(at, i % 2 == 0 ? 1100 : 850, 0.14f))
         .Rush(260, 0.03f).Scatter(0, Seconds, 36, at => tape.Noise(at, 0.015f, tape.Any(1500, 4000), tape.Any(0.03f, 0.14f)))
-        .Play(0, FourSlowBars, new Passage("C | Am | F | G").Chords(ElectricPiano, "1 5 8 5").Melody(ElectricPiano, "E5 - - G5 | E5 - C5 - | A4 - C5 F5 | D5 - - .", 0.5f)));
+        .Play(0, FourSlowBars, new Passage("C | Am | F | G").Chords(ElectricPiano, "1 5 8 5")
+            .Melody(ElectricPiano, "E5 - - G5 | E5 - C5 - | A4 - C5 F5 | D5 - - .", 0.5f)));
 
     /// <summary>Waves, gulls and a far-off steel drum.</summary>
     public static readonly Sound Beach = Loop(0.2f, tape => tape
-        .Rush(350, 0.15f).Repeat(-1, 2, 6, (at, _) => tape.Noise(at, 4, [300, 900, 1500], 0.6f, Envelope.Swell, 0.6f).Noise(at + 2, 4, [3000, 2000], 0.22f, Envelope.Swell))
-        .Gull(2.4f, 3, 1350).Gull(8.6f, 2, 1550).Notes(4.5f, SteelDrum, "G4 C5 . E5 . D5 C5", 0.25f, 0.3f).Notes(10, SteelDrum, "A4 C5 . D5 . C5", 0.25f, 0.3f));
+        .Rush(350, 0.15f)
+        .Repeat(-1, 2, 6, (at, _) => tape.Noise(at, 4, [300, 900, 1500], 0.6f, Envelope.Swell, 0.6f).Noise(at + 2, 4, [3000, 2000], 0.22f, Envelope.Swell))
+        .Gull(2.4f, 3, 1350).Gull(8.6f, 2, 1550).Notes(4.5f, SteelDrum, "G4 C5 . E5 . D5 C5", 0.25f, 0.3f)
+        .Notes(10, SteelDrum, "A4 C5 . D5 . C5", 0.25f, 0.3f));
 
     /// <summary>Insects, birds, a monkey and drums.</summary>
     public static readonly Sound Jungle = Loop(0.4f, tape => tape
         .Rush(5200, 0.04f, 14, swells: 24).Rush(700, 0.05f).Scatter(0.3f, Seconds, 6, at => tape.Tweet(at, (int)tape.Any(2, 6), tape.Any(1700, 3200), 0.25f))
         .Repeat(1.5f, 2, 6.5f, (at, _) => tape.Tone(at, 0.5f, [900, 1500, 1450, 800], 0.3f, envelope: Envelope.Swell))
-        .Say(5, 1.3f, "hu hu hu ha ha", [330, 380, 620], 0.4f).Play(0, FourSlowBars, new Passage("C | C | C | C").Drums("t . b b . b t . t . b . b b . .", 0.5f)));
+        .Say(5, 1.3f, "hu hu hu ha ha", [330, 380, 620], 0.4f)
+        .Play(0, FourSlowBars, new Passage("C | C | C | C").Drums("t . b b . b t . t . b . b b . .", 0.5f)));
 
     /// <summary>A slow hum, satellites and a comet.</summary>
     public static readonly Sound Space = Loop(0.7f, tape => tape
@@ -44,7 +48,8 @@ public static class Ambience
     /// <summary>Deep water, bubbles and a whale.</summary>
     public static readonly Sound Sea = Loop(0.7f, tape => tape
         .Rush([160, 320, 180], 0.25f, 2).Scatter(0, Seconds, 6, at => tape.Scatter(at, 0.6f, 6, time => tape.Drip(time, tape.Any(300, 900), 0.35f)))
-        .Tone(2.5f, 2.6f, [220, 392, 440, 330], 0.25f, Timbre.Round, Envelope.Swell, 0.2f).Tone(8, 2.2f, [494, 523, 330, 262], 0.2f, Timbre.Round, Envelope.Swell, 0.2f));
+        .Tone(2.5f, 2.6f, [220, 392, 440, 330], 0.25f, Timbre.Round, Envelope.Swell, 0.2f)
+        .Tone(8, 2.2f, [494, 523, 330, 262], 0.2f, Timbre.Round, Envelope.Swell, 0.2f));
 
     /// <summary>Wind, sleigh bells and icicles.</summary>
     public static readonly Sound Winter = Loop(0.5f, tape => tape
@@ -54,8 +59,10 @@ public static class Ambience
 
     /// <summary>A murmuring gallery, papers, a pompous bassoon and the gavel.</summary>
     public static readonly Sound Courtroom = Loop(0.6f, tape => tape
-        .Scatter(-3, 9.6f, 18, at => tape.Say(at, tape.Any(0.9f, 1.4f), tape.Any(0, 1) < 0.5f ? "mumo bo numu" : "wolu mu dom", [tape.Any(130, 240), tape.Any(120, 200)], 0.14f))
-        .Repeat(7.5f, 3, 0.28f, (at, _) => tape.Knock(at, 330, 0.8f).Thud(at, 130, 0.3f)).Repeat(2, 2, 8, (at, _) => tape.Noise(at, 0.3f, [2500, 4000], 0.08f, Envelope.Swell))
+        .Scatter(-3, 9.6f, 18, at => tape
+            .Say(at, tape.Any(0.9f, 1.4f), tape.Any(0, 1) < 0.5f ? "mumo bo numu" : "wolu mu dom", [tape.Any(130, 240), tape.Any(120, 200)], 0.14f))
+        .Repeat(7.5f, 3, 0.28f, (at, _) => tape.Knock(at, 330, 0.8f).Thud(at, 130, 0.3f))
+        .Repeat(2, 2, 8, (at, _) => tape.Noise(at, 0.3f, [2500, 4000], 0.08f, Envelope.Swell))
         .Notes(0, Clarinet, "D3 . A3 . F3 . D3 . E3 F3 G3 E3 A3 - . . A2 . D3", 0.375f, 0.35f));
 
     /// <summary>A music box and fizzing sherbet.</summary>
@@ -66,9 +73,11 @@ public static class Ambience
 
     /// <summary>A fairground organ, a slide whistle and a horn.</summary>
     public static readonly Sound Circus = Loop(0.35f, tape => tape
-        .Play(0, EightWaltzBars, new Passage("C | C | G7 | G7 | G7 | G7 | C | C").Bass(Tuba, "8 . . | 5 . .", 0.7f).Chords(Organ, ". . x . x .").Drums("k h h", 0.4f)
+        .Play(0, EightWaltzBars, new Passage("C | C | G7 | G7 | G7 | G7 | C | C").Bass(Tuba, "8 . . | 5 . .", 0.7f).Chords(Organ, ". . x . x .")
+            .Drums("k h h", 0.4f)
             .Melody(Organ, "G5 F#5 G5 | E5 - C5 | F5 E5 F5 | D5 - . | B4 D5 F5 | A5 Ab5 G5 | E5 G5 C6 | . . .", 0.7f))
-        .Tone(5.4f, 0.6f, [600, 1500], 0.2f, envelope: Envelope.Swell).Repeat(10.9f, 2, 0.25f, (at, _) => tape.Tone(at, 0.17f, [370, 415, 400], 0.25f, Timbre.Buzzy, Envelope.Held)));
+        .Tone(5.4f, 0.6f, [600, 1500], 0.2f, envelope: Envelope.Swell)
+        .Repeat(10.9f, 2, 0.25f, (at, _) => tape.Tone(at, 0.17f, [370, 415, 400], 0.25f, Timbre.Buzzy, Envelope.Held)));
 
     /// <summary>A harp, a flute and a tower bell.</summary>
     public static readonly Sound Castle = Loop(0.55f, tape => tape

@@ -8,7 +8,10 @@ public static class HouseSounds
     public static readonly Sound PlateTurn = Synth.Effect(0.5f, tape => tape.Whoosh(0, 0.22f, 1500, 0.7f).Clink(0.18f, 1570, 0.6f), 0.5f);
     public static readonly Sound Bite = Synth.Effect(0.3f, tape => tape.Crunch(0).Thud(0, 180, 0.6f).Crunch(0.12f, 0.5f), 0.8f);
     public static readonly Sound Drink = Synth.Effect(1, tape => tape.Repeat(0, 3, 0.3f, (at, i) => tape.Gulp(at, 260 + 35 * i)), 0.8f);
-    public static readonly Sound Cup = Synth.Effect(0.8f, tape => tape.Clink(0, 1320).Clink(0.13f, 1400, 0.6f).Clink(0.22f, 1320, 0.35f).Drip(0.3f, 600, 0.5f).Room(), 0.7f);
+
+    public static readonly Sound Cup = Synth.Effect(0.8f, tape => tape
+        .Clink(0, 1320).Clink(0.13f, 1400, 0.6f).Clink(0.22f, 1320, 0.35f).Drip(0.3f, 600, 0.5f).Room(), 0.7f);
+
     public static readonly Sound LampOn = Synth.Effect(0.7f, tape => tape.Knock(0, 1400).Notes(0.05f, Instrument.MusicBox, "C6 G6", 0.07f, 0.4f), 0.6f);
     public static readonly Sound LampOff = Synth.Effect(0.7f, tape => tape.Knock(0, 1000).Notes(0.05f, Instrument.MusicBox, "G5 C5", 0.09f, 0.4f), 0.6f);
     public static readonly Sound Smooch = Synth.Effect(0.9f, tape => tape.Smack(0).Notes(0.1f, Instrument.MusicBox, "E6 A6", 0.08f, 0.4f).Room(), 0.7f);

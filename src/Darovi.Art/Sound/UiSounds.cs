@@ -12,7 +12,10 @@ public static class UiSounds
     public static readonly Sound Sparkle = Synth.Effect(1.1f, tape => tape.Sparkle(0).Room(), 0.6f);
     public static readonly Sound CoinTick = Synth.Effect(0.09f, tape => tape.Tone(0, 0.08f, 2093).Tone(0, 0.04f, 3136, 0.4f), 0.3f);
     public static readonly Sound Coin = Synth.Effect(0.7f, tape => tape.Notes(0, MusicBox, "G6 C7+E7", 0.06f).Notes(0, Xylophone, "G5 C6", 0.06f, 0.7f), 0.75f);
-    public static readonly Sound NeedBubble = Synth.Effect(0.8f, tape => tape.Drip(0, 390).Drip(0.11f, 520).Drip(0.22f, 660).Notes(0.33f, Marimba, "A5").Room(), 0.6f);
+
+    public static readonly Sound NeedBubble = Synth.Effect(0.8f, tape => tape
+        .Drip(0, 390).Drip(0.11f, 520).Drip(0.22f, 660).Notes(0.33f, Marimba, "A5").Room(), 0.6f);
+
     public static readonly Sound Applied = Synth.Effect(0.8f, tape => tape.Pop(0, 440, 0.7f).Notes(0.04f, Marimba, "G5 C6 E6+G6", 0.06f).Room(), 0.85f);
 
     public static readonly Sound Denied = Synth.Effect(0.45f, tape => tape

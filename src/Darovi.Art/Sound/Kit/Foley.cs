@@ -36,9 +36,10 @@ public static class Foley
     public static Tape Gulp(this Tape tape, float at, float hertz = 280, float level = 1) =>
         tape.Tone(at, 0.07f, [hertz * 1.3f, hertz * 0.6f], level * 0.7f, Timbre.Round).Tone(at + 0.06f, 0.11f, [hertz * 0.7f, hertz * 2], level, Timbre.Round);
 
-    /// <summary>Lips parting, 0.1 s long.</summary>
+    /// <summary>A smack of the lips, 0.1 s long.</summary>
     public static Tape Smack(this Tape tape, float at, float level = 1) =>
-        tape.Tone(at, 0.06f, [1300, 2700], level * 0.4f, envelope: Envelope.Rising).Noise(at + 0.05f, 0.025f, 2600, level * 0.6f, focus: 3).Drip(at + 0.05f, 900, level);
+        tape.Tone(at, 0.06f, [1300, 2700], level * 0.4f, envelope: Envelope.Rising).Noise(at + 0.05f, 0.025f, 2600, level * 0.6f, focus: 3)
+            .Drip(at + 0.05f, 900, level);
 
     /// <summary>China or glass, 0.3 s long.</summary>
     public static Tape Clink(this Tape tape, float at, float hertz = 1500, float level = 1) =>

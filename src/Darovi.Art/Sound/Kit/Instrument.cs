@@ -12,7 +12,9 @@ public abstract class Instrument
     public static readonly Instrument Harp = new Struck(1.6f, damped: false, [(1, 0.8f, 1), (2, 0.3f, 0.55f), (3, 0.14f, 0.35f), (4, 0.05f, 0.2f)]);
     public static readonly Instrument Pluck = new Struck(0.35f, damped: false, [(1, 0.9f, 1), (2, 0.5f, 0.7f), (3, 0.25f, 0.5f), (4, 0.12f, 0.3f)]);
     public static readonly Instrument ElectricPiano = new Struck(2.2f, damped: true, [(1, 0.75f, 1), (2, 0.22f, 0.5f), (3, 0.08f, 0.3f), (7, 0.06f, 0.07f)]);
-    public static readonly Instrument Bass = new Struck(1.8f, damped: true, [(1, 0.8f, 1), (2, 0.5f, 0.6f), (3, 0.28f, 0.4f), (4, 0.14f, 0.25f), (5, 0.07f, 0.2f)]);
+
+    public static readonly Instrument Bass = new Struck(
+        1.8f, damped: true, [(1, 0.8f, 1), (2, 0.5f, 0.6f), (3, 0.28f, 0.4f), (4, 0.14f, 0.25f), (5, 0.07f, 0.2f)]);
 
     public static readonly Instrument Guitar = new Struck(
         1.4f, damped: true, [(1, 0.65f, 1), (2, 0.42f, 0.7f), (3, 0.3f, 0.5f), (4, 0.16f, 0.35f), (6, 0.1f, 0.2f), (7, 0.07f, 0.15f)]);

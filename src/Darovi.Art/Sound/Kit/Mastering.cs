@@ -3,17 +3,18 @@ namespace Darovi.Art;
 /// <summary>The last touches to a recording: its room, its edges and its level.</summary>
 static class Mastering
 {
-    /// <summary>The root mean square of the loudest tenth of a second, at a loudness of 1.</summary>
+    /// <summary>The root mean square of the loudest stretch of a sound, at a loudness of 1.</summary>
     const float Level = 0.18f;
     const float Ceiling = 0.8f;
-    const int Window = Sound.Rate / 10;
     const float RoomFeedback = 0.72f;
     const float RoomBrightness = 0.45f;
 
     static readonly int[] RoomDelays = [1433, 1777, 2131, 2539];
 
-    public static void Finish(float[] samples, float loudness, bool loops)
+    /// <summary>Fades the ends of a sound that has them, and levels it by its loudest stretch of some seconds.</summary>
+    public static void Finish(float[] samples, float loudness, float stretch, bool loops)
     {
+        var window = Signals.Samples(stretch);
         if (!loops)
             Signals.FadeEdges(samples, 0.001f, Math.Min(0.08f, 0.2f * samples.Length / Sound.Rate));
 
@@ -21,7 +22,7 @@ static class Mastering
         var peak = 0f;
         for (var i = 0; i < samples.Length; i++)
         {
-            energy += samples[i] * samples[i] - (i < Window ? 0 : samples[i - Window] * samples[i - Window]);
+            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
             loudest = energy > loudest ? energy : loudest;
             peak = Math.Abs(samples[i]) > peak ? Math.Abs(samples[i]) : peak;
         }
@@ -29,7 +30,7 @@ static class Mastering
         if (peak == 0)
             return;
 
-        var gain = Math.Min(loudness * Level / (float)Math.Sqrt(loudest / Window), Math.Min(1, loudness) * Ceiling / peak);
+        var gain = Math.Min(loudness * Level / (float)Math.Sqrt(loudest / window), Math.Min(1, loudness) * Ceiling / peak);
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
     }

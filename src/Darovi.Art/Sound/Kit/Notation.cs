@@ -39,7 +39,14 @@ public static class Notation
 
     internal static string[] Bars(string text) => text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    internal static string[] Words(string bar) => bar.Split([' ', '\n', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>The notes of a run that takes some seconds for each word, whatever its bar lines.</summary>
+    internal static IEnumerable<(int Note, float Start, float Seconds)> Run(string text, float step)
+    {
+        var seconds = Words(text).Length * step;
+        return Read(text.Replace('|', ' '), bars: 1).Select(mark => (Note(mark.Word), mark.Start * seconds, mark.Length * seconds));
+    }
+
+    static string[] Words(string bar) => bar.Split([' ', '\n', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The marks of a text, which is repeated as often as it takes to fill some bars.</summary>
     internal static List<Mark> Read(string text, int bars)

@@ -18,7 +18,8 @@ public sealed class Tape
 
     /// <summary>A tone, a pure one unless a timbre is given. The vibrato is in semitones.</summary>
     public Tape Tone(
-        float at, float seconds, Glide hertz, float level = 1, Timbre? timbre = null, Envelope envelope = Envelope.Struck, float vibrato = 0, float vibratoHertz = 6)
+        float at, float seconds, Glide hertz, float level = 1, Timbre? timbre = null, Envelope envelope = Envelope.Struck,
+        float vibrato = 0, float vibratoHertz = 6)
     {
         var tone = new float[Signals.Samples(seconds)];
         Signals.AddTone(
@@ -54,9 +55,8 @@ public sealed class Tape
     /// <summary>A run of notes, one each step: "C5 Eb5 . G5+C6 - -", where a dot rests, a dash holds and a plus joins.</summary>
     public Tape Notes(float at, Instrument instrument, string run, float step = 0.1f, float level = 1)
     {
-        var steps = Notation.Words(run).Length;
-        foreach (var mark in Notation.Read(run, bars: 1))
-            Note(at + mark.Start * steps * step, instrument, Notation.Note(mark.Word), mark.Length * steps * step, level);
+        foreach (var (note, start, seconds) in Notation.Run(run, step))
+            Note(at + start, instrument, note, seconds, level);
         return this;
     }
 
@@ -100,17 +100,36 @@ public sealed class Tape
 
     uint NextSeed() => seed = seed * 747796405 + 2891336453;
 
-    Tape Lay(float at, ReadOnlySpan<float> source, float level)
+    Tape Lay(float at, float[] source, float level)
     {
-        var start = loops ? (Signals.Samples(at) % samples.Length + samples.Length) % samples.Length : Math.Clamp(Signals.Samples(at), 0, samples.Length);
-        do
+        var start = Signals.Samples(at);
+        if (loops)
+            LayRound((start % samples.Length + samples.Length) % samples.Length, source, level);
+        else if (start < samples.Length)
+            LayWithin(Math.Max(0, start), source, level);
+        return this;
+    }
+
+    void LayRound(int start, ReadOnlySpan<float> source, float level)
+    {
+        for (; !source.IsEmpty; start = 0)
         {
             var count = Math.Min(source.Length, samples.Length - start);
             Signals.MixInto(samples.AsSpan(start), source[..count], level);
             source = source[count..];
-            start = 0;
         }
-        while (loops && !source.IsEmpty);
-        return this;
+    }
+
+    /// <summary>What would ring past the end is damped in good time rather than cut.</summary>
+    void LayWithin(int start, float[] source, float level)
+    {
+        var room = samples.Length - start;
+        if (source.Length > room)
+        {
+            source = source[..room];
+            Signals.FadeEdges(source, 0, 0.5f * room / Sound.Rate);
+        }
+
+        Signals.MixInto(samples.AsSpan(start), source, level);
     }
 }

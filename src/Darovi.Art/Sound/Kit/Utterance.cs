@@ -7,8 +7,10 @@ sealed class Utterance(string letters, float seconds, Glide pitch, float vibrato
     const float HighestHertz = 5500;
     const float FlutterHertz = 27;
 
-    // How far the mouth and the breath move towards the present letter in one block.
-    const float MouthEase = 0.03f;
+    /// <summary>The share of a vowel's time that the mouth takes to get there, so that a drawl slides and a giggle snaps.</summary>
+    const float MouthLag = 0.35f;
+
+    /// <summary>How far the breath moves towards the present letter in one block.</summary>
     const float BreathEase = 0.09f;
 
     static readonly Vector2 RestingMouth = new(600, 1600);
@@ -18,6 +20,7 @@ sealed class Utterance(string letters, float seconds, Glide pitch, float vibrato
         var phonemes = letters.SelectMany(Phoneme.Of).ToArray();
         var totalLength = phonemes.Sum(phoneme => phoneme.Length);
         var samples = new float[Signals.Samples(seconds)];
+        var mouthEase = Math.Min(1, Signals.Block * totalLength / (MouthLag * samples.Length));
         var (cords, air) = (new Oscillator(), new NoiseBand(seed));
         Span<float> harmonics = stackalloc float[Harmonics];
         var (index, passed) = (0, 0f);
@@ -31,13 +34,13 @@ sealed class Utterance(string letters, float seconds, Glide pitch, float vibrato
                 passed += phonemes[index++].Length;
 
             var phoneme = phonemes[index];
-            mouth = Vector2.Lerp(mouth, MouthFor(phonemes, index), MouthEase);
+            mouth = Vector2.Lerp(mouth, MouthFor(phonemes, index), mouthEase);
             voice = float.Lerp(voice, phoneme.Voice * (1 - 0.6f * breath), BreathEase);
             hiss = float.Lerp(hiss, phoneme.Hiss + phoneme.Voice * (0.012f + 0.2f * breath), BreathEase * 2);
             trill = float.Lerp(trill, Math.Max(phoneme.Trill, rasp), BreathEase);
 
             // A voice starts each syllable a little flat and never holds quite still.
-            var hertz = pitch.At(progress) * (0.94f + 0.07f * voice) * Signals.Vibrato(vibrato, time) * Signals.Vibrato(0.07f, time, 13.7f);
+            var hertz = pitch.At(progress) * (0.95f + 0.055f * voice) * Signals.Vibrato(vibrato, time) * Signals.Vibrato(0.07f, time, 13.7f);
             var flutter = 1 - trill * (0.5f + 0.5f * MathF.Sin(MathF.Tau * FlutterHertz * time));
             var ramp = (0.7f * voice * flutter * (1 - 0.3f * progress) - gain) / Signals.Block;
             var sounding = Shape(harmonics, hertz, mouth);

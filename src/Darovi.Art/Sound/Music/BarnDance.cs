@@ -20,8 +20,10 @@ static class BarnDance
         var intro = new Passage("G | D7").Chords(Banjo, "1 3 5 8 3 5 8 5", 1.6f).Drums("k w k w");
         var reel = Band("G | G | C | G | G | Em | D7 | G").Melody(Accordion, Reel);
         var holler = Band("C | G | D7 | G | C | G | D7 | G").Melody(Flute, Holler).Melody(Accordion, Holler, 0.5f, -12).Drums(". c . c . c . c", 0.6f);
-        var solo = new Passage("G | G | C | G | G | Em | D7 | G").Melody(Banjo, Reel, 1.2f).Chords(Guitar, ". x . x").Bass(Tuba, "1 . 5 .").Drums("k . w w k . w .");
-        var ending = new Passage("C D7 | G").Melody(Accordion, "E5 G5 C6 G5 F#5 A5 D6 F#5 | G5 . G4+B4+G5 .").Bass(Tuba, "1 5 1 5 | 1 . 1 .").Drums("k s k s | kc . kcy .");
+        var solo = new Passage("G | G | C | G | G | Em | D7 | G").Melody(Banjo, Reel, 1.2f).Chords(Guitar, ". x . x").Bass(Tuba, "1 . 5 .")
+            .Drums("k . w w k . w .");
+        var ending = new Passage("C D7 | G").Melody(Accordion, "E5 G5 C6 G5 F#5 A5 D6 F#5 | G5 . G4+B4+G5 .").Bass(Tuba, "1 5 1 5 | 1 . 1 .")
+            .Drums("k s k s | kc . kcy .");
         return Song.Of(160, [intro, reel, holler, solo, holler.Melody(Xylophone, Holler, 0.5f), ending]);
     }
 

@@ -21,10 +21,12 @@ static class CoconutBay
     {
         var intro = new Passage("F | C7").Bass(Bass, "1 - - 3 - - 5 -").Drums(Bongos).Drums("w . . w . . w . | . . w . w . . .");
         var call = Band("F | Bb | C7 | F | F | Bb | C7 | F").Melody(SteelDrum, CallTune);
-        var answer = Band("Bb | F | C7 | F | Bb | F | C7 | F").Melody(Flute, AnswerTune).Chords(SteelDrum, ". 1 3 5 . 8 5 3", 0.8f).Drums("w . . w . . w . | . . w . w . . .");
+        var answer = Band("Bb | F | C7 | F | Bb | F | C7 | F").Melody(Flute, AnswerTune).Chords(SteelDrum, ". 1 3 5 . 8 5 3", 0.8f)
+            .Drums("w . . w . . w . | . . w . w . . .");
         var drumBreak = new Passage("F | F | C7 | C7").Chords(SteelDrum, "x . . x . . x . | .", 2, octave: 1).Bass(Bass, "1 . . 1 . . 1 . | .")
             .Drums("kc . . kc . . kc . | b b t b . b t t");
-        var ending = new Passage("C7 | F").Melody(SteelDrum, "C5 E5 G5 Bb5 . G5 E5 . | F5+A5+C6").Bass(Bass, "1 5 | 1").Chords(Guitar, "x x | x").Drums("k b b k b b t t | ky");
+        var ending = new Passage("C7 | F").Melody(SteelDrum, "C5 E5 G5 Bb5 . G5 E5 . | F5+A5+C6").Bass(Bass, "1 5 | 1").Chords(Guitar, "x x | x")
+            .Drums("k b b k b b t t | ky");
         return Song.Of(132, [intro, call, answer, drumBreak, call.Melody(Brass, CallTune, 0.55f, -12).Drums(". c . c"), ending]);
     }
 

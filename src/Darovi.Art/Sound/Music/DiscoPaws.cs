@@ -23,9 +23,11 @@ static class DiscoPaws
         var verse = Band("Am7 | D7 | Am7 | D7 | Am7 | D7 | Fmaj7 | E7").Melody(Chip, VerseTune, 0.9f).Drums(Beat);
         var chorus = Band("Fmaj7 | G | Em7 | Am | Dm7 | G | Am | E7").Melody(Brass, ChorusTune, 0.9f, -12).Melody(Strings, ChorusTune, 0.8f)
             .Chords(Pad, "x", 0.6f).Drums(Beat).Drums("y | . | . | .");
-        var breakdown = new Passage("Am | Am | F | E").Bass(SynthBass, "1 . . 1 . . 8 . 1 . 5 . 8 . 5 .").Chords(Pluck, "1 5 8 5 3 5 8 5 1 5 8 5 3 5 8 5", 1.1f, octave: 1)
+        var breakdown = new Passage("Am | Am | F | E").Bass(SynthBass, "1 . . 1 . . 8 . 1 . 5 . 8 . 5 .")
+            .Chords(Pluck, "1 5 8 5 3 5 8 5 1 5 8 5 3 5 8 5", 1.1f, octave: 1)
             .Drums("k b kc b | k b kc b | k h kc h k h kc h | ks s ks s ks s kt t");
-        var ending = new Passage("Am").Chords(Brass, "x . . x . . x -", 1.6f).Bass(SynthBass, "1 . . 1 . . 1 -").Melody(Chip, "E5 . . G5 . . A5 -").Drums("kc . . kc . . kcy .");
+        var ending = new Passage("Am").Chords(Brass, "x . . x . . x -", 1.6f).Bass(SynthBass, "1 . . 1 . . 1 -").Melody(Chip, "E5 . . G5 . . A5 -")
+            .Drums("kc . . kc . . kcy .");
         return Song.Of(118, [intro, verse, chorus, breakdown, chorus.Chords(MusicBox, "8 5 3 5 8 5 3 5", 0.5f, octave: 2), ending]);
     }
 

@@ -27,5 +27,6 @@ static class SunnyHop
         return Song.Of(124, [intro, verse, chorus, bridge, chorus.Melody(MusicBox, ChorusTune, 0.3f, 12), ending]);
     }
 
-    static Passage Band(string harmony, string strum = "x - x x - x x x", string bass = "1 - . 1 5 - 8 5") => new Passage(harmony).Chords(Guitar, strum).Bass(Bass, bass);
+    static Passage Band(string harmony, string strum = "x - x x - x x x", string bass = "1 - . 1 5 - 8 5") => new Passage(harmony)
+        .Chords(Guitar, strum).Bass(Bass, bass);
 }

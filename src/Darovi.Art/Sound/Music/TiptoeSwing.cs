@@ -22,11 +22,14 @@ static class TiptoeSwing
         var intro = new Passage("Cm7 | F7").Bass(Bass, "1 3 5 3").Drums("o . c h o . c h");
         var theme = Band(Harmony).Melody(Clarinet, Tune);
         var middle = Band("D7 | D7 | G7 | G7 | C7 | C7 | F7 | F7").Melody(Instrument.Piano, MiddleTune, 1.1f);
-        var shout = Band(Harmony).Melody(Brass, Tune).Melody(Clarinet, Tune, 0.5f, -12).Chords(Brass, ". | . . . . . . x .", 1.2f).Drums("k s k s", 0.6f).Drums("y | . | . | .");
-        var ending = new Passage("F7 | Bb6").Melody(Instrument.Piano, "F5 . G5 . A5 . . . | Bb5+D6+G6").Chords(Brass, ". | x - - .", 1.6f).Bass(Bass, ". | 1").Drums(". . . s | ky");
+        var shout = Band(Harmony).Melody(Brass, Tune).Melody(Clarinet, Tune, 0.5f, -12).Chords(Brass, ". | . . . . . . x .", 1.2f)
+            .Drums("k s k s", 0.6f).Drums("y | . | . | .");
+        var ending = new Passage("F7 | Bb6").Melody(Instrument.Piano, "F5 . G5 . A5 . . . | Bb5+D6+G6").Chords(Brass, ". | x - - .", 1.6f)
+            .Bass(Bass, ". | 1").Drums(". . . s | ky");
         return Song.Of(152, [intro, theme, theme.Melody(Xylophone, Tune, 0.4f, 12), middle, shout, ending], swing: 0.9f);
     }
 
     static Passage Band(string harmony) =>
-        new Passage(harmony).Chords(Instrument.Piano, "x - . x . . . . | . . x . . x - .", 1.1f).Bass(Bass, "1 3 5 3 | 8 5 3 1").Drums("ko . oc h ko . oc h", 0.7f);
+        new Passage(harmony).Chords(Instrument.Piano, "x - . x . . . . | . . x . . x - .", 1.1f).Bass(Bass, "1 3 5 3 | 8 5 3 1")
+            .Drums("ko . oc h ko . oc h", 0.7f);
 }

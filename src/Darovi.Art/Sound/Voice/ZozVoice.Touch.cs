@@ -4,22 +4,31 @@ namespace Darovi.Art;
 public static partial class ZozVoice
 {
     public static readonly Sound HeadHit = Synth.Effect(0.9f, tape => tape.Bonk(0).Say(0.1f, 0.6f, "aauu", [620, 760, 560, 420]));
-    public static readonly Sound Giggle = Synth.Effect(1.6f, tape => tape.Laugh(0, "hi", 4, [620, 740, 640]).Laugh(0.68f, "ha", 5, [700, 600, 470], every: 0.17f));
-    public static readonly Sound CakeMunch = Synth.Effect(2.4f, tape => tape.Say(0, 0.45f, "aaam", [480, 620, 430]).Chew(0.55f, 3, 0.25f).Say(1.55f, 0.75f, "mmm", [400, 580, 440]));
+
+    public static readonly Sound Giggle = Synth.Effect(1.6f, tape => tape
+        .Laugh(0, "hi", 4, [620, 740, 640]).Laugh(0.68f, "ha", 5, [700, 600, 470], every: 0.17f));
+
+    public static readonly Sound CakeMunch = Synth.Effect(2.4f, tape => tape
+        .Say(0, 0.45f, "aaam", [480, 620, 430]).Chew(0.55f, 3, 0.25f).Say(1.55f, 0.75f, "mmm", [400, 580, 440]));
+
     public static readonly Sound RightLegHop = Synth.Effect(1.6f, tape => tape.Hops("oi", 560));
     public static readonly Sound LeftLegHop = Synth.Effect(1.6f, tape => tape.Hops("ai", 630));
-    public static readonly Sound Startled = Synth.Effect(1.2f, tape => tape.Say(0, 0.35f, "waa", [480, 860, 800]).Boing(0, 0.3f, 300, 0.4f).Say(0.65f, 0.4f, "hee", [400, 390, 600], 0.7f));
+
+    public static readonly Sound Startled = Synth.Effect(1.2f, tape => tape
+        .Say(0, 0.35f, "waa", [480, 860, 800]).Boing(0, 0.3f, 300, 0.4f).Say(0.65f, 0.4f, "hee", [400, 390, 600], 0.7f));
 
     public static readonly Sound EarTickle = Synth.Effect(1.4f, tape => tape
         .Boing(0, 0.4f, 420, 0.6f).Say(0.05f, 0.3f, "iip", [640, 920]).Say(0.45f, 0.4f, "brrr", [520, 600, 500], 0.8f).Laugh(0.9f, "hi", 3, [720, 620], 0.8f));
 
     /// <summary>Reels, sees birds and sits down.</summary>
     public static readonly Sound FaintDizzy = Synth.Effect(3.2f, tape => tape
-        .Bonk(0).Say(0.12f, 1.15f, "uwauwauu", [620, 560, 440, 300], vibrato: 1.6f).Thud(1.3f).Repeat(1.55f, 3, 0.5f, (at, i) => tape.Tweet(at, 3, 2500 + 250 * (i % 2), 0.25f)));
+        .Bonk(0).Say(0.12f, 1.15f, "uwauwauu", [620, 560, 440, 300], vibrato: 1.6f).Thud(1.3f)
+        .Repeat(1.55f, 3, 0.5f, (at, i) => tape.Tweet(at, 3, 2500 + 250 * (i % 2), 0.25f)));
 
     /// <summary>Topples like a plank and sees stars.</summary>
     public static readonly Sound FaintFlat = Synth.Effect(3.2f, tape => tape
-        .Bonk(0).Say(0.12f, 0.45f, "o ou", [640, 620, 470, 440]).Tone(0.6f, 0.7f, [1500, 1100, 380], 0.4f, envelope: Envelope.Held).Thud(1.3f, 95, 1.2f).Thud(1.52f, 120, 0.5f)
+        .Bonk(0).Say(0.12f, 0.45f, "o ou", [640, 620, 470, 440]).Tone(0.6f, 0.7f, [1500, 1100, 380], 0.4f, envelope: Envelope.Held)
+        .Thud(1.3f, 95, 1.2f).Thud(1.52f, 120, 0.5f)
         .Notes(1.7f, Instrument.MusicBox, "E6 C6 G6 E6 C6 G6 E6", 0.14f, 0.3f));
 
     /// <summary>A loop of purring and small laughs, for as long as the stroking lasts.</summary>
@@ -31,7 +40,8 @@ public static partial class ZozVoice
 
     /// <summary>The smack comes 1.8 s in.</summary>
     public static readonly Sound Kiss = Synth.Effect(2.8f, tape => tape
-        .Say(0, 0.8f, "aawuu", [480, 620, 520, 430], vibrato: 0.4f).Say(1.1f, 0.65f, "mmm", [400, 440, 560]).Smack(1.72f).Say(1.8f, 0.4f, "waa", [660, 720, 560])
+        .Say(0, 0.8f, "aawuu", [480, 620, 520, 430], vibrato: 0.4f).Say(1.1f, 0.65f, "mmm", [400, 440, 560]).Smack(1.72f)
+        .Say(1.8f, 0.4f, "waa", [660, 720, 560])
         .Sparkle(1.95f, 0.3f, 0.4f));
 
     static Tape Bonk(this Tape tape, float at) => tape.Knock(at, 480, 1.2f).Tone(at, 0.25f, [420, 250, 220], 0.8f, Timbre.Hollow);
