@@ -4,7 +4,7 @@ using static Darovi.Art.Motifs;
 namespace Darovi.Art;
 
 /// <summary>What is seen through the kitchen's windows, each painted on a square of 200 dots.</summary>
-static class WindowViews
+static class KitchenViews
 {
     public static void Garden(Painter p)
     {
