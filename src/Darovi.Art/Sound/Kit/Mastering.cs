@@ -1,20 +1,21 @@
 namespace Darovi.Art;
 
+/// <summary>What a loudness of 1 means: the root mean square that the loudest stretch of some seconds is brought to.</summary>
+readonly record struct Levelling(float Level, float Seconds);
+
 /// <summary>The last touches to a recording: its room, its edges and its level.</summary>
 static class Mastering
 {
-    /// <summary>The root mean square of the loudest stretch of a sound, at a loudness of 1.</summary>
-    const float Level = 0.18f;
     const float Ceiling = 0.8f;
     const float RoomFeedback = 0.72f;
     const float RoomBrightness = 0.45f;
 
     static readonly int[] RoomDelays = [1433, 1777, 2131, 2539];
 
-    /// <summary>Fades the ends of a sound that has them, and levels it by its loudest stretch of some seconds.</summary>
-    public static void Finish(float[] samples, float loudness, float stretch, bool loops)
+    /// <summary>Fades the ends of a sound that has them, and sets its level.</summary>
+    public static void Finish(float[] samples, float loudness, Levelling levelling, bool loops)
     {
-        var window = Signals.Samples(stretch);
+        var window = Signals.Samples(levelling.Seconds);
         if (!loops)
             Signals.FadeEdges(samples, 0.001f, Math.Min(0.08f, 0.2f * samples.Length / Sound.Rate));
 
@@ -30,7 +31,7 @@ static class Mastering
         if (peak == 0)
             return;
 
-        var gain = Math.Min(loudness * Level / (float)Math.Sqrt(loudest / window), Math.Min(1, loudness) * Ceiling / peak);
+        var gain = Math.Min(loudness * levelling.Level / (float)Math.Sqrt(loudest / window), Math.Min(1, loudness) * Ceiling / peak);
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
     }

@@ -13,19 +13,18 @@ namespace Darovi.Art;
 /// </code></example>
 public static class Synth
 {
-    const float MusicLoudness = 0.52f;
     const float MusicRoom = 0.14f;
     const float RingOutSeconds = 1.5f;
 
     // An effect is as loud as its loudest moment, music as its loudest phrase.
-    const float MomentSeconds = 0.1f;
-    const float PhraseSeconds = 2;
+    static readonly Levelling ByMoment = new(Level: 0.18f, Seconds: 0.1f);
+    static readonly Levelling ByPhrase = new(Level: 0.09f, Seconds: 2);
 
     /// <summary>A sound that plays once. A loudness of 1 matches every other effect; ticks and steps want about 0.5.</summary>
-    public static Sound Effect(float seconds, Action<Tape> play, float loudness = 1) => Record(seconds, play, loudness, MomentSeconds, loops: false);
+    public static Sound Effect(float seconds, Action<Tape> play, float loudness = 1) => Record(seconds, play, loudness, ByMoment, loops: false);
 
     /// <summary>A seamless loop: whatever rings past its end wraps round to its start.</summary>
-    public static Sound Loop(float seconds, Action<Tape> play, float loudness = 1) => Record(seconds, play, loudness, MomentSeconds, loops: true);
+    public static Sound Loop(float seconds, Action<Tape> play, float loudness = 1) => Record(seconds, play, loudness, ByMoment, loops: true);
 
     /// <summary>Passages played one after another, as a seamless loop or with a last ring.</summary>
     /// <param name="tempo">Beats a minute.</param>
@@ -38,12 +37,12 @@ public static class Synth
     {
         var metre = new Metre(tempo, beats, swing);
         var seconds = metre.SecondsAt(passages.Sum(passage => passage.Bars)) + (loops ? 0 : RingOutSeconds);
-        return Record(seconds, tape => tape.Play(0, metre, passages).Room(MusicRoom), loudness * MusicLoudness, Math.Min(PhraseSeconds, seconds), loops);
+        return Record(seconds, tape => tape.Play(0, metre, passages).Room(MusicRoom), loudness, ByPhrase, loops);
     }
 
-    static Sound Record(float seconds, Action<Tape> play, float loudness, float stretch, bool loops) => new(seconds, samples =>
+    static Sound Record(float seconds, Action<Tape> play, float loudness, Levelling levelling, bool loops) => new(seconds, samples =>
     {
         play(new Tape(samples, loops));
-        Mastering.Finish(samples, loudness, stretch, loops);
+        Mastering.Finish(samples, loudness, levelling, loops);
     });
 }

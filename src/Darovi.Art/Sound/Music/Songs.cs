@@ -4,7 +4,7 @@ namespace Darovi.Art;
 public sealed record Song(Sound Sound, float Tempo)
 {
     internal static Song Of(float tempo, Passage[] passages, int beats = 4, float swing = 0) =>
-        new(Synth.Music(tempo, passages, beats, swing, loops: false, loudness: 1.1f), tempo);
+        new(Synth.Music(tempo, passages, beats, swing, loops: false, loudness: 1.15f), tempo);
 }
 
 /// <summary>The playlist of the music room.</summary>
