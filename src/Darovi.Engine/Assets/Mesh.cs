@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+
+namespace Darovi.Engine;
+
+/// <summary>A corner of a triangle, as the renderer takes it.</summary>
+/// <param name="Paint">The packed colour.</param>
+/// <param name="Finish">Packed like a colour: openness to the light, gloss, glow, and how much of the material's picture shows.</param>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Paint, uint Finish);
+
+/// <summary>The three bones that move a vertex; the weights add up to 1.</summary>
+public readonly record struct BoneWeights(byte First, byte Second, byte Third, Vector3 Weights);
+
+/// <summary>Triangles, clockwise when seen from outside.</summary>
+public sealed record MeshData(Vertex[] Vertices, int[] Indices, BoneWeights[]? Bones = null)
+{
+    /// <summary>Writes the vertices as they lie in a pose: one matrix for each bone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Pose(ReadOnlySpan<Matrix4x4> pose, Span<Vertex> posed)
+    {
+        for (int i = 0; i < Vertices.Length; i++)
+        {
+            var (first, second, third, weights) = Bones![i];
+            var blend = weights.X >= 1 ? pose[first] : pose[first] * weights.X + pose[second] * weights.Y + pose[third] * weights.Z;
+            ref var vertex = ref Vertices[i];
+            posed[i] = vertex with { Position = Vector3.Transform(vertex.Position, blend), Normal = Vector3.TransformNormal(vertex.Normal, blend) };
+        }
+    }
+}
+
+/// <summary>A recipe for triangles.</summary>
+public sealed class Mesh(Func<MeshData> build) : Recipe<MeshData>
+{
+    protected override MeshData Make() => build();
+}

@@ -1,0 +1,38 @@
+namespace Darovi.Engine;
+
+/// <summary>A piece of GLSL. It can read <c>sampler2D layer0</c> to <c>layer5</c>, <c>vec4 values[12]</c> and <c>float time</c>.</summary>
+public sealed class Shader(string source)
+{
+    public const int MostLayers = 6, MostValues = 12;
+
+    public string Source => source;
+}
+
+/// <summary>How a mesh is painted. Models may share one, and a change shows on all of them.</summary>
+public sealed class Material
+{
+    /// <summary>Multiplies the colours of the vertices.</summary>
+    public Picture? Picture { get => Layers[0]; set => Layers[0] = value; }
+
+    public Colour Tint { get; set; } = Colour.White;
+
+    public Vector2 Tiling { get; set; } = Vector2.One;
+
+    public Vector2 Offset { get; set; }
+
+    /// <summary>False shows the colours as they are, which is also the cheapest for walls and floors.</summary>
+    public bool Lit { get; init; } = true;
+
+    /// <summary>Blended over what lies behind it, by the alpha of picture, paint and tint.</summary>
+    public bool SeeThrough { get; init; }
+
+    public bool TwoSided { get; init; }
+
+    /// <summary>Replaces the plain colouring with <c>vec4 surface()</c>, which can also read <c>uv</c>, <c>paint</c> and <c>finish</c>.</summary>
+    public Shader? Shader { get; init; }
+
+    /// <summary>The pictures that the shader reads; the first is <see cref="Picture"/>.</summary>
+    public Picture?[] Layers { get; } = new Picture?[Shader.MostLayers];
+
+    public Vector4[] Values { get; } = new Vector4[Shader.MostValues];
+}

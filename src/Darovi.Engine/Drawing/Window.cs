@@ -1,0 +1,7 @@
+namespace Darovi.Engine;
+
+/// <summary>Under a flat camera, whatever lies below this node is seen and touched only inside this rectangle.</summary>
+public sealed class Window(float width, float height) : Component
+{
+    public Area Area => Area.Covering(new(width, height), Node.World);
+}

@@ -1,0 +1,154 @@
+using System.Collections.Concurrent;
+using Moment = Darovi.Engine.Behaviour.Moment;
+
+namespace Darovi.Engine;
+
+/// <summary>Holds a scene and what outlives it, and plays them one frame at a time.</summary>
+public sealed class Stage
+{
+    readonly List<Behaviour> living = [];
+    readonly Queue<Node> doomed = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly Dictionary<Type, object> singles = [];
+    Func<Node>? nextScene;
+    int awake;
+
+    /// <param name="owner">Whatever the behaviours on this stage belong to; see <see cref="Owner"/>.</param>
+    public Stage(TimeProvider clock, Chance chance, ILogger log, Mixer mixer, object? owner = null)
+    {
+        (Time, Chance, Log, Mixer, Owner) = (new(clock), chance, log, mixer, owner);
+        Routines = new(this);
+        Root.BecomeRootOf(this);
+        Root.With(Lasting, Scene);
+    }
+
+    /// <summary>Lets a game's own base behaviour reach the game without a global.</summary>
+    public object? Owner { get; }
+
+    public GameTime Time { get; }
+
+    public Chance Chance { get; }
+
+    public ILogger Log { get; }
+
+    public Mixer Mixer { get; }
+
+    public Input Input { get; } = new();
+
+    public Physics Physics { get; } = new();
+
+    /// <summary>The parent of <see cref="Lasting"/> and <see cref="Scene"/>.</summary>
+    public Node Root { get; } = new("Root");
+
+    /// <summary>Children of this node outlive every scene.</summary>
+    public Node Lasting { get; } = new("Lasting");
+
+    public Node Scene { get; private set; } = new("Scene");
+
+    /// <summary>Rises with every scene change.</summary>
+    public int ScenesLoaded { get; private set; }
+
+    /// <summary>Multiplies everything that a perspective camera sees.</summary>
+    public Colour Ambient { get; set; } = Colour.White;
+
+    internal Routines Routines { get; }
+
+    /// <summary>The first shown node of that name.</summary>
+    public Node? Find(string name) => Root.Find(name, shownOnly: true);
+
+    /// <summary>The scene's one component of a type, shown or not: how its fixed parts refer to each other.</summary>
+    public T One<T>() where T : class => Any<T>() ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");
+
+    /// <summary>Like <see cref="One"/>, for a part that not every scene has.</summary>
+    public T? Any<T>() where T : class
+    {
+        if (singles.TryGetValue(typeof(T), out var known)) return (T)known;
+        var found = Root.Within<T>();
+        if (found is not null) singles[typeof(T)] = found;
+        return found;
+    }
+
+    /// <summary>Replaces the scene at the end of this frame.</summary>
+    public void ChangeScene(Func<Node> build) => nextScene = build;
+
+    /// <summary>Has something done at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    /// <summary>Plays one sixtieth of a second.</summary>
+    public void Step()
+    {
+        Time.Advance();
+        Input.Advance();
+        RunPosted();
+        for (int i = 0; i < living.Count; i++) living[i].StartOnce();
+        awake = living.Count;
+        Physics.Advance(this);
+        TellAll(Moment.Frame);
+        Routines.Advance();
+        TellAll(Moment.LateFrame);
+        FinishFrame();
+    }
+
+    public void Pause() => Announce(Moment.Pause);
+
+    public void Resume() => Announce(Moment.Resume);
+
+    /// <summary>Tells everybody that the game ends, then takes the stage down.</summary>
+    public void Quit()
+    {
+        Announce(Moment.Quit);
+        Scene.DestroyNow();
+        Lasting.DestroyNow();
+    }
+
+    internal void Enlist(Behaviour behaviour)
+    {
+        if (behaviour.Listed) return;
+        behaviour.Listed = true;
+        living.Add(behaviour);
+    }
+
+    internal void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    internal void Report(object culprit, Exception fault) => Log.LogError(fault, "{Culprit} failed", culprit.GetType().Name);
+
+    internal void TellAll(Moment moment)
+    {
+        for (int i = 0; i < awake; i++)
+            if (living[i].Active) living[i].Tell(moment);
+    }
+
+    void Announce(Moment moment)
+    {
+        awake = living.Count;
+        TellAll(moment);
+    }
+
+    void RunPosted()
+    {
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
+        {
+            try { work(); }
+            catch (Exception fault) { Report(work.Target ?? work, fault); }
+        }
+    }
+
+    void FinishFrame()
+    {
+        while (doomed.TryDequeue(out var node)) node.DestroyNow();
+        if (nextScene is { } build) SwapScene(build);
+        living.RemoveAll(static behaviour => !(behaviour.Listed = behaviour.Active));
+        awake = 0;
+    }
+
+    void SwapScene(Func<Node> build)
+    {
+        nextScene = null;
+        Scene.DestroyNow();
+        singles.Clear();
+        Ambient = Colour.White;
+        Scene = build();
+        ScenesLoaded++;
+        Root.Add(Scene);
+    }
+}

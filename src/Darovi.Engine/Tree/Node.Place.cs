@@ -1,0 +1,99 @@
+namespace Darovi.Engine;
+
+// Where a node is. Space is left-handed: x right, y up, z away from the camera.
+public sealed partial class Node
+{
+    Vector3 position, scale = Vector3.One;
+    Quaternion rotation = Quaternion.Identity;
+    Matrix4x4 world;
+    bool moved = true;
+
+    /// <summary>Relative to its parent.</summary>
+    public Vector3 Position { get => position; set => Change(ref position, value); }
+
+    public Quaternion Rotation { get => rotation; set => Change(ref rotation, value); }
+
+    public Vector3 Scale { get => scale; set => Change(ref scale, value); }
+
+    public float X { get => position.X; set => Position = position with { X = value }; }
+
+    public float Y { get => position.Y; set => Position = position with { Y = value }; }
+
+    public float Z { get => position.Z; set => Position = position with { Z = value }; }
+
+    public Vector2 XY { get => position.AsVector2(); set => Position = new(value, position.Z); }
+
+    /// <summary>Its turn in the screen's plane, in degrees anticlockwise from -180 to 180.</summary>
+    public float Roll
+    {
+        get => float.RadiansToDegrees(float.Ieee754Remainder(2 * MathF.Atan2(rotation.Z, rotation.W), MathF.Tau));
+        set => Rotation = Maths.Euler(0, 0, value);
+    }
+
+    /// <summary>From its own space to the world's.</summary>
+    public Matrix4x4 World
+    {
+        get
+        {
+            if (!moved) return world;
+            var local = Maths.Place(position, rotation, scale);
+            moved = false;
+            return world = Parent is null ? local : local * Parent.World;
+        }
+    }
+
+    public Vector3 WorldPosition
+    {
+        get => World.Translation;
+        set => Position = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, World);
+
+    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
+
+    public Node At(float x, float y, float z = 0) => At(new(x, y, z));
+
+    public Node At(Vector3 place)
+    {
+        Position = place;
+        return this;
+    }
+
+    public Node Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Node Scaled(float x, float y, float z = 1)
+    {
+        Scale = new(x, y, z);
+        return this;
+    }
+
+    /// <summary>Turned by Euler angles in degrees: about z, then x, then y.</summary>
+    public Node Turned(float x, float y, float z)
+    {
+        Rotation = Maths.Euler(x, y, z);
+        return this;
+    }
+
+    /// <summary>Points its forward axis at a point of the world.</summary>
+    public void LookAt(Vector3 point, Vector3 up)
+    {
+        var ahead = (Parent?.ToLocal(point) ?? point) - position;
+        if (Vector3.Cross(ahead, up) == default) return;
+        Rotation = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -ahead, up));
+    }
+
+    void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        Moved();
+    }
+
+    void Moved()
+    {
+        if (moved) return;
+        moved = true;
+        foreach (var child in children) child.Moved();
+    }
+}
