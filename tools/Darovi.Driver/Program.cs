@@ -1,6 +1,3 @@
-namespace Darovi.Driver;
+using Darovi.Driver;
 
-static class Program
-{
-    static void Main() { }
-}
+ContactSheet.Write(args[1], args[2]);

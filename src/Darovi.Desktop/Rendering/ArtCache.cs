@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Darovi.Desktop;
+
+/// <summary>Has recipes realised on worker threads, keeps them on the graphics card, and drops the longest unused when they grow too many.</summary>
+sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
+{
+    const long BytesKept = 48 << 20, Overhead = 32 << 10;
+    const int MostAtOnceForWishes = 2;
+
+    readonly Dictionary<object, Entry> entries = [];
+    readonly List<Entry> awaited = [], making = [];
+    long frame, bytes;
+
+    /// <summary>Told of art that could not be made; it is then left out.</summary>
+    public Action<Exception>? Failed { get; set; }
+
+    public GpuTexture? this[Picture picture] => entries.GetValueOrDefault(picture)?.Art as GpuTexture;
+
+    public GpuMesh? this[Mesh mesh] => entries.GetValueOrDefault(mesh)?.Art as GpuMesh;
+
+    /// <summary>Starts on all that a frame shows, and waits a while for it. False if some is still missing.</summary>
+    public bool Prepare(DrawList list, int height, TimeSpan patience)
+    {
+        frame++;
+        long started = Stopwatch.GetTimestamp();
+        bool endless = patience == Timeout.InfiniteTimeSpan;
+        float density = height / 1000f;
+        awaited.Clear();
+        WantAll(list, height, density);
+        for (int i = 0; i < awaited.Count; i++)
+        {
+            var entry = awaited[i];
+            if (entry.Work is null || !endless && entry.Art is not null) continue;
+            var left = endless ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(started)).Ticks));
+            if (!((IAsyncResult)entry.Work).AsyncWaitHandle.WaitOne(left)) return false;
+            Finish(entry);
+        }
+
+        // Wishes and sharper copies come in one to a frame.
+        if (making.Find(static entry => entry.Work!.IsCompleted) is { } done) Finish(done);
+        foreach (object wish in list.Wishes)
+            if (making.Count < MostAtOnceForWishes || entries.ContainsKey(wish)) Want(wish, density);
+        Trim((long)(BytesKept * Math.Max(1, density * density)));
+        return true;
+    }
+
+    /// <summary>How many pixels to the dot a sprite needs, in steps, so that one that grows isn't rasterised again and again.</summary>
+    static float DensityOf(in Draw sprite, Pass pass, int height, float usual)
+    {
+        if (!pass.Camera.IsFlat) return usual;
+        float pixels = new Vector2(sprite.Place.M11, sprite.Place.M12).Length() * height / (2 * pass.Camera.HalfHeight);
+        float zoom = pixels / Math.Abs(sprite.Picture!.Size.X * sprite.Part.Size.X) / usual;
+        return zoom > 1.3f ? usual * Math.Min(4, MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)))) : usual;
+    }
+
+    void WantAll(DrawList list, int height, float density)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            foreach (var draw in list[i].Draws)
+            {
+                Need(draw.Mesh, density);
+                if (draw.Picture is not null) Need(draw.Picture, DensityOf(draw, list[i], height, density));
+                foreach (var layer in draw.Material?.Layers ?? []) Need(layer, density);
+            }
+            foreach (var layer in list[i].Camera.Effect?.Layers ?? []) Need(layer, density);
+        }
+    }
+
+    void Need(object? recipe, float density)
+    {
+        if (recipe is not null && Want(recipe, density) is { Work: not null } entry) awaited.Add(entry);
+    }
+
+    Entry Want(object recipe, float density)
+    {
+        if (!entries.TryGetValue(recipe, out var entry))
+        {
+            entries[recipe] = entry = new(recipe);
+            bytes += Overhead;
+        }
+        entry.LastWanted = frame;
+        if (recipe is Bitmap bitmap) Refresh(entry, bitmap);
+        else if (entry.Work is null && (entry.Density == 0 || recipe is Picture && density > entry.Density * 1.1f)) Begin(entry, density);
+        return entry;
+    }
+
+    void Refresh(Entry entry, Bitmap bitmap)
+    {
+        if (entry.Version == bitmap.Version) return;
+        if (entry.Art is null) Keep(entry, new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.Tiles));
+        ((GpuTexture)entry.Art!).Write(bitmap);
+        entry.Version = bitmap.Version;
+    }
+
+    void Begin(Entry entry, float density)
+    {
+        entry.Density = density;
+        // Small pictures seldom lie on whole pixels; a finer raster keeps their edges crisp.
+        float fine = entry.Recipe is Picture { Size: var size } && size.X * size.Y < 90_000 && density < 1.5f ? density * 1.4f : density;
+        entry.Work = Task.Run<object>(() => entry.Recipe switch
+        {
+            Mesh mesh => mesh.Realise(),
+            VectorPicture picture => Mipmaps.Of(picture.Rasterise(fine)),
+            Portrait portrait => new Sitting(portrait.Compose(), portrait.PixelsAt(fine)),
+            _ => throw new ArgumentException($"{entry.Recipe} is neither a mesh nor a picture."),
+        });
+        making.Add(entry);
+    }
+
+    void Finish(Entry entry)
+    {
+        var work = entry.Work!;
+        entry.Work = null;
+        making.Remove(entry);
+        if (work.Exception?.InnerException is { } fault) Failed?.Invoke(fault);
+        else Keep(entry, work.Result switch
+        {
+            MeshData data => new GpuMesh(gl, data),
+            Sitting sitting => Upload(Mipmaps.Of(Shoot(sitting)), tiles: false),
+            var levels => Upload((List<Bitmap>)levels, ((Picture)entry.Recipe).Tiles),
+        });
+    }
+
+    Bitmap Shoot(Sitting sitting)
+    {
+        int first = awaited.Count;
+        WantAll(sitting.Scene, sitting.Pixels.Height, Math.Max(0.5f, sitting.Pixels.Height / 1000f));
+        foreach (var entry in awaited[first..])
+        {
+            if (entry.Work is null) continue;
+            ((IAsyncResult)entry.Work).AsyncWaitHandle.WaitOne();
+            Finish(entry);
+        }
+        return shoot(sitting.Scene, sitting.Pixels.Width, sitting.Pixels.Height);
+    }
+
+    GpuTexture Upload(List<Bitmap> levels, bool tiles) => new GpuTexture(gl, levels[0].Width, levels[0].Height, tiles).Write(levels);
+
+    void Keep(Entry entry, GpuArt? art)
+    {
+        bytes += (art?.Bytes ?? 0) - (entry.Art?.Bytes ?? 0);
+        entry.Art?.Dispose();
+        entry.Art = art;
+    }
+
+    void Trim(long allowed)
+    {
+        if (bytes <= allowed || frame % 16 != 0) return;
+        foreach (var entry in entries.Values.Where(entry => entry.LastWanted < frame && entry.Work is null).OrderBy(entry => entry.LastWanted).ToList())
+        {
+            if (bytes <= allowed * 3 / 4) break;
+            Keep(entry, null);
+            entries.Remove(entry.Recipe);
+            bytes -= Overhead;
+        }
+    }
+
+    sealed class Entry(object recipe)
+    {
+        public readonly object Recipe = recipe;
+        public GpuArt? Art;
+        public Task<object>? Work;
+        public float Density;
+        public long LastWanted;
+        public int Version = -1;
+    }
+
+    /// <summary>A portrait's scene, with its meshes made and held so that shooting it doesn't wait for them.</summary>
+    sealed record Sitting(DrawList Scene, (int Width, int Height) Pixels)
+    {
+        public MeshData?[] Meshes { get; } = [.. Enumerable.Range(0, Scene.Count).SelectMany(i => Scene[i].Draws).Select(draw => draw.Mesh?.Realise())];
+    }
+}

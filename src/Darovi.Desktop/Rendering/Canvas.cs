@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Darovi.Desktop;
+
+/// <summary>
+/// Where a frame is drawn: a multisampled buffer with depth for meshes, and plain ones for the rest.
+/// Sprites have smooth edges of their own, and drawing them without multisampling is much cheaper.
+/// </summary>
+sealed class Canvas : IDisposable
+{
+    const uint Samples = 4;
+
+    readonly GL gl;
+    readonly uint smooth, colour, depth;
+    (uint Buffer, GpuTexture Texture) front, back;
+
+    public Canvas(GL gl, int width, int height)
+    {
+        (this.gl, Width, Height, smooth) = (gl, width, height, gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        (front, back) = (Plain(), Plain());
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public bool IsSmooth { get; private set; }
+
+    /// <summary>The plain picture so far.</summary>
+    public GpuTexture Picture => front.Texture;
+
+    /// <summary>Directs drawing to one buffer or the other, without carrying anything over.</summary>
+    public void Open(bool smoothly)
+    {
+        IsSmooth = smoothly;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothly ? smooth : front.Buffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Goes on in the plain buffer, with all that was drawn so far.</summary>
+    public void Resolve()
+    {
+        if (!IsSmooth) return;
+        Copy(smooth, front.Buffer, 0, 0);
+        Open(smoothly: false);
+    }
+
+    /// <summary>Goes on in an empty plain buffer, and returns the picture so far.</summary>
+    public GpuTexture Flip()
+    {
+        Resolve();
+        (front, back) = (back, front);
+        Open(smoothly: false);
+        return back.Texture;
+    }
+
+    public void CopyToWindow(int left, int bottom) => Copy(front.Buffer, 0, left, bottom);
+
+    public Bitmap Read()
+    {
+        var bitmap = new Bitmap(Width, Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, front.Buffer);
+        gl.ReadPixels<uint>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels.AsSpan());
+        // OpenGL counts rows from the bottom.
+        Array.Reverse(bitmap.Pixels);
+        for (int row = 0; row < Height; row++) Array.Reverse(bitmap.Pixels, row * Width, Width);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([smooth, front.Buffer, back.Buffer]);
+        gl.DeleteRenderbuffers([colour, depth]);
+        front.Texture.Dispose();
+        back.Texture.Dispose();
+    }
+
+    void Copy(uint from, uint to, int left, int bottom)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    uint Attach(InternalFormat format, FramebufferAttachment place)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+
+    (uint, GpuTexture) Plain()
+    {
+        var (buffer, texture) = (gl.GenFramebuffer(), new GpuTexture(gl, Width, Height));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
+        return (buffer, texture);
+    }
+}

@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+
+namespace Darovi.Desktop;
+
+/// <summary>A realised recipe on the graphics card.</summary>
+abstract class GpuArt : IDisposable
+{
+    public long Bytes { get; protected init; }
+
+    public abstract void Dispose();
+}
+
+sealed unsafe class GpuTexture : GpuArt
+{
+    // Favours the sharper of two mipmap levels.
+    const float Sharpening = -0.5f;
+
+    readonly GL gl;
+    readonly int width, height;
+
+    public GpuTexture(GL gl, int width, int height, bool tiles = false)
+    {
+        (this.gl, this.width, this.height, Handle, Bytes) = (gl, width, height, gl.GenTexture(), width * height * 16L / 3);
+        Bind(0);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        int wrap = (int)(tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+    }
+
+    public uint Handle { get; }
+
+    public void Bind(int layer)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + layer);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public GpuTexture Write(Bitmap bitmap)
+    {
+        Bind(0);
+        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
+        return this;
+    }
+
+    /// <summary>Adds the smaller copies that keep it smooth from afar, each half the size of the one before.</summary>
+    public GpuTexture Write(IReadOnlyList<Bitmap> levels)
+    {
+        Write(levels[0]);
+        for (int level = 1; level < levels.Count; level++)
+        {
+            var smaller = levels[level];
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, smaller.Pixels);
+        }
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+        return this;
+    }
+
+    public override void Dispose() => gl.DeleteTexture(Handle);
+}
+
+sealed unsafe class GpuMesh : GpuArt
+{
+    readonly GL gl;
+    readonly uint array, vertices, indices, count;
+    readonly MeshData? skinned;
+
+    public GpuMesh(GL gl, MeshData data)
+    {
+        (this.gl, array, vertices, indices, count) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
+        skinned = data.Bones is null ? null : data;
+        Bytes = (data.Vertices.Length * (long)sizeof(Vertex) + count * 4) * (skinned is null ? 1 : 2);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices, skinned is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+        Describe(gl, sizeof(Vertex), floats: [3, 3, 2], packed: 2);
+    }
+
+    /// <summary>Lays out a vertex: runs of floats, then packed colours.</summary>
+    public static void Describe(GL gl, int size, ReadOnlySpan<int> floats, int packed)
+    {
+        for (int i = 0, offset = 0; i < floats.Length + packed; offset += i < floats.Length ? floats[i] * 4 : 4, i++)
+        {
+            bool isFloat = i < floats.Length;
+            gl.EnableVertexAttribArray((uint)i);
+            gl.VertexAttribPointer((uint)i, isFloat ? floats[i] : 4, isFloat ? GLEnum.Float : GLEnum.UnsignedByte, !isFloat, (uint)size, (void*)offset);
+        }
+    }
+
+    /// <summary>Skinning is done here rather than in the shader: on software OpenGL that is several times faster.</summary>
+    public void Draw(Matrix4x4[]? pose, ref Vertex[] scratch)
+    {
+        gl.BindVertexArray(array);
+        if (pose is not null && skinned is not null)
+        {
+            if (scratch.Length < skinned.Vertices.Length) scratch = new Vertex[skinned.Vertices.Length];
+            skinned.Pose(pose, scratch);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, scratch.AsSpan(0, skinned.Vertices.Length));
+        }
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+    }
+
+    public override void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffers([vertices, indices]);
+    }
+}

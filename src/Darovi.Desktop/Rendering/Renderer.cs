@@ -1,0 +1,186 @@
+using Silk.NET.OpenGL;
+
+namespace Darovi.Desktop;
+
+/// <summary>Draws draw lists with OpenGL 3.3.</summary>
+public sealed class Renderer
+{
+    readonly GL gl;
+    readonly Programs programs;
+    readonly ArtCache art;
+    readonly SpriteBatch sprites;
+    readonly GpuTexture white;
+    Canvas? screen;
+    Vertex[] posed = [];
+    Area clip;
+
+    public Renderer(GL gl)
+    {
+        (this.gl, programs) = (gl, new(gl));
+        (art, sprites) = (new(gl, ShootPortrait), new(gl, programs));
+        var dot = new Bitmap(1, 1);
+        dot.Fill(Colour.White);
+        white = new GpuTexture(gl, 1, 1).Write(dot);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Told of art that could not be made.</summary>
+    public Action<Exception>? Failed { set => art.Failed = value; }
+
+    /// <summary>The clock that shaders see.</summary>
+    public float Seconds { get; set; }
+
+    /// <inheritdoc cref="ArtCache.Prepare"/>
+    public bool Prepare(DrawList list, int height, TimeSpan patience) => art.Prepare(list, height, patience);
+
+    /// <summary>Draws a frame, leaving out any art that isn't ready.</summary>
+    public void Draw(DrawList list, int width, int height)
+    {
+        if (screen?.Width != width || screen.Height != height)
+        {
+            screen?.Dispose();
+            screen = new(gl, width, height);
+        }
+        Paint(list, screen, Colour.Black);
+    }
+
+    /// <summary>Draws a frame with all its art, however long that takes, and returns its pixels.</summary>
+    public Bitmap Shoot(DrawList list, int width, int height)
+    {
+        Prepare(list, height, Timeout.InfiniteTimeSpan);
+        Draw(list, width, height);
+        return screen!.Read();
+    }
+
+    /// <summary>Puts the last frame into the window, between bars.</summary>
+    public void Present(Letterbox box)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (box.HasBars || screen is null) Clear(Letterbox.Bars);
+        screen?.CopyToWindow(box.Left, box.Top);
+    }
+
+    /// <summary>Returns when the graphics card has really drawn everything.</summary>
+    public void Finish() => gl.Finish();
+
+    static int LastMesh(Pass pass) => pass.Draws.FindLastIndex(static draw => draw.Mesh is not null);
+
+    Bitmap ShootPortrait(DrawList scene, int width, int height)
+    {
+        using var canvas = new Canvas(gl, width, height);
+        Paint(scene, canvas, Colour.Clear);
+        return canvas.Read();
+    }
+
+    void Paint(DrawList list, Canvas canvas, Colour ground)
+    {
+        canvas.Open(smoothly: list.Count > 0 && LastMesh(list[0]) >= 0);
+        if (list.Count == 0 || list[0].Camera.Background is null) Clear(ground);
+        for (int i = 0; i < list.Count; i++) Paint(list[i], canvas);
+        canvas.Resolve();
+    }
+
+    void Paint(Pass pass, Canvas canvas)
+    {
+        int lastMesh = LastMesh(pass);
+        if (lastMesh < 0) canvas.Resolve();
+        else if (!canvas.IsSmooth)
+        {
+            canvas.Open(smoothly: true);
+            sprites.Cover(programs.Sprites, canvas.Picture);
+        }
+        if (pass.Camera.Background is { } background) Clear(background);
+        gl.DepthMask(true);
+        if (lastMesh >= 0) gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        clip = Area.Everywhere;
+        bool inDepth = !pass.Camera.IsFlat && lastMesh >= 0;
+        Switch(EnableCap.DepthTest, inDepth);
+        for (int i = 0; i < pass.Draws.Count; i++)
+        {
+            var draw = pass.Draws[i];
+            ClipTo(draw.Clip, pass, canvas);
+            if (draw.Mesh is not null)
+            {
+                sprites.Flush();
+                DrawMesh(draw, pass);
+                Switch(EnableCap.DepthTest, inDepth);
+                if (i == lastMesh && !inDepth)
+                {
+                    ClipTo(Area.Everywhere, pass, canvas);
+                    canvas.Resolve();
+                }
+            }
+            else if ((draw.Picture is null ? white : art[draw.Picture]) is { } texture) sprites.Add(draw, texture, pass.ViewProjection);
+        }
+        sprites.Flush();
+        ClipTo(Area.Everywhere, pass, canvas);
+
+        if (pass.Camera.Effect is not { Shader: { } shader } effect) return;
+        var picture = canvas.Flip();
+        sprites.Cover(Dress(programs.ForEffect(shader), effect), picture);
+    }
+
+    void DrawMesh(in Draw draw, Pass pass)
+    {
+        if (art[draw.Mesh!] is not { } mesh) return;
+        var material = draw.Material!;
+        bool seeThrough = material.SeeThrough || draw.Tint.A < 1;
+        var program = Dress(programs.ForMesh(material, seeThrough), material);
+        var model = draw.Pose is null ? draw.Place : Matrix4x4.Identity;
+        if (!Matrix4x4.Invert(model, out var inverse)) return;
+        program.Set("model", model);
+        program.Set("forNormals", Matrix4x4.Transpose(inverse));
+        program.Set("viewProjection", pass.ViewProjection);
+        program.Set("eye", pass.Camera.IsFlat ? -Vector4.UnitZ : new Vector4(pass.Eye, 1));
+        program.Set("tiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
+        program.Set("tint", draw.Tint.Vector);
+
+        Switch(EnableCap.Blend, seeThrough);
+        Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(!material.SeeThrough);
+        gl.FrontFace(draw.Place.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        mesh.Draw(draw.Pose, ref posed);
+    }
+
+    /// <summary>Hands a material's pictures and values to a program.</summary>
+    GlProgram Dress(GlProgram program, Material material)
+    {
+        program.Use();
+        int layers = material.Shader is null ? 1 : material.Layers.Length;
+        for (int i = 0; i < layers; i++) ((material.Layers[i] is { } picture ? art[picture] : null) ?? white).Bind(i);
+        if (material.Shader is null) return program;
+        program.Set("values", material.Values);
+        program.Set("time", Seconds);
+        return program;
+    }
+
+    void ClipTo(Area area, Pass pass, Canvas canvas)
+    {
+        if (area == clip) return;
+        sprites.Flush();
+        clip = area;
+        Switch(EnableCap.ScissorTest, area != Area.Everywhere);
+        if (area == Area.Everywhere) return;
+        var size = new Vector2(canvas.Width, canvas.Height);
+        Vector2 low = ToPixels(area.Min, pass, size), extent = Vector2.Max(ToPixels(area.Max, pass, size) - low, default);
+        gl.Scissor((int)low.X, (int)low.Y, (uint)extent.X, (uint)extent.Y);
+    }
+
+    static Vector2 ToPixels(Vector2 point, Pass pass, Vector2 size) => Vector2.Round((Vector2.Transform(point, pass.ViewProjection) + Vector2.One) * size / 2);
+
+    void Clear(Colour colour)
+    {
+        gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on) gl.Enable(feature);
+        else gl.Disable(feature);
+    }
+}
