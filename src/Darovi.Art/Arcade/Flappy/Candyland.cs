@@ -64,6 +64,27 @@ public static class Candyland
         for (int i = 0; i < 24; i++) p.Stroke(Line(-4, 0, 4, 0).At(i * 30 - 345, -50 + i * 7 % 10, 1, i * 53), i % 4 == 0 ? White : Rainbow[i % 6], 4);
     });
 
+    /// <summary>All the layers, to hang under the camera. Each slides by its share of the camera's travel, and the clouds also drift.</summary>
+    public static Node Build() => new("Pozadina")
+    {
+        new Node { new Sprite(Heaven) }.OnLayer(-10),
+        Sliding(Clouds, y: 2.4f, share: 0.1f, drift: 0.12f).OnLayer(-9),
+        Sliding(Peaks, y: -1.9f, share: 0.18f).OnLayer(-8),
+        Sliding(Hills, y: -2.5f, share: 0.45f).OnLayer(-7),
+        Sliding(Cake, y: -4.25f, share: 1).OnLayer(5),
+    };
+
+    static Node Sliding(Drawing strip, float y, float share, float drift = 0)
+    {
+        const float Width = Period / Picture.DotsPerUnit;
+        return new Node
+        {
+            new Sprite(strip),
+            new Node { new Sprite(strip) }.At(Width, 0),
+            new Motion((node, seconds) => node.X = -((node.Parent!.WorldPosition.X + Width) * share + seconds * drift) % Width),
+        }.At(0, y);
+    }
+
     static Drawing Strip(float height, Action<Painter> paint) => new(Period, height, p =>
     {
         for (int copy = -1; copy <= 1; copy++)

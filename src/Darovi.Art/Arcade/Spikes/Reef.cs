@@ -95,4 +95,42 @@ public static class Reef
         for (int i = 0; i < 4; i++) p.Stroke(((Figure)"M0 0 Q-7 12 0 22 T0 44").At(i * 11 - 16, -4), White, 3);
         p.Fill((Figure)"M-27 -4 C-30 -50 30 -50 27 -4 Q0 6 -27 -4Z" - Circle(9, -16, 2.6f).Mirrored() - Arc(0, -13, 5, 20, 140).Thick(2), White);
     });
+
+    /// <summary>The rock around the shaft and all that lives in it, around the middle of the screen. The water and the spikes are not part of it.</summary>
+    public static Node Build() => new("Reef")
+    {
+        new Node("Life")
+        {
+            Swaying(-1.9f, 1.15f), Swaying(-1.45f, 0.75f), Swaying(1.75f, 0.95f),
+            Crossing(Shoal, y: 1.9f, speed: 0.45f), Crossing(Shoal, y: -1.2f, speed: -0.3f),
+            new Node { new Sprite(Jellyfish), new Motion(Pulse) },
+            new Node
+            {
+                new Particles(SpikesArt.Bubble) { Rate = 2, Source = new(5, 0, 0), Spread = 8, Life = (5, 8), Speed = (0.6f, 1), Size = (0.08f, 0.2f), EndSize = 1.3f },
+            }.At(0, -3.6f),
+        }.OnLayer(-5),
+        new Node("Rock")
+        {
+            new Node { new Sprite(Wall) }.At(-2.8f, 0),
+            new Node { new Sprite(Wall) }.At(2.8f, 0).Turned(0, 0, 180),
+            new Node { new Sprite(Roof) }.At(0, 4.57f),
+            new Node { new Sprite(Bed) }.At(0, -4.3f),
+            new Node { new Sprite(Crab), new Motion((node, t) => node.At(0.2f + 0.5f * Maths.Wave(t, 0.12f), -4.45f).Roll = 4 * Maths.Wave(t, 2.5f)) },
+        }.OnLayer(3),
+    };
+
+    static void Pulse(Node jellyfish, float seconds)
+    {
+        float squeeze = 0.08f * Maths.Wave(seconds, 0.7f);
+        jellyfish.At(1.2f * Maths.Wave(seconds, 0.03f, 0.6f), 0.4f + 1.6f * Maths.Wave(seconds, 0.05f)).Scaled(1 + squeeze, 1 - squeeze);
+    }
+
+    static Node Swaying(float x, float size) =>
+        new Node { new Sprite(Kelp), new Motion((node, t) => node.Roll = 7 * Maths.Wave(t, 0.25f, x)) }.At(x, -3.7f).Scaled(size);
+
+    static Node Crossing(Drawing swimmer, float y, float speed) => new Node
+    {
+        new Sprite(swimmer),
+        new Motion((node, t) => node.At(Math.Sign(speed) * ((t * Math.Abs(speed) + 2) % 8 - 4), y + 0.15f * Maths.Wave(t, 0.3f))),
+    }.Scaled(Math.Sign(speed), 1);
 }
