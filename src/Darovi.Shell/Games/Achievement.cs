@@ -1,0 +1,67 @@
+using static Darovi.Art.Badges;
+using static Darovi.Shell.AchievementGoal;
+
+namespace Darovi.Shell;
+
+/// <summary>Something to be proud of, earned after <paramref name="Target"/> steps. Profiles store its identifier.</summary>
+public sealed record Achievement(string Id, AchievementGoal Goal, int Target, Drawing Badge)
+{
+    /// <summary>By the game's achievement index, which is also the place of each one's name in the "Achievements" text table.</summary>
+    public static IReadOnlyList<Achievement> All { get; } =
+    [
+        new("flappy", PlayFlappy, 10, MiniGame(GameTiles.Flappy)),
+        new("jump", PlayJump, 10, MiniGame(GameTiles.Jump)),
+        new("spikes", PlaySpikes, 10, MiniGame(GameTiles.Spikes)),
+        new("snake", PlaySnake, 10, MiniGame(GameTiles.Snake)),
+        new("monkeys", PlayMonkeys, 10, MiniGame(GameTiles.Monkeys)),
+        new("lipstick-2", SecondLipstick, 1, Lipstick(Palette.Berry)),
+        new("eye-shadow", UseEyeShadow, 1, EyeShadow),
+        new("lipstick-1", FirstLipstick, 1, Lipstick(Palette.Cherry)),
+        new("lipstick-5", FifthLipstick, 1, Lipstick(Palette.DeepFur)),
+        new("selfie", TakeSelfie, 1, Selfie),
+        new("burger", EatBurgers, 10, Food(Foods.Of(1, 2))),
+        new("strawberry", EatStrawberries, 10, Food(Foods.Of(2, 3))),
+        new("ice-cream", EatIceCreams, 10, Food(Foods.Of(4, 0))),
+        new("spaghetti", EatSpaghetti, 10, Food(Foods.Of(3, 1))),
+        new("sushi", EatSushi, 10, Food(Foods.Of(3, 4))),
+        new("carrot", EatCarrots, 10, Food(Foods.Of(5, 7))),
+        new("juice", DrinkJuice, 10, Food(Foods.Of(0, 1))),
+        new("lemonade", DrinkLemonade, 10, Food(Foods.Of(0, 6))),
+        new("toddler", Grow, 1, Size(1)),
+        new("energy-1", EnergyPotions, 1, Potion(0, rank: 0)),
+        new("energy-2", EnergyPotions, 5, Potion(0, rank: 1)),
+        new("energy-3", EnergyPotions, 15, Potion(0, rank: 2)),
+        new("energy-4", EnergyPotions, 30, Potion(0, rank: 3)),
+        new("energy-5", EnergyPotions, 60, Potion(0, rank: 4)),
+        new("kid", Grow, 1, Size(2)),
+        new("health-1", HealthPotions, 1, Potion(2, rank: 0)),
+        new("health-2", HealthPotions, 5, Potion(2, rank: 1)),
+        new("teen", Grow, 1, Size(3)),
+        new("health-3", HealthPotions, 20, Potion(2, rank: 2)),
+        new("backyard", ChooseBackyard, 1, Backyard),
+        new("courtroom", ChooseCourtroom, 1, Courtroom),
+        new("hunger-1", HungerPotions, 1, Potion(1, rank: 0)),
+        new("hunger-2", HungerPotions, 5, Potion(1, rank: 1)),
+        new("student", Grow, 1, Size(4)),
+        new("hunger-3", HungerPotions, 15, Potion(1, rank: 2)),
+        new("hunger-4", HungerPotions, 40, Potion(1, rank: 3)),
+        new("bath-1", Baths, 1, Bath(rank: 0)),
+        new("bath-2", Baths, 10, Bath(rank: 1)),
+        new("adult", Grow, 1, Size(5)),
+        new("bath-3", Baths, 50, Bath(rank: 2)),
+        new("baby", DrinkSizePotion, 1, Size(0)),
+        new("piano-1", PianoVisits, 1, Piano(rank: 0)),
+        new("piano-2", PianoVisits, 10, Piano(rank: 1)),
+        new("piano-3", PianoVisits, 25, Piano(rank: 2)),
+        new("piano-4", PianoVisits, 50, Piano(rank: 3)),
+    ];
+}
+
+/// <summary>What has to be done for an achievement. In the text table these follow the names, in this order.</summary>
+public enum AchievementGoal
+{
+    PlayFlappy, PlayJump, PlaySpikes, PlaySnake, PlayMonkeys,
+    SecondLipstick, UseEyeShadow, FirstLipstick, FifthLipstick, TakeSelfie,
+    EatBurgers, EatStrawberries, EatIceCreams, EatSpaghetti, EatSushi, EatCarrots, DrinkJuice, DrinkLemonade,
+    Grow, EnergyPotions, HealthPotions, ChooseBackyard, ChooseCourtroom, HungerPotions, Baths, DrinkSizePotion, PianoVisits,
+}
