@@ -11,8 +11,6 @@ public static class JumpSceneryArt
     /// <summary>White that fades downwards: tinted, and laid over a flat colour, it makes any sky.</summary>
     public static readonly Drawing Haze = new(8, 128, p => p.Fill(Rect(0, 0, 16, 128), Brush.Down(White, White.Alpha(0))));
 
-    public static readonly Drawing Flat = new(8, 8, p => p.Fill(Rect(0, 0, 16, 16), White));
-
     public static readonly Drawing Meadow = new(570, 460, p =>
     {
         for (int i = 0; i < 6; i++) p.Stroke(Arc(70, 30, 210 - i * 13, 180, 180), Palette.Rainbow[i].Lighter(0.35f).Alpha(0.6f), 13);
@@ -124,10 +122,10 @@ public static class JumpSceneryArt
     public static readonly IReadOnlyList<SkyZone> Zones =
     [
         new(0, 0x6CC0FF, 0xD4F4F4, [DayCloud, SunFace, DayCloud, Kite, DayCloud, Birds]),
-        new(70, 0x4A9CF4, 0xA8DCFF, [DayCloud, Balloon, Birds, DayCloud, Airship]),
-        new(160, 0xB583E6, 0xFFC29A, [DuskCloud, Castle, DuskCloud, Balloon, Birds]),
-        new(260, 0x332A70, 0x7559B8, [NightCloud, Moon, NightCloud, Comet, NightCloud]),
-        new(380, 0x1B1542, 0x3E2878, [RingedPlanet, Comet, CrateredPlanet, Saucer]),
+        new(110, 0x4A9CF4, 0xA8DCFF, [DayCloud, Balloon, Birds, DayCloud, Airship]),
+        new(250, 0xB583E6, 0xFFC29A, [DuskCloud, Castle, DuskCloud, Balloon, Birds]),
+        new(430, 0x332A70, 0x7559B8, [NightCloud, Moon, NightCloud, Comet, NightCloud]),
+        new(640, 0x1B1542, 0x3E2878, [RingedPlanet, Comet, CrateredPlanet, Saucer]),
     ];
 
     static Drawing Sight(Action<Painter> paint) => new(220, 190, paint);

@@ -1,0 +1,27 @@
+namespace Darovi.Art;
+
+/// <summary>Emitters for the things that happen in a mini-game. One of each serves a whole scene: <c>stars.Emit(8, place)</c>.</summary>
+public static class Bursts
+{
+    public static Particles Stars() => new(Specks.Star)
+    {
+        Colours = [Sun, Sun, Cream, Orange], Speed = (2, 4.5f), Size = (0.2f, 0.36f), Life = (0.45f, 0.75f), Drag = 3, Gravity = 3, Spin = 300,
+    };
+
+    public static Particles Puffs(Colour colour, float size = 0.3f) => new(Specks.Puff)
+    {
+        Colours = [colour, colour.Lighter()], Speed = (size * 3, size * 7), Size = (size * 0.7f, size), Life = (size, size * 1.6f), Drag = 4, Spin = 90,
+    };
+
+    public static Particles Droplets() => new(Specks.Dot) { Speed = (2.5f, 5.5f), Size = (0.1f, 0.24f), Life = (0.4f, 0.7f), Gravity = 13, Spread = 110 };
+
+    public static Particles Hearts() => new(Specks.Heart) { Colours = [Berry, Pink, Cherry], Speed = (1.6f, 3.2f), Size = (0.2f, 0.34f), Drag = 3, Gravity = -1 };
+
+    public static Particles Confetti() => new(Specks.Confetti)
+    {
+        Colours = [.. Rainbow], Speed = (3, 8), Size = (0.12f, 0.22f), Life = (1, 1.6f), Spread = 55, Gravity = 6, Drag = 2, Spin = 600, EndSize = 1,
+    };
+
+    /// <summary>Coins that leap up and fade; emit as many as were won.</summary>
+    public static Particles Coins() => new(Emblems.Coin) { Speed = (3.6f, 4.4f), Size = (0.5f, 0.5f), Life = (0.6f, 0.6f), Spread = 28, Gravity = 9, EndSize = 1 };
+}
