@@ -1,0 +1,12 @@
+namespace Darovi.Game;
+
+/// <summary>The kinds of thing that a level can unlock. A room's "set" is its wall with the fabrics and floors that go with it.</summary>
+public enum Ikonica
+{
+    Skin, Outfit, Oci, Naocare, Kape,
+    DnevnaPozadina, Tepih, Pod, IgrackeKonzole, MuzickeKonzole,
+    KuhinjaSet, Frizider, Sto,
+    KupatiloSet, Ogledalo, Lavabo, Solja,
+    SpavacaSet, Lampa, Krevet, Prozor,
+    ProzorKuhinja,
+}
