@@ -18,6 +18,14 @@ public class DataFolder(string root)
         return bytes;
     }
 
+    /// <summary>The names of the files in one of its folders that fit a pattern such as <c>*.png</c>; none if it can't be read.</summary>
+    public string[] Names(string folder, string pattern)
+    {
+        string[] names = [];
+        Try(() => names = [.. new DirectoryInfo(PathOf(folder)).EnumerateFiles(pattern).Select(file => file.Name)]);
+        return names;
+    }
+
     /// <summary>Writes beside the file, flushes and renames. On false the old file is as it was.</summary>
     public bool Replace(string name, byte[] content)
     {

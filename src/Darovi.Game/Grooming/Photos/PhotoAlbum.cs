@@ -1,0 +1,52 @@
+namespace Darovi.Game;
+
+/// <summary>The numbered photo files. A number is never given out twice, and one whose file is missing or broken is a gap.</summary>
+public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
+{
+    public const string Folder = "/DizurozDarovi", CounterKey = "brojka";
+
+    // The zero belongs to the name: the tenth photo is Photo010.png.
+    const string Prefix = "Photo0", Suffix = ".png";
+
+    readonly HashSet<int> broken = [];
+
+    /// <summary>The number that was last given out; 0 before the first photo.</summary>
+    public int Newest => prefs.GetInt(CounterKey);
+
+    public static string NameOf(int number) => $"{Folder}/{Prefix}{number}{Suffix}";
+
+    public string PathOf(int number) => data.PathOf(NameOf(number));
+
+    public void CreateFolder() => data.CreateFolder(Folder);
+
+    /// <summary>Gives out the next number, passing over files left by an earlier numbering.</summary>
+    public int TakeNumber()
+    {
+        int number = Newest is < 0 or int.MaxValue ? 1 : Newest + 1;
+        while (data.Exists(NameOf(number))) number++;
+        prefs.SetInt(CounterKey, number);
+        return number;
+    }
+
+    /// <summary>Encodes and writes a photo off the main thread; false if the disk refused it.</summary>
+    public Task<bool> Save(int number, Bitmap photo) => Task.Run(() => data.Replace(NameOf(number), photo.ToPng()));
+
+    public void Delete(int number) => data.Delete(NameOf(number));
+
+    /// <summary>The first photo that can be read, going round the album from <paramref name="from"/> towards newer (1) or older (-1) ones.</summary>
+    public (int Number, Bitmap Picture)? Beside(int from, int direction)
+    {
+        var others = Numbers().Where(number => number != from);
+        foreach (int number in others.OrderBy(number => number.CompareTo(from) != direction).ThenBy(number => number * direction))
+        {
+            if (data.Read(NameOf(number)) is { } file && Bitmap.Decode(file) is { } picture) return (number, picture);
+            broken.Add(number);
+        }
+        return null;
+    }
+
+    /// <summary>Reads the folder rather than trying each number, so a high counter costs nothing.</summary>
+    IEnumerable<int> Numbers() => data.Names(Folder, $"{Prefix}*{Suffix}")
+        .Select(name => int.TryParse(name[Prefix.Length..^Suffix.Length], out int number) ? number : -1)
+        .Where(number => number >= 0 && number <= Newest && !broken.Contains(number));
+}
