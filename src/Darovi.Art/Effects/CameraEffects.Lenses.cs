@@ -86,8 +86,9 @@ public static partial class CameraEffects
             vec2 p = plane(uv), squint = vec2(.007 * sin(time * 2.), 0.);
             float open = smoothstep(0., .13, abs(fract(time * .55 + .15) - .5));
             float lid = abs(p.y + .04) - open * (.27 - p.x * p.x * 3.1);
-            float lashes = smoothstep(.6, .75, abs(fract(p.x / (.5 + abs(p.y)) * 13.) * 2. - 1.) - lid * 9. + .3) * step(-.04, p.y);
-            vec3 colour = (lookAt(p + squint) + lookAt(p - squint)) * .5, skin = mix(ink, vec3(.5, .36, .8), smoothstep(.01, .25, lid));
+            float comb = abs(fract(p.x / (.2 + abs(p.y)) * 4.) * 2. - 1.);
+            float lashes = smoothstep(.9, .96, pow(comb, 3.) * step(-.04, p.y) * .6 + 1.05 - lid * 9.);
+            vec3 colour = (lookAt(p + squint) + lookAt(p - squint)) * .5, skin = mix(vec3(.71, .57, .94), vec3(.42, .3, .72), smoothstep(.02, .3, lid));
             colour = mix(colour, ink, .6 * smoothstep(-.07, 0., lid));
             return mix(colour, mix(skin, ink, lashes), smoothstep(-.003, .003, lid));
         }

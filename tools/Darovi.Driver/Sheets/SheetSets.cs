@@ -5,6 +5,7 @@ public static partial class SheetSets
 {
     public static IReadOnlyDictionary<string, Func<IEnumerable<Card>>> All { get; } = new SortedDictionary<string, Func<IEnumerable<Card>>>
     {
+        ["effects"] = Effects,
         ["kit"] = Kit,
     };
 
