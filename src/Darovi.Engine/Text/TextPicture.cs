@@ -100,5 +100,5 @@ public sealed class TextPicture(string text, Lettering lettering) : VectorPictur
         return block;
     }
 
-    bool RunsRightToLeft() => text.Any(letter => letter is >= '\u0590' and <= '\u08FF');
+    public bool RunsRightToLeft() => text.Any(letter => letter is >= '\u0590' and <= '\u08FF');
 }

@@ -1,0 +1,54 @@
+using static Darovi.Art.Figure;
+
+namespace Darovi.Art;
+
+/// <summary>How the pet shows what it needs: thought bubbles, and flies when it is dirty.</summary>
+public static class NeedArt
+{
+    /// <summary>How far from its middle a bubble can be touched.</summary>
+    public const float BubbleRadius = 0.8f;
+
+    static readonly Drawing Thought = new(190, 176, p => Puff(p, Flower(0, 0, 78, 9).Stretched(1.1f, 0.96f) + Oval(0, 0, 68, 60)));
+
+    static readonly Drawing Trail = new(50, 50, p => Puff(p, Circle(0, 0, 14)));
+
+    static readonly Drawing Fly = new(60, 60, p =>
+    {
+        p.Mirrored(() => p.Rimmed(Oval(0, -12, 8, 13).At(3, -4, 1, 38), White.Alpha(0.85f), Sky.Alpha(0.7f), 1));
+        p.Solid(Oval(0, 6, 14, 12), Ink.Lighter(0.12f));
+        p.Mirrored(() =>
+        {
+            p.Fill(Circle(6, 3, 5.5f), White);
+            p.Fill(Circle(5, 4, 2.6f), Night);
+        });
+    });
+
+    static readonly Drawing Whiff = new(40, 90, p =>
+        p.Stroke("M0 38 C-22 20 22 4 0 -12 S-8 -30 2 -38", Brush.Down(White.Alpha(0), White, White.Alpha(0.1f)), 7));
+
+    /// <summary>A thought that wells up from the lower left, puff by puff, and floats there.</summary>
+    public static Node Bubble(Picture wish, Node touch) => new()
+    {
+        Party.Entrance(new Node { new Sprite(Trail) }.Scaled(0.6f), 0).At(-0.74f, -1.12f),
+        Party.Entrance(new Node { new Sprite(Trail) }, 0.1f).At(-0.52f, -0.86f),
+        Party.Entrance(Party.Swaying(touch.With(new Sprite(Thought)).With(Party.Swaying(new Node { new Sprite(wish) }.Scaled(0.82f), 7, 0.3f))), 0.2f),
+    };
+
+    /// <summary>Flies that loop around a head one unit in radius, in a rising whiff.</summary>
+    public static Node Flies() => new Node("Musice")
+    {
+        new Particles(Whiff) { Rate = 2.5f, Life = (1.4f, 2), Speed = (0.4f, 0.6f), Size = (0.3f, 0.4f), EndSize = 1.3f, Spread = 12, Source = new(2.6f, 1.6f, 0), Colours = [0xA8C860] },
+    }.With(Enumerable.Range(0, 4).Select(i => new Node { new Sprite(Fly) { Size = new(0.42f) }, new Motion((node, t) => Buzz(node, t + i * 7.3f, 0.21f + i * 0.04f)) }));
+
+    static void Buzz(Node fly, float t, float pace)
+    {
+        fly.XY = new(1.3f * Maths.Wave(t, pace) + 0.16f * Maths.Wave(t, 1.7f), 0.45f + 0.7f * Maths.Wave(t, pace * 1.6f) + 0.16f * Maths.Wave(t, 1.7f, 0.25f));
+        fly.Scaled(1, 1 + 0.14f * Maths.Wave(t, 14)).Roll = -22 * Maths.Wave(t, pace, 0.25f);
+    }
+
+    static void Puff(Painter p, Figure figure)
+    {
+        p.Shadow(figure);
+        p.Rimmed(figure, Brush.Down(0xF2FAFF, 0xD5ECFF), White, 4);
+    }
+}

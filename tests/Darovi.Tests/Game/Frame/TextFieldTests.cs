@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Darovi.Tests;
+
+public class TextFieldTests
+{
+    readonly Stage stage = new(new FakeTimeProvider(), new(1), NullLogger.Instance, new());
+
+    [Theory]
+    [InlineData("Bobo", 0, "Bobo")]
+    [InlineData("Bartholomew", 0, "Barth")]
+    [InlineData("Bobo🐰", 0, "Bobo")]
+    [InlineData("Bob🐰", 1, "Bob")]
+    [InlineData("Zoe\u0308", 1, "Zo")]
+    [InlineData("a\n\tb", 3, "")]
+    public void TypingAndErasingKeepCharactersWhole(string typed, int erased, string expected)
+    {
+        var field = Field();
+        field.BeginTyping();
+
+        stage.Input.SendText(typed);
+        for (int i = 0; i < erased; i++) Hit(Key.Backspace);
+        Play();
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void OneFieldHasTheKeyboardUntilEnterOrItsScreenCloses()
+    {
+        var (first, second) = (Field(), Field(y: 1));
+        first.BeginTyping();
+        second.BeginTyping();
+        second.Entered += first.BeginTyping;
+
+        stage.Input.SendText("two");
+        Hit(Key.Enter);
+        Play();
+        stage.Input.SendText("one");
+        Play();
+        first.Node.On = false;
+
+        Assert.Equal(("one", "two", null), (first.Text, second.Text, stage.Input.TypingAt));
+    }
+
+    TextField Field(float y = 0)
+    {
+        stage.Scene.Add(TextField.Build("Field", 300, 60, limit: 5, out var field).At(0, y));
+        return field;
+    }
+
+    void Hit(Key key)
+    {
+        stage.Input.SendKey(key, down: true);
+        stage.Input.SendKey(key, down: false);
+    }
+
+    void Play()
+    {
+        for (int frame = 0; frame < 10; frame++) stage.Step();
+    }
+}
