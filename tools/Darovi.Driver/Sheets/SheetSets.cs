@@ -6,6 +6,20 @@ public static partial class SheetSets
     public static IReadOnlyDictionary<string, Func<IEnumerable<Card>>> All { get; } = new SortedDictionary<string, Func<IEnumerable<Card>>>
     {
         ["effects"] = Effects,
+        ["bathroom-walls"] = () => Decor<BathroomSet>(room => room.Walls),
+        ["bathroom-floors"] = () => Decor<BathroomSet>(room => room.Floors),
+        ["bathroom-carpets"] = () => Decor<BathroomSet>(room => room.Carpets),
+        ["bathroom-curtains"] = () => Decor<BathroomSet>(room => room.Curtains),
+        ["bathroom-mirrors"] = () => Decor<BathroomSet>(room => room.Mirrors),
+        ["bathroom-sinks"] = () => Decor<BathroomSet>(room => room.Sinks),
+        ["bathroom-toilets"] = () => Decor<BathroomSet>(room => room.Toilets),
+        ["bedroom-walls"] = () => Decor<BedroomSet>(room => room.Walls),
+        ["bedroom-beddings"] = () => Decor<BedroomSet>(room => room.Beddings),
+        ["bedroom-lamps"] = () => Decor<BedroomSet>(room => room.Lamps),
+        ["bedroom-beds"] = () => Decor<BedroomSet>(room => room.Beds),
+        ["bedroom-windows"] = () => Decor<BedroomSet>(room => room.Windows),
+        ["bedroom-floors"] = () => Decor<BedroomSet>(room => room.Floors),
+        ["bedroom-carpets"] = () => Decor<BedroomSet>(room => room.Carpets),
         ["kit"] = Kit,
     };
 

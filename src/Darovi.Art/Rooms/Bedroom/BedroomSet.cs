@@ -1,0 +1,89 @@
+namespace Darovi.Art;
+
+/// <summary>The bedroom: the bed with its foot towards the camera, and on the right the lamp on its table under the window.</summary>
+public sealed class BedroomSet : RoomSet
+{
+    const float PillowTiling = 3, RugTiling = 5;
+
+    // The share of a tiling that falls on the visible wall, and on the floor across and in depth.
+    const float WallShare = 0.55f;
+    static readonly Vector2 FloorShare = new(0.36f, 0.26f);
+
+    static readonly float[] TilingXZid = [12, 10, 10, 10, 10, 8, 10, 10, 10, 10, 8, 10, 10, 10, 10, 10, 7, 14, 10, 10, 10, 10];
+    static readonly float[] TilingXPosteljine = [5, 5, 5, 5, 3, 5, 5, 5, 5, 5, 5, 3, 4, 5, 5, 4, 4, 5, 4, 3, 4];
+    static readonly float[] TilingXPod = [10, 10, 8, 10, 10, 10, 10, 10, 10, 10, 5, 10, 13, 8, 10, 9, 10, 8, 8, 8, 10];
+
+    static readonly Vector3 BedPlace = new(-0.09f, FloorY, 0.38f), WindowPlace = new(0.34f, FloorY + 0.94f, WallZ - 0.012f);
+
+    static readonly Colour Lamplight = new(1.25f, 1.2f, 1.05f);
+
+    static readonly Drawing Glow = new(64, 64, p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
+
+    readonly Model shade = new(null);
+    readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.62f), Tint = Sun.Lighter().Alpha(0.45f), Glows = true } }.At(0, 0.23f, 0.02f);
+
+    public BedroomSet() : base("Bedroom")
+    {
+        Material wall = new() { Lit = false }, floor = new() { Lit = false }, rug = new() { Tiling = new(RugTiling) };
+        Material quilt = new(), pillow = new() { Tiling = new(PillowTiling) };
+        Model bed = new(null), stand = new(null), window = new(null);
+
+        Walls = Slot.Of(WallPatterns.All, (pattern, i) => (wall.Picture, wall.Tiling) = (pattern, new(TilingXZid[i] * WallShare)));
+        Beddings = Slot.Of(Art.Beddings.All, (pattern, i) => (quilt.Picture, quilt.Tiling, pillow.Picture) = (pattern, new(TilingXPosteljine[i]), pattern));
+        Lamps = Slot.Of(Art.Lamps.All, (lamp, _) => (stand.Mesh, shade.Mesh) = lamp);
+        Beds = Slot.Of(Art.Beds.All, (mesh, _) => bed.Mesh = mesh);
+        Windows = Slot.Of(BedroomWindows.All, (item, _) => (window.Mesh, window.Material.Picture) = item);
+        Floors = Slot.Of(BedroomFloors.All, (pattern, i) => (floor.Picture, floor.Tiling) = (pattern, TilingXPod[i] * FloorShare));
+        Carpets = Slot.Of(BedroomRugs.All, (pattern, _) => rug.Picture = pattern);
+
+        Quilt = BedroomFittings.Quilt.ToNode(quilt).Named("Quilt").Hidden();
+        Lamp = new Node("Lamp") { stand, shade, halo }.At(BedroomFittings.TableTop + Vector3.UnitY * FloorY);
+        Node.With(
+            new Node("Bed") { bed, new Model(BedroomFittings.Mattress, quilt), new Model(BedroomFittings.Pillow, pillow), Quilt, Props.Shadow(1, 1.5f, 0.5f) }.At(BedPlace),
+            Lamp,
+            new Node { window }.At(WindowPlace),
+            BedroomFittings.Furnishings.ToNode().At(0, FloorY),
+            BedroomFittings.Rug.ToNode(rug).At(0.05f, FloorY, -0.2f),
+            BackWall(wall), Ground(floor),
+            new Node { Props.Shadow(0.42f, 0.46f) }.At(Lamp.Position with { Y = FloorY }));
+        foreach (var slot in (Slot[])[Walls, Beddings, Lamps, Beds, Windows, Floors, Carpets]) slot.Show(0);
+        LightLamp(true);
+    }
+
+    /// <summary>The place on every bed's mattress where the pet sits while it is awake.</summary>
+    public static Vector3 Seat => OnMattress(-0.14f);
+
+    /// <summary>The place on every bed's mattress where the quilt ends, under the sleeper's chest.</summary>
+    public static Vector3 Chest => OnMattress(0.02f);
+
+    /// <summary>The middle of the front of every bed's pillow, which leans back by 24 degrees.</summary>
+    public static Vector3 Pillow => BedPlace + new Vector3(0, 0.45f, 0.28f);
+
+    /// <summary>The middle of every lamp, for whatever is tapped to switch it.</summary>
+    public static Vector3 LampCentre => BedroomFittings.TableTop + Vector3.UnitY * (FloorY + 0.18f);
+
+    public Slot Walls { get; }
+
+    public Slot Beddings { get; }
+
+    public Slot Lamps { get; }
+
+    public Slot Beds { get; }
+
+    public Slot Windows { get; }
+
+    public Slot Floors { get; }
+
+    public Slot Carpets { get; }
+
+    /// <summary>The lamp, with its origin on the table, so that it can squash when tapped.</summary>
+    public Node Lamp { get; }
+
+    /// <summary>Hidden until the pet is tucked in; then it covers the pet up to its chest.</summary>
+    public Node Quilt { get; }
+
+    /// <summary>Makes the lamp's shade glow, or puts it out. Dimming the room is the caller's business.</summary>
+    public void LightLamp(bool on) => (shade.Material.Tint, halo.On) = (on ? Lamplight : Steel.Lighter(0.6f), on);
+
+    static Vector3 OnMattress(float z) => BedPlace + new Vector3(0, BedroomFittings.MattressTop(z), z);
+}

@@ -1,0 +1,82 @@
+using static Darovi.Art.Figure;
+using static Darovi.Art.Shape;
+
+namespace Darovi.Art;
+
+/// <summary>Ready-painted parts from which toy furniture is put together.</summary>
+static class Joinery
+{
+    public static readonly Colour Gold = 0xFFC535, Chrome = 0xD2D8F0, Water = 0x7FD9FA, Bark = 0xB9794C;
+
+    /// <summary>A figure sawn from a board that faces the camera.</summary>
+    public static Shape Board(Figure figure, Colour colour, float z = 0, float depth = 0.03f) =>
+        Extrude(figure, depth, Math.Min(0.018f, depth * 0.3f)).Paint(colour).At(0, 0, z);
+
+    /// <summary>A thin cut-out, to stick on a board.</summary>
+    public static Shape Inlay(Figure figure, Colour colour, float z) => Board(figure, colour, z, 0.01f);
+
+    public static Shape Bead(float radius, Colour colour, float x, float y, float z = 0) => Ball(radius).Paint(colour).At(x, y, z);
+
+    /// <summary>A ring that faces the camera.</summary>
+    public static Shape Hoop(float radius, float thickness, Colour colour) => Torus(radius, thickness).Turned(90, 0, 0).Paint(colour);
+
+    /// <summary>A wheel or a knob that faces the camera.</summary>
+    public static Shape Disc(float radius, float depth, Colour colour) => Cylinder(radius, depth, Math.Min(0.012f, depth / 3)).Turned(90, 0, 0).Paint(colour);
+
+    /// <summary>A cylinder that stands on the height <paramref name="bottom"/>.</summary>
+    public static Shape Drum(float radius, float bottom, float top, Colour colour) =>
+        Cylinder(radius, top - bottom, Math.Min(0.01f, (top - bottom) / 3)).Paint(colour).At(0, (bottom + top) / 2);
+
+    /// <summary>A pointed roof that stands on the height <paramref name="bottom"/>.</summary>
+    public static Shape Spire(float radius, float bottom, float top, Colour colour) => Cone(radius, 0.002f, top - bottom, 0.005f).Paint(colour).At(0, (bottom + top) / 2);
+
+    /// <summary>Copies of a shape, evenly spread like the hours of a clock that faces the camera.</summary>
+    public static Shape Clockwise(int count, Func<int, Shape> make) => Many(count, i => make(i).Turned(0, 0, -360f * i / count));
+
+    /// <summary>Shapes side by side, centred on x = 0.</summary>
+    public static Shape Row(int count, float gap, Func<int, Shape> make) => Many(count, i => make(i).At((i - (count - 1) / 2f) * gap, 0));
+
+    /// <summary>A round thing in upright stripes; the profile gives radius and height from its bottom (0) to its top (1).</summary>
+    public static Shape Gores(int count, Func<float, Vector2> profile, params Colour[] colours) => Many(count, i => Sheet(2, 10, (u, v) =>
+    {
+        var (sin, cos) = float.SinCosPi(2 * (i + u - 0.5f) / count);
+        var at = profile(v);
+        return new(at.X * sin, at.Y, -at.X * cos);
+    }).Paint(colours[i % colours.Length]));
+
+    /// <summary>A round eye that looks at the camera.</summary>
+    public static Shape Goggle(float radius) =>
+        [Ball(radius), Egg(radius * 0.58f, radius * 0.62f, radius * 0.4f).Paint(Ink).At(0, 0, -radius * 0.72f), Bead(radius * 0.2f, White, -radius * 0.2f, radius * 0.25f, -radius * 1.05f)];
+
+    /// <summary>Button eyes, cheeks and a smile for a flat front, with the eyes this far from the middle.</summary>
+    public static Shape Face(float reach) => Of(
+        Of(Egg(0.02f, 0.026f, 0.012f).Paint(Ink).At(0.1f, 0), Bead(0.007f, White, 0.094f, 0.01f, -0.011f), Egg(0.032f, 0.02f, 0.008f).Paint(Pink).At(0.15f, -0.05f)).Mirrored(),
+        Tube(0.008f, new(-0.04f, -0.035f, 0), new(-0.02f, -0.056f, 0), new(0.02f, -0.056f, 0), new(0.04f, -0.035f, 0)).Paint(Ink)).Scaled(reach / 0.1f);
+
+    /// <summary>Three balls of cloud or lather.</summary>
+    public static Shape Puff(float radius) => [Ball(radius), Ball(radius * 0.72f).At(radius, -radius * 0.25f).Mirrored()];
+
+    public static Shape GoldStar(float radius) => Board(Star(0, 0, radius * Picture.DotsPerUnit), Gold, depth: radius * 0.35f).Shiny();
+
+    /// <summary>A flat crown that stands on the origin, this far from its middle to its side.</summary>
+    public static Shape Coronet(float reach) => Of(
+        Board(((Figure)"M-8 0 L-10 -10 L-4.5 -5.5 L0 -13 L4.5 -5.5 L10 -10 L8 0Z").Rounded(1), Gold),
+        Bead(0.016f, White, 0.097f, 0.1f).Mirrored(), Bead(0.018f, White, 0, 0.13f), Bead(0.02f, Cherry, 0, 0.038f, -0.012f)).Scaled(reach / 0.1f).Shiny();
+
+    /// <summary>A pole with a little flag, standing on the origin.</summary>
+    public static Shape Pennant(Colour colour) => [Rod(default, new(0, 0.1f, 0), 0.005f).Paint(Gold), Inlay("M0 -10 Q5 -10 9 -7 Q4 -4 0 -4.5Z", colour, 0)];
+
+    /// <summary>A flower that faces the camera.</summary>
+    public static Shape Blossom(float radius, Colour colour) =>
+        [Inlay(Flower(0, 0, radius * Picture.DotsPerUnit), colour, 0), Bead(radius * 0.32f, Sun, 0, 0, -0.004f)];
+
+    /// <summary>Gathers parts into one glazed mesh, a little shaded near the floor.</summary>
+    public static Mesh Glazed(params ReadOnlySpan<Shape> parts) => Grounded(Of(parts).Shiny(0.7f));
+
+    public static Mesh Grounded(Shape shape) => shape.Shaded(place => 0.55f + 0.45f * Maths.Progress(place.Y, 0, 0.12f)).ToMesh();
+
+    /// <summary>A flat carpet of any outline with a plain, plump border; the far side of the figure is its top.</summary>
+    public static Mesh Carpet(Figure outline, Figure field, float span) => Of(
+        Board(outline, Cream, 0.003f, 0.012f).Plain(),
+        Extrude(field, 0.004f, 0.001f).At(0, 0, -0.003f).Mapped(place => new Vector2(place.X, place.Y * 0.75f) / span + new Vector2(0.5f))).Turned(90, 0, 0).Shiny(0).ToMesh();
+}
