@@ -8,12 +8,14 @@ namespace Darovi.Art;
 /// </summary>
 static class Mural
 {
-    /// <summary>The side of the square wall, in dots and in the world.</summary>
-    public const float Dots = 700, Side = 1.6f;
+    /// <summary>The side of the square that a backdrop fills; a margin of it falls outside the wall.</summary>
+    public const float Dots = 700;
 
-    public static Drawing Of(Action<Painter> paint) => new(Dots, Dots, p =>
+    const float OnTheWall = 660;
+
+    public static Drawing Of(Action<Painter> paint) => new(OnTheWall, OnTheWall, p =>
     {
-        using var foot = p.At(0, Dots / 2);
+        using var foot = p.At(0, OnTheWall / 2);
         paint(p);
     });
 

@@ -1,0 +1,14 @@
+namespace Darovi.Art;
+
+/// <summary>Makes catalogue items of shapes. Each is one mesh, built when it is first shown.</summary>
+static class Furniture
+{
+    /// <summary>A piece that stands on its origin, over a soft shadow.</summary>
+    public static Item<Func<Node>> Standing(string name, Shape shape) => Grounded(name, shape.ToMesh(), null);
+
+    /// <summary>A standing piece with a face that shows a picture.</summary>
+    public static Item<Func<Node>> Standing(string name, Shape shape, Picture picture, Shape face) => Grounded(name, Shape.Of(shape.Plain(), face).ToMesh(), picture);
+
+    static Item<Func<Node>> Grounded(string name, Mesh mesh, Picture? picture) =>
+        new(name, () => new() { mesh.ToNode(new() { Picture = picture }), Props.Shadow(0.44f, 0.46f, 0.5f) });
+}
