@@ -53,6 +53,10 @@ public sealed class Figure(Func<SKPath> trace)
     public static Figure Cloud(float x, float y, float radius) =>
         (Circle(-58, 10, 36) + Circle(-8, -16, 50) + Circle(54, 6, 40) + Rect(-2, 24, 112, 44)).At(x, y, radius / 100);
 
+    /// <summary>An opening with a round top, standing on the given point.</summary>
+    public static Figure Archway(float x, float y, float width, float height) =>
+        Circle(x, y - height + width / 2, width / 2) + Rect(x, y - (height - width / 2) / 2, width, height - width / 2);
+
     /// <summary>A ring of round petals around a filled middle.</summary>
     public static Figure Flower(float x, float y, float radius, int petals = 5) =>
         Enumerable.Range(0, petals).Select(i => Towards(360f * i / petals) * radius * 0.6f)

@@ -57,7 +57,7 @@ static class Fittings
 
     /// <summary>A sloping, scalloped canopy in two colours; its top edge lies along x through the origin.</summary>
     public static Shape Awning(int stripes, float width, float length, Colour colour) =>
-        Abreast(stripes, width / stripes, i => Extrude(Mural.Archway(0, 0, width / stripes * 102, length * 100).Stretched(1, -1), 0.014f, 0.004f)
+        Abreast(stripes, width / stripes, i => Extrude(Figure.Archway(0, 0, width / stripes * 102, length * 100).Stretched(1, -1), 0.014f, 0.004f)
             .Paint(i % 2 == 0 ? colour : White)).Turned(38, 0, 0);
 
     /// <summary>A clay pot that stands on the origin, 0.14 high.</summary>

@@ -21,6 +21,16 @@ public static partial class SheetSets
         ["bedroom-floors"] = () => Decor<BedroomSet>(room => room.Floors),
         ["bedroom-carpets"] = () => Decor<BedroomSet>(room => room.Carpets),
         ["kit"] = Kit,
+        ["kitchen-elements"] = () => Decor<KitchenSet>(room => room.Elements),
+        ["kitchen-fridges"] = () => Decor<KitchenSet>(room => room.Fridges),
+        ["kitchen-tablecloths"] = () => Decor<KitchenSet>(room => room.Tablecloths),
+        ["kitchen-walls"] = () => Decor<KitchenSet>(room => room.Walls),
+        ["kitchen-windows"] = () => Decor<KitchenSet>(room => room.Windows),
+        ["living-carpets"] = () => Decor<LivingRoomSet>(room => room.Carpets),
+        ["living-floors"] = () => Decor<LivingRoomSet>(room => room.Floors),
+        ["living-music"] = () => Decor<LivingRoomSet>(room => room.MusicConsoles),
+        ["living-toys"] = () => Decor<LivingRoomSet>(room => room.ToyConsoles),
+        ["living-walls"] = () => Decor<LivingRoomSet>(room => room.Walls),
     };
 
     /// <summary>Each item of a slot, in its room.</summary>

@@ -52,8 +52,8 @@ public static class Fridges
 
     static Shape Penguin =>
     [
-        Extrude(Mural.Archway(0, -2, 29, 74), Depth, 0.05f).Paint(0x40528C).Shiny(),
-        Extrude(Mural.Archway(0, -6, 21, 46), 0.04f, 0.015f).Paint(White).Shiny().At(0, 0, Front),
+        Extrude(Figure.Archway(0, -2, 29, 74), Depth, 0.05f).Paint(0x40528C).Shiny(),
+        Extrude(Figure.Archway(0, -6, 21, 46), 0.04f, 0.015f).Paint(White).Shiny().At(0, 0, Front),
         Egg(0.052f, 0.062f, 0.02f).Paint(White).At(0.042f, 0.615f, Front).Mirrored(),
         Eyes(0.084f, 0.017f).At(0, 0.628f, Front - 0.019f),
         Of(Egg(0.03f, 0.018f, 0.04f).At(0, 0.58f, Front - 0.015f), Egg(0.055f, 0.022f, 0.07f).At(0.07f, 0.02f, -0.08f).Mirrored()).Paint(Orange),
@@ -76,7 +76,7 @@ public static class Fridges
     static Shape IceLolly =>
     [
         Of(Drum(0.11f, 0.02f), Block(0.07f, 0.2f, 0.05f, 0, 0.02f)).Paint(0xF4CF9A),
-        Many(3, i => Extrude((Mural.Archway(0, -16, 29, 66) & Figure.Rect(0, -27 - i * 22, 40, 22.6f)) - Figure.Flower(13, -78, 7.5f, 7), Depth * 0.8f, 0.01f)
+        Many(3, i => Extrude((Figure.Archway(0, -16, 29, 66) & Figure.Rect(0, -27 - i * 22, 40, 22.6f)) - Figure.Flower(13, -78, 7.5f, 7), Depth * 0.8f, 0.01f)
             .Paint(i == 0 ? Sun : i == 1 ? Cream : Berry).Shiny()),
         Many(16, i => Rod(default, new(0.014f, 0, 0), 0.004f).Turned(0, 0, i * 67).Paint(Rainbow[i % 4 + 1].Lighter()).At(i * 7 % 16 * 0.011f - 0.105f, 0.63f + i * 0.008f, -0.089f)),
         Eyes(0.1f, 0.015f).At(0, 0.51f, -0.089f),
@@ -91,7 +91,7 @@ public static class Fridges
         Many(8, row => Many(7, i => Egg(0.034f, 0.04f, 0.016f).Paint(Sun).At(0, 0, -0.098f - 0.046f * MathF.Sqrt(float.SinPi((row + 0.4f) / 8)))
             .Turned(0, (i - 3 + row % 2 * 0.5f) * 29 - 10, 0).At(0, 0.055f + row * 0.07f))),
         Many(7, i => Frond(0.27f - Math.Abs(i - 3) * 0.03f, 0.03f, (i - 3) * 0.14f).Turned(i % 2 * 20 - 10, 0, (3 - i) * 7).Paint(Leaf.Darker(i % 2 * 0.2f)).At(0, 0.57f)),
-        Extrude(Mural.Archway(0, -12, 17, 34), 0.06f, 0.014f).Paint(0xFFF0B0).Shiny().At(0, 0, -0.14f),
+        Extrude(Figure.Archway(0, -12, 17, 34), 0.06f, 0.014f).Paint(0xFFF0B0).Shiny().At(0, 0, -0.14f),
         Handle(0.1f).At(-0.052f, 0.28f, -0.18f),
         Badge(Figure.Star(0, 0, 3.6f, 6, 0.45f), Sky).At(0.005f, 0.385f, -0.17f),
     ];
@@ -132,7 +132,7 @@ public static class Fridges
         Drum(0.07f, 0.12f, 0.62f).Paint(0xFFE680).Glowing(0.85f),
         Rod(new(0.07f, 0.62f, 0), new(0.07f, 0.74f, 0), 0.005f).Around(6).Paint(White),
         Of(Cone(0.1f, 0.005f, 0.09f).At(0, 0.78f), Ball(0.016f).At(0, 0.83f)).Paint(Cherry).Shiny(),
-        Extrude(Mural.Archway(0, -2, 15, 36), 0.09f, 0.012f).Paint(Sky).Shiny().At(0, 0, -0.115f),
+        Extrude(Figure.Archway(0, -2, 15, 36), 0.09f, 0.012f).Paint(Sky).Shiny().At(0, 0, -0.115f),
         Handle(0.1f).At(-0.048f, 0.2f, -0.17f),
         Porthole(0.034f).At(0, 0.49f, -0.112f),
     ];
@@ -155,7 +155,7 @@ public static class Fridges
         Of(Ball(0.028f).At(0.115f, 0.026f, -0.08f).Mirrored(), Block(0.315f, 0.03f, 0.24f, 0.04f), Block(0.32f, 0.03f, 0.24f, 0.67f),
             Rod(new(0.142f, 0.06f, Front), new(0.142f, 0.68f, Front), 0.012f).Mirrored()).Gold(),
         Body(0.63f, 0xFFF6EE, 0.012f).At(0, 0.05f),
-        Of(Extrude(Mural.Archway(6.6f, -10, 11.6f, 54), 0.03f).Gold(), Extrude(Mural.Archway(6.6f, -11.2f, 9.2f, 51.6f), 0.04f).Paint(0xC9365A).Shiny(),
+        Of(Extrude(Figure.Archway(6.6f, -10, 11.6f, 54), 0.03f).Gold(), Extrude(Figure.Archway(6.6f, -11.2f, 9.2f, 51.6f), 0.04f).Paint(0xC9365A).Shiny(),
             Many(3, i => Badge(Figure.Star(0, 0, 2.4f, 4, 0.6f), i == 1 ? Mint : Sun).Shiny(1).At(0.07f, 0.56f - i * 0.09f, -0.022f)),
             Hoop(0.016f, 0.005f).Gold().At(0.035f, 0.3f, -0.026f)).Mirrored().At(0, 0, Front),
         Egg(0.13f, 0.03f, 0.1f).Paint(0xC9365A).At(0, 0.71f),
@@ -195,8 +195,8 @@ public static class Fridges
             .Turned(0, 0, -52).At(0.08f, 0.7f).Mirrored(),
         Ball(0.028f).Paint(Cherry).Shiny().At(0, 0.83f, -0.12f),
         Badge(Figure.Heart(0, 0, 4), Cherry, 0.02f).Shiny().At(0, 0.635f, Front),
-        Extrude(Mural.Archway(0, -2, 19.5f, 52), 0.024f).Paint(White).At(0, 0, Front),
-        Extrude(Mural.Archway(0, -3, 16.5f, 49.5f), 0.04f).Paint(0x8A563C).Shiny().At(0, 0, Front),
+        Extrude(Figure.Archway(0, -2, 19.5f, 52), 0.024f).Paint(White).At(0, 0, Front),
+        Extrude(Figure.Archway(0, -3, 16.5f, 49.5f), 0.04f).Paint(0x8A563C).Shiny().At(0, 0, Front),
         Many(4, i => Dot(0.018f).Paint(Rainbow[i + 1]).Shiny().At(0.015f, 0.44f - i * 0.08f, Front - 0.02f)),
         Many(10, i => Drum(0.016f, 0.058f, i * 0.056f, 0.005f).Paint(i % 2 == 0 ? Cherry : White)).At(0.13f, 0, Front).Mirrored(),
         Handle(0.1f).At(-0.052f, 0.29f, Front - 0.03f),

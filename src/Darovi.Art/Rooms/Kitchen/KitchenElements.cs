@@ -85,7 +85,7 @@ public static class KitchenElements
         Block(0.32f, 0.03f, 0.3f, Top - 0.03f, 0.01f).Paint(Chrome).At(0, 0, -0.02f),
         Of(Lathe("M0 0 H14.5 C15 -16 9 -24 0 -24").Scaled(1, 1, 0.75f), Drum(0.034f, 0.2f, 0.2f)).Paint(0xF7C99A).At(0, Top),
         Of(Drum(0.046f, 0.03f, 0.39f).Paint(Coral), Many(3, i => Ball(0.02f + i * 0.005f).Paint(White).At(i * 0.018f, 0.445f + i * 0.03f))).At(0, Top),
-        Of(Extrude(Mural.Archway(0, 0, 15, 13), 0.08f).Paint(0x5A2C3C), Badge("M-5 0 Q-7 -4 -3 -8 Q-2 -5 0 -10.5 Q3 -7 3 -5 L5 -7 Q7 -3 5 0Z", Orange).Glowing().At(0, 0, -0.04f),
+        Of(Extrude(Figure.Archway(0, 0, 15, 13), 0.08f).Paint(0x5A2C3C), Badge("M-5 0 Q-7 -4 -3 -8 Q-2 -5 0 -10.5 Q3 -7 3 -5 L5 -7 Q7 -3 5 0Z", Orange).Glowing().At(0, 0, -0.04f),
             Badge(Figure.Drop(0, -3, 3.6f), Sun).Glowing().At(0, 0, -0.046f),
             Many(7, i => Box(0.04f, 0.03f, 0.09f, 0.006f).Paint(Coral).At(0, 0.088f).Turned(0, 0, (i - 3) * 30).At(0, 0.048f, -0.004f))).At(0, Top, -0.075f),
         Of(Hoop(0.062f, 0.01f).Paint(Wood), Disc(0.062f).Paint(Sun), Wheel(5, 0.034f, _ => Dot(0.013f)).Paint(Cherry).At(0, 0, -0.007f), Dot(0.01f).Paint(Leaf).At(0, 0, -0.007f))

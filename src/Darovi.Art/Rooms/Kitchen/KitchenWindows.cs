@@ -9,7 +9,7 @@ public static class KitchenWindows
     /// <summary>The side of the square that a view covers.</summary>
     const float ViewSide = 0.48f;
 
-    static readonly Figure Square = Figure.Rect(0, 0, 38, 36, 2), Arch = Mural.Archway(0, 19, 36, 41);
+    static readonly Figure Square = Figure.Rect(0, 0, 38, 36, 2), Arch = Figure.Archway(0, 19, 36, 41);
 
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
@@ -26,7 +26,7 @@ public static class KitchenWindows
 
     static Shape Valance =>
     [
-        Abreast(7, 0.064f, i => Extrude(Mural.Archway(0, 0, 6.6f, 8).Stretched(1, -1), 0.02f).Paint(i % 2 == 0 ? Coral : Coral.Lighter(0.55f))).At(0, 0.205f, -0.045f),
+        Abreast(7, 0.064f, i => Extrude(Figure.Archway(0, 0, 6.6f, 8).Stretched(1, -1), 0.02f).Paint(i % 2 == 0 ? Coral : Coral.Lighter(0.55f))).At(0, 0.205f, -0.045f),
         Of(Rod(new(-0.25f, 0, 0), new(0.25f, 0, 0), 0.009f), Ball(0.017f).At(0.25f, 0).Mirrored()).Paint(Wood).At(0, 0.208f, -0.05f),
         Of(Pot(0xFF9468), Bloom(Berry).Scaled(2).At(0, 0.13f)).Scaled(0.42f).At(0.135f, -0.185f, -0.06f),
     ];

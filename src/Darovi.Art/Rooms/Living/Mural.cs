@@ -26,10 +26,6 @@ static class Mural
     public static Figure Hills(float y, float height, float length, float shift = 0) => Through(Enumerable.Range(-70, 141)
         .Select(i => new Vector2(i * 5, y - height * float.CosPi((i * 5 - shift) * 2 / length))).Append(new(Dots / 2, 0)).Append(new(-Dots / 2, 0)));
 
-    /// <summary>An opening with a round top, standing on the given point.</summary>
-    public static Figure Archway(float x, float y, float width, float height) =>
-        Circle(x, y - height + width / 2, width / 2) + Rect(x, y - (height - width / 2) / 2, width, height - width / 2);
-
     public static void Backdrop(this Painter p, params Colour[] downwards) => p.Fill(Band(-Dots), Brush.Down(downwards));
 
     /// <summary>Paints at even steps across the wall, with the origin moved to each.</summary>

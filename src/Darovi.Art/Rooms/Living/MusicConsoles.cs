@@ -71,9 +71,9 @@ public static class MusicConsoles
 
     static Shape Jukebox =>
     [
-        Extrude(Mural.Archway(0, 0, 26, 49), 0.15f, 0.014f).Paint(0xB9704A).Shiny(),
+        Extrude(Figure.Archway(0, 0, 26, 49), 0.15f, 0.014f).Paint(0xB9704A).Shiny(),
         Many(3, i => NeonArch(0.117f - i * 0.02f).Paint(i == 0 ? Cherry.Lighter(0.15f) : i == 1 ? Sun : Mint).Glowing(0.6f)).At(0, 0, -0.076f),
-        Badge(Mural.Archway(0, -31, 13.5f, 12), Cream).Glowing(0.7f).At(0, 0, -0.075f),
+        Badge(Figure.Archway(0, -31, 13.5f, 12), Cream).Glowing(0.7f).At(0, 0, -0.075f),
         Record(0.046f, Cherry).Turned(-90, 0, 0).At(0, 0.366f, -0.08f),
         Box(0.25f, 0.045f, 0.04f, 0.012f).Paint(Chrome).Shiny(1).At(0, 0.28f, -0.08f),
         Abreast(6, 0.034f, i => Dot(0.011f).Paint(Rainbow[i])).At(0, 0.28f, -0.1f),
