@@ -64,6 +64,11 @@ static class Fittings
     public static Shape Pot(Colour colour) =>
         [Cone(0.052f, 0.072f, 0.12f).At(0, 0.06f).Paint(colour), Drum(0.08f, 0.03f, 0.11f).Paint(colour.Lighter(0.12f)), Egg(0.068f, 0.008f, 0.068f).Paint(Cocoa).At(0, 0.14f)];
 
+    /// <summary>A ball of six coloured segments.</summary>
+    public static Shape BeachBall(float radius) => Many(6, i => Sheet(3, 10, (u, v) =>
+        radius * new Vector3(float.SinPi((i + u) / 3) * float.SinPi(v), -float.CosPi(v), -float.CosPi((i + u) / 3) * float.SinPi(v)))
+        .Paint(i % 2 == 1 ? White : Rainbow[i])).Shiny().Turned(-35, 0, 25);
+
     /// <summary>A crown that stands on the origin, 0.1 across.</summary>
     public static Shape Coronet =>
         Of(Drum(0.045f, 0.025f), Of(Cone(0.018f, 0.002f, 0.05f, 0.001f).At(0, 0.04f), Ball(0.009f).At(0, 0.068f)).Turned(-12, 0, 0).At(0, 0, -0.03f).Around(6)).Gold();

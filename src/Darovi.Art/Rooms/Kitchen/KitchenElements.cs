@@ -32,9 +32,9 @@ public static class KitchenElements
         Of(Drum(0.068f, 0.085f, 0, 0.016f), Torus(0.016f, 0.006f).At(0.075f, 0.062f).Mirrored()).Paint(Sky).Shiny().At(0, Top + 0.012f),
         Of(Egg(0.07f, 0.022f, 0.07f), Ball(0.014f).At(0, 0.028f)).Paint(White).Shiny().At(0, Top + 0.098f),
         Abreast(3, 0.04f, i => Dot(0.009f).At(0, 0, i == 1 ? -0.067f : -0.055f)).Paint(White).At(0, Top + 0.052f),
-        Of(Extrude(((Figure)"M-15 0 V-3 L-6 -13 V-22 H6 V-13 L15 -3 V0Z").Rounded(1.5f), 0.16f, 0.01f).Paint(Cream).Shiny(), Block(0.31f, 0.03f, 0.18f, -0.005f, 0.01f).Paint(Coral))
-            .At(0.05f, 0.7f, 0.25f),
-        Abreast(3, 0.075f, i => Of(Rod(default, new(0, -0.075f, 0), 0.005f), Egg(0.019f, 0.026f, 0.007f).At(0, -0.09f)).Paint(i == 1 ? Wood : Steel)).At(0.05f, 0.7f, 0.3f),
+        Of(Extrude(((Figure)"M-15 0 V-3 L-6 -13 V-22 H6 V-13 L15 -3 V0Z").Rounded(1.5f), 0.16f, 0.01f).Paint(Coral).Shiny(), Block(0.31f, 0.03f, 0.18f, -0.005f, 0.01f).Paint(White))
+            .Scaled(0.9f).At(0.05f, 0.7f, 0.23f),
+        Abreast(3, 0.075f, i => Of(Rod(default, new(0, -0.075f, 0), 0.005f), Egg(0.019f, 0.026f, 0.007f).At(0, -0.09f)).Paint(i == 1 ? Wood : Steel)).At(0.05f, 0.7f, 0.28f),
     ];
 
     static Shape Sink =>
@@ -46,7 +46,7 @@ public static class KitchenElements
         Many(4, i => Ball(0.012f + i % 2 * 0.006f).At(0.09f - i * 3 % 4 * 0.018f, Top + 0.1f + i * 0.045f, -0.04f)).Paint(0xCFF3FF).Shiny(1),
         Of(Tube(0.012f, new(0.03f, 0, 0.08f), new(0.03f, 0.13f, 0.08f), new(-0.005f, 0.17f, 0.04f), new(-0.04f, 0.125f, 0))).Paint(Steel).Shiny(1).At(0, Top),
         Of(Box(0.28f, 0.016f, 0.08f, 0.006f).Paint(Wood), Rod(new(-0.13f, 0.03f, -0.035f), new(0.13f, 0.03f, -0.035f), 0.005f).Paint(Wood),
-            Abreast(3, 0.082f, i => Plate(0.052f, Rainbow[i + 1]).At(0, 0.06f, i * -0.008f))).At(0.05f, 0.7f, 0.29f),
+            Abreast(3, 0.082f, i => Plate(0.052f, Rainbow[i + 1]).At(0, 0.06f, i * -0.008f))).At(0.05f, 0.7f, 0.27f),
     ];
 
     static Shape Dresser =>

@@ -9,7 +9,7 @@ public sealed class KitchenSet : RoomSet
     /// <summary>The height of the table's top and the depth of its far edge, which hides what is lower than about y = -0.55 on the pet.</summary>
     public const float TableY = -0.49f, TableEdgeZ = -0.5f;
 
-    const float TableRadius = 0.56f, SideX = 0.425f, SideZ = 0.62f, WindowY = 0.15f, TilesHeight = 0.4f;
+    const float TableRadius = 0.56f, SideX = 0.395f, SideZ = 0.64f, WindowY = 0.175f, TilesHeight = 0.4f;
     const int ShiftedWall = 14;
 
     /// <summary>What a tiling of 1 covers of the cloth: more in depth than across, since it is seen at a slant.</summary>
@@ -18,11 +18,11 @@ public sealed class KitchenSet : RoomSet
     static readonly int[] TilingXZid = [6, 5, 5, 8, 7, 7, 8, 8, 8, 10, 4, 8, 7, 9, 6, 7, 7, 10, 5, 7, 6, 8], TilingYZid = TilingXZid;
     static readonly float[] TilingXSto = [5, 7, 9, 9, 10, 8, 10, 5, 7, 5, 5, 5, 5, 4, 5, 5, 6, 5, 4, 7, 7], TilingYSto = TilingXSto;
 
-    static readonly Pattern Glaze = new(0xD5E6EC, p => Pattern.Grid(p, 2, 4, (_, _) => p.Fill(Figure.Rect(0, 0, 47, 22, 4), Brush.Down(White, 0xF0F8FA)), 0.5f), 128);
-    static readonly Pattern Lino = new(0xFFF1DE, p => Pattern.Grid(p, 1, 2, (_, _) => p.Fill(Figure.Rect(25, 0, 50, 50), Mint), 0.5f), 128);
+    static readonly Pattern Glaze = new(0xA5DDD6, p => Pattern.Grid(p, 2, 4, (_, _) => p.Fill(Figure.Rect(0, 0, 47, 22, 4), Brush.Down(0xF2FFFA, 0xDDF7EF)), 0.5f), 128);
+    static readonly Pattern Lino = new(0xFFF1DE, p => Pattern.Grid(p, 1, 2, (_, _) => p.Fill(Figure.Rect(25, 0, 50, 50), Wood), 0.5f), 128);
 
     static readonly Mesh TilesMesh = Panel(WallSide, TilesHeight).At(0, FloorY + TilesHeight / 2, WallZ - 0.004f).Mapped(place => place.AsVector2() * 4)
-        .Paint(place => place.Y < FloorY + 0.01f ? 0xD8CCE4 : White).ToMesh();
+        .Paint(place => place.Y < FloorY + 0.01f ? 0xD4E4E4 : White).ToMesh();
 
     static readonly Mesh TableMesh = Of(
         Lathe("M58 26 L56 2 Q56 0 54 0 H46 H0", sides: 64).Mapped(place => new Vector2(place.X, place.Z) / ClothSpan),
@@ -31,8 +31,8 @@ public sealed class KitchenSet : RoomSet
 
     static readonly Mesh TrimMesh = Of(
         Box(WallSide, 0.024f, 0.024f, 0.009f).Paint(Teal.Lighter(0.3f)).At(0, FloorY + TilesHeight, WallZ - 0.005f),
-        Shelf.At(-0.48f, 0.21f, WallZ - 0.04f),
-        Clock.At(0.48f, 0.27f, WallZ - 0.015f)).ToMesh();
+        Shelf.At(-0.455f, 0.21f, WallZ - 0.04f),
+        Clock.At(0.47f, 0.29f, WallZ - 0.015f)).ToMesh();
 
     public KitchenSet() : base("Kitchen")
     {

@@ -79,9 +79,9 @@ static class KitchenViews
 
     public static void StainedGlass(Painter p)
     {
-        for (int i = 0; i < 12; i++) p.Rimmed(((Figure)"M0 0 L-38 -142 H38Z").At(0, 0, 1, i * 30), Rainbow[i % 6].Lighter(0.35f), White, 2);
+        for (int i = 0; i < 12; i++) p.Rimmed(((Figure)"M0 0 L-38 -142 H38Z").At(0, 0, 1, i * 30), Rainbow[i % 6].Lighter(0.1f), White, 2);
         p.Stroke(Circle(0, 0, 54), White, 3);
-        p.Glow(0, 0, 80, White.Alpha(0.7f));
+        p.Glow(0, 0, 80, White.Alpha(0.4f));
         p.Rimmed(Circle(0, 0, 30), Cream, White, 3);
         p.Place(Butterfly, 0, 0, 0.5f);
     }

@@ -20,7 +20,7 @@ public static class KitchenWindows
         Window("Cafe Window", Figure.Rect(0, 0, 44, 36, 2), Teal, KitchenViews.Street, [Awning(9, 0.54f, 0.15f, Cherry).At(0, 0.23f, -0.02f), Sill(0.52f, Teal), Cups]),
         Window("Star Window", Figure.Star(0, 2, 26, 5, 0.62f), Sun, KitchenViews.NightSky, HangingStars.Mirrored()),
         Window("Submarine Window", Figure.Rect(0, 0, 44, 32, 15), Sun, KitchenViews.Reef, Submarine),
-        Window("Rainbow Glass", Figure.Flower(0, 0, 23, 8), White, KitchenViews.StainedGlass, Wheel(8, 0.235f, i => Ball(0.02f).Paint(Rainbow[i % 4 + 1]).Shiny(1)).At(0, 0, -0.03f)),
+        Window("Rainbow Glass", Figure.Flower(0, 0, 24, 8), Ocean, KitchenViews.StainedGlass, Wheel(8, 0.215f, i => Ball(0.02f).Paint(Rainbow[i % 4 + 1]).Shiny(1)).At(0, 0, -0.03f)),
         Window("Palace Window", Arch, Sun, KitchenViews.Kingdom, [Sill(0.56f, Cream), Drape.Mirrored(), Coronet.Scaled(1.15f).At(0, 0.215f, -0.05f)]),
     ];
 

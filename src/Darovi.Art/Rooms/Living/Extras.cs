@@ -4,10 +4,10 @@ namespace Darovi.Art;
 static class Extras
 {
     /// <summary>Behind the consoles, for tall things.</summary>
-    public static readonly Vector3 BackLeft = new(-0.53f, 0, 0.8f), BackRight = new(0.53f, 0, 0.8f);
+    public static readonly Vector3 BackLeft = new(-0.5f, 0, 0.82f), BackRight = new(0.5f, 0, 0.82f);
 
     /// <summary>Beside the rug, for things low enough not to hide the consoles.</summary>
-    public static readonly Vector3 FrontLeft = new(-0.39f, 0, 0.1f), FrontRight = new(0.39f, 0, 0.1f);
+    public static readonly Vector3 FrontLeft = new(-0.365f, 0, 0.02f), FrontRight = new(0.365f, 0, 0.02f);
 
     /// <summary>One mesh of all the things; those that stand on the floor get a shadow.</summary>
     public static Func<Node> Arranged(params (Shape Shape, Vector3 Place)[] things)

@@ -100,11 +100,6 @@ static class IndoorExtras
         Eyes(0.026f, 0.0045f).At(0, 0.119f, -0.03f),
     ];
 
-    /// <summary>A ball of six coloured segments.</summary>
-    public static Shape BeachBall(float radius) => Many(6, i => Sheet(3, 10, (u, v) =>
-        radius * new Vector3(float.SinPi((i + u) / 3) * float.SinPi(v), -float.CosPi(v), -float.CosPi((i + u) / 3) * float.SinPi(v)))
-        .Paint(i % 2 == 1 ? White : Rainbow[i])).Shiny().Turned(-35, 0, 25);
-
     static Shape Book(float thickness, float height, Colour cover) =>
         [Block(thickness, height, 0.075f, 0, 0.005f).Paint(cover), Many(2, i => Block(thickness * 0.8f, 0.007f, 0.078f, height * (0.15f + i * 0.6f), 0.002f)).Paint(Cream)];
 

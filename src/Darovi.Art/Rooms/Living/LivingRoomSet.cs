@@ -3,7 +3,7 @@ namespace Darovi.Art;
 /// <summary>The living room: a rug in the middle, the music console to the left of the pet and the toy console to its right.</summary>
 public sealed class LivingRoomSet : RoomSet
 {
-    const float RugRadius = 0.44f, RugZ = -0.204f, ConsoleX = 0.415f, ConsoleZ = 0.5f;
+    const float RugRadius = 0.44f, RugZ = -0.204f, ConsoleX = 0.405f, ConsoleZ = 0.56f;
 
     /// <summary>At this tiling one tile covers the rug exactly.</summary>
     const float WholeRug = 3;
@@ -13,11 +13,11 @@ public sealed class LivingRoomSet : RoomSet
 
     static readonly Mesh RugMesh = Shape.Of(
         Shape.Lathe("M44 0 V-0.3 H0", sides: 64).Mapped(place => new Vector2(place.X, place.Z) / (2 * RugRadius * WholeRug)),
-        Shape.Tube(t => new(RugRadius * Maths.Wave(t), 0.003f, RugRadius * Maths.Wave(t, 1, 0.25f)), _ => 0.008f, 64).Paint(Cream).Shiny(0).Plain()).ToMesh();
+        Shape.Tube(t => new(RugRadius * Maths.Wave(t), 0.003f, RugRadius * Maths.Wave(t, 1, 0.25f)), _ => 0.008f, 64).Paint(place => place.Y > 0.005f ? Cream : Wood.Darker(0.25f)).Plain()).ToMesh();
 
     public LivingRoomSet() : base("LivingRoom")
     {
-        Material wall = new() { Lit = false }, floor = new() { Lit = false }, carpet = new();
+        Material wall = new() { Lit = false }, floor = new() { Lit = false }, carpet = new() { Lit = false };
         Node extras = new Node("WallExtras").At(0, FloorY), toys = new(), music = new();
         Rug = RugMesh.ToNode(carpet).Named("Rug").At(0, FloorY, RugZ);
         Node.With(BackWall(wall), Ground(floor), Rug, extras, Pickable("minigameskonzola", toys, ConsoleX), Pickable("muzickakonzola", music, -ConsoleX));

@@ -75,7 +75,7 @@ static class OutdoorMurals
             p.Stroke("M-28 0 V-58 H28 V0Z L28 -58 M-28 -58 L28 0", White, 5);
             p.Rimmed(Circle(0, -94, 11), Sun, White, 4);
         }
-        p.Bunting(-590, 50, Coral, Sun, White, Teal);
+        p.Bunting(-615, 50, Coral, Sun, White, Teal);
         p.Stroke("M-255 -100 Q-240 -300 -250 -420 M-246 -350 Q-210 -380 -190 -430", Cocoa, 30);
         p.Fill(Flower(-235, -480, 135, 9), Brush.Down(0x7BD178, 0x3F9C5C));
         foreach (var (x, y) in new[] { (-160, -450), (-215, -405), (-265, -455), (-205, -495), (-150, -520) }) p.Place(Apple, x, y, 0.3f, x % 20);
