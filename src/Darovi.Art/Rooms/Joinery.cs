@@ -75,8 +75,17 @@ static class Joinery
 
     public static Mesh Grounded(Shape shape) => shape.Shaded(place => 0.55f + 0.45f * Maths.Progress(place.Y, 0, 0.12f)).ToMesh();
 
-    /// <summary>A flat carpet of any outline with a plain, plump border; the far side of the figure is its top.</summary>
-    public static Mesh Carpet(Figure outline, Figure field, float span) => Of(
-        Board(outline, Cream, 0.003f, 0.012f).Plain(),
-        Extrude(field, 0.004f, 0.001f).At(0, 0, -0.003f).Mapped(place => new Vector2(place.X, place.Y * 0.75f) / span + new Vector2(0.5f))).Turned(90, 0, 0).Shiny(0).ToMesh();
+    /// <summary>A carpet with a plump border. Its outline is a point for each direction; a tiling of 1 covers <paramref name="span"/>.</summary>
+    public static Mesh Carpet(Func<Vector2, Vector2> outline, float span)
+    {
+        const int Steps = 72;
+        Vector3 Edge(float t) => new(outline(new(float.SinPi(2 * t), float.CosPi(2 * t))), 0);
+        return Of(
+            Sheet(Steps, 1, (u, v) => Edge(u) * v).Mapped(place => new Vector2(place.X, place.Y * 0.75f) / span + new Vector2(0.5f)),
+            Tube(Edge, _ => 0.018f, Steps).Scaled(1, 1, 0.6f).Paint(Cream).Plain()).Turned(90, 0, 0).At(0, 0.003f).Shiny(0).ToMesh();
+    }
+
+    /// <summary>The soft shadow of something that hangs on the back wall.</summary>
+    public static Node WallShadow(Vector3 behind, float width, float height) =>
+        new Node { Props.Shadow(width, height, 0.22f) }.Turned(-90, 0, 0).At(behind.X + 0.012f, behind.Y - 0.02f, RoomSet.WallZ + 0.004f);
 }

@@ -14,7 +14,7 @@ static class BathroomFittings
 
     const float CurtainLeft = -0.1f, CurtainWidth = 0.74f, CurtainHem = 0.17f, CurtainHeight = 1.45f, CurtainZ = 0.25f;
 
-    public static readonly Vector3 SpongeRest = new(-0.29f, 0.155f, -0.42f), ShowerRest = new(0.28f, 0.22f, -0.44f), CupRest = new(-0.58f, 0.506f, 0.905f);
+    public static readonly Vector3 SpongeRest = new(-0.29f, 0.155f, -0.42f), ShowerRest = new(0.28f, 0.22f, -0.44f), CupRest = new(-0.585f, 0.565f, 0.905f);
 
     public static readonly Mesh WallTiles = Sheet(1, 4, (u, v) => new((u - 0.5f) * RoomSet.WallSide, v * v * TilesHeight, RoomSet.WallZ - 0.004f))
         .Mapped(place => place.AsVector2() / TilesSpan).Paint(place => Colour.Along([0xD5C5E0, White], place.Y * 8)).ToMesh();
@@ -22,9 +22,9 @@ static class BathroomFittings
     /// <summary>A rounded rectangle, an oval and a flower.</summary>
     public static readonly Mesh[] Mats =
     [
-        Carpet(Rect(0, 0, 74, 66, 12), Rect(0, 0, 68, 58, 9), MatSpan),
-        Carpet(Oval(0, 0, 41, 38), Oval(0, 0, 38, 34), MatSpan),
-        Carpet(Flower(0, 0, 49, 9) + Circle(0, 0, 36), Flower(0, 0, 45, 9) + Circle(0, 0, 33), MatSpan),
+        Carpet(way => way * new Vector2(0.35f, 0.33f) / MathF.Pow(MathF.Pow(way.X, 8) + MathF.Pow(way.Y, 8), 1 / 8f), MatSpan),
+        Carpet(way => way * 0.375f, MatSpan),
+        Carpet(way => way * (0.36f + 0.032f * MathF.Cos(8 * MathF.Atan2(way.X, way.Y))), MatSpan),
     ];
 
     public static readonly Mesh Curtain = Of(
@@ -62,7 +62,8 @@ static class BathroomFittings
 
     static readonly Shape Shelf =
     [
-        Box(0.34f, 0.02f, 0.1f, 0.009f).At(0, -0.01f), Duck.At(0.1f, 0),
+        Box(0.34f, 0.024f, 0.1f, 0.011f).Paint(Coral).At(0, -0.012f), Box(0.016f, 0.04f, 0.05f, 0.007f).At(0.12f, -0.04f, 0.025f).Mirrored(),
+        Duck.At(0.1f, 0),
         Of(Box(0.055f, 0.1f, 0.04f, 0.018f).Paint(Berry).At(0, 0.05f), Drum(0.014f, 0.1f, 0.125f, White), Inlay(Heart(0, -5, 1.6f), White, -0.018f)).At(-0.11f, 0),
         Of(Bead(0.034f, Teal, 0, 0.033f), Drum(0.011f, 0.06f, 0.09f, Gold)).At(-0.035f, 0),
     ];
@@ -73,17 +74,18 @@ static class BathroomFittings
         Many(2, i => Box(0.113f, 0.012f, 0.028f, 0.005f).At(0, -0.14f - i * 0.022f, -0.005f)),
     ];
 
-    static readonly Shape PaperRoll = [Disc(0.036f, 0.075f, White).Turned(0, 90, 0), Box(0.07f, 0.08f, 0.005f).At(0, -0.04f, -0.033f), Rod(new(-0.05f, 0, 0), new(0.05f, 0, 0), 0.009f).Paint(Gold)];
+    static readonly Shape PaperRoll = [Disc(0.036f, 0.075f, 0xFFE0EB).Turned(0, 90, 0), Box(0.07f, 0.08f, 0.005f).Paint(0xFFE0EB).At(0, -0.04f, -0.033f), Rod(new(-0.05f, 0, 0), new(0.05f, 0, 0), 0.009f).Paint(Gold)];
 
     /// <summary>Everything that never changes or moves, with the floor at y = 0.</summary>
     public static readonly Mesh Furnishings = Glazed(
         Box(RoomSet.WallSide, 0.032f, 0.04f).At(0, TilesHeight, RoomSet.WallZ), Box(RoomSet.WallSide, 0.03f, 0.03f, 0.01f).At(0, 0.012f, RoomSet.WallZ),
-        Shelf.At(0.42f, 0.79f, RoomSet.WallZ - 0.05f), Towel.At(0.01f, 0.66f, RoomSet.WallZ - 0.02f), PaperRoll.At(0.01f, 0.32f, RoomSet.WallZ - 0.045f),
-        Drum(0.048f, -0.02f, 0, White).At(CupRest), Stool.At(SpongeRest with { Y = 0 }), Bucket.At(ShowerRest.X + 0.025f, 0, ShowerRest.Z + 0.02f));
+        Shelf.At(0.43f, 0.82f, RoomSet.WallZ - 0.05f), Towel.At(-0.02f, 0.72f, RoomSet.WallZ - 0.02f), PaperRoll.At(0.01f, 0.32f, RoomSet.WallZ - 0.045f),
+        Box(0.11f, 0.016f, 0.09f, 0.007f).At(CupRest).At(0.005f, -0.008f),
+        Stool.At(SpongeRest with { Y = 0 }), Bucket.At(ShowerRest.X + 0.025f, 0, ShowerRest.Z + 0.02f));
 
     /// <summary>What a finger can grab of the curtain.</summary>
     public static BoxCollider CurtainCollider() =>
         new(CurtainWidth, CurtainHeight, 0.04f) { Centre = new(CurtainLeft + CurtainWidth / 2, CurtainHem - 0.04f + CurtainHeight / 2, CurtainZ) };
 
-    static Vector3 Fold(float along) => new(CurtainLeft + along * CurtainWidth, CurtainHem + 0.005f * Maths.Wave(along, 7), CurtainZ + 0.014f * Maths.Wave(along, 7));
+    static Vector3 Fold(float along) => new(CurtainLeft + along * CurtainWidth, CurtainHem + 0.005f * Maths.Wave(along, 7), CurtainZ + 0.011f * Maths.Wave(along, 7));
 }

@@ -12,7 +12,7 @@ public static class Mirrors
 {
     const float Horizon = 5, ReflectedTile = 0.13f;
 
-    static readonly Figure Glints = ((Figure)"M-9 -1 L-1 -9 M-7 4 L4 -7").Thick(1.3f);
+    static readonly Figure Glints = ((Figure)"M-8 0 L-3 -5 M-6 4 L2 -4").Thick(1.3f);
 
     public static IReadOnlyList<Item<Mirror>> All { get; } =
     [
@@ -22,7 +22,7 @@ public static class Mirrors
         Framed("Teddy Mirror", Oval(0, 0, 16, 14), Hoop(0.15f, 0.025f, Bark).Scaled(1.1f, 0.97f, 1),
             Of(Disc(0.058f, 0.03f, Bark), Disc(0.033f, 0.036f, Cream)).At(0.135f, 0.155f, 0.005f).Mirrored(),
             Board(((Figure)"M0 16 C13 5 13 26 0 16.5Z").Mirrored(), Cherry, -0.03f, 0.02f), Bead(0.018f, Cherry, 0, -0.16f, -0.04f),
-            Egg(0.018f, 0.013f, 0.008f).Paint(Ink).At(0, -0.02f, -0.005f), Face(0.06f).At(0, 0, -0.005f)),
+            Bead(0.038f, Bark, 0.15f, -0.11f, -0.02f).Mirrored(), Disc(0.02f, 0.01f, Cream).At(0.15f, -0.11f, -0.055f).Mirrored()),
         Framed("Flying Heart", Heart(0, 1, 15), Board(Heart(0, 1, 15).Thick(3.6f), Berry, 0, 0.04f),
             Many(4, i => Egg(0.056f - i * 0.006f, 0.019f, 0.008f).At(0.045f, 0).Turned(0, 0, 48 - i * 26)).At(0.14f, 0.04f, 0.008f).Mirrored(),
             Torus(0.05f, 0.008f).Turned(-25, 0, 0).Paint(Gold).At(0, 0.17f, -0.03f)),

@@ -16,7 +16,8 @@ public static class Toilets
     public static IReadOnlyList<Item<Mesh>> All { get; } =
     [
         new("Little Loo", Glazed(
-            Bowl, Seat(Coral), Box(0.14f, 0.26f, 0.16f, 0.04f).At(0, 0.13f, 0.15f),
+            Bowl, Seat(Coral),
+            Box(0.14f, 0.27f, 0.1f, 0.025f).At(0, 0.135f, 0.2f), Box(0.12f, 0.2f, 0.14f, 0.025f).At(0, 0.11f, 0.12f),
             Box(0.28f, 0.26f, 0.11f, 0.035f).At(0, 0.38f, 0.22f), Box(0.31f, 0.04f, 0.135f, 0.018f).Paint(Coral).At(0, 0.52f, 0.22f),
             Drum(0.025f, 0.54f, 0.56f, Gold).At(0, 0, 0.22f),
             Board(Oval(0, -34, 11.5f, 12.5f), Coral, 0.15f), Inlay(Heart(0, -35, 4.5f), White, 0.133f))),
@@ -56,7 +57,7 @@ public static class Toilets
                 Rod(default, new(0, 0.16f, 0), 0.007f).Paint(Slate), Bead(0.024f, Sun, 0, 0.17f)).At(0, 0.51f, 0.2f))),
         new("Snow Throne", Glazed(
             Many(2, row => Box(0.088f, 0.098f, 0.05f, 0.014f).Paint(row == 0 ? 0xA8DFFA : 0xD5F2FF).At(0, 0.05f + row * 0.1f, -0.11f).Around(9).Turned(0, row * 20, 0)), Seat(White),
-            Many(7, i => Lathe("M0 0 H2.5 L4.5 -42 L0 -52", 6).Scaled(1, 1.25f - Math.Abs(i - 3) * 0.17f, 0.8f).Paint(place => Sky.Lighter(0.1f + place.Y * 1.1f))
+            Many(7, i => Lathe("M0 0 H2.5 L4.5 -42 L0 -52", 6).Scaled(1, 1.25f - Math.Abs(i - 3) * 0.17f, 0.8f).Paint(place => Colour.Along([Ocean, Fur, White], place.Y * 1.7f))
                 .Turned(0, 0, (3 - i) * 4).At((i - 3) * 0.04f, 0.06f, 0.2f + Math.Abs(i - 3) * 0.012f)),
             Clockwise(6, _ => Inlay(((Figure)"M0 0 V-7 M-2 -6 L0 -4 L2 -6").Thick(1.2f), White, 0)).At(0, 0.44f, 0.155f),
             Puff(0.055f).At(0.13f, 0.035f, 0.13f).Mirrored())),
@@ -85,7 +86,7 @@ public static class Toilets
             Of(Rod(new(0.12f, 0.12f, 0), new(0.17f, 0.02f, 0), 0.01f).Paint(Slate), Egg(0.035f, 0.015f, 0.035f).Paint(Cherry).At(0.17f, 0.014f)).Around(4).Turned(0, 45, 0),
             Board("M-15 -14 V-42 A15 16 0 0 1 15 -42 V-14Z", Chrome, 0.19f, 0.05f), Inlay("M-12 -22 V-42 A12 13 0 0 1 12 -42 V-22Z", Night, 0.163f),
             Of(Egg(0.085f, 0.07f, 0.03f).Paint(Leaf), Row(3, 0.046f, i => Goggle(0.021f).At(0, i == 1 ? 0.028f : 0.01f, -0.024f)),
-                Inlay(Arc(0, 1, 3, 30, 120).Thick(0.9f), Ink, -0.026f), Egg(0.05f, 0.08f, 0.015f).Paint(Leaf).At(0, -0.1f)).At(0, 0.42f, 0.155f),
+                Inlay(Arc(0, 1, 3, 30, 120).Thick(0.9f), Ink, -0.026f), Egg(0.075f, 0.1f, 0.015f).Paint(Orange).At(0, -0.15f)).At(0, 0.42f, 0.155f),
             Of(Rod(new(0.06f, 0.55f, 0.19f), new(0.11f, 0.65f, 0.19f), 0.006f).Paint(Slate), GoldStar(0.04f).At(0.115f, 0.67f, 0.185f)).Mirrored())),
     ];
 

@@ -8,14 +8,14 @@ namespace Darovi.Art;
 static class BedroomFittings
 {
     // How much of the room a tiling of 1 covers.
-    const float QuiltSpan = 1, PillowSpan = 0.62f, RugSpan = 1.35f;
+    const float QuiltSpan = 1, PillowSpan = 0.62f, RugSpan = 1.05f;
 
     const float QuiltFoot = -0.4f, QuiltChest = 0.02f;
 
     /// <summary>The top of the bedside table, above the floor.</summary>
-    public static readonly Vector3 TableTop = new(0.42f, 0.3f, 0.5f);
+    public static readonly Vector3 TableTop = new(0.42f, 0.3f, 0.52f);
 
-    public static readonly Mesh Rug = Carpet(Oval(0, 0, 52, 52), Oval(0, 0, 48.5f, 47), RugSpan);
+    public static readonly Mesh Rug = Carpet(way => way * new Vector2(0.235f, 0.22f), RugSpan);
 
     /// <summary>The made bed. It rises towards its head, so that the camera sees the pattern.</summary>
     public static readonly Mesh Mattress = Of(
@@ -33,7 +33,7 @@ static class BedroomFittings
     static readonly Shape Table =
     [
         Box(0.24f, 0.22f, 0.22f, 0.02f).Paint(Wood).At(0, 0.165f), Box(0.275f, 0.028f, 0.25f, 0.013f).Paint(Wood.Lighter(0.15f)).At(0, 0.286f),
-        Many(2, i => Of(Box(0.195f, 0.08f, 0.02f, 0.009f).Paint(i == 0 ? Mint : Cream), Bead(0.014f, Coral, 0, 0, -0.016f)).At(0, 0.117f + i * 0.095f, -0.108f)),
+        Many(2, i => Of(Box(0.195f, 0.08f, 0.02f, 0.009f).Paint(i == 0 ? Pink : Cream), Bead(0.014f, Bark, 0, 0, -0.016f)).At(0, 0.117f + i * 0.095f, -0.108f)),
         Cone(0.012f, 0.022f, 0.06f).Paint(Bark).At(0.12f, 0.03f).Around(4).Turned(0, 45, 0),
     ];
 
@@ -51,20 +51,20 @@ static class BedroomFittings
 
     static readonly Shape Garland =
     [
-        Tube(Sag, _ => 0.003f).Paint(Cocoa),
+        Tube(Sag, _ => 0.003f).Paint(Cocoa), Bead(0.011f, Coral, 0, 0).At(Sag(1)),
         Many(7, i => Inlay(((Figure)"M-3.8 0 H3.8 L0 8.5Z").Rounded(0.8f), Rainbow[i % 6].Lighter(0.15f), 0).Turned(0, 0, (i - 3) * 7 + 4).At(Sag((i + 0.7f) / 7.4f))),
     ];
 
     static readonly Shape Wainscot =
     [
-        Box(RoomSet.WallSide, 0.3f, 0.01f, 0.002f).Paint(Cream).At(0, 0.15f), Box(RoomSet.WallSide, 0.03f, 0.04f).At(0, 0.3f), Box(RoomSet.WallSide, 0.04f, 0.03f, 0.01f).At(0, 0.02f),
-        Row(14, 0.1f, _ => Box(0.088f, 0.25f, 0.02f, 0.008f).Paint(Cream)).At(0, 0.16f),
+        Box(RoomSet.WallSide, 0.3f, 0.01f, 0.002f).Paint(Teal).At(0, 0.15f), Box(RoomSet.WallSide, 0.03f, 0.04f).At(0, 0.3f), Box(RoomSet.WallSide, 0.04f, 0.03f, 0.01f).At(0, 0.02f),
+        Row(14, 0.1f, _ => Box(0.088f, 0.25f, 0.02f, 0.008f).Paint(Mint)).At(0, 0.16f),
     ];
 
     /// <summary>Everything that never changes or moves, with the floor at y = 0.</summary>
     public static readonly Mesh Furnishings = Grounded([
-        Wainscot.At(0, 0, RoomSet.WallZ), Garland.At(0, 0, RoomSet.WallZ - 0.01f), Table.At(TableTop with { Y = 0 }), Blocks.At(0.39f, 0, 0.12f),
-        Slipper.Turned(0, 12, 0).At(0.24f, 0, -0.26f), Slipper.Turned(0, -6, 0).At(0.315f, 0, -0.23f),
+        Wainscot.At(0, 0, RoomSet.WallZ), Garland.At(0, 0, RoomSet.WallZ - 0.01f), Table.At(TableTop with { Y = 0 }), Blocks.Scaled(0.8f).At(0.41f, 0, 0.22f),
+        Slipper.Turned(0, 12, 0).At(0.29f, 0, -0.19f), Slipper.Turned(0, -6, 0).At(0.365f, 0, -0.16f),
         Of(GoldStar(0.04f).At(-0.56f, 0.86f), GoldStar(0.028f).Turned(0, 0, 20).At(-0.47f, 0.93f), GoldStar(0.03f).Turned(0, 0, -15).At(-0.58f, 0.7f)).Glowing(0.7f).At(0, 0, RoomSet.WallZ - 0.005f)]);
 
     /// <summary>The height of the mattress above the floor, this far from the middle of the bed towards its head.</summary>

@@ -7,20 +7,20 @@ public sealed class BedroomSet : RoomSet
 
     // The share of a tiling that falls on the visible wall, and on the floor across and in depth.
     const float WallShare = 0.55f;
-    static readonly Vector2 FloorShare = new(0.36f, 0.26f);
+    static readonly Vector2 FloorShare = new(0.52f, 0.38f);
 
     static readonly float[] TilingXZid = [12, 10, 10, 10, 10, 8, 10, 10, 10, 10, 8, 10, 10, 10, 10, 10, 7, 14, 10, 10, 10, 10];
     static readonly float[] TilingXPosteljine = [5, 5, 5, 5, 3, 5, 5, 5, 5, 5, 5, 3, 4, 5, 5, 4, 4, 5, 4, 3, 4];
     static readonly float[] TilingXPod = [10, 10, 8, 10, 10, 10, 10, 10, 10, 10, 5, 10, 13, 8, 10, 9, 10, 8, 8, 8, 10];
 
-    static readonly Vector3 BedPlace = new(-0.09f, FloorY, 0.38f), WindowPlace = new(0.34f, FloorY + 0.94f, WallZ - 0.012f);
+    static readonly Vector3 BedPlace = new(-0.075f, FloorY, 0.38f), WindowPlace = new(0.345f, FloorY + 0.94f, WallZ - 0.012f);
 
-    static readonly Colour Lamplight = new(1.25f, 1.2f, 1.05f);
+    static readonly Colour Lamplight = new(1.14f, 1.1f, 1);
 
     static readonly Drawing Glow = new(64, 64, p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
 
     readonly Model shade = new(null);
-    readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.62f), Tint = Sun.Lighter().Alpha(0.45f), Glows = true } }.At(0, 0.23f, 0.02f);
+    readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.56f), Tint = ((Colour)0xFFFBE0).Alpha(0.8f) } }.At(0, 0.23f, 0.12f);
 
     public BedroomSet() : base("Bedroom")
     {
@@ -43,8 +43,9 @@ public sealed class BedroomSet : RoomSet
             Lamp,
             new Node { window }.At(WindowPlace),
             BedroomFittings.Furnishings.ToNode().At(0, FloorY),
-            BedroomFittings.Rug.ToNode(rug).At(0.05f, FloorY, -0.2f),
+            BedroomFittings.Rug.ToNode(rug).At(0.075f, FloorY, -0.37f),
             BackWall(wall), Ground(floor),
+            Joinery.WallShadow(WindowPlace, 0.62f, 0.6f), Joinery.WallShadow(BedPlace + Vector3.UnitY * 0.35f, 1.05f, 1),
             new Node { Props.Shadow(0.42f, 0.46f) }.At(Lamp.Position with { Y = FloorY }));
         foreach (var slot in (Slot[])[Walls, Beddings, Lamps, Beds, Windows, Floors, Carpets]) slot.Show(0);
         LightLamp(true);

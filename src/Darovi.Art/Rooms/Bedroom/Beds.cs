@@ -29,15 +29,15 @@ public static class Beds
             Of(Egg(0.1f, 0.115f, 0.06f).Paint(0xD29560), Egg(0.052f, 0.045f, 0.02f).Paint(Cream).At(0, -0.025f, -0.048f),
                 Row(3, 0.046f, i => Egg(0.018f, 0.02f, 0.012f).Paint(Cream).At(0, i == 1 ? 0.062f : 0.045f, -0.047f))).Turned(0, 0, -14).At(0.24f, 0.115f, Foot - 0.03f).Mirrored()])),
         new("Rainbow Cloud", Grounded([
-            Base(White), Many(6, i => Board(Arc(0, -50, 34 - i * 4.2f, 160, 220).Thick(4.4f), Rainbow[i].Lighter(0.15f), Head + 0.01f, 0.035f)),
+            Base(White), Many(6, i => Tube(t => new Vector3(float.CosPi(t * 1.2f - 0.1f), float.SinPi(t * 1.2f - 0.1f), 0) * (0.34f - i * 0.042f), _ => 0.025f, 18).Paint(Rainbow[i].Lighter(0.15f))).At(0, 0.5f, Head),
             Board(Rect(0, -38, 60, 56, 24), Sky.Lighter(0.5f), Head + 0.03f, 0.02f), Puff(0.085f).At(0.28f, 0.38f, Head - 0.04f).Mirrored(),
             Row(6, 0.125f, i => Egg(0.088f, 0.085f + i * 7 % 3 * 0.012f, 0.06f).At(0, 0.08f, Foot)), Face(0.05f).At(0, 0.11f, Foot - 0.055f),
             Egg(0.06f, 0.1f, 0.42f).At(0.32f, 0.12f).Mirrored(), GoldStar(0.06f).Turned(0, 0, 15).At(-0.24f, 0.8f, Head - 0.03f)])),
         new("Racing Car", Glazed(
-            Base(Cherry), Box(0.64f, 0.15f, 0.17f, 0.06f).Paint(Cherry).At(0, 0.125f, Foot), Box(0.1f, 0.153f, 0.173f, 0.05f).At(0, 0.125f, Foot),
+            Base(Cherry), Box(0.64f, 0.15f, 0.17f, 0.06f).Paint(Cherry).At(0, 0.125f, Foot), Box(0.3f, 0.156f, 0.176f, 0.062f).Scaled(0.25f, 1, 1).At(0, 0.125f, Foot),
             Box(0.06f, 0.2f, 0.86f, 0.029f).Paint(Cherry).At(0.32f, 0.15f).Mirrored(), Rod(new(-0.26f, 0.055f, Foot - 0.09f), new(0.26f, 0.055f, Foot - 0.09f), 0.02f).Paint(Chrome),
             Of(Hoop(0.04f, 0.009f, Chrome), Egg(0.038f, 0.038f, 0.018f).Paint(0xFFF3A8).Glowing(0.7f)).At(0.19f, 0.135f, Foot - 0.086f).Mirrored(),
-            Many(3, i => Box(0.2f, 0.011f, 0.012f, 0.005f).Paint(Ink).At(0, 0.1f + i * 0.022f, Foot - 0.087f)),
+            Board(Rect(0, -11.5f, 22, 6, 2.8f), Ink, Foot - 0.085f, 0.02f), Row(6, 0.032f, _ => Box(0.008f, 0.045f, 0.008f, 0.003f).Paint(Chrome)).At(0, 0.115f, Foot - 0.096f),
             Of(Tyre(0.1f).At(0.36f, 0.1f, Foot + 0.1f), Tyre(0.14f).At(0.365f, 0.14f, 0.3f), Box(0.03f, 0.22f, 0.04f, 0.01f).Paint(Slate).At(0.18f, 0.62f, Head),
                 Box(0.025f, 0.19f, 0.12f, 0.011f).Paint(Cherry).At(0.34f, 0.745f, Head)).Mirrored(), Board(Rect(0, -32, 64, 54, 16), Cherry, Head, 0.05f),
             Many(3, row => Row(13, 0.051f, i => Box(0.051f, 0.047f, 0.03f, 0.004f).Paint((i + row) % 2 == 0 ? Ink : White)).At(0, 0.7f + row * 0.047f, Head)))),
@@ -80,7 +80,7 @@ public static class Beds
                 Of(Goggle(0.036f).At(0.072f, 0.04f, -0.058f), Bead(0.011f, Ink, 0.035f, -0.035f, -0.112f), Spire(0.03f, 0, 0.13f, Cream).Turned(0, 0, -25).At(0.09f, 0.09f)).Mirrored(),
                 Spire(0.035f, 0.12f, 0.19f, Orange), Inlay(Arc(0, 1, 7, 50, 80).Thick(0.9f), Ink, -0.116f)).At(0, 0.79f, Head),
             Tube(Tail, t => 0.085f - t * 0.05f, 24).Paint(Teal), Many(7, i => Spire(0.03f, 0.03f, 0.125f - i * 0.006f, Orange).At(Tail(0.36f + i * 0.085f))),
-            Board(Heart(0, 0, 6), Orange).Turned(0, 0, 205).At(Tail(1)).At(-0.015f, 0.05f), Row(4, 0.07f, i => Disc(0.026f, 0.012f, Gold).Turned(40, 0, 0).Shiny().At(0, 0.02f, Foot - 0.13f + i % 2 * 0.02f))])),
+            Board(Heart(0, 0, 6), Orange).Turned(0, 0, 195).At(Tail(1)).At(-0.01f, 0.055f, -0.025f), Row(4, 0.07f, i => Disc(0.026f, 0.012f, Gold).Turned(40, 0, 0).Shiny().At(0, 0.02f, Foot - 0.13f + i % 2 * 0.02f))])),
         new("Fairy Castle", Grounded([
             Base(Pink), Box(0.6f, 0.68f, 0.05f).Paint(0xFFE0EB).At(0, 0.36f, Head), Row(7, 0.08f, _ => Box(0.05f, 0.06f, 0.05f, 0.01f).Paint(0xFFE0EB)).At(0, 0.715f, Head),
             Tower(0.075f, 0.76f, DeepFur).At(0.31f, 0, Head).Mirrored(), Tower(0.1f, 0.86f, Berry).Scaled(1, 1, 0.5f).At(0, 0, Head + 0.02f), Coronet(0.07f).At(0, 0.6f, Head - 0.04f),
@@ -114,7 +114,7 @@ public static class Beds
         Row((int)(width / 0.068f), 0.068f, i => Egg(0.036f, 0.032f + i % 2 * 0.018f, 0.016f).Paint(icing)).At(0, top - 0.035f, -0.032f)).At(0, 0, Head + 0.01f);
 
     static Vector3 Tail(float t) =>
-        Spline([new(0.26f, 0.14f, Head - 0.05f), new(0.34f, 0.09f, -0.2f), new(0.22f, 0.075f, Foot - 0.02f), new(-0.18f, 0.06f, Foot - 0.03f), new(-0.33f, 0.17f, Foot)], t);
+        Spline([new(0.26f, 0.14f, Head - 0.05f), new(0.34f, 0.09f, -0.2f), new(0.22f, 0.075f, Foot - 0.02f), new(-0.16f, 0.06f, Foot - 0.03f), new(-0.29f, 0.17f, Foot - 0.02f)], t);
 
     static Shape Tower(float radius, float height, Colour roof) =>
     [
