@@ -3,7 +3,7 @@ using static Darovi.Art.Shape;
 namespace Darovi.Art;
 
 /// <summary>The small parts that many pieces of furniture share.</summary>
-static class Fittings
+static partial class Fittings
 {
     public static readonly Colour Chrome = 0xE4E6F5, Charcoal = 0x4B4470;
 
@@ -65,9 +65,8 @@ static class Fittings
         [Cone(0.052f, 0.072f, 0.12f).At(0, 0.06f).Paint(colour), Drum(0.08f, 0.03f, 0.11f).Paint(colour.Lighter(0.12f)), Egg(0.068f, 0.008f, 0.068f).Paint(Cocoa).At(0, 0.14f)];
 
     /// <summary>A ball of six coloured segments.</summary>
-    public static Shape BeachBall(float radius) => Many(6, i => Sheet(3, 10, (u, v) =>
-        radius * new Vector3(float.SinPi((i + u) / 3) * float.SinPi(v), -float.CosPi(v), -float.CosPi((i + u) / 3) * float.SinPi(v)))
-        .Paint(i % 2 == 1 ? White : Rainbow[i])).Shiny().Turned(-35, 0, 25);
+    public static Shape BeachBall(float radius) =>
+        Gores(6, v => radius * new Vector2(float.SinPi(v), -float.CosPi(v)), Cherry, White, Sun, White, Sky, White).Shiny().Turned(-35, 0, 25);
 
     /// <summary>A crown that stands on the origin, 0.1 across.</summary>
     public static Shape Coronet =>

@@ -1,5 +1,5 @@
 using static Darovi.Art.Figure;
-using static Darovi.Art.Joinery;
+using static Darovi.Art.Fittings;
 using static Darovi.Art.Shape;
 
 namespace Darovi.Art;
@@ -34,25 +34,27 @@ static class BathroomFittings
 
     public static readonly Mesh Sponge = Of(
         Box(0.13f, 0.065f, 0.085f, 0.028f).Paint(Sun), Box(0.13f, 0.026f, 0.085f, 0.012f).Paint(Pink).At(0, -0.026f),
-        Row(4, 0.027f, i => Egg(0.007f, 0.006f, 0.003f).Paint(Orange).At(0, i % 2 * 0.012f, -0.041f)), Puff(0.022f).At(-0.015f, 0.038f)).ToMesh();
+        Abreast(4, 0.027f, i => Egg(0.007f, 0.006f, 0.003f).Paint(Orange).At(0, i % 2 * 0.012f, -0.041f)), Puff(0.022f).At(-0.015f, 0.038f)).ToMesh();
 
     /// <summary>The hand shower; the water leaves it at the origin.</summary>
     public static readonly Mesh Shower = Of(
-        Of(Lathe("M0 0 H5 Q6 -1 5 -2.4 Q2 -5 0 -5").Paint(Sky), Torus(0.05f, 0.007f), Drum(0.046f, -0.004f, 0.004f, Chrome),
+        Of(Lathe("M0 0 H5 Q6 -1 5 -2.4 Q2 -5 0 -5").Paint(Sky), Torus(0.05f, 0.007f), Drum(0.046f, 0.008f, -0.004f, 0.003f).Paint(Chrome),
             Bead(0.005f, Ocean, 0.028f, -0.004f).Around(8), Bead(0.005f, Ocean, 0, -0.004f)).Turned(40, 0, -22),
         Tube(0.014f, new(0.01f, 0.025f, 0.025f), new(0.05f, 0.02f, 0.04f), new(0.06f, -0.04f, 0.03f), new(0.04f, -0.1f, 0.02f)).Paint(Sky),
         Rod(new(0.052f, -0.065f, 0.026f), new(0.03f, -0.13f, 0.02f), 0.018f).Paint(Coral)).Shiny().ToMesh();
 
     /// <summary>The tooth mug, standing on the origin.</summary>
     public static readonly Mesh Cup = Of(
-        Cone(0.03f, 0.037f, 0.08f).Paint(DeepFur).At(0, 0.04f), Hoop(0.02f, 0.006f, DeepFur).At(0.04f, 0.042f), Inlay(Star(0, -4, 2), White, -0.032f),
-        Of(Rod(default, new(0, 0.135f, 0), 0.006f).Paint(Teal), Box(0.018f, 0.032f, 0.014f, 0.005f).At(0.011f, 0.122f)).Turned(0, 0, 10).At(0, 0.01f)).Shiny().ToMesh();
+        Cone(0.03f, 0.037f, 0.08f).Paint(DeepFur).At(0, 0.04f), Hoop(0.02f, 0.006f).Paint(DeepFur).At(0.04f, 0.042f), Inlay(Star(0, -4, 2), White, -0.032f),
+        Of(Rod(default, new(0, 0.135f, 0), 0.006f).Paint(Teal), Box(0.018f, 0.032f, 0.014f, 0.005f).At(0.011f, 0.122f)).Turned(0, 0, 10).At(0, 0.01f)).Shiny()
+            .ToMesh();
 
     static readonly Shape Stool =
-        [Drum(0.075f, 0.09f, 0.116f, Teal), Rod(new(0.04f, 0.09f, 0), new(0.06f, 0.012f, 0), 0.012f).Paint(Wood).Around(4).Turned(0, 30, 0)];
+        [Drum(0.075f, 0.026f, 0.09f).Paint(Teal), Rod(new(0.04f, 0.09f, 0), new(0.06f, 0.012f, 0), 0.012f).Paint(Wood).Around(4).Turned(0, 30, 0)];
 
     static readonly Shape Bucket =
-        [Cone(0.05f, 0.066f, 0.11f).Paint(Sun).At(0, 0.055f), Torus(0.066f, 0.008f).Paint(Orange).At(0, 0.11f), Puff(0.03f).At(0, 0.115f, -0.015f), Inlay(Drop(0, -5, 2.6f), White, -0.057f)];
+        [Cone(0.05f, 0.066f, 0.11f).Paint(Sun).At(0, 0.055f), Torus(0.066f, 0.008f).Paint(Orange).At(0, 0.11f), Puff(0.03f).At(0, 0.115f, -0.015f),
+            Inlay(Drop(0, -5, 2.6f), White, -0.057f)];
 
     static readonly Shape Duck =
     [
@@ -64,17 +66,18 @@ static class BathroomFittings
     [
         Box(0.34f, 0.024f, 0.1f, 0.011f).Paint(Coral).At(0, -0.012f), Box(0.016f, 0.04f, 0.05f, 0.007f).At(0.12f, -0.04f, 0.025f).Mirrored(),
         Duck.At(0.1f, 0),
-        Of(Box(0.055f, 0.1f, 0.04f, 0.018f).Paint(Berry).At(0, 0.05f), Drum(0.014f, 0.1f, 0.125f, White), Inlay(Heart(0, -5, 1.6f), White, -0.018f)).At(-0.11f, 0),
-        Of(Bead(0.034f, Teal, 0, 0.033f), Drum(0.011f, 0.06f, 0.09f, Gold)).At(-0.035f, 0),
+        Of(Box(0.055f, 0.1f, 0.04f, 0.018f).Paint(Berry).At(0, 0.05f), Drum(0.014f, 0.025f, 0.1f), Inlay(Heart(0, -5, 1.6f), White, -0.018f)).At(-0.11f, 0),
+        Of(Bead(0.034f, Teal, 0, 0.033f), Drum(0.011f, 0.03f, 0.06f).Paint(Sun)).At(-0.035f, 0),
     ];
 
     static readonly Shape Towel =
     [
-        Hoop(0.034f, 0.006f, Gold).At(0, 0.02f), Box(0.11f, 0.19f, 0.025f, 0.012f).Paint(Pink).At(0, -0.095f, -0.005f),
+        Hoop(0.034f, 0.006f).Paint(Sun).At(0, 0.02f), Box(0.11f, 0.19f, 0.025f, 0.012f).Paint(Pink).At(0, -0.095f, -0.005f),
         Many(2, i => Box(0.113f, 0.012f, 0.028f, 0.005f).At(0, -0.14f - i * 0.022f, -0.005f)),
     ];
 
-    static readonly Shape PaperRoll = [Disc(0.036f, 0.075f, 0xFFE0EB).Turned(0, 90, 0), Box(0.07f, 0.08f, 0.005f).Paint(0xFFE0EB).At(0, -0.04f, -0.033f), Rod(new(-0.05f, 0, 0), new(0.05f, 0, 0), 0.009f).Paint(Gold)];
+    static readonly Shape PaperRoll = [Disc(0.036f, 0.075f).Paint(0xFFE0EB).Turned(0, 90, 0), Box(0.07f, 0.08f, 0.005f).Paint(0xFFE0EB).At(0, -0.04f, -0.033f),
+        Rod(new(-0.05f, 0, 0), new(0.05f, 0, 0), 0.009f).Paint(Sun)];
 
     /// <summary>Everything that never changes or moves, with the floor at y = 0.</summary>
     public static readonly Mesh Furnishings = Glazed(
@@ -87,5 +90,6 @@ static class BathroomFittings
     public static BoxCollider CurtainCollider() =>
         new(CurtainWidth, CurtainHeight, 0.04f) { Centre = new(CurtainLeft + CurtainWidth / 2, CurtainHem - 0.04f + CurtainHeight / 2, CurtainZ) };
 
-    static Vector3 Fold(float along) => new(CurtainLeft + along * CurtainWidth, CurtainHem + 0.005f * Maths.Wave(along, 7), CurtainZ + 0.011f * Maths.Wave(along, 7));
+    static Vector3 Fold(float along) =>
+        new(CurtainLeft + along * CurtainWidth, CurtainHem + 0.005f * Maths.Wave(along, 7), CurtainZ + 0.011f * Maths.Wave(along, 7));
 }

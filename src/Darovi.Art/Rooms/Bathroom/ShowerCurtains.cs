@@ -1,16 +1,13 @@
 using static Darovi.Art.Figure;
-using static Darovi.Art.GardenMotifs;
 using static Darovi.Art.Motifs;
-using static Darovi.Art.Repeat;
-using static Darovi.Art.SeaMotifs;
-using static Darovi.Art.ToyMotifs;
+using static Darovi.Art.Prints;
 
 namespace Darovi.Art;
 
 /// <summary>The patterns of the shower curtain.</summary>
 public static class ShowerCurtains
 {
-    static readonly Drawing Sparkle = Motif.Of(p => p.Fill(Star(0, 0, 40, 4, 0.4f), White));
+    static readonly Drawing Sparkle = Motif(p => p.Fill(Star(0, 0, 40, 4, 0.4f), White));
 
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
@@ -24,9 +21,10 @@ public static class ShowerCurtains
         new("Anchors", Paired(0x3A68C9, Anchor, Lifebuoy)),
         new("Umbrellas", Tossed(0xFFE9A0, Umbrella, Droplet, Sky)),
         new("Cherries", Paired(0xFFE6EC, Cherries, Daisy)),
-        new("Sailboats", Tossed(0xBDEBFF, Boat, Cloud(0, 0, 11), White, p => Pattern.Grid(p, 1, 2, (_, _) => p.Stroke("M-50 23 q12.5 -7 25 0 t25 0 t25 0 t25 0", Sky, 5)))),
+        new("Sailboats", Tossed(0xBDEBFF, Boat, Cloud(0, 0, 11), White,
+            p => Pattern.Grid(p, 1, 2, (_, _) => p.Stroke("M-50 23 q12.5 -7 25 0 t25 0 t25 0 t25 0", Sky, 5)))),
         new("Tulips", Paired(0xFFF7DC, Tulip, Bee)),
-        new("Bows", Paired(0xBDF0E4, Bow, Motif.Of(Circle(0, 0, 24), White))),
+        new("Bows", Paired(0xBDF0E4, Bow, Motif(Circle(0, 0, 24), White))),
         new("Ice Creams", Tossed(0xC9F2EA, IceCream, LittleHeart, Coral)),
         new("Cactuses", Tossed(0xFFDDC2, Cactus, Twinkle, White)),
         new("Penguins", Tossed(0xCDEBFF, Penguin, Star(0, 0, 9, 6, 0.4f), White)),

@@ -1,8 +1,6 @@
 using static Darovi.Art.Figure;
-using static Darovi.Art.GardenMotifs;
 using static Darovi.Art.Motifs;
-using static Darovi.Art.Repeat;
-using static Darovi.Art.ToyMotifs;
+using static Darovi.Art.Prints;
 
 namespace Darovi.Art;
 
@@ -13,20 +11,20 @@ public static class Beddings
 
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
-        new("Sleepy Stars", Tossed(0x6FB4F7, SleepyStar, Dot, White)),
+        new("Sleepy Stars", Tossed(0x6FB4F7, SleepyStar, Spot, White)),
         new("Fluffy Clouds", Tossed(0xFFB9CC, SleepyCloud, Droplet, White)),
         new("Pyjama Stripes", new(White, p =>
         {
             p.Stripes(2, Teal, 0.44f);
             using (p.At(25, 0)) p.Stripes(2, Coral, 0.08f);
         })),
-        new("Sweethearts", Tossed(Cherry, Motif.Of(Heart(0, 0, 42), Cream), LittleHeart, Pink)),
+        new("Sweethearts", Tossed(Cherry, Motif(Heart(0, 0, 42), Cream), LittleHeart, Pink)),
         new("Patchwork", new(White, p => Pattern.Grid(p, 2, 2, (x, y) =>
         {
             Figure[] badges = [Heart(0, 0, 13), Flower(0, 0, 14), Star(0, 1, 16), Cloud(0, 1, 16)];
             p.Glaze(Rect(0, 0, 50, 50, 3), Patches[x + y * 2]);
             p.Fill(badges[x + y * 2], White);
-            p.Wheel(4, _ => p.Stroke("M-17 -21 h5 M-7 -21 h5 M3 -21 h5 M13 -21 h5", White, 1.3f));
+            p.Around(4, _ => p.Stroke("M-17 -21 h5 M-7 -21 h5 M3 -21 h5 M13 -21 h5", White, 1.3f));
         }))),
         new("Strawberries", Tossed(0xFFF0E0, Strawberry, Flower(0, 0, 7), Pink)),
         new("Counting Sheep", Tossed(0x8FDB9B, Sheep, Flower(0, 0, 6), 0xFFF3B8)),

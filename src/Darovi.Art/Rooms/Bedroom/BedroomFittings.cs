@@ -1,5 +1,5 @@
 using static Darovi.Art.Figure;
-using static Darovi.Art.Joinery;
+using static Darovi.Art.Fittings;
 using static Darovi.Art.Shape;
 
 namespace Darovi.Art;
@@ -45,27 +45,30 @@ static class BedroomFittings
 
     static readonly Shape Blocks =
     [
-        Block(Sky, Star(0, 0, 2.8f)).Turned(0, 12, 0).At(-0.04f, 0.035f), Block(Sun, Heart(0, 0, 2.3f)).Turned(0, -8, 0).At(0.04f, 0.035f),
-        Block(Leaf, Flower(0, 0, 2.5f)).Turned(0, 20, 0).At(0, 0.105f),
+        ToyBlock(Sky, Star(0, 0, 2.8f)).Turned(0, 12, 0).At(-0.04f, 0.035f), ToyBlock(Sun, Heart(0, 0, 2.3f)).Turned(0, -8, 0).At(0.04f, 0.035f),
+        ToyBlock(Leaf, Flower(0, 0, 2.5f)).Turned(0, 20, 0).At(0, 0.105f),
     ];
 
     static readonly Shape Garland =
     [
         Tube(Sag, _ => 0.003f).Paint(Cocoa), Bead(0.011f, Coral, 0, 0).At(Sag(1)),
-        Many(7, i => Inlay(((Figure)"M-3.8 0 H3.8 L0 8.5Z").Rounded(0.8f), Rainbow[i % 6].Lighter(0.15f), 0).Turned(0, 0, (i - 3) * 7 + 4).At(Sag((i + 0.7f) / 7.4f))),
+        Many(7, i => Inlay(((Figure)"M-3.8 0 H3.8 L0 8.5Z").Rounded(0.8f), Rainbow[i % 6].Lighter(0.15f), 0).Turned(0, 0, (i - 3) * 7 + 4)
+            .At(Sag((i + 0.7f) / 7.4f))),
     ];
 
     static readonly Shape Wainscot =
     [
-        Box(RoomSet.WallSide, 0.3f, 0.01f, 0.002f).Paint(Teal).At(0, 0.15f), Box(RoomSet.WallSide, 0.03f, 0.04f).At(0, 0.3f), Box(RoomSet.WallSide, 0.04f, 0.03f, 0.01f).At(0, 0.02f),
-        Row(14, 0.1f, _ => Box(0.088f, 0.25f, 0.02f, 0.008f).Paint(Mint)).At(0, 0.16f),
+        Box(RoomSet.WallSide, 0.3f, 0.01f, 0.002f).Paint(Teal).At(0, 0.15f), Box(RoomSet.WallSide, 0.03f, 0.04f).At(0, 0.3f),
+        Box(RoomSet.WallSide, 0.04f, 0.03f, 0.01f).At(0, 0.02f),
+        Abreast(14, 0.1f, _ => Box(0.088f, 0.25f, 0.02f, 0.008f).Paint(Mint)).At(0, 0.16f),
     ];
 
     /// <summary>Everything that never changes or moves, with the floor at y = 0.</summary>
     public static readonly Mesh Furnishings = Grounded([
         Wainscot.At(0, 0, RoomSet.WallZ), Garland.At(0, 0, RoomSet.WallZ - 0.01f), Table.At(TableTop with { Y = 0 }), Blocks.Scaled(0.8f).At(0.41f, 0, 0.22f),
         Slipper.Turned(0, 12, 0).At(0.29f, 0, -0.19f), Slipper.Turned(0, -6, 0).At(0.365f, 0, -0.16f),
-        Of(GoldStar(0.04f).At(-0.56f, 0.86f), GoldStar(0.028f).Turned(0, 0, 20).At(-0.47f, 0.93f), GoldStar(0.03f).Turned(0, 0, -15).At(-0.58f, 0.7f)).Glowing(0.7f).At(0, 0, RoomSet.WallZ - 0.005f)]);
+        Of(GoldStar(0.04f).At(-0.56f, 0.86f), GoldStar(0.028f).Turned(0, 0, 20).At(-0.47f, 0.93f), GoldStar(0.03f).Turned(0, 0, -15).At(-0.58f, 0.7f))
+            .Glowing(0.7f).At(0, 0, RoomSet.WallZ - 0.005f)]);
 
     /// <summary>The height of the mattress above the floor, this far from the middle of the bed towards its head.</summary>
     public static float MattressTop(float z) => 0.255f + z * 0.123f;
@@ -91,5 +94,5 @@ static class BedroomFittings
 
     static Vector3 Sag(float t) => new(-0.68f + t * 0.68f, 1.12f + t * 0.05f - 0.07f * float.SinPi(t), 0);
 
-    static Shape Block(Colour colour, Figure badge) => [Box(0.07f, 0.07f, 0.07f, 0.011f).Paint(colour), Inlay(badge, White, -0.033f)];
+    static Shape ToyBlock(Colour colour, Figure badge) => [Box(0.07f, 0.07f, 0.07f, 0.011f).Paint(colour), Inlay(badge, White, -0.033f)];
 }

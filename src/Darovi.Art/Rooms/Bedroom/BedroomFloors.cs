@@ -1,8 +1,6 @@
 using static Darovi.Art.Figure;
-using static Darovi.Art.GardenMotifs;
 using static Darovi.Art.Motifs;
-using static Darovi.Art.Repeat;
-using static Darovi.Art.ToyMotifs;
+using static Darovi.Art.Prints;
 
 namespace Darovi.Art;
 
@@ -37,12 +35,13 @@ public static class BedroomFloors
             p.Fill(Diamond(50, 33.4f).At(0, -16.7f), 0xF0E6FF);
             p.Fill("M0 0 L25 -16.7 V16.7 L0 33.4Z", DeepFur);
         }, 0.5f))),
-        new("Meadow", new(0x86D97A, p => p.Scatter(4, i =>
+        new("Meadow", new(0x86D97A, p => p.Strew(4, i =>
         {
             if (i % 3 == 0) p.Place(Daisy, scale: 0.2f);
             else p.Stroke("M-2 5 L-6 -4 M0 5 V-7 M2 5 L6 -4", 0x4DB562, 2);
         }, 15))),
-        new("Sandy Beach", Tossed(0xFFE3A8, Motif.Of(p => p.Place(Motifs.Shell, scale: 0.6f)), Star(0, 0, 10, 5, 0.4f), Coral, p => p.Waves(3, 0xF2CB88, 0xF2CB88, 0xF2CB88))),
+        new("Sandy Beach", Tossed(0xFFE3A8, Motif(p => p.Place(Shell, scale: 0.6f)), Star(0, 0, 10, 5, 0.4f), Coral,
+            p => p.Waves(3, 0xF2CB88, 0xF2CB88, 0xF2CB88))),
         new("Chocolate Bar", new(0x6B3F35, p => Pattern.Grid(p, 3, 2, (_, _) =>
         {
             p.Glaze(Rect(0, 0, 30, 46, 3), 0x8F5840);
@@ -62,7 +61,7 @@ public static class BedroomFloors
             p.Rimmed(Circle(50, 50, 6), Leaf, White, 2);
             p.Rimmed(Oval(0, 0, 20, 16), Sky, Cream, 2);
             p.Place(Car, 80, 46, 0.2f);
-            p.Place(Motifs.Duck, 0, 0, 0.18f);
+            p.Place(Duck, 0, 0, 0.18f);
             foreach (float x in (float[])[26, 74]) p.Toy(Flower(x, 26, 8, 7) + Flower(x, 76, 8, 7), 0x3FAE62, 0.6f);
         }, 512)),
         new("Cobblestones", new(0x8C86B0, p => Pattern.Grid(p, 3, 4, (x, y) =>
@@ -83,14 +82,14 @@ public static class BedroomFloors
             p.Fill(floe.At(0, 3), 0xA8E0FA);
             p.Glaze(floe, 0xF0FAFF);
         }, 0.5f))),
-        new("Autumn Leaves", new(0xFFE0A8, p => p.Scatter(3, i =>
+        new("Autumn Leaves", new(0xFFE0A8, p => p.Strew(3, i =>
         {
             p.Toy("M0 -20 Q22 0 0 16 Q-22 0 0 -20Z", Rainbow[i % 3], 0.6f, 0.2f);
             p.Stroke("M0 -11 V21 M-6 -3 L0 4 L6 -3", Cocoa, 1.4f);
         }))),
         new("Disco Lights", new(Night, p => Pattern.Grid(p, 3, 3, (x, y) =>
             p.Fill(Rect(0, 0, 30, 30, 4), Brush.Radial(Rainbow[(x * 2 + y * 3 + y / 2) % 6].Lighter(0.75f), Rainbow[(x * 2 + y * 3 + y / 2) % 6]))))),
-        new("Moon Craters", new(0xD5D2EB, p => p.Scatter(3, i =>
+        new("Moon Craters", new(0xD5D2EB, p => p.Strew(3, i =>
             p.Rimmed(Circle(0, 0, 4 + i * 5 % 10), Brush.Down(0x8C86B8, 0xC2BEDF), 0xEFEDFA, 2.5f), 0))),
         new("Cloud Walk", Tossed(0x8FCBFF, SleepyCloud, Twinkle, 0xFFF0A8, p => p.Waves(16, 0xB5DDFF, 0xFFD0E6))),
         new("Galaxy", new(0x30266E, p =>
@@ -98,12 +97,12 @@ public static class BedroomFloors
             p.Fill(Oval(30, 35, 28, 18), Brush.Soft(Berry.Alpha(0.6f), 10));
             p.Fill(Oval(75, 80, 26, 18), Brush.Soft(Sky.Alpha(0.55f), 10));
             p.Stardust();
-            using (p.At(30, 35)) p.Wheel(3, _ => p.Stroke("M0 0 C8 -8 20 0 16 16", 0xFFE6F5, 3));
+            using (p.At(30, 35)) p.Around(3, _ => p.Stroke("M0 0 C8 -8 20 0 16 16", 0xFFE6F5, 3));
             p.Place(Planet, 75, 80, 0.3f, -20);
         })),
         new("Dragon's Gold", new(0xC9802A, p =>
         {
-            p.Scatter(4, _ =>
+            p.Strew(4, _ =>
             {
                 p.Toy(Circle(0, 0, 15), Sun, 0.8f);
                 p.Fill(Star(0, 0, 9), 0xF0A020);

@@ -1,8 +1,6 @@
 using static Darovi.Art.Figure;
-using static Darovi.Art.GardenMotifs;
 using static Darovi.Art.Motifs;
-using static Darovi.Art.Repeat;
-using static Darovi.Art.ToyMotifs;
+using static Darovi.Art.Prints;
 
 namespace Darovi.Art;
 
@@ -11,14 +9,14 @@ public static class BedroomRugs
 {
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
-        new("Daisies", Tossed(Coral, Daisy, Dot, Cream)),
+        new("Daisies", Tossed(Coral, Daisy, Spot, Cream)),
         new("Tartan", new(Cherry, p =>
         {
             p.Checks(1, Ink.Alpha(0.4f), 0.4f);
             p.Checks(1, Sun, 0.05f);
             p.Stroke("M0 100 V0 H100", White, 3);
         })),
-        new("Paw Prints", Tossed(0xFFE6C2, Motif.Of(p => p.Fill(Paw, Cocoa)), Dot, Wood)),
+        new("Paw Prints", Tossed(0xFFE6C2, Motif(p => p.Fill(Paw, Cocoa)), Spot, Wood)),
         new("Jumper Diamonds", new(Mint, p =>
         {
             p.Fill(Diamond(100, 100).At(50, 50), Ocean);
@@ -29,9 +27,9 @@ public static class BedroomRugs
             p.Stroke("M0 0 a4 4 0 0 1 8 0 a9 9 0 0 1 -18 0 a14 14 0 0 1 28 0 a19 19 0 0 1 -19 19", y == 0 ? White : Sun, 4.5f), 0.5f))),
         new("Ladybirds", Tossed(0xB9EBA0, Ladybird, Flower(0, 0, 8), White)),
         new("Toadstools", Tossed(0x4DB58F, Toadstool, Twinkle, 0xE6FAC9)),
-        new("Music Notes", Tossed(0xFFE9A0, Motif.Of(p => p.Fill(Notes, Ink)), Dot, Berry, p => p.Bands(8, Orange, 0.12f))),
+        new("Music Notes", Tossed(0xFFE9A0, Motif(p => p.Fill(Notes, Ink)), Spot, Berry, p => p.Bands(8, Orange, 0.12f))),
         new("Kites", Tossed(Sky, Kite, Cloud(0, 0, 14), White)),
-        new("Doughnuts", Tossed(0xB5F0E4, Doughnut, Dot, DeepFur)),
+        new("Doughnuts", Tossed(0xB5F0E4, Doughnut, Spot, DeepFur)),
         new("Foxes", Tossed(0x5C8FC9, Fox, Diamond(12, 18), Cream)),
         new("Chunky Knit", new(0xB9557F, p => Pattern.Grid(p, 3, 4, (_, y) => p.Mirrored(() =>
             p.Toy(Oval(0, 0, 7.5f, 16).At(8, 0, 1, 24), y == 1 ? Cream : Pink, 0.5f, 0.2f))))),

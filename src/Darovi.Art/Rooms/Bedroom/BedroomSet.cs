@@ -17,7 +17,8 @@ public sealed class BedroomSet : RoomSet
 
     static readonly Colour Lamplight = new(1.14f, 1.1f, 1);
 
-    static readonly Drawing Glow = new(64, 64, p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
+    static readonly Drawing Glow = new(64, 64,
+        p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
 
     readonly Model shade = new(null);
     readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.56f), Tint = ((Colour)0xFFFBE0).Alpha(0.8f) } }.At(0, 0.23f, 0.12f);
@@ -39,13 +40,14 @@ public sealed class BedroomSet : RoomSet
         Quilt = BedroomFittings.Quilt.ToNode(quilt).Named("Quilt").Hidden();
         Lamp = new Node("Lamp") { stand, shade, halo }.At(BedroomFittings.TableTop + Vector3.UnitY * FloorY);
         Node.With(
-            new Node("Bed") { bed, new Model(BedroomFittings.Mattress, quilt), new Model(BedroomFittings.Pillow, pillow), Quilt, Props.Shadow(1, 1.5f, 0.5f) }.At(BedPlace),
+            new Node("Bed") { bed, new Model(BedroomFittings.Mattress, quilt), new Model(BedroomFittings.Pillow, pillow), Quilt,
+            Props.Shadow(1, 1.5f, 0.5f) }.At(BedPlace),
             Lamp,
             new Node { window }.At(WindowPlace),
             BedroomFittings.Furnishings.ToNode().At(0, FloorY),
             BedroomFittings.Rug.ToNode(rug).At(0.075f, FloorY, -0.37f),
             BackWall(wall), Ground(floor),
-            Joinery.WallShadow(WindowPlace, 0.62f, 0.6f), Joinery.WallShadow(BedPlace + Vector3.UnitY * 0.35f, 1.05f, 1),
+            Fittings.WallShadow(WindowPlace, 0.62f, 0.6f), Fittings.WallShadow(BedPlace + Vector3.UnitY * 0.35f, 1.05f, 1),
             new Node { Props.Shadow(0.42f, 0.46f) }.At(Lamp.Position with { Y = FloorY }));
         foreach (var slot in (Slot[])[Walls, Beddings, Lamps, Beds, Windows, Floors, Carpets]) slot.Show(0);
         LightLamp(true);

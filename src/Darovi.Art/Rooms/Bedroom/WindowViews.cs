@@ -34,8 +34,8 @@ public static class WindowViews
         p.Mirrored(() => p.Stroke("M70 100 q-14 -20 0 -38 t0 -38 M88 100 q12 -16 0 -30", Leaf, 9));
         p.Place(Motifs.Whale, -10, -24, 1.15f);
         p.Place(Motifs.Fish, -30, 52, 0.42f);
-        p.Place(SeaMotifs.Crab, 22, 86, 0.4f);
-        p.Place(SeaMotifs.Bubble, 62, -58, 0.24f);
+        p.Place(Motifs.Crab, 22, 86, 0.4f);
+        p.Place(Motifs.Bubble, 62, -58, 0.24f);
     });
 
     public static readonly Drawing Snow = View([0x3F5BB8, 0xB5DDFF], p =>
@@ -52,8 +52,8 @@ public static class WindowViews
     public static readonly Drawing City = View([0x342C7A, 0xB55BB8, 0xFF9F7A], p =>
     {
         Stars(p);
-        using (p.At(-44, -48)) p.Wheel(12, i => p.Stroke("M0 -12 V-32", i % 2 == 0 ? Sun : Pink, 4));
-        using (p.At(48, -30, 0.75f)) p.Wheel(10, i => p.Stroke("M0 -12 V-32", i % 2 == 0 ? Mint : White, 5));
+        using (p.At(-44, -48)) p.Around(12, i => p.Stroke("M0 -12 V-32", i % 2 == 0 ? Sun : Pink, 4));
+        using (p.At(48, -30, 0.75f)) p.Around(10, i => p.Stroke("M0 -12 V-32", i % 2 == 0 ? Mint : White, 5));
         for (int house = -3; house <= 3; house++)
         {
             float top = p.Chance.Between(10f, 60f);
@@ -75,7 +75,7 @@ public static class WindowViews
     {
         Stars(p);
         for (int i = 0; i < 6; i++) p.Stroke(Arc(0, 50, 112 - i * 8, 180, 180), Rainbow[i].Lighter(0.3f), 8.5f);
-        Glowing(p, ToyMotifs.Castle, 0, 20, 1.3f);
+        Glowing(p, Motifs.Castle, 0, 20, 1.3f);
         for (int i = -2; i <= 2; i++) p.Fill(Cloud(i * 56, 104 - Math.Abs(i) * 8, 62), Brush.Down(White, 0xFFE0F0));
     });
 

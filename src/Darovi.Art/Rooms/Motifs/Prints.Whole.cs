@@ -2,10 +2,10 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
-/// <summary>The ways in which motifs and glazed tiles become the whole patterns of the bathroom and the bedroom.</summary>
-static class Repeat
+// Whole patterns in one call, for the long lists of tiles and fabrics.
+public static partial class Prints
 {
-    public static readonly Figure Dot = Circle(0, 0, 3.5f), Twinkle = Star(0, 0, 8, 4, 0.4f), Ring = Circle(0, 0, 4).Thick(1.8f),
+    public static readonly Figure Spot = Circle(0, 0, 3.5f), Twinkle = Star(0, 0, 8, 4, 0.4f), Ring = Circle(0, 0, 4).Thick(1.8f),
         Ripple = ((Figure)"M-10 0 q5 5 10 0 q5 5 10 0").Thick(2.4f), LittleHeart = Heart(0, 0, 6), Droplet = Drop(0, 0, 6);
 
     /// <summary>A motif tipped left and right by turns, with a small filler in the gaps.</summary>
@@ -48,17 +48,19 @@ static class Repeat
         p.Fill(tile - tile.At(-1, -1.5f), colour.Darker(0.14f));
     }
 
-    public static void Waves(this Painter p, float width, params Colour[] rows) =>
-        Pattern.Grid(p, 1, rows.Length, (_, y) => p.Stroke("M-50 0 q12.5 -11 25 0 t25 0 t25 0 t25 0", rows[y], width));
+    public static void Waves(this Painter p, float width, params Colour[] rows)
+    {
+        for (int i = 0; i < rows.Length; i++) p.Wave((i + 0.5f) * 100 / rows.Length, 2, 5.5f, rows[i], width);
+    }
 
     /// <summary>Scatters a motif loosely over a staggered grid, each turned its own way.</summary>
-    public static void Scatter(this Painter p, int across, Action<int> motif, float turn = 180) => Pattern.Grid(p, across, across, (x, y) =>
+    public static void Strew(this Painter p, int across, Action<int> motif, float turn = 180) => Pattern.Grid(p, across, across, (x, y) =>
     {
         float slack = 14f / across;
         using (p.At(p.Chance.Spread(slack), p.Chance.Spread(slack), p.Chance.Between(0.8f, 1.1f), p.Chance.Spread(turn))) motif(x + y * (across + 1));
     }, 0.5f);
 
-    public static void Stardust(this Painter p) => p.Scatter(5, i => p.Fill(i % 4 == 0 ? Twinkle.At(0, 0, 0.45f) : Circle(0, 0, 0.9f), White.Alpha(0.8f)));
+    public static void Stardust(this Painter p) => p.Strew(5, i => p.Fill(i % 4 == 0 ? Twinkle.At(0, 0, 0.45f) : Circle(0, 0, 0.9f), White.Alpha(0.8f)));
 
     public static Figure Diamond(float width, float height) => Through([new(0, -height / 2), new(width / 2, 0), new(0, height / 2), new(-width / 2, 0)]);
 }

@@ -3,38 +3,23 @@ using static Darovi.Art.Shape;
 
 namespace Darovi.Art;
 
-/// <summary>Ready-painted parts from which toy furniture is put together.</summary>
-static class Joinery
+// Boards, beads and faces for furniture in the shape of toys, and the ways in which it meets the floor and the wall.
+static partial class Fittings
 {
-    public static readonly Colour Gold = 0xFFC535, Chrome = 0xD2D8F0, Water = 0x7FD9FA, Bark = 0xB9794C;
+    public static readonly Colour Water = 0x7FD9FA, Bark = 0xB9794C;
 
     /// <summary>A figure sawn from a board that faces the camera.</summary>
     public static Shape Board(Figure figure, Colour colour, float z = 0, float depth = 0.03f) =>
         Extrude(figure, depth, Math.Min(0.018f, depth * 0.3f)).Paint(colour).At(0, 0, z);
 
     /// <summary>A thin cut-out, to stick on a board.</summary>
-    public static Shape Inlay(Figure figure, Colour colour, float z) => Board(figure, colour, z, 0.01f);
+    public static Shape Inlay(Figure figure, Colour colour, float z) => Badge(figure, colour, 0.01f).At(0, 0, z);
 
     public static Shape Bead(float radius, Colour colour, float x, float y, float z = 0) => Ball(radius).Paint(colour).At(x, y, z);
 
-    /// <summary>A ring that faces the camera.</summary>
-    public static Shape Hoop(float radius, float thickness, Colour colour) => Torus(radius, thickness).Turned(90, 0, 0).Paint(colour);
-
-    /// <summary>A wheel or a knob that faces the camera.</summary>
-    public static Shape Disc(float radius, float depth, Colour colour) => Cylinder(radius, depth, Math.Min(0.012f, depth / 3)).Turned(90, 0, 0).Paint(colour);
-
-    /// <summary>A cylinder that stands on the height <paramref name="bottom"/>.</summary>
-    public static Shape Drum(float radius, float bottom, float top, Colour colour) =>
-        Cylinder(radius, top - bottom, Math.Min(0.01f, (top - bottom) / 3)).Paint(colour).At(0, (bottom + top) / 2);
-
     /// <summary>A pointed roof that stands on the height <paramref name="bottom"/>.</summary>
-    public static Shape Spire(float radius, float bottom, float top, Colour colour) => Cone(radius, 0.002f, top - bottom, 0.005f).Paint(colour).At(0, (bottom + top) / 2);
-
-    /// <summary>Copies of a shape, evenly spread like the hours of a clock that faces the camera.</summary>
-    public static Shape Clockwise(int count, Func<int, Shape> make) => Many(count, i => make(i).Turned(0, 0, -360f * i / count));
-
-    /// <summary>Shapes side by side, centred on x = 0.</summary>
-    public static Shape Row(int count, float gap, Func<int, Shape> make) => Many(count, i => make(i).At((i - (count - 1) / 2f) * gap, 0));
+    public static Shape Spire(float radius, float bottom, float top, Colour colour) =>
+        Cone(radius, 0.002f, top - bottom, 0.005f).Paint(colour).At(0, (bottom + top) / 2);
 
     /// <summary>A round thing in upright stripes; the profile gives radius and height from its bottom (0) to its top (1).</summary>
     public static Shape Gores(int count, Func<float, Vector2> profile, params Colour[] colours) => Many(count, i => Sheet(2, 10, (u, v) =>
@@ -46,25 +31,25 @@ static class Joinery
 
     /// <summary>A round eye that looks at the camera.</summary>
     public static Shape Goggle(float radius) =>
-        [Ball(radius), Egg(radius * 0.58f, radius * 0.62f, radius * 0.4f).Paint(Ink).At(0, 0, -radius * 0.72f), Bead(radius * 0.2f, White, -radius * 0.2f, radius * 0.25f, -radius * 1.05f)];
+        [Ball(radius), Egg(radius * 0.58f, radius * 0.62f, radius * 0.4f).Paint(Ink).At(0, 0, -radius * 0.72f),
+            Bead(radius * 0.2f, White, -radius * 0.2f, radius * 0.25f, -radius * 1.05f)];
 
     /// <summary>Button eyes, cheeks and a smile for a flat front, with the eyes this far from the middle.</summary>
-    public static Shape Face(float reach) => Of(
-        Of(Egg(0.02f, 0.026f, 0.012f).Paint(Ink).At(0.1f, 0), Bead(0.007f, White, 0.094f, 0.01f, -0.011f), Egg(0.032f, 0.02f, 0.008f).Paint(Pink).At(0.15f, -0.05f)).Mirrored(),
-        Tube(0.008f, new(-0.04f, -0.035f, 0), new(-0.02f, -0.056f, 0), new(0.02f, -0.056f, 0), new(0.04f, -0.035f, 0)).Paint(Ink)).Scaled(reach / 0.1f);
+    public static Shape Face(float reach) =>
+        Of(Eyes(0.2f, 0.024f), Cheeks(0.3f, 0.026f).At(0, -0.05f), Smile(0.09f).At(0, -0.035f)).Scaled(reach / 0.1f);
 
     /// <summary>Three balls of cloud or lather.</summary>
     public static Shape Puff(float radius) => [Ball(radius), Ball(radius * 0.72f).At(radius, -radius * 0.25f).Mirrored()];
 
-    public static Shape GoldStar(float radius) => Board(Star(0, 0, radius * Picture.DotsPerUnit), Gold, depth: radius * 0.35f).Shiny();
+    public static Shape GoldStar(float radius) => Board(Star(0, 0, radius * Picture.DotsPerUnit), Sun, depth: radius * 0.35f).Shiny();
 
     /// <summary>A flat crown that stands on the origin, this far from its middle to its side.</summary>
-    public static Shape Coronet(float reach) => Of(
-        Board(((Figure)"M-8 0 L-10 -10 L-4.5 -5.5 L0 -13 L4.5 -5.5 L10 -10 L8 0Z").Rounded(1), Gold),
+    public static Shape Tiara(float reach) => Of(
+        Board(((Figure)"M-8 0 L-10 -10 L-4.5 -5.5 L0 -13 L4.5 -5.5 L10 -10 L8 0Z").Rounded(1), Sun),
         Bead(0.016f, White, 0.097f, 0.1f).Mirrored(), Bead(0.018f, White, 0, 0.13f), Bead(0.02f, Cherry, 0, 0.038f, -0.012f)).Scaled(reach / 0.1f).Shiny();
 
     /// <summary>A pole with a little flag, standing on the origin.</summary>
-    public static Shape Pennant(Colour colour) => [Rod(default, new(0, 0.1f, 0), 0.005f).Paint(Gold), Inlay("M0 -10 Q5 -10 9 -7 Q4 -4 0 -4.5Z", colour, 0)];
+    public static Shape Pennant(Colour colour) => [Rod(default, new(0, 0.1f, 0), 0.005f).Paint(Sun), Inlay("M0 -10 Q5 -10 9 -7 Q4 -4 0 -4.5Z", colour, 0)];
 
     /// <summary>A flower that faces the camera.</summary>
     public static Shape Blossom(float radius, Colour colour) =>

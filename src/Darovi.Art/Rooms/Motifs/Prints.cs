@@ -3,7 +3,7 @@ using static Darovi.Art.Figure;
 namespace Darovi.Art;
 
 /// <summary>The ways in which a <see cref="Pattern"/>'s tile is laid out, shared by wallpapers, floors and fabrics.</summary>
-public static class Prints
+public static partial class Prints
 {
     /// <summary>Upright bands that cover the given share of the tile.</summary>
     public static void Stripes(this Painter p, int count, Colour colour, float share = 0.5f)
@@ -30,7 +30,8 @@ public static class Prints
 
     /// <summary>A zigzag line across the tile.</summary>
     public static void Zigzag(this Painter p, float y, int teeth, float height, Colour colour, float width) =>
-        p.Stroke(Through(Enumerable.Range(0, teeth * 2 + 1).Select(i => new Vector2(i * 50f / teeth, y + (i % 2 == 0 ? height : -height))), false), colour, width);
+        p.Stroke(Through(Enumerable.Range(0, teeth * 2 + 1).Select(i => new Vector2(i * 50f / teeth, y + (i % 2 == 0 ? height : -height))), false), colour,
+            width);
 
     /// <summary>Two motifs on one diagonal of the tile, leaning opposite ways; <paramref name="size"/> is a share of the tile.</summary>
     public static void Toss(this Painter p, Drawing first, Drawing second, float size = 0.42f, float lean = 14)
@@ -48,7 +49,8 @@ public static class Prints
 
     /// <summary>A figure strewn evenly over the tile, one to each cell of a grid, turned and sized by chance.</summary>
     public static void Strew(this Painter p, int across, Figure figure, params Colour[] colours) => Pattern.Grid(p, across, across, (_, _) =>
-        p.Fill(figure.At(p.Chance.Spread(26f / across), p.Chance.Spread(26f / across), p.Chance.Between(0.7f, 1.1f), p.Chance.Spread(180)), p.Chance.Pick(colours)),
+        p.Fill(figure.At(p.Chance.Spread(26f / across), p.Chance.Spread(26f / across), p.Chance.Between(0.7f, 1.1f), p.Chance.Spread(180)),
+            p.Chance.Pick(colours)),
         0.5f);
 
     /// <summary>Rows of overlapping scales, coloured row by row.</summary>
@@ -56,7 +58,8 @@ public static class Prints
     {
         float radius = 50f / across;
         var scale = Circle(0, 0, radius) - Circle(radius, -radius, radius).Mirrored();
-        Pattern.Grid(p, across, across * 2, (_, row) => p.Fill(scale, Brush.Down(rows[row % rows.Length].Darker(0.08f), rows[row % rows.Length].Lighter())), 0.5f);
+        Pattern.Grid(p, across, across * 2, (_, row) => p.Fill(scale, Brush.Down(rows[row % rows.Length].Darker(0.08f), rows[row % rows.Length].Lighter())),
+            0.5f);
         Pattern.Grid(p, across, across * 2, (_, _) => p.Stroke(Arc(0, 0, radius, 0, 180), rim, radius / 9), 0.5f);
     }
 }

@@ -2,22 +2,22 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
-/// <summary>Little pictures of cuddly animals, toys, treasures and the night sky.</summary>
-static class ToyMotifs
+// Little pictures of cuddly animals, toys, treasures and the night sky.
+public static partial class Motifs
 {
-    public static readonly Drawing SleepyStar = Motif.Of(p =>
+    public static readonly Drawing SleepyStar = Motif(p =>
     {
         p.Toy(Star(0, 3, 48, 5, 0.56f), Sun);
         p.Smiley(0, 2, 0.75f, asleep: true);
     });
 
-    public static readonly Drawing SleepyCloud = Motif.Of(p =>
+    public static readonly Drawing SleepyCloud = Motif(p =>
     {
         p.Toy(Cloud(0, 4, 48), White, 0);
         p.Smiley(0, 6, 0.85f, asleep: true);
     });
 
-    public static readonly Drawing Sheep = Motif.Of(p =>
+    public static readonly Drawing Sheep = Motif(p =>
     {
         p.Stroke("M-18 20 V38 M8 20 V38", Slate, 7);
         p.Toy(Flower(0, 0, 44, 9).Stretched(1.05f, 0.82f).At(-5, 0) + Oval(-5, 0, 32, 24), White, 1.5f);
@@ -45,7 +45,7 @@ static class ToyMotifs
         p.Spots(White, 6, 14, 4);
     }));
 
-    public static readonly Drawing Owl = Motif.Of(p =>
+    public static readonly Drawing Owl = Motif(p =>
     {
         p.Toy("M-30 -42 Q0 -26 30 -42 C48 20 26 42 0 42 C-26 42 -48 20 -30 -42Z", 0xB9794C);
         p.Fill(Oval(0, 22, 19, 17), 0xFFDFB0);
@@ -58,7 +58,7 @@ static class ToyMotifs
         p.Fill("M-6 -2 H6 L0 9Z", Sun);
     });
 
-    public static readonly Drawing Robot = Motif.Of(p =>
+    public static readonly Drawing Robot = Motif(p =>
     {
         p.Stroke("M0 -22 V-38", Slate, 4);
         p.Toy(Circle(0, -40, 7) + Rect(0, 6, 86, 22, 7), Cherry);
@@ -67,7 +67,7 @@ static class ToyMotifs
         p.Rimmed(Rect(0, 21, 32, 8, 3), White, Slate, 2);
     });
 
-    public static readonly Drawing Kite = Motif.Of(p =>
+    public static readonly Drawing Kite = Motif(p =>
     {
         p.Stroke("M0 22 Q-4 44 14 40 T36 46", White, 3);
         p.Toy("M0 -47 L29 -18 L0 26 L-29 -18Z", Sun);
@@ -75,36 +75,36 @@ static class ToyMotifs
         p.Spots(Berry, 4.5f, 6, 40, 24, 40);
     });
 
-    public static readonly Drawing Castle = Motif.Of(p =>
+    public static readonly Drawing Castle = Motif(p =>
     {
         p.Toy(Rect(0, 24, 60, 36) + Rect(0, 4, 24, 52) + Rect(31, 18, 20, 48, 2).Mirrored(), Cream);
         p.Toy("M-17 -20 L0 -48 L17 -20Z" + ((Figure)"M17 -5 L31 -30 L45 -5Z").Mirrored(), Berry);
         p.Fill("M-9 42 V28 a9 9 0 0 1 18 0 V42Z" + Rect(0, -6, 8, 13, 4) + Rect(31, 10, 7, 12, 4).Mirrored(), DeepFur);
     });
 
-    public static readonly Drawing Bow = Motif.Of(p =>
+    public static readonly Drawing Bow = Motif(p =>
     {
         p.Toy(((Figure)"M0 0 L28 32 L17 31 L14 42Z").Mirrored(), Berry.Darker(0.1f));
         p.Toy(((Figure)"M0 -4 C56 -62 56 44 0 0Z").Mirrored(), Berry);
         p.Toy(Circle(0, -2, 9), Pink);
     });
 
-    public static readonly Drawing Lightning = Motif.Of(((Figure)"M18 -48 L-30 8 H-4 L-16 48 L30 -12 H4Z").Rounded(3), Sun);
+    public static readonly Drawing Lightning = Motif(((Figure)"M18 -48 L-30 8 H-4 L-16 48 L30 -12 H4Z").Rounded(3), Sun);
 
-    public static Drawing Jewel(Colour colour) => Motif.Of(p =>
+    public static Drawing Jewel(Colour colour) => Motif(p =>
     {
         p.Toy("M-24 -30 H24 L42 -8 L0 40 L-42 -8Z", colour);
         p.Stroke("M-42 -8 H42 M-24 -30 L-15 -8 L0 -30 L15 -8 L24 -30 M-15 -8 L0 40 L15 -8", White.Alpha(0.7f), 2.5f);
     });
 
-    public static Drawing SewnButton(Colour colour) => Motif.Of(p =>
+    public static Drawing SewnButton(Colour colour) => Motif(p =>
     {
         p.Toy(Circle(0, 0, 40), colour);
         p.Stroke(Circle(0, 0, 29), colour.Darker(), 3);
         p.Stroke("M-9 -9 L9 9 M9 -9 L-9 9", White, 6);
     });
 
-    static Drawing Head(Colour fur, Figure ear, Action<Painter> markings) => Motif.Of(p =>
+    static Drawing Head(Colour fur, Figure ear, Action<Painter> markings) => Motif(p =>
     {
         p.Toy(Oval(0, 6, 38, 32) + ear.Mirrored(), fur);
         markings(p);

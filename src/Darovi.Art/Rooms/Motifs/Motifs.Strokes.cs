@@ -2,13 +2,13 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
-/// <summary>What the little pictures printed on cloth and tiles have in common: their size and their faces.</summary>
-static class Motif
+// What the little pictures printed on cloth and tiles have in common: their size and their faces.
+public static partial class Motifs
 {
-    public static Drawing Of(Action<Painter> paint) => new(100, 100, paint);
+    public static Drawing Motif(Action<Painter> paint) => new(100, 100, paint);
 
     /// <summary>A motif that is one shiny shape.</summary>
-    public static Drawing Of(Figure figure, Colour colour) => Of(p => p.Toy(figure, colour));
+    public static Drawing Motif(Figure figure, Colour colour) => Motif(p => p.Toy(figure, colour));
 
     public static void Eye(this Painter p, float x, float y, float radius = 4)
     {
@@ -30,7 +30,7 @@ static class Motif
     }
 
     /// <summary>Paints a motif several times, turned evenly about the origin.</summary>
-    public static void Wheel(this Painter p, int count, Action<int> motif)
+    public static void Around(this Painter p, int count, Action<int> motif)
     {
         for (int i = 0; i < count; i++)
             using (p.At(0, 0, turn: 360f * i / count)) motif(i);

@@ -3,7 +3,7 @@ using static Darovi.Art.Figure;
 namespace Darovi.Art;
 
 /// <summary>Little flat pictures, each 100 dots across, from which wallpapers, fabrics and murals are put together.</summary>
-public static class Motifs
+public static partial class Motifs
 {
     /// <summary>A leaf that grows from the origin straight up to y = -100.</summary>
     public static readonly Figure Blade = "M0 0 C-38 -24 -32 -70 0 -100 C32 -70 38 -24 0 0Z";
@@ -321,6 +321,4 @@ public static class Motifs
 
     /// <summary>Two quavers on one beam, 100 dots across.</summary>
     public static Figure Notes => (Figure)"M-16 28 V-30 L36 -42 V18 H29 V-24 L-9 -15 V28Z" + Oval(-23, 29, 14, 11) + Oval(22, 19, 14, 11);
-
-    static Drawing Motif(Action<Painter> paint) => new(100, 100, paint);
 }
