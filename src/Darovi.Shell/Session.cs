@@ -1,4 +1,144 @@
 namespace Darovi.Shell;
 
-/// <summary>The game inside its shell.</summary>
-public sealed class Session;
+/// <summary>The game inside its shell, from launch to quit: what the window and the driver both run.</summary>
+public sealed class Session : IScreenCapture, IDisposable
+{
+    readonly Host host;
+    readonly FolderLock folderLock;
+    readonly GameLog log;
+    readonly PreferenceFile store;
+    bool minimised, toldOfDisk;
+    volatile bool inBackground;
+
+    /// <exception cref="FolderInUseException">Another game runs on the same folder.</exception>
+    public Session(Host host)
+    {
+        this.host = host;
+        folderLock = new(host.Folder);
+        log = new(host.Folder, host.Clock, host.Fault);
+        store = new(host.Folder);
+        var settings = Settings.Load(host.Folder, out string? settingsProblem);
+        Device = new(host, Sheets);
+        App = new(new()
+        {
+            Clock = host.Clock,
+            Chance = new(host.Seed),
+            Log = log,
+            Folder = host.Folder,
+            Prefs = store.Store,
+            Settings = settings,
+            Device = Device,
+            Permissions = new Permissions(store.Store, Sheets),
+            Capture = this,
+            SimulatedTime = host.SimulatedTime,
+        });
+        App.Stage.Input.DebugKeysAllowed = host.DebugKeys;
+        Sheets.Attach(App);
+        App.Launch();
+
+        if (store.SetAsideAs is not null) Report($"{PreferenceFile.Name} was broken and is kept as {store.SetAsideAs}", App.Texts[UiText.StoreRecovered]);
+        if (settingsProblem is not null) Report(settingsProblem, settingsProblem);
+    }
+
+    public App App { get; }
+
+    public Sheets Sheets { get; } = new();
+
+    public DesktopDevice Device { get; }
+
+    public KeyTilt Tilt { get; } = new();
+
+    /// <summary>The stage that the player's input goes to: the sheets' while one is up, else the game's.</summary>
+    public Stage Front => Sheets.AnyUp ? Sheets.Stage : App.Stage;
+
+    /// <summary>Somebody calls <see cref="Mix"/>.</summary>
+    public bool IsHeard { set => App.Stage.Mixer.IsHeard = Sheets.Stage.Mixer.IsHeard = value; }
+
+    public bool Minimised
+    {
+        get => minimised;
+        set
+        {
+            minimised = value;
+            FollowForeground();
+        }
+    }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        if (minimised) return;
+        if (!inBackground)
+        {
+            Tilt.Apply(App.Stage.Input);
+            App.Stage.Step();
+            App.Stage.Mixer.Advance();
+        }
+        Sheets.Step();
+        FollowForeground();
+        store.EndFrame();
+        if (!store.CannotWrite || toldOfDisk) return;
+        toldOfDisk = true;
+        Report($"{PreferenceFile.Name} can't be written", App.Texts[UiText.StoreNotWritable]);
+    }
+
+    /// <summary>Fills a list with what the window shows now.</summary>
+    public DrawList Show(DrawList list)
+    {
+        list.Clear();
+        list.Add(App.Stage);
+        list.Add(Sheets.Stage);
+        return list;
+    }
+
+    /// <summary>Writes the next samples to be heard. Any thread may call this.</summary>
+    public void Mix(Span<float> output)
+    {
+        if (minimised) output.Clear();
+        else (inBackground ? Sheets.Stage : App.Stage).Mixer.Mix(output);
+    }
+
+    /// <summary>A pause, then a quit; everything is on the disk afterwards.</summary>
+    public void Quit()
+    {
+        Minimised = true;
+        App.Stage.Quit();
+        store.Flush();
+    }
+
+    /// <summary>Lets go of the folder. Without a <see cref="Quit"/> before it, this is what a crash leaves.</summary>
+    public void Dispose()
+    {
+        store.Settle();
+        log.Dispose();
+        folderLock.Dispose();
+    }
+
+    Bitmap IScreenCapture.Capture()
+    {
+        var list = new DrawList();
+        list.Add(App.Stage);
+        return host.Shoot(list);
+    }
+
+    void Report(string logLine, string notice)
+    {
+        log.LogWarning("{Problem}", logLine);
+        Sheets.Toast(notice);
+    }
+
+    void FollowForeground()
+    {
+        if (inBackground == (minimised || Sheets.AnyUp)) return;
+        inBackground = !inBackground;
+        if (!inBackground)
+        {
+            App.Stage.Resume();
+            return;
+        }
+        App.Stage.Input.LetGo();
+        App.Stage.Pause();
+        store.Flush();
+        log.Flush();
+    }
+}

@@ -13,6 +13,13 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Follows the outline with a round pen.</summary>
     public void Stroke(Figure figure, Brush brush, float width) => Paint(figure, brush, width);
 
+    /// <summary>Follows the outline with a dashed thread.</summary>
+    public void Stitches(Figure figure, Brush brush, float width)
+    {
+        using var dashes = SKPathEffect.CreateDash([width * 3, width * 3], 0);
+        Paint(figure, brush, width, dashes);
+    }
+
     /// <summary>Fills a figure, with a rim of the given width around it.</summary>
     public void Rimmed(Figure figure, Brush brush, Brush rim, float width)
     {
@@ -84,11 +91,12 @@ public sealed class Painter(SKCanvas canvas)
         return new(canvas, canvas.SaveLayer(paint));
     }
 
-    void Paint(Figure figure, Brush brush, float penWidth)
+    void Paint(Figure figure, Brush brush, float penWidth, SKPathEffect? effect = null)
     {
         using var path = figure.ToPath();
         using var paint = brush.ToPaint(SKRect.Inflate(path.TightBounds, penWidth / 2, penWidth / 2));
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (penWidth > 0, penWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
+        paint.PathEffect = effect;
         canvas.DrawPath(path, paint);
     }
 

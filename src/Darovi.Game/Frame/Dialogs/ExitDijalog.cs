@@ -1,0 +1,18 @@
+namespace Darovi.Game;
+
+/// <summary>Asks whether to leave the game.</summary>
+public sealed class ExitDijalog : Dialog
+{
+    protected override void OnClick(string name)
+    {
+        Play(Sfx.Click);
+        if (name == "YesDugme") App.Platform.Device.Quit();
+        else if (name is "NoDugme" or "xDugme") OnBack();
+    }
+
+    protected override void OnBack()
+    {
+        Flow.UpaliTranziciju();
+        Close();
+    }
+}

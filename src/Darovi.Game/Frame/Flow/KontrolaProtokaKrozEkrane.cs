@@ -1,0 +1,127 @@
+namespace Darovi.Game;
+
+/// <summary>The screen flow: the only class that switches rooms, screens and dialogs. Everybody else asks it.</summary>
+/// <param name="ZajednickoZaSobe">The HUD that the four rooms share.</param>
+/// <param name="tranzicijaGame">The room transition, which switches itself off.</param>
+/// <param name="lazniLoader">The tap-to-continue title.</param>
+public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Node tranzicijaGame, Node lazniLoader) : HouseBehaviour
+{
+    const float SecondsUntilSwitch = 0.2f, SecondsUntilBack = 0.02f;
+    const int QuietLaunch = 4;
+
+    Routine switching, goingBack;
+
+    public bool TitleIsUp => lazniLoader.On;
+
+    FlowState State => App.Flow;
+
+    KontrolaEkrana3D ekrani3d => One<KontrolaEkrana3D>();
+
+    KontrolaEkranaHUD hudEkrani => One<KontrolaEkranaHUD>();
+
+    KontrolaFullScreenEkrana fullscreenEkrani => One<KontrolaFullScreenEkrana>();
+
+    public void Open(RoomCode room)
+    {
+        bool isHome = room <= RoomCode.Bedroom;
+        Reactions.UgasiSveBubbles();
+        if (isHome) Looks.UpalioSobu(room);
+        else QuietenPet();
+        UpaliTranziciju();
+        if (room is <= RoomCode.LivingDecor or RoomCode.DressUp or RoomCode.RockPaperScissors) fullscreenEkrani.UgasiSveEkrane();
+        ZajednickoZaSobe.On = isHome;
+
+        // These three are played over the current room, so "back" returns to it.
+        if (room is not (RoomCode.DressUp or RoomCode.RockPaperScissors or RoomCode.Selfie)) (State.prethodnaSoba, State.kojaSoba) = (State.kojaSoba, room);
+        goingBack.Stop();
+        Restart(ref switching, UpaliSobuSaKanjnjenjem(room));
+    }
+
+    public void Open(ScreenId screen)
+    {
+        UgasiSobe();
+        fullscreenEkrani.UkljuciEkran(screen);
+    }
+
+    public void Open(DialogId dialog) => Dialogs.PrikaziDijalog(dialog);
+
+    /// <summary>Back: opens the current room again.</summary>
+    public void UpaliPrethodnuSobu() => Restart(ref goingBack, PrethodnaSaKasnjenjem(State.kojaSoba));
+
+    /// <summary>Switches every room and HUD set off.</summary>
+    public void UgasiSobe()
+    {
+        switching.Stop();
+        goingBack.Stop();
+        QuietenPet();
+        ZajednickoZaSobe.On = false;
+        ekrani3d.UgasiSve();
+        hudEkrani.UgasiSveSobe();
+    }
+
+    /// <summary>Plays the room transition.</summary>
+    public void UpaliTranziciju() => tranzicijaGame.Replay();
+
+    protected override void OnStart()
+    {
+        Time.Scale = 1;
+        if (State.izMiniIgrica)
+        {
+            State.izMiniIgrica = false;
+            UpaliMiniGames();
+            return;
+        }
+
+        if (!State.lazniPrikazan) State.lazniPrikazan = lazniLoader.On = true;
+        if (Prefs.GetText("OstavljenDaSpava") == "da") UpaliSobuSpavacu();
+        else if (Prefs.GetInt("ScenaSminkanjeAktivna") is var asked and (1 or 2))
+        {
+            Prefs.SetInt("ScenaSminkanjeAktivna", 0);
+            Open(asked == 1 ? RoomCode.Bathroom : RoomCode.DressUp);
+        }
+        else
+        {
+            UpaliSobuDnevnu();
+            ShowLaunchDialog();
+        }
+    }
+
+    void ShowLaunchDialog()
+    {
+        if (Prefs.GetInt("Sesija") == QuietLaunch) Prefs.SetInt("Sesija", QuietLaunch + 1);
+        else if (Hub.upaliVolumeEkran) UpaliVolumeDijalog();
+        else if (Hub.upaliMikrofonGlavnaScena && !Prefs.Has("PrikazaoMikrofonDijalog"))
+        {
+            Prefs.SetText("PrikazaoMikrofonDijalog", "ssss");
+            UpaliMikrofonEkranIOS();
+        }
+    }
+
+    void QuietenPet()
+    {
+        Reactions.UgasiSlushanje();
+        Reactions.ZaustaviCekanje(1);
+    }
+
+    IEnumerable<Wait> UpaliSobuSaKanjnjenjem(RoomCode soba)
+    {
+        Reactions.UgasiSveBubbles();
+        if (State.prethodnaSoba == RoomCode.Bedroom) Reactions.PustiObicanIdle();
+        yield return Wait.Seconds(SecondsUntilSwitch);
+        ekrani3d.PromeniSobu(soba);
+        hudEkrani.PromeniSobu(soba);
+    }
+
+    IEnumerable<Wait> PrethodnaSaKasnjenjem(RoomCode sobica)
+    {
+        UpaliTranziciju();
+        yield return Wait.Seconds(SecondsUntilBack);
+        if (sobica <= RoomCode.Bedroom)
+        {
+            Looks.UpalioSobu(State.kojaSoba);
+            ZajednickoZaSobe.On = true;
+        }
+        fullscreenEkrani.UgasiSveEkrane();
+        Restart(ref switching, UpaliSobuSaKanjnjenjem(sobica));
+    }
+}

@@ -1,0 +1,78 @@
+namespace Darovi.Game;
+
+/// <summary>When its node is switched on, loads a scene and stretches a bar meanwhile.</summary>
+public abstract class SceneLoader : GameBehaviour
+{
+    const float FullBar = 4;
+
+    /// <summary>Its horizontal scale shows the progress.</summary>
+    public Node loader_bar { get; } = new("loader_bar");
+
+    /// <summary>Hidden when the load starts.</summary>
+    public Node? Ugasi { get; set; }
+
+    /// <summary>Says which scene to load, and prepares for it.</summary>
+    protected abstract SceneId Begin();
+
+    protected virtual void OnLoaded() => Log.LogDebug("Loading complete");
+
+    /// <summary>The way to a heavy scene leads through the intermediate one.</summary>
+    protected SceneId ByWayOfIntermediate(SceneId target)
+    {
+        App.Scenes.kojuScenuDaUcita = target;
+        return SceneId.Intermediate;
+    }
+
+    protected override void OnSwitchOn()
+    {
+        Ugasi?.On = false;
+        Run(App.Scenes.LoadSlowly(Begin(), progress => loader_bar.Scale = loader_bar.Scale with { X = progress * FullBar }, OnLoaded));
+    }
+}
+
+/// <summary>The first loader: to the tutorial on the very first run, else to the house.</summary>
+public sealed class Loader : SceneLoader
+{
+    protected override SceneId Begin()
+    {
+        bool firstRun = !Prefs.Has("TutorialShown");
+        Prefs.SetText("TutorialShown", "aaa");
+        return ByWayOfIntermediate(firstRun ? SceneId.Tutorial : SceneId.Main);
+    }
+}
+
+/// <summary>Back to the house, also after a saved game was restored.</summary>
+public sealed class LoaderGlavna : SceneLoader
+{
+    protected override SceneId Begin() => SceneId.Main;
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        App.mozeDisable = true;
+    }
+}
+
+/// <summary>To the intro.</summary>
+public sealed class LoaderIntro : SceneLoader
+{
+    protected override SceneId Begin() => SceneId.Intro;
+}
+
+/// <summary>To teeth brushing.</summary>
+public sealed class LoaderKaPranje : SceneLoader
+{
+    protected override SceneId Begin() => ByWayOfIntermediate(SceneId.Teeth);
+}
+
+/// <summary>To the makeup scene.</summary>
+public sealed class LoaderKaSminkanje : SceneLoader
+{
+    protected override SceneId Begin() => ByWayOfIntermediate(SceneId.Makeup);
+}
+
+/// <summary>To the tutorial.</summary>
+public sealed class LoaderTut : SceneLoader
+{
+    protected override SceneId Begin() => SceneId.Tutorial;
+}

@@ -1,0 +1,38 @@
+namespace Darovi.Game;
+
+/// <summary>One of the game's languages.</summary>
+/// <param name="Name">Its Serbian name, under which it is stored and its tables are found.</param>
+/// <param name="DisplayName">What the settings screen calls it.</param>
+/// <param name="Codes">The locale codes that mean it.</param>
+public sealed record Language(string Name, string DisplayName, params string[] Codes)
+{
+    public const string English = "Engleski";
+
+    public static IReadOnlyList<Language> All { get; } =
+    [
+        new(English, "English", "en"),
+        new("Francuski", "FRANÇAIS", "fr"),
+        new("Spanski", "ESPAÑOL", "es"),
+        new("Ruski", "PУССКИЙ", "ru"),
+        new("Portugalski", "PORTUGUÊS", "pt"),
+        new("Nemacki", "DEUTSCH", "de"),
+        new("Arapski", "العربية", "ar"),
+        new("Holandski", "NEDERLANDS", "nl"),
+        new("Turski", "TÜRK", "tr"),
+        new("Danski", "DANSKE", "da"),
+        new("Italijanski", "ITALIANO", "it"),
+        new("Vijetnamski", "VIỆT", "vi"),
+        new("Malezijski", "MELAYU", "ms"),
+        new("Indonezanski", "INDONESIA", "id"),
+        new("Tajlandski", "ภาษาไทย", "th"),
+        new("Poljski", "POLISH", "pl"),
+        new("Srpski", "SRPSKI", "sr"),
+        new("Hrvatski", "HRVATSKI", "hr"),
+        new("Kineski", "中文", "zh"),
+        new("Norveski", "NORSK", "no", "nb", "nn"),
+        new("Farsi", "Farsi", "fa"),
+    ];
+
+    /// <summary>The language of a locale code; English for any that we don't have.</summary>
+    public static Language ForCode(string code) => All.FirstOrDefault(language => language.Codes.Contains(code)) ?? All[0];
+}

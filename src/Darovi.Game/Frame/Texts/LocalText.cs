@@ -1,0 +1,28 @@
+namespace Darovi.Game;
+
+/// <summary>Keeps the label on its node in the player's language.</summary>
+public sealed class LocalText(TextKey key, object? filling = null) : GameBehaviour
+{
+    string? shownLanguage;
+
+    /// <summary>Shows another entry, with something in its gap.</summary>
+    public void Show(TextKey newKey, object? newFilling = null)
+    {
+        (key, filling) = (newKey, newFilling);
+        if (Active) Refresh();
+    }
+
+    protected override void OnSwitchOn() => Refresh();
+
+    protected override void OnLateFrame()
+    {
+        if (shownLanguage != Texts.Language) Refresh();
+    }
+
+    void Refresh()
+    {
+        var label = Node.Get<Label>()!;
+        (shownLanguage, label.Scale) = (Texts.Language, Texts.Entry(key).Scale);
+        label.Text = filling is null ? Texts[key] : Texts[key, filling is TextKey other ? Texts[other] : filling];
+    }
+}

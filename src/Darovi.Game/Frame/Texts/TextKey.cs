@@ -1,0 +1,12 @@
+namespace Darovi.Game;
+
+/// <summary>An entry of a text table. Each table has an enum of its entries, and any of those is a key.</summary>
+public readonly record struct TextKey(string Folder, int Index)
+{
+    public static implicit operator TextKey(UiText entry) => new("Interfejs", (int)entry);
+
+    public static implicit operator TextKey(ArcadeText entry) => new("MiniIgrice", (int)entry);
+
+    /// <summary>The name of a wardrobe or decor item.</summary>
+    public static TextKey Item(int index) => new("ImenaItema", index);
+}

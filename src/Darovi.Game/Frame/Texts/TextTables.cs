@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Darovi.Game;
+
+/// <summary>A text, and how large it is set: 1 is normal.</summary>
+public sealed record TextEntry(string Text, float Scale = 1);
+
+/// <summary>Reads the XML text tables, each one once. Whatever a language lacks comes from English.</summary>
+public sealed class TextTables(Preferences prefs, ILogger log)
+{
+    public const string LanguageKey = "jezik";
+
+    /// <summary>Stands in a text for something that is filled in later.</summary>
+    public const string Gap = "###";
+
+    readonly Dictionary<string, TextEntry[]> tables = [];
+
+    /// <summary>The current language's name.</summary>
+    public string Language
+    {
+        get => prefs.GetText(LanguageKey, Game.Language.English);
+        set => prefs.SetText(LanguageKey, value);
+    }
+
+    public string this[TextKey key] => Entry(key).Text;
+
+    /// <summary>A text with something in its gap.</summary>
+    public string this[TextKey key, object filling] => this[key].Replace(Gap, Convert.ToString(filling, CultureInfo.InvariantCulture));
+
+    /// <summary>The entries of the table at a resource path; none if there is no such table.</summary>
+    public static TextEntry[] Read(string path)
+    {
+        using var stream = typeof(TextTables).Assembly.GetManifestResourceStream(path);
+        if (stream is null) return [];
+        using var xml = XmlReader.Create(stream);
+        List<TextEntry> entries = [];
+        xml.MoveToContent();
+        xml.Read();
+        while (xml.MoveToContent() == XmlNodeType.Element)
+        {
+            float scale = xml.HasAttributes && float.TryParse(xml.GetAttribute(0), CultureInfo.InvariantCulture, out float given) ? given : 1;
+            entries.Add(new(xml.ReadElementContentAsString(), scale));
+        }
+        return [.. entries];
+    }
+
+    public TextEntry Entry(TextKey key, string? language = null)
+    {
+        language ??= Language;
+        var table = Table($"Lokalizacija/{key.Folder}/{language}");
+        if ((uint)key.Index < table.Length) return table[key.Index];
+        log.LogWarning("{Folder} has no entry {Index} in {Language}", key.Folder, key.Index, language);
+        return language == Game.Language.English ? new("") : Entry(key, Game.Language.English);
+    }
+
+    public TextEntry[] Table(string path) => tables.GetValueOrDefault(path) ?? (tables[path] = Read(path));
+}

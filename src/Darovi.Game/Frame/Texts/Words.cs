@@ -1,0 +1,19 @@
+namespace Darovi.Game;
+
+/// <summary>Widgets with words from the text tables on them.</summary>
+public static class Words
+{
+    public static Node Label(TextKey key, Lettering lettering, object? filling = null) => Label(new LocalText(key, filling), lettering);
+
+    /// <summary>A label whose entry can be changed through <paramref name="text"/>.</summary>
+    public static Node Label(LocalText text, Lettering lettering) => new() { new Label("", lettering), text };
+
+    /// <summary>A title on a ribbon.</summary>
+    public static Node Title(TextKey key, Colour colour, float width = 340) =>
+        new() { new Sprite(Ui.Ribbon(colour, width)), Label(key, Ui.Letters(29, width - 36, 56)) };
+
+    /// <summary>A long button with an icon and a word or two.</summary>
+    public static Node Button(string name, Figure icon, TextKey key, Colour colour, float width = 190, float height = 62) => Ui.Pill(name, colour, width, height,
+        Ui.Icon(icon, height * 0.29f).ToNode().At((height * 0.56f - width / 2) / Picture.DotsPerUnit, 0),
+        Label(key, Ui.Letters(23, width - height * 1.25f, height - 8)).At(height * 0.34f / Picture.DotsPerUnit, 0));
+}

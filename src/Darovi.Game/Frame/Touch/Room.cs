@@ -1,0 +1,136 @@
+namespace Darovi.Game;
+
+/// <summary>How the four rooms read the pointer: HUD buttons first, then the pet and the furniture, and swipes to the neighbouring rooms.</summary>
+/// <param name="code">Which room it is.</param>
+public abstract class Room(RoomCode code) : HouseBehaviour
+{
+    const float QuickSwipeSeconds = 0.5f, QuickSwipeReach = Screen.Width / 3, GestureReach = Screen.Width / 5;
+    const int RoomsInRing = 4;
+
+    readonly Presses presses = new();
+    double? vremeSvajpa;
+    bool sawPress;
+
+    /// <summary>What the pointer has done since it went down.</summary>
+    protected enum Gesture { Left, Right, Vertical, Hold, Tap }
+
+    /// <summary>The names of what was under the pointer at the last press, on the HUD and in the room; empty for nothing.</summary>
+    protected string rez2dKamera { get; private set; } = "";
+
+    /// <inheritdoc cref="rez2dKamera"/>
+    protected string rez3dKamera { get; private set; } = "";
+
+    /// <summary>Where the pointer went down.</summary>
+    protected Vector2 PozicijaMisPocetna { get; private set; }
+
+    /// <summary>The pointer is still down since a press that missed the HUD.</summary>
+    protected bool drziPristisnuto { get; private set; }
+
+    /// <summary>Every click is blocked but the one that takes a photo.</summary>
+    protected bool OnemoguciKlik { get; set; }
+
+    /// <summary>The pointer went down; <see cref="rez2dKamera"/> and <see cref="rez3dKamera"/> say on what.</summary>
+    protected virtual void OnPress() { }
+
+    /// <summary>The pointer came up. Ends whatever the press began, and says whether it had begun anything: then this is no tap on the pet.</summary>
+    protected virtual bool OnRelease() => false;
+
+    /// <summary>A tap on the pet or on a piece of furniture.</summary>
+    protected virtual void KlikNa3DObjekat(string imeObjekta) { }
+
+    /// <summary>A click on the HUD. This is the table of the buttons that all rooms share; a room puts its own in front.</summary>
+    protected virtual void KlikNa2DObjekat(string imeObjekta)
+    {
+        switch (imeObjekta)
+        {
+            case "DnevnaSobaDugme": GoTo(RoomCode.Living); break;
+            case "KuhinjaSobaDugme": GoTo(RoomCode.Kitchen); break;
+            case "KupatiloSobaDugme": GoTo(RoomCode.Bathroom); break;
+            case "SpavacaSobaDugme": GoTo(RoomCode.Bedroom); break;
+            case "DressUpDugme": GoTo(RoomCode.DressUp); break;
+            case "DecorDugme": Flow.Open(RoomCode.LivingDecor + (int)code); break;
+            case "SlikajSeDugme": Flow.UpaliSlikanjeKameromSobu(); break;
+            case "LevelDugme": Flow.UpaliLevelInfo(); break;
+            case "CoinsHolderDugme" or "FreeShopDugme": Flow.UpaliShopZaCoins(); break;
+            case "SettingsDugme": Flow.UpaliSettings(); break;
+            case "MiniGamesDugme": Flow.UpaliMiniGames(); break;
+        }
+    }
+
+    /// <summary>Leaves for another room, by a button or a swipe.</summary>
+    protected virtual void GoTo(RoomCode room)
+    {
+        if (room != code) Flow.Open(room);
+    }
+
+    /// <summary>Goes round the ring of rooms: -1 to the left, 1 to the right.</summary>
+    protected void GoToNeighbour(int side) => GoTo((RoomCode)Maths.Wrap((int)code + side, RoomsInRing));
+
+    /// <summary>Lets this press become a swipe to a neighbouring room, if it ends soon and far enough.</summary>
+    protected void BeginQuickSwipe() => vremeSvajpa = Time.Now;
+
+    /// <summary>Waits, then tells what the pointer has done since the press.</summary>
+    protected IEnumerable<Wait> CheckGesture(float seconds, Action<Gesture> outcome)
+    {
+        yield return Wait.Seconds(seconds);
+        var travel = (Input.Held ? Input.Pointer : PozicijaMisKrajnja) - PozicijaMisPocetna;
+        outcome(travel.X < -GestureReach ? Gesture.Left
+            : travel.X > GestureReach ? Gesture.Right
+            : Math.Abs(travel.Y) > GestureReach ? Gesture.Vertical
+            : drziPristisnuto ? Gesture.Hold : Gesture.Tap);
+    }
+
+    /// <summary>The name of what the room camera sees under the pointer; empty for nothing.</summary>
+    protected string RaycastFunct3DCamera() => MainCamera.Pick(Input.Pointer)?.Node.Name ?? "";
+
+    protected override void OnSwitchOn() => Stage.Ambient = Colour.White;
+
+    protected override void OnSwitchOff()
+    {
+        presses.Cancel();
+        (sawPress, drziPristisnuto, vremeSvajpa) = (false, false, null);
+    }
+
+    protected override void OnFrame()
+    {
+        bool covered = App.Flow.aktivanDijalog || Flow.TitleIsUp;
+        if (!covered && Input.TakeBack()) Flow.UpaliExitDijalog();
+        else if (Input.Pressed && !covered && !OnemoguciKlik) Press();
+        else if (Input.Released) Release();
+    }
+
+    /// <summary>Where the pointer came up.</summary>
+    Vector2 PozicijaMisKrajnja { get; set; }
+
+    void Press()
+    {
+        Reactions.UgasiSlushanje();
+        (sawPress, PozicijaMisPocetna) = (true, Input.Pointer);
+        (rez2dKamera, rez3dKamera) = (presses.Press(Input, HudCamera)?.Name ?? "", RaycastFunct3DCamera());
+        drziPristisnuto = rez2dKamera == "";
+        OnPress();
+    }
+
+    void Release()
+    {
+        string? clicked = presses.Release(Input, HudCamera);
+        bool pressWasOurs = sawPress;
+        (sawPress, drziPristisnuto, PozicijaMisKrajnja) = (false, false, Input.Pointer);
+        bool busy = pressWasOurs && OnRelease() | EndQuickSwipe();
+
+        if (OnemoguciKlik) clicked = HudCamera.Pick(Input.Pointer)?.Node.Name is RoomHud.PhotoButton ? RoomHud.PhotoButton : null;
+        else if (pressWasOurs && !busy && rez2dKamera == "" && rez3dKamera != "" && RaycastFunct3DCamera() == rez3dKamera) KlikNa3DObjekat(rez3dKamera);
+        if (clicked is null) return;
+        if (clicked != RoomHud.PhotoButton) Play(Sfx.Click);
+        KlikNa2DObjekat(clicked);
+    }
+
+    bool EndQuickSwipe()
+    {
+        if (vremeSvajpa is not { } began) return false;
+        vremeSvajpa = null;
+        float travel = PozicijaMisKrajnja.X - PozicijaMisPocetna.X;
+        if (Time.Since(began) < QuickSwipeSeconds && Math.Abs(travel) > QuickSwipeReach) GoToNeighbour(-Math.Sign(travel));
+        return true;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Darovi.Game;
+
+/// <summary>The one scrolling list: its content follows a drag or the wheel up and down between two limits, and coasts a little.</summary>
+public sealed class ScrollList(Node sliderHolder, float granicaDole, float granicaGore) : GameBehaviour
+{
+    const float WheelStep = 0.7f, Friction = 6, DragBeforeScrolling = 0.15f;
+
+    float? grabbedAt;
+    float pocetnaSlider, speed;
+
+    /// <summary>The highest that the content goes.</summary>
+    public float Limit { get; set; } = granicaGore;
+
+    /// <summary>The latest press has moved the list, so its release should click nothing.</summary>
+    public bool WasDragged { get; private set; }
+
+    /// <summary>A window of this size (in world units) onto content that hangs down from the window's top edge by <paramref name="length"/>.</summary>
+    public static Node Build(float width, float height, float length, Node content)
+    {
+        var holder = new Node("sliderHolder") { content.At(0, height / 2) };
+        return new("List") { new Window(width, height), new ScrollList(holder, 0, Math.Max(0, length - height)), holder };
+    }
+
+    protected override void OnSwitchOn() => (sliderHolder.Y, grabbedAt, speed) = (granicaDole, null, 0);
+
+    protected override void OnFrame()
+    {
+        var pointer = HudCamera.ScreenToWorld(Input.Pointer).AsVector2();
+        if (Input.Pressed && Node.Get<Window>()?.Area.Holds(pointer) != false) (grabbedAt, pocetnaSlider) = (pointer.Y, sliderHolder.Y);
+        if (Input.Pressed) WasDragged = false;
+        if (!Input.Held) grabbedAt = null;
+
+        float y;
+        if (grabbedAt is { } from)
+        {
+            y = pocetnaSlider + pointer.Y - from;
+            speed = (y - sliderHolder.Y) / GameTime.FrameLength;
+            WasDragged |= Math.Abs(pointer.Y - from) > DragBeforeScrolling;
+        }
+        else
+        {
+            speed = Maths.Approach(speed, 0, Friction, GameTime.FrameLength) - Input.Wheel * WheelStep * Friction;
+            y = sliderHolder.Y + speed * GameTime.FrameLength;
+        }
+        sliderHolder.Y = Math.Clamp(y, granicaDole, Limit);
+    }
+}

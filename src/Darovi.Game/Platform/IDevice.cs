@@ -1,0 +1,28 @@
+namespace Darovi.Game;
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    /// <summary>The player's language as a code such as "de".</summary>
+    string LanguageCode { get; }
+
+    /// <summary>The media volume, from 0 to 15.</summary>
+    int VolumeLevel { get; }
+
+    /// <summary>The platform's API level.</summary>
+    int ApiLevel { get; }
+
+    /// <summary>The most frames a second that are drawn; logic doesn't depend on it.</summary>
+    int FrameRateTarget { get; set; }
+
+    bool KeepAwake { get; set; }
+
+    /// <summary>Hands a web, mail or file address to whatever opens it.</summary>
+    void Open(Uri address);
+
+    /// <summary>Shows a short notice over the game for a few seconds.</summary>
+    void Toast(string text);
+
+    /// <summary>Ends the game after this frame.</summary>
+    void Quit();
+}

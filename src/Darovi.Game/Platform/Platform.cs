@@ -1,0 +1,26 @@
+namespace Darovi.Game;
+
+/// <summary>All that the game is given by whatever it runs on.</summary>
+public sealed class Platform
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Chance Chance { get; init; }
+
+    public required ILogger Log { get; init; }
+
+    public required DataFolder Folder { get; init; }
+
+    public required Preferences Prefs { get; init; }
+
+    public required Settings Settings { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required IPermissions Permissions { get; init; }
+
+    public required IScreenCapture Capture { get; init; }
+
+    /// <summary>Frames don't wait for the wall clock, so work on other threads has to be waited for instead of polled.</summary>
+    public bool SimulatedTime { get; init; }
+}

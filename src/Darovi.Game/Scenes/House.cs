@@ -1,0 +1,16 @@
+namespace Darovi.Game;
+
+/// <summary>The art that the features of the main scene share. The layouts build on it, and behaviours reach it as <c>House</c>.</summary>
+public sealed class House : Component
+{
+    /// <summary>The HUD camera stands far to one side, where it sees nothing of the rooms.</summary>
+    public const float HudX = 100;
+
+    public RoomHud Hud { get; } = new();
+
+    /// <summary>The pet and everything else that the rooms share.</summary>
+    public Node sve3D { get; } = new Node("sve3D").Hidden();
+
+    /// <summary>What only the living room and its decor editor show.</summary>
+    public Node dodaciDnevna { get; } = new Node("dodaciDnevna").Hidden();
+}

@@ -1,0 +1,64 @@
+namespace Darovi.Game;
+
+/// <summary>Scene 1: the house, with its rooms, full-screen screens and dialogs.</summary>
+static class MainScene
+{
+    public static Node Build(App app)
+    {
+        var house = new House();
+        var rooms = Rooms(house);
+        var screens = Screens(app, house);
+        var dialogs = Dialogs(app);
+        var transition = Splash.Transition().With(new UgasiSe(Splash.TransitionSeconds)).OnLayer(Layers.Transition).Hidden();
+        var title = TitleScreen.Build().Hidden();
+
+        return new("Main")
+        {
+            house,
+            new Node("KontrolaZvuka") { new KontrolaZvuka() },
+            new Node("KontrolaAnimacija") { new KontrolaAnimacija() },
+            new Node("PozicijeRuzodPoSobama") { new PozicijeRuzodPoSobama() },
+            new Node("KontrolaProtokaKrozEkrane")
+            {
+                new KontrolaEkrana3D(rooms.ToDictionary(room => room.Key, room => room.Value.Set)),
+                new KontrolaEkranaHUD(rooms.ToDictionary(room => room.Key, room => room.Value.Hud)),
+                new KontrolaFullScreenEkrana(screens),
+                new KontrolaDijaloga(dialogs),
+                new KontrolaProtokaKrozEkrane(house.Hud.Node, transition, title),
+            },
+            RoomSet.Camera(),
+            house.sve3D,
+            house.dodaciDnevna,
+            rooms.Values.Select(room => room.Set.Hidden()).Distinct(),
+            new Node("Hud")
+            {
+                Ui.Camera(),
+                rooms.Values.Select(room => room.Hud.Hidden()),
+                house.Hud.Node.OnLayer(Layers.SharedHud).Hidden(),
+                screens.Values.Select(screen => screen.OnLayer(Layers.Screen).Hidden()),
+                dialogs.Values.Select(dialog => dialog.OnLayer(Layers.Dialog).Hidden()),
+                transition,
+                title,
+                LoadingScreen.For<LoaderGlavna>(),
+            }.At(House.HudX, 0),
+        };
+    }
+
+    /// <summary>Each room's 3D set, which several may share, and its HUD set, which carries its rules.</summary>
+    static Dictionary<RoomCode, (Node Set, Node Hud)> Rooms(House house) => new()
+    {
+        [RoomCode.Living] = (new(), new("0SobaDnevna2d") { new DnevnaSoba() }),
+        [RoomCode.Kitchen] = (new(), new("1SobaKuhinjaa") { new KuhinjaSoba() }),
+        [RoomCode.Bathroom] = (new(), new("2SobaKupatilo2d") { new KupatiloSoba() }),
+        [RoomCode.Bedroom] = (new(), new("3SobaSpavaca2d") { new SpavacaSoba() }),
+    };
+
+    static Dictionary<ScreenId, Node> Screens(App app, House house) => new()
+    {
+    };
+
+    static Dictionary<DialogId, Node> Dialogs(App app) => new()
+    {
+        [DialogId.Exit] = DialogLayouts.Exit(),
+    };
+}

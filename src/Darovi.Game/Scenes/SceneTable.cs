@@ -1,0 +1,15 @@
+namespace Darovi.Game;
+
+/// <summary>Which builder makes which scene.</summary>
+static class SceneTable
+{
+    public static Node Build(SceneId scene, App app) => scene switch
+    {
+        SceneId.Consent => ConsentScene.Build(app),
+        SceneId.Start => StartScene.Build(app),
+        SceneId.Main => MainScene.Build(app),
+        SceneId.Intro => IntroScene.Build(),
+        SceneId.Intermediate => IntermediateScene.Build(),
+        _ => throw new ArgumentOutOfRangeException(nameof(scene), scene, "There is no such scene."),
+    };
+}

@@ -1,0 +1,24 @@
+namespace Darovi.Shell;
+
+/// <summary>A desktop computer as the game's device.</summary>
+public sealed class DesktopDevice(Host host, Sheets sheets) : IDevice
+{
+    public string LanguageCode => host.LanguageCode;
+
+    public int VolumeLevel => 10;
+
+    public int ApiLevel => 33;
+
+    public int FrameRateTarget { get; set; } = GameTime.FramesPerSecond;
+
+    public bool KeepAwake { get; set; }
+
+    /// <summary>The game has asked to end.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    public void Open(Uri address) => host.Open(address);
+
+    public void Toast(string text) => sheets.Toast(text);
+
+    public void Quit() => WantsToQuit = true;
+}

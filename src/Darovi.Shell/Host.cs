@@ -1,0 +1,27 @@
+namespace Darovi.Shell;
+
+/// <summary>What the shell needs of whoever runs it: the desktop window, or the driver.</summary>
+public sealed class Host
+{
+    public required DataFolder Folder { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required long Seed { get; init; }
+
+    /// <summary>Draws a list at the window's size and returns its pixels.</summary>
+    public required Func<DrawList, Bitmap> Shoot { get; init; }
+
+    /// <summary>Hands an address to the system.</summary>
+    public required Action<Uri> Open { get; init; }
+
+    /// <summary>Told of every logged exception.</summary>
+    public required Action<string> Fault { get; init; }
+
+    public string LanguageCode { get; init; } = "en";
+
+    public bool DebugKeys { get; init; }
+
+    /// <inheritdoc cref="Platform.SimulatedTime"/>
+    public bool SimulatedTime { get; init; }
+}

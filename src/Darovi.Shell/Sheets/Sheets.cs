@@ -1,0 +1,79 @@
+namespace Darovi.Shell;
+
+/// <summary>
+/// The panels that the shell draws over any scene, on a stage of their own. While one is up the game is in the background;
+/// further ones wait their turn.
+/// </summary>
+public sealed class Sheets
+{
+    const float ToastSeconds = 6;
+
+    readonly Queue<Node> waiting = [];
+    readonly Node hud = new Node("Sheets") { Ui.Camera() }.At(House.HudX, 0);
+    Mixer gameMixer = null!;
+    Node? current;
+
+    public Stage Stage { get; private set; } = null!;
+
+    public bool AnyUp => current is not null || waiting.Count > 0;
+
+    /// <summary>Shows a tree, laid out like any HUD, until its root is switched off.</summary>
+    public void Show(Node sheet) => waiting.Enqueue(sheet);
+
+    /// <summary>Shows a dialog that any of its buttons closes. The answer is that button's name, or null for the back key.</summary>
+    public void Ask(string name, DialogFrame frame, Action<string?> answered) => Show(frame.Build(name, new Question(answered)));
+
+    /// <summary>Shows a notice for a while, without holding the game up.</summary>
+    public void Toast(string text)
+    {
+        var toast = Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76))));
+        hud.Find("Toast")?.Destroy();
+        hud.Add(toast.Named("Toast").At(0, 2.8f).OnLayer(Layers.Loading).With(new UgasiSe(ToastSeconds)));
+    }
+
+    internal void Attach(App app)
+    {
+        gameMixer = app.Stage.Mixer;
+        Stage = new(app.Platform.Clock, new(1), app.Platform.Log, new() { Patient = gameMixer.Patient }, owner: app);
+        Stage.Scene.Add(hud);
+    }
+
+    internal void Step()
+    {
+        if (current is null && waiting.TryDequeue(out current)) hud.Add(current.ShownIf(true));
+        Stage.Mixer.Volume = gameMixer.Volume;
+        Stage.Step();
+        Stage.Mixer.Advance();
+        if (current is not { On: false }) return;
+        current.Destroy();
+        current = null;
+        Stage.Input.LetGo();
+    }
+
+    sealed class Question(Action<string?> answered) : Sheet
+    {
+        protected override void OnClick(string name)
+        {
+            if (!name.EndsWith("Dugme")) return;
+            Play(Sfx.Click);
+            Close();
+            answered(name);
+        }
+
+        protected override void OnBack()
+        {
+            Close();
+            answered(null);
+        }
+    }
+}
+
+/// <summary>The rules of a sheet. The back key closes it.</summary>
+public abstract class Sheet : TouchPanel
+{
+    protected override bool TakesBack => true;
+
+    protected void Close() => Node.On = false;
+
+    protected override void OnBack() => Close();
+}

@@ -1,0 +1,43 @@
+namespace Darovi.Driver;
+
+/// <summary>Plays like a toddler: taps, drags, bangs on keys and wanders off, the same way for the same seed.</summary>
+public sealed class Monkey(GameDriver game, long seed)
+{
+    static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.N];
+    static readonly string[] Words = ["a", "Zoz", "😀", "٢٠٠", " "];
+    static readonly double[] Absences = [5, 600, 30_000, 400_000, -7200];
+
+    readonly Chance chance = new(seed);
+
+    public void Play(int gestures)
+    {
+        for (int i = 0; i < gestures; i++)
+        {
+            if (!game.IsRunning) game.Start();
+            _ = chance.Between(0, 100) switch
+            {
+                < 55 => game.Click(Something()),
+                < 65 => game.Click(Anywhere()),
+                < 80 => game.Press(Something()).Move(chance.Odds(0.5f) ? Something() : Anywhere(), chance.Between(0.05f, 1.2f)).Release(),
+                < 88 => game.Key(chance.Pick(Keys)),
+                < 90 => game.Type(chance.Pick(Words)),
+                < 92 => game.Wheel(chance.Spread(3)),
+                < 94 => game.Tilt(chance.Spread(1)),
+                < 96 => game.Away(chance.Pick(Absences)),
+                _ => game.Wait(chance.Between(1f, 6f)),
+            };
+            if (game.IsRunning) game.Frames(chance.Between(0, 40));
+        }
+    }
+
+    Vector2 Anywhere() => new Vector2(chance.Fraction(), chance.Fraction()) * Screen.Size;
+
+    /// <summary>The middle of something that can be pressed, unless it lies under something else.</summary>
+    Vector2 Something()
+    {
+        var things = game.Session.Front.Root.Branch().Where(node => node.Shown && node.Get<Collider>() is { Pickable: true }).ToList();
+        for (int tries = 0; tries < 8 && things.Count > 0; tries++)
+            if (game.Reach(chance.Pick(things), within: 0) is { } point) return point;
+        return Anywhere();
+    }
+}
