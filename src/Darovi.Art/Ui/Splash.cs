@@ -30,7 +30,7 @@ public static class Splash
             p.Fill(Oval(0, 480, 520, 310), Brush.Down(0x8BDD7C, 0x2F9F62));
             for (int i = 0; i < 22; i++)
             {
-                float x = (i * 197 % 540) - 270, y = 250 + i * 83 % 240;
+                float x = (i % 2 * 2 - 1) * p.Chance.Between(150f, 275f), y = 240 + i * 11.5f;
                 p.Fill(Flower(x, y, 8 + y / 90), i % 3 == 0 ? Pink : White);
                 p.Fill(Circle(x, y, 4), Sun);
             }
@@ -71,7 +71,7 @@ public static class Splash
     public static Node Logo(string name) => new Node("Logo").With(name.Select((letter, i) =>
     {
         var lettering = Ui.Letters(i == 0 ? 130 : 104, 140) with { Fill = Rainbow[i % Rainbow.Count].Lighter(0.25f) };
-        float x = (i - (name.Length - 1) / 2f) * 0.76f - (i == 0 ? 0.06f : i == name.Length - 1 ? 0.13f : 0);
+        float x = 0.14f + (i - (name.Length - 1) / 2f) * 0.76f - (i == 0 ? 0.16f : i == name.Length - 1 ? 0.1f : 0);
         return Ui.Text(new(letter.ToString(), lettering)).At(x, (i == 0 ? 0.1f : 0) - 0.05f * x * x).Turned(0, 0, -5 * x);
     }));
 
@@ -81,7 +81,7 @@ public static class Splash
         var place = new Vector3(i % 2 * 3 - 1.5f, 4.05f - i / 2 * 2.7f + i % 2 * 0.3f, 0);
         float late = i * 0.008f;
         return Cloudlet.ToNode().At(place).Moving((node, t) =>
-            node.Turned(0, 0, i * 40 + t * 60).Scaled(1.12f * (Ease.Out((t - late) / 0.14f) - Ease.In((t - 0.25f - late) / 0.18f))));
+            node.Turned(0, 0, i * 40 + t * 60).Scaled(1.25f * (Ease.Out((t - late) / 0.14f) - Ease.In((t - 0.25f - late) / 0.18f))));
     }));
 
     static Node Ground(string name) => new(name) { new Sprite(Meadow), new BoxCollider(2 * Ui.Edge, 2 * Ui.Top) };

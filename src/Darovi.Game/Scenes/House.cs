@@ -8,9 +8,14 @@ public sealed class House : Component
 
     public RoomHud Hud { get; } = new();
 
+    public LivingRoomSet Living { get; } = new();
+
+    public KitchenSet Kitchen { get; } = new();
+
+    public BathroomSet Bathroom { get; } = new();
+
+    public BedroomSet Bedroom { get; } = new();
+
     /// <summary>The pet and everything else that the rooms share.</summary>
     public Node sve3D { get; } = new Node("sve3D").Hidden();
-
-    /// <summary>What only the living room and its decor editor show.</summary>
-    public Node dodaciDnevna { get; } = new Node("dodaciDnevna").Hidden();
 }

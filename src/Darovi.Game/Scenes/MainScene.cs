@@ -15,6 +15,7 @@ static class MainScene
         return new("Main")
         {
             house,
+            new Preload().Want(house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, transition),
             new Node("KontrolaZvuka") { new KontrolaZvuka() },
             new Node("KontrolaAnimacija") { new KontrolaAnimacija() },
             new Node("PozicijeRuzodPoSobama") { new PozicijeRuzodPoSobama() },
@@ -28,7 +29,6 @@ static class MainScene
             },
             RoomSet.Camera(),
             house.sve3D,
-            house.dodaciDnevna,
             rooms.Values.Select(room => room.Set.Hidden()).Distinct(),
             new Node("Hud")
             {
@@ -47,10 +47,10 @@ static class MainScene
     /// <summary>Each room's 3D set, which several may share, and its HUD set, which carries its rules.</summary>
     static Dictionary<RoomCode, (Node Set, Node Hud)> Rooms(House house) => new()
     {
-        [RoomCode.Living] = (new(), new("0SobaDnevna2d") { new DnevnaSoba() }),
-        [RoomCode.Kitchen] = (new(), new("1SobaKuhinjaa") { new KuhinjaSoba() }),
-        [RoomCode.Bathroom] = (new(), new("2SobaKupatilo2d") { new KupatiloSoba() }),
-        [RoomCode.Bedroom] = (new(), new("3SobaSpavaca2d") { new SpavacaSoba() }),
+        [RoomCode.Living] = (house.Living.Node, new("0SobaDnevna2d") { new DnevnaSoba() }),
+        [RoomCode.Kitchen] = (house.Kitchen.Node, new("1SobaKuhinjaa") { new KuhinjaSoba() }),
+        [RoomCode.Bathroom] = (house.Bathroom.Node, new("2SobaKupatilo2d") { new KupatiloSoba() }),
+        [RoomCode.Bedroom] = (house.Bedroom.Node, new("3SobaSpavaca2d") { new SpavacaSoba() }),
     };
 
     static Dictionary<ScreenId, Node> Screens(App app, House house) => new()

@@ -9,6 +9,7 @@ static class SceneTable
         SceneId.Start => StartScene.Build(app),
         SceneId.Main => MainScene.Build(app),
         SceneId.Intro => IntroScene.Build(),
+        SceneId.Tutorial => TutorialScene.Build(),
         SceneId.Intermediate => IntermediateScene.Build(),
         _ => throw new ArgumentOutOfRangeException(nameof(scene), scene, "There is no such scene."),
     };

@@ -33,17 +33,12 @@ public sealed class KontrolaEkrana3D(IReadOnlyDictionary<RoomCode, Node> sobe3D)
     public void UkljuciSobu(RoomCode soba)
     {
         Log.LogDebug("ukljucuje 3d sobu: {Room}", (int)soba);
-        House.dodaciDnevna.On = soba is RoomCode.Living or RoomCode.LivingDecor;
         House.sve3D.On = soba is < RoomCode.LivingDecor or > RoomCode.BedroomDecor;
         ShowOnly(soba);
     }
 
     /// <summary>Hides every room.</summary>
-    public void UgasiSveSobe()
-    {
-        ShowOnly(null);
-        House.dodaciDnevna.On = false;
-    }
+    public void UgasiSveSobe() => ShowOnly(null);
 
     /// <summary>Hides every room and the pet.</summary>
     public void UgasiSve()

@@ -1,0 +1,18 @@
+namespace Darovi.Game;
+
+/// <summary>The coin balance. It lives in the store, so every change is kept the moment it is made.</summary>
+public sealed class Purse(Preferences prefs)
+{
+    public const string Key = "brojKoina";
+
+    const int Usual = 500;
+
+    /// <summary>The balance.</summary>
+    public int brojKoina
+    {
+        get => Math.Max(0, prefs.GetInt(Key, Usual));
+        set => prefs.SetInt(Key, value);
+    }
+
+    public void Add(int coins) => brojKoina = (int)Math.Clamp((long)brojKoina + coins, 0, int.MaxValue);
+}
