@@ -88,7 +88,7 @@ public static class Fridges
     static Shape Pineapple =>
     [
         Lathe("M0 0 H9 C17 -6 17 -54 8 -60 H0").Paint(Sun.Mix(Orange, 0.5f)),
-        Many(8, row => Many(7, i => Egg(0.034f, 0.04f, 0.016f).Paint(Sun).At(0, 0, -0.098f - 0.046f * MathF.Sqrt(float.SinPi((row + 0.4f) / 8)))
+        Many(8, row => Many(7, i => Lathe("M4 0 Q3 -1.8 0 -2", sides: 6).Turned(-90, 0, 0).Paint(Sun).At(0, 0, -0.088f - 0.05f * MathF.Sqrt(float.SinPi((row + 0.4f) / 8)))
             .Turned(0, (i - 3 + row % 2 * 0.5f) * 29 - 10, 0).At(0, 0.055f + row * 0.07f))),
         Many(7, i => Frond(0.27f - Math.Abs(i - 3) * 0.03f, 0.03f, (i - 3) * 0.14f).Turned(i % 2 * 20 - 10, 0, (3 - i) * 7).Paint(Leaf.Darker(i % 2 * 0.2f)).At(0, 0.57f)),
         Extrude(Figure.Archway(0, -12, 17, 34), 0.06f, 0.014f).Paint(0xFFF0B0).Shiny().At(0, 0, -0.14f),
@@ -127,7 +127,7 @@ public static class Fridges
 
     static Shape Lighthouse =>
     [
-        Many(5, i => Cone(0.155f - i * 0.011f, 0.144f - i * 0.011f, 0.124f, 0.003f).Paint(i % 2 == 0 ? Cherry : White).Shiny().At(0, 0.06f + i * 0.12f)),
+        Many(5, i => Cone(0.155f - i * 0.011f, 0.147f - i * 0.011f, 0.12f, 0.006f).Paint(i % 2 == 0 ? Cherry : White).Shiny().At(0, 0.06f + i * 0.12f)),
         Of(Drum(0.135f, 0.022f, 0.6f), Torus(0.125f, 0.005f).At(0, 0.665f), Rod(new(0.125f, 0.61f, 0), new(0.125f, 0.665f, 0), 0.004f).Around(12)).Paint(Ocean),
         Drum(0.07f, 0.12f, 0.62f).Paint(0xFFE680).Glowing(0.85f),
         Rod(new(0.07f, 0.62f, 0), new(0.07f, 0.74f, 0), 0.005f).Around(6).Paint(White),

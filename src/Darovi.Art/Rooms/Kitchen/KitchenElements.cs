@@ -66,8 +66,9 @@ public static class KitchenElements
     static Shape FruitStall =>
     [
         Many(4, i => Block(0.29f, 0.075f, 0.22f, i * 0.08f, 0.008f).Paint(Wood.Darker(i % 2 * 0.08f))),
-        Posts(0.32f, 0.44f, Wood),
-        Awning(5, 0.33f, 0.19f, Leaf).At(0, 0.81f, 0),
+        Posts(0.32f, 0.41f, Wood),
+        Awning(5, 0.32f, 0.15f, Leaf).At(0, 0.77f, -0.05f),
+        Block(0.31f, 0.045f, 0.15f, 0.725f).Paint(Leaf).At(0, 0, 0.025f),
         Block(0.28f, 0.07f, 0.08f, 0.32f, 0.008f).Paint(Wood).At(0, 0, 0.06f),
         Abreast(5, 0.054f, i => Fruit(0.029f, i < 3 ? Cherry : Orange)).At(0, 0.345f, -0.07f),
         Abreast(4, 0.054f, i => Fruit(0.029f, i < 2 ? 0xA6DC5A : Sun)).At(0, 0.385f, -0.02f),
@@ -99,7 +100,7 @@ public static class KitchenElements
         Of(Hoop(0.062f, 0.009f), Wheel(6, 0, _ => Rod(default, new(0, 0.06f, 0), 0.004f)), Ball(0.014f)).Gold().At(0.085f, 0.07f, -0.118f).Mirrored(),
         Block(0.29f, 0.022f, 0.22f, Top - 0.01f, 0.008f).Gold(),
         Posts(Top, 0.3f, Sun),
-        Block(0.25f, 0.3f, 0.01f, Top).Paint(0xFFE9C0).Glowing(0.7f).At(0, 0, 0.085f),
+        Block(0.25f, 0.3f, 0.01f, Top).Paint(0xA8DEF8).Glowing(0.7f).At(0, 0, 0.085f),
         Egg(0.11f, 0.085f, 0.07f).Paint(0xFFE08A).At(0, Top + 0.01f),
         Many(44, i => Ball(0.017f).Paint(i % 3 == 0 ? 0xFFE08A : White).At(0, 0.105f).Turned(-MathF.Sqrt(i) * 13, i * 47 % 200 - 100, 0).Scaled(1.05f, 0.9f, 0.75f).At(0, Top + 0.015f)),
         Many(6, i => Of(Ball(0.012f), Ball(0.01f).At(0.008f, 0.01f), Ball(0.01f).At(-0.009f, 0.008f)).At(i * 0.034f - 0.085f, Top + 0.16f + i * 2 % 5 * 0.024f)).Paint(White),
@@ -114,7 +115,7 @@ public static class KitchenElements
         Counter(Pink, White),
         Abreast(5, 0.056f, _ => Block(0.026f, 0.29f, 0.01f, 0.025f, 0.004f)).Paint(Cream).At(0, 0, Front),
         Posts(Top, 0.32f, White),
-        Awning(5, 0.33f, 0.15f, Teal).At(0, 0.72f, -0.03f),
+        Awning(5, 0.32f, 0.15f, Teal).At(0, 0.72f, -0.03f),
         Block(0.31f, 0.03f, 0.16f, 0.69f).Paint(Teal).At(0, 0, 0.03f),
         Abreast(3, 0.082f, i => Of(Lathe("M0 0 H2.4 Q0.5 -1 0.6 -3 Q3.6 -4 3.8 -8 H0").Paint(0xCFF3FF), Ball(0.034f).Paint(i == 0 ? Berry.Lighter() : i == 1 ? Cocoa : 0xA6E88A).At(0, 0.09f),
             Ball(0.011f).Paint(Cherry).At(0, 0.13f)).Shiny()).At(0, Top, -0.05f),
@@ -127,7 +128,7 @@ public static class KitchenElements
     [
         Lathe("M0 0 H11 Q10 -3 4 -5 Q1 -10 4.5 -15 Q1 -22 5 -27 H0").Gold(),
         Drum(0.16f, 0.05f, 0.26f).Paint(0xC9365A),
-        Ball(0.012f).At(0.158f, 0.255f).Around(20).Gold(),
+        FrontHalf(11, Ball(0.012f).At(0, 0.255f, -0.158f)).Gold(),
         Many(3, i => Tier(0.135f - i * 0.036f, i == 1 ? Mint : Pink).At(0, 0.31f + i * 0.13f)),
         Abreast(3, 0.034f, i => Of(Drum(0.007f, 0.07f, 0, 0.002f).Paint(Rainbow[i + 2]), Egg(0.009f, 0.017f, 0.009f).Paint(Orange.Lighter(0.2f)).Glowing().At(0, 0.088f)).At(0, i % 2 * 0.02f))
             .At(0, 0.68f),
@@ -136,10 +137,13 @@ public static class KitchenElements
     static Shape Tier(float radius, Colour colour) =>
     [
         Drum(radius, 0.125f).Paint(colour),
-        Of(Drum(radius + 0.004f, 0.03f, 0.1f, 0.012f), Egg(0.02f, 0.026f, 0.008f).At(0, 0.1f, -radius).Around((int)(radius * 130))).Paint(White).Shiny(),
-        Ball(0.012f).Paint(Cherry).Shiny(1).At(0, 0.138f, 0.014f - radius).Around((int)(radius * 70)),
+        Of(Drum(radius + 0.004f, 0.03f, 0.1f, 0.012f), FrontHalf((int)(radius * 80), Egg(0.017f, 0.019f, 0.007f).At(0, 0.098f, -radius))).Paint(White).Shiny(),
+        FrontHalf((int)(radius * 50), Ball(0.012f).Paint(Cherry).Shiny(1).At(0, 0.138f, 0.014f - radius)),
         Torus(radius, 0.008f).At(0, 0.008f).Gold(),
     ];
+
+    /// <summary>Copies around the y axis, on the side that the camera sees.</summary>
+    static Shape FrontHalf(int count, Shape shape) => Many(count, i => shape.Turned(0, (i + 0.5f) * 200 / count - 90, 0));
 
     static Shape Counter(Colour colour, Colour top) => Of(Block(0.29f, Top - 0.02f, 0.22f).Paint(colour), Block(0.31f, 0.028f, 0.245f, Top - 0.028f, 0.011f).Paint(top)).Shiny(0.6f);
 

@@ -25,8 +25,9 @@ public sealed class KitchenSet : RoomSet
         .Paint(place => place.Y < FloorY + 0.01f ? 0xD4E4E4 : White).ToMesh();
 
     static readonly Mesh TableMesh = Of(
-        Lathe("M58 26 L56 2 Q56 0 54 0 H46 H0", sides: 64).Mapped(place => new Vector2(place.X, place.Z) / ClothSpan),
-        Tube(t => new Vector3(Maths.Wave(t), 0, Maths.Wave(t, 1, 0.25f)) * (TableRadius - 0.005f), _ => 0.006f, 64).Plain())
+        Sheet(64, 6, (u, v) => Rim(u) * v).Mapped(place => new Vector2(place.X, place.Z) / ClothSpan).Paint(place => White.Mix(0xD9C8E0, place.LengthSquared() * 2)),
+        Many(31, i => Lathe("M2.1 0 L1.9 -0.2 H0", sides: 14).At(Rim((i - 15) / 150f) * 0.975f)).Paint(Cream).Plain(),
+        Tube(t => Rim((t - 0.5f) * 0.3f), _ => 0.006f, 24).Paint(place => place.Y > 0.003f ? White : Wood).Plain())
         .At(0, TableY, TableEdgeZ - TableRadius).ToMesh();
 
     static readonly Mesh TrimMesh = Of(
@@ -41,7 +42,8 @@ public sealed class KitchenSet : RoomSet
         var window = new Node("Window").At(0, WindowY, WallZ);
         Node.With(
             TableMesh.ToNode(cloth).Named("Table"), fridge, element, window, TrimMesh.ToNode(), TilesMesh.ToNode(new() { Lit = false, Picture = Glaze }),
-            BackWall(wall), Ground(new() { Lit = false, Picture = Lino, Tiling = new(5) }));
+            BackWall(wall), Ground(new() { Lit = false, Picture = Lino, Tiling = new(5) }),
+            WallShade(-0.42f, -0.48f, 0.52f, 1.15f), WallShade(0.45f, -0.52f, 0.5f, 1.05f), WallShade(-0.45f, 0.21f, 0.34f, 0.13f), WallShade(0.475f, 0.275f, 0.26f, 0.26f));
 
         Walls = Slot.Of(WallPatterns.All, (pattern, i) =>
             (wall.Picture, wall.Tiling, wall.Offset) = (pattern, new(TilingXZid[i], TilingYZid[i]), new(i == ShiftedWall ? 0.57f : 0, 0)));
@@ -61,6 +63,12 @@ public sealed class KitchenSet : RoomSet
     public Slot Windows { get; }
 
     public Slot Elements { get; }
+
+    /// <summary>A point on the table's edge, a share of the way round from its far side.</summary>
+    static Vector3 Rim(float share) => new Vector3(Maths.Wave(share), 0, Maths.Wave(share, 1, 0.25f)) * TableRadius;
+
+    /// <summary>The shade that a thing throws on the wall, which lifts it off a busy wallpaper.</summary>
+    static Node WallShade(float x, float y, float width, float height) => Props.Shadow(width, height, 0.3f).Turned(0, 0, 0).At(x, y, WallZ - 0.006f);
 
     static Shape Shelf =>
     [

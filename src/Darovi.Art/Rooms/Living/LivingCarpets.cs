@@ -13,10 +13,10 @@ public static class LivingCarpets
             Rings(p, 44, 6.4f, 0xFFE9CF, 0xFFB35C, 0xFFE9CF, Coral);
             Around(p, 48, () => p.Stroke(Line(-0.9f, -47, 0.9f, -47), Cream, 0.8f));
         }),
-        Rug("Beach Stripes", Cream, p =>
+        Rug("Beach Towel", White, p =>
         {
-            p.Stripes(8, Sky);
-            p.Stripes(8, White, 0.08f);
+            p.Stripes(6, Sky);
+            Pattern.Grid(p, 3, 3, (column, row) => p.Place((column + row) % 2 == 0 ? Starfish : Shell, 0, 0, 0.2f), 0.5f);
         }),
         Rug("Leopard Spots", 0xFFC868, p =>
             Pattern.Grid(p, 6, 6, (_, _) =>

@@ -118,8 +118,9 @@ static class OutdoorExtras
     static Shape FirTree =>
     [
         Drum(0.03f, 0.3f).Paint(Cocoa),
-        Many(5, i => Of(Cone(0.17f - i * 0.024f, 0.03f - i * 0.007f, 0.22f - i * 0.01f, 0.015f).Paint(place => Colour.Along([0x2E8F7C, 0x3FB08C, White], 0.5f + place.Y * 6)),
-            Many(4, bulb => Ball(0.014f).Paint(Rainbow[(i + bulb) % 5]).Glowing(0.6f).At(0, -0.07f, i * 0.022f - 0.148f).Turned(0, bulb * 42 - 75 + i % 2 * 20, 0)))
+        Many(5, i => Of(Cone(0.17f - i * 0.024f, 0.03f - i * 0.007f, 0.22f - i * 0.01f, 0.015f).Paint(place => Colour.Along([0x3FB878, 0x1F8F70], 0.5f + place.Y * 5)),
+            Torus(0.155f - i * 0.023f, 0.014f).Paint(White).At(0, i * 0.005f - 0.102f),
+            Many(4, bulb => Ball(0.014f).Paint(Rainbow[(i + bulb) % 5]).Glowing(0.6f).At(0, -0.058f, i * 0.021f - 0.14f).Turned(0, bulb * 42 - 75 + i % 2 * 20, 0)))
             .Scaled(1, 1, 0.7f).At(0, 0.36f + i * 0.125f)),
         Extrude(Figure.Star(0, 0, 5), 0.024f, 0.009f).Gold().Glowing(0.4f).At(0, 0.975f),
     ];

@@ -27,7 +27,8 @@ static class OutdoorMurals
             p.Fill("M-14 -85 L0 -100 L14 -85Z M-15 -73 H15 V-69 H-15Z", Cherry);
         }
         p.Fill(Band(-270), Brush.Down(0x2F9FE8, 0x4FD0E0, 0xA6F0E4, 0xA6F0E4));
-        p.Speckle(34, -255, -110, ((Figure)"M-22 0 q11 8 22 0 q11 8 22 0").Thick(3.5f), White.Alpha(0.6f));
+        for (int row = 0; row < 4; row++)
+            p.Row(row * 38 - 245, 90 + row * 22, i => p.Stroke(((Figure)"M-22 0 q11 8 22 0 q11 8 22 0").At(row % 2 * 50, i % 2 * 9, 0.6f + row * 0.16f), White.Alpha(0.6f), 3));
         p.Place(Boat, -120, -290, 0.7f, -4);
         p.Fill(Hills(-84, 9, 170), White);
         p.Fill(Hills(-68, 9, 210, 40), Brush.Down(0xF2CF8C, 0xFBE0A6, 0xFBE0A6));
@@ -39,6 +40,7 @@ static class OutdoorMurals
         p.Backdrop(0x8FDDB0, 0xE6F9C4, 0xA8E39A);
         p.Row(0, 96, i => p.Stroke("M0 0 Q14 -300 -6 -700 M4 -420 Q30 -450 44 -520", Teal.Alpha(0.16f), 16 + i % 3 * 7));
         p.Fill("M-150 0 L-128 -380 Q-110 -450 -46 -440 H46 Q116 -456 130 -370 L156 0Z", Brush.Down(0x9CC4B4, 0x7FB8A4));
+        for (int i = 0; i < 8; i++) p.Mirrored(() => p.Fill(Rect(84 + i % 2 * 24, i * 34 - 400, 52, 26, 12), Brush.Down(0xB9DAC8, 0x86B8A6)));
         p.Fill(Rect(0, -220, 100, 450, 16), Brush.Across(0x8FE0F5, 0xD6F8FF, 0x8FE0F5));
         p.Stroke("M-28 -430 v90 M-4 -400 v120 M26 -425 v70 M-30 -290 v110 M22 -310 v130 M0 -230 v110", White.Alpha(0.8f), 5);
         p.Mirrored(() => p.Fill(Cloud(94, -446, 56), 0x6CCB7C));

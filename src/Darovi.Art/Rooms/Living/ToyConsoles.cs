@@ -16,10 +16,10 @@ public static class ToyConsoles
         p.Fill(Figure.Circle(5, 0, 3).Mirrored().At(-20, 15), White);
     });
 
-    static readonly Drawing Blocks = Game(0xDFF5C0, 0xBFE8A0, p =>
+    static readonly Drawing Fruits = Game(0xDFF5C0, 0xBFE8A0, p =>
     {
-        foreach (var (x, y, hue) in new[] { (-2, 2, 0), (-1, 2, 0), (-2, 1, 0), (1, 2, 4), (2, 2, 4), (2, 1, 4), (2, 0, 4), (0, -1, 1), (0, 0, 1), (-1, -1, 1) })
-            p.Fill(Figure.Rect(x * 20, y * 19 - 2, 18, 17, 3), Rainbow[hue]);
+        Drawing[] fruits = [Motifs.Strawberry, Motifs.Lemon, Motifs.Cherries, Motifs.Melon];
+        for (int i = 0; i < 6; i++) p.Place(fruits[i % 4], i % 3 * 37 - 37, i / 3 * 42 - 21, 0.36f);
     });
 
     static readonly Drawing Stars = Game(Night, 0x2C58A8, p =>
@@ -40,7 +40,7 @@ public static class ToyConsoles
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Standing("Telly Games", Telly, Platforms, Screen(0.16f, 0.125f).At(-0.018f, 0.295f, -0.073f)),
-        Standing("Giant Pocket Game", PocketGame, Blocks, Screen(0.15f, 0.125f).At(0, 0.335f, -0.04f)),
+        Standing("Giant Pocket Game", PocketGame, Fruits, Screen(0.15f, 0.125f).At(0, 0.335f, -0.04f)),
         Standing("Arcade Machine", Cabinet, Stars, Screen(0.16f, 0.14f).At(0, 0.36f, -0.047f)),
         Standing("Robot Playmate", Robot, Platforms, Screen(0.135f, 0.11f).At(0, 0.205f, -0.073f)),
         Standing("Claw Machine", ClawMachine),
@@ -66,8 +66,9 @@ public static class ToyConsoles
         Block(0.225f, 0.41f, 0.065f, 0.03f, 0.03f).Paint(Sun).Shiny(),
         Box(0.18f, 0.155f, 0.014f, 0.007f).Paint(Charcoal).At(0, 0.335f, -0.032f),
         Badge(Cross.At(0, 0, 2), Charcoal, 0.02f).At(-0.052f, 0.185f, -0.036f),
-        Many(2, i => Dot(0.021f).Paint(i == 0 ? Cherry : Ocean).Shiny().At(0.032f + i * 0.042f, 0.168f + i * 0.034f, -0.035f)),
-        Abreast(2, 0.05f, _ => Rod(new(-0.01f, 0, 0), new(0.01f, 0.006f, 0), 0.007f)).Paint(White).At(0, 0.1f, -0.033f),
+        Badge(Figure.Heart(0, 0, 3.2f), Cherry, 0.02f).Shiny().At(0.052f, 0.185f, -0.036f),
+        Abreast(3, 0.05f, i => Dot(0.015f).Paint(Rainbow[i + 3])).At(0, 0.1f, -0.033f),
+        Egg(0.03f, 0.055f, 0.02f).Turned(0, 0, -18).Paint(Orange).Shiny().At(0.072f, 0.46f).Mirrored(),
     ];
 
     static Shape Cabinet =>
@@ -115,7 +116,7 @@ public static class ToyConsoles
     [
         Of(Block(0.2f, 0.11f, 0.3f, 0.03f, 0.04f), Block(0.23f, 0.18f, 0.024f, 0.295f).At(0, 0, 0.07f)).Paint(Cherry).Shiny(1),
         Many(2, i => Cylinder(0.048f, 0.04f, 0.014f).Turned(0, 0, 90).At(0.115f, 0.048f, i * 0.18f - 0.09f)).Mirrored().Paint(Charcoal),
-        Block(0.04f, 0.113f, 0.303f, 0.029f, 0.02f).Paint(White),
+        Badge(Figure.Star(0, 0, 2.6f), White).At(0, 0.092f, -0.15f),
         Dot(0.021f).Paint(Sun).Glowing(0.7f).At(0.058f, 0.092f, -0.147f).Mirrored(),
         Rod(new(-0.085f, 0.045f, -0.15f), new(0.085f, 0.045f, -0.15f), 0.012f).Paint(Chrome).Shiny(),
         Of(Drum(0.01f, 0.2f, 0.12f).At(0.08f, 0, 0.08f).Mirrored(), Rod(new(0, 0.13f, 0), new(0, 0.215f, -0.04f), 0.008f)).Paint(Steel),
@@ -140,7 +141,7 @@ public static class ToyConsoles
 
     static Shape Gamepad(Colour colour) =>
     [
-        Extrude((Figure.Rect(0, -0.5f, 12, 6, 2) + Figure.Oval(5, 0.6f, 3.3f, 4).Mirrored()), 0.026f, 0.01f).Paint(colour).Shiny(),
+        Extrude(Figure.Rect(0, -0.5f, 12, 6, 2) + Figure.Oval(5, 0.6f, 3.3f, 4).Mirrored(), 0.026f, 0.01f).Paint(colour).Shiny(),
         Badge(Cross, Charcoal).At(-0.046f, 0.002f, -0.013f),
         Wheel(4, 0.014f, i => Dot(0.0075f).Paint(Rainbow[i == 1 ? 4 : i])).At(0.046f, 0.002f, -0.014f),
     ];

@@ -36,7 +36,8 @@ static class WonderMurals
         p.Backdrop(0x8CEAF0, 0x36B8E0, 0x2484C8);
         p.Row(-700, 130, i => p.Fill("M-18 0 H26 L-20 620 H-130Z", Brush.Down(White.Alpha(0.3f + i % 2 * 0.15f), White.Alpha(0))));
         p.Fill(Hills(-170, 42, 330, 190), 0x2C96CC);
-        using (p.Faded(0.85f)) p.Place(Whale, -5, -455, 1.9f, -6);
+        p.Speckle(36, -620, -140, Circle(0, 0, 11).Thick(2.4f) + Circle(-4, -4, 2.6f), White.Alpha(0.55f));
+        p.Place(Whale, -5, -455, 1.9f, -6);
         foreach (var (x, y) in new[] { (150, -480), (195, -505), (205, -462), (245, -490), (165, -440) }) p.Place(Fish, x, y, 0.36f, -8);
         foreach (var (x, y, size) in new[] { (-190, -470, 1f), (-245, -395, 0.65f) })
             using (p.At(x, y, size, 10))
@@ -52,7 +53,6 @@ static class WonderMurals
             for (int turn = -50; turn <= 50; turn += 25)
                 p.Stroke(((Figure)"M0 0 Q4 -24 0 -44 l-8 -18 M0 -44 l9 -22").At(0, 0, 1, turn), i % 2 == 0 ? Coral : Orange.Lighter(0.2f), 7);
         });
-        p.Speckle(36, -620, -140, Circle(0, 0, 11).Thick(2.4f) + Circle(-4, -4, 2.6f), White.Alpha(0.55f));
     });
 
     public static readonly Drawing Candy = Of(p =>
