@@ -29,7 +29,8 @@ static partial class Fittings
     public static Shape Gold(this Shape shape) => shape.Paint(Sun).Shiny(1);
 
     public static Shape Legs(float width, float depth, float height, float radius = 0.012f) =>
-        Many(2, i => Rod(new(width / 2, radius, (i - 0.5f) * depth), new(width / 2 - height * 0.1f, height, (i - 0.5f) * depth), radius, radius * 1.3f)).Mirrored();
+        Many(2, i => Rod(new(width / 2, radius, (i - 0.5f) * depth), new(width / 2 - height * 0.1f, height, (i - 0.5f) * depth), radius, radius * 1.3f))
+            .Mirrored();
 
     /// <summary>An upright bar to pull a door by.</summary>
     public static Shape Handle(float length) => Rod(new(0, -length / 2, 0), new(0, length / 2, 0), 0.009f).Paint(Chrome).Shiny(1);
@@ -43,7 +44,8 @@ static partial class Fittings
     public static Shape Cheeks(float apart, float radius) => Dot(radius).Paint(Pink).At(apart / 2, 0).Mirrored();
 
     public static Shape Loudspeaker(float radius, Colour cone) =>
-        [Disc(radius, 0.008f).Paint(cone), Hoop(radius, radius * 0.14f).Paint(Chrome).Shiny(), Dot(radius * 0.42f).Paint(cone.Darker(0.35f)).Shiny().At(0, 0, -0.004f)];
+        [Disc(radius, 0.008f).Paint(cone), Hoop(radius, radius * 0.14f).Paint(Chrome).Shiny(),
+            Dot(radius * 0.42f).Paint(cone.Darker(0.35f)).Shiny().At(0, 0, -0.004f)];
 
     /// <summary>Shapes side by side, around x = 0.</summary>
     public static Shape Abreast(int count, float step, Func<int, Shape> make) => Many(count, i => make(i).At((i - (count - 1) / 2f) * step, 0));
@@ -53,7 +55,8 @@ static partial class Fittings
 
     /// <summary>A leaf or a petal that grows up from the origin and curls over towards x.</summary>
     public static Shape Frond(float length, float width, float curl = 0) =>
-        Tube(t => new(curl * length * t * t, length * t * (1 - Math.Abs(curl) * t * 0.6f), 0), t => width * (0.12f + 0.88f * float.SinPi(t * 0.98f)), 7).Scaled(1, 1, 0.4f);
+        Tube(t => new(curl * length * t * t, length * t * (1 - Math.Abs(curl) * t * 0.6f), 0), t => width * (0.12f + 0.88f * float.SinPi(t * 0.98f)), 7)
+            .Scaled(1, 1, 0.4f);
 
     /// <summary>A sloping, scalloped canopy in two colours; its top edge lies along x through the origin.</summary>
     public static Shape Awning(int stripes, float width, float length, Colour colour) =>
@@ -62,7 +65,8 @@ static partial class Fittings
 
     /// <summary>A clay pot that stands on the origin, 0.14 high.</summary>
     public static Shape Pot(Colour colour) =>
-        [Cone(0.052f, 0.072f, 0.12f).At(0, 0.06f).Paint(colour), Drum(0.08f, 0.03f, 0.11f).Paint(colour.Lighter(0.12f)), Egg(0.068f, 0.008f, 0.068f).Paint(Cocoa).At(0, 0.14f)];
+        [Cone(0.052f, 0.072f, 0.12f).At(0, 0.06f).Paint(colour), Drum(0.08f, 0.03f, 0.11f).Paint(colour.Lighter(0.12f)),
+            Egg(0.068f, 0.008f, 0.068f).Paint(Cocoa).At(0, 0.14f)];
 
     /// <summary>A ball of six coloured segments.</summary>
     public static Shape BeachBall(float radius) =>
@@ -70,5 +74,6 @@ static partial class Fittings
 
     /// <summary>A crown that stands on the origin, 0.1 across.</summary>
     public static Shape Coronet =>
-        Of(Drum(0.045f, 0.025f), Of(Cone(0.018f, 0.002f, 0.05f, 0.001f).At(0, 0.04f), Ball(0.009f).At(0, 0.068f)).Turned(-12, 0, 0).At(0, 0, -0.03f).Around(6)).Gold();
+        Of(Drum(0.045f, 0.025f), Of(Cone(0.018f, 0.002f, 0.05f, 0.001f).At(0, 0.04f), Ball(0.009f).At(0, 0.068f)).Turned(-12, 0, 0).At(0, 0, -0.03f)
+            .Around(6)).Gold();
 }

@@ -3,7 +3,7 @@ using static Darovi.Art.Motifs;
 
 namespace Darovi.Art;
 
-/// <summary>The wallpapers of the kitchen, the bathroom and the bedroom. They stay pale, so that the zoz stands out.</summary>
+/// <summary>The wallpapers of the kitchen, the bathroom and the bedroom. None is violet, so that the zoz stands out.</summary>
 public static class WallPatterns
 {
     static readonly Colour Haze = White.Alpha(0.45f), Chalk = White.Alpha(0.85f);
@@ -45,7 +45,8 @@ public static class WallPatterns
             p.Toss(Cherries, Cherries);
             p.Between(Circle(0, 0, 4), White);
         }),
-        Paper("Little Bricks", 0xFFF4E8, p => Pattern.Grid(p, 2, 4, (_, _) => p.Fill(Rect(0, 0, 46, 21, 4), Coral.Mix(Wood, 0.4f).Lighter(p.Chance.Between(0.3f, 0.55f))), 0.5f)),
+        Paper("Little Bricks", 0xFFF4E8,
+            p => Pattern.Grid(p, 2, 4, (_, _) => p.Fill(Rect(0, 0, 46, 21, 4), Coral.Mix(Wood, 0.4f).Lighter(p.Chance.Between(0.3f, 0.55f))), 0.5f)),
         Paper("Sailing Boats", 0xBFE9F7, p =>
         {
             for (int i = 0; i < 4; i++) p.Wave(13 + i * 25, 6, 1.4f, i % 2 == 1 ? Sky.Lighter(0.2f) : White, 1.6f);

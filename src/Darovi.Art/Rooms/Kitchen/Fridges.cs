@@ -34,7 +34,8 @@ public static class Fridges
         Door(0.055f, 0.42f, Mint),
         Door(0.49f, 0.23f, Mint),
         Of(Badge(Figure.Star(0, 0, 3), Sun).At(0.01f, 0.66f), Badge(Figure.Heart(0, 0, 2.3f), Coral).At(0.06f, 0.58f),
-            Of(Box(0.085f, 0.1f, 0.004f, 0.002f).Paint(White), Badge(Figure.Flower(0, 0.6f, 2.6f), Orange, 0.008f), Dot(0.009f).Paint(Cherry).At(0, 0.045f, -0.004f))
+            Of(Box(0.085f, 0.1f, 0.004f, 0.002f).Paint(White), Badge(Figure.Flower(0, 0.6f, 2.6f), Orange, 0.008f),
+                Dot(0.009f).Paint(Cherry).At(0, 0.045f, -0.004f))
                 .Turned(0, 0, -7).At(0.01f, 0.36f)).At(0, 0, Front - 0.023f),
     ];
 
@@ -47,7 +48,8 @@ public static class Fridges
         Door(0.03f, 0.56f, White),
         Of(Badge("M-13 -4 V-17 Q-6 -23 0 -17 T13 -17 V-4Z", Sky),
             Badge("M13 -58 V-49 Q8 -46 6 -51 Q0 -53 3 -58Z M-13 -58 H-5 Q-4 -53 -8 -52 Q-10 -49 -13 -50Z M13 -30 Q6 -31 7 -26 Q8 -21 13 -23Z", Charcoal),
-            Badge(Figure.Drop(1, -39, 7), Sky), Eyes(0.036f, 0.006f).At(0.01f, 0.378f, -0.007f), Smile(0.026f).At(0.01f, 0.36f, -0.007f)).At(0, 0, Front - 0.021f),
+            Badge(Figure.Drop(1, -39, 7), Sky), Eyes(0.036f, 0.006f).At(0.01f, 0.378f, -0.007f), Smile(0.026f).At(0.01f, 0.36f, -0.007f))
+                .At(0, 0, Front - 0.021f),
     ];
 
     static Shape Penguin =>
@@ -68,7 +70,8 @@ public static class Fridges
         Door(0.03f, 0.6f, 0xFFE9A0),
         Tube(0.014f, new(0.04f, 0.64f, 0), new(0.04f, 0.77f, 0), new(0.02f, 0.81f, 0), new(-0.08f, 0.84f, 0))
             .Paint(place => (int)((place.Y - place.X) * 32) % 2 == 0 ? Cherry : White).Shiny(),
-        Of(Disc(0.088f).Paint(Orange), Disc(0.076f, 0.018f).Paint(Cream), Wheel(8, 0.008f, _ => Badge(((Figure)"M0 0 L-2.5 -6 H2.5Z").Rounded(1), Orange, 0.024f)),
+        Of(Disc(0.088f).Paint(Orange), Disc(0.076f, 0.018f).Paint(Cream),
+            Wheel(8, 0.008f, _ => Badge(((Figure)"M0 0 L-2.5 -6 H2.5Z").Rounded(1), Orange, 0.024f)),
             Badge(Motifs.Blade.At(0, -8, 0.075f, 35), Leaf)).At(0.018f, 0.44f, Front - 0.022f),
         Badge("M-13 -4 V-22 Q-6 -28 0 -22 T13 -22 V-4Z", Orange).At(0, 0, Front - 0.02f),
     ];
@@ -78,7 +81,8 @@ public static class Fridges
         Of(Drum(0.11f, 0.02f), Block(0.07f, 0.2f, 0.05f, 0, 0.02f)).Paint(0xF4CF9A),
         Many(3, i => Extrude((Figure.Archway(0, -16, 29, 66) & Figure.Rect(0, -27 - i * 22, 40, 22.6f)) - Figure.Flower(13, -78, 7.5f, 7), Depth * 0.8f, 0.01f)
             .Paint(i == 0 ? Sun : i == 1 ? Cream : Berry).Shiny()),
-        Many(16, i => Rod(default, new(0.014f, 0, 0), 0.004f).Turned(0, 0, i * 67).Paint(Rainbow[i % 4 + 1].Lighter()).At(i * 7 % 16 * 0.011f - 0.105f, 0.63f + i * 0.008f, -0.089f)),
+        Many(16, i => Rod(default, new(0.014f, 0, 0), 0.004f).Turned(0, 0, i * 67).Paint(Rainbow[i % 4 + 1].Lighter())
+            .At(i * 7 % 16 * 0.011f - 0.105f, 0.63f + i * 0.008f, -0.089f)),
         Eyes(0.1f, 0.015f).At(0, 0.51f, -0.089f),
         Smile(0.05f).At(0, 0.48f, -0.089f),
         Cheeks(0.17f, 0.017f).At(0, 0.47f, -0.088f),
@@ -88,9 +92,11 @@ public static class Fridges
     static Shape Pineapple =>
     [
         Lathe("M0 0 H9 C17 -6 17 -54 8 -60 H0").Paint(Sun.Mix(Orange, 0.5f)),
-        Many(8, row => Many(7, i => Lathe("M4 0 Q3 -1.8 0 -2", sides: 6).Turned(-90, 0, 0).Paint(Sun).At(0, 0, -0.088f - 0.05f * MathF.Sqrt(float.SinPi((row + 0.4f) / 8)))
+        Many(8, row => Many(7, i => Lathe("M4 0 Q3 -1.8 0 -2", sides: 6).Turned(-90, 0, 0).Paint(Sun)
+            .At(0, 0, -0.088f - 0.05f * MathF.Sqrt(float.SinPi((row + 0.4f) / 8)))
             .Turned(0, (i - 3 + row % 2 * 0.5f) * 29 - 10, 0).At(0, 0.055f + row * 0.07f))),
-        Many(7, i => Frond(0.27f - Math.Abs(i - 3) * 0.03f, 0.03f, (i - 3) * 0.14f).Turned(i % 2 * 20 - 10, 0, (3 - i) * 7).Paint(Leaf.Darker(i % 2 * 0.2f)).At(0, 0.57f)),
+        Many(7, i => Frond(0.27f - Math.Abs(i - 3) * 0.03f, 0.03f, (i - 3) * 0.14f).Turned(i % 2 * 20 - 10, 0, (3 - i) * 7).Paint(Leaf.Darker(i % 2 * 0.2f))
+            .At(0, 0.57f)),
         Extrude(Figure.Archway(0, -12, 17, 34), 0.06f, 0.014f).Paint(0xFFF0B0).Shiny().At(0, 0, -0.14f),
         Handle(0.1f).At(-0.052f, 0.28f, -0.18f),
         Badge(Figure.Star(0, 0, 3.6f, 6, 0.45f), Sky).At(0.005f, 0.385f, -0.17f),
@@ -105,7 +111,8 @@ public static class Fridges
         Block(0.23f, 0.17f, 0.18f, 0.585f, 0.035f).Paint(Chrome).Shiny(),
         Box(0.18f, 0.11f, 0.02f, 0.01f).Paint(Night).At(0, 0.67f, -0.085f),
         Of(Dot(0.019f).At(0.043f, 0.685f).Mirrored(), Smile(0.055f).At(0, 0.65f)).Paint(Mint).Glowing().At(0, 0, -0.097f),
-        Of(Ball(0.02f).At(0, 0.83f), Ball(0.028f).At(0.118f, 0.67f).Mirrored(), Hoop(0.022f, 0.011f).At(0.165f, 0.27f, -0.06f).Mirrored()).Paint(Cherry).Shiny(),
+        Of(Ball(0.02f).At(0, 0.83f), Ball(0.028f).At(0.118f, 0.67f).Mirrored(), Hoop(0.022f, 0.011f).At(0.165f, 0.27f, -0.06f).Mirrored())
+            .Paint(Cherry).Shiny(),
         Tube(0.016f, new(0.14f, 0.5f, -0.03f), new(0.17f, 0.43f, -0.04f), new(0.165f, 0.31f, -0.06f)).Mirrored().Paint(Slate),
         Of(Disc(0.05f).Paint(Sun), Rod(new(0, 0, -0.01f), new(0.022f, 0.028f, -0.01f), 0.005f).Paint(Cherry),
             Abreast(3, 0.045f, i => Dot(0.016f).Paint(Rainbow[i * 2 % 5]).Glowing(0.5f)).At(0, -0.1f)).At(0.015f, 0.43f, Front - 0.022f),
@@ -164,7 +171,8 @@ public static class Fridges
 
     static Shape Cheese =>
     [
-        Extrude(((Figure)"M-15 0 V-72 L15 -58 V0Z").Rounded(2) - Figure.Circle(-15, -48, 3.6f) - Figure.Circle(15, -30, 4) - Figure.Circle(-15, -14, 3), Depth, 0.01f).Paint(0xFFD152),
+        Extrude(((Figure)"M-15 0 V-72 L15 -58 V0Z").Rounded(2) - Figure.Circle(-15, -48, 3.6f) - Figure.Circle(15, -30, 4) - Figure.Circle(-15, -14, 3), Depth,
+            0.01f).Paint(0xFFD152),
         Extrude(Figure.Rect(0, -29, 20, 50, 3), 0.03f).Paint(0xFFDE78).At(0, 0, Front),
         Many(6, i => Disc(0.018f + i * 2 % 3 * 0.008f, 0.006f).Paint(0xF0A838).At(i * 3 % 4 * 0.026f - 0.022f, 0.1f + i * 0.077f, Front - 0.014f)),
         Handle(0.12f).At(-0.074f, 0.36f, Front - 0.026f),
@@ -177,7 +185,8 @@ public static class Fridges
     static Shape Panda =>
     [
         Body(0.72f, White, 0.07f).At(0, 0.02f),
-        Of(Ball(0.05f).At(0.105f, 0.745f), Egg(0.06f, 0.045f, 0.07f).At(0.08f, 0.04f, -0.07f), Egg(0.032f, 0.042f, 0.01f).Turned(0, 0, 25).At(0.055f, 0.62f, Front),
+        Of(Ball(0.05f).At(0.105f, 0.745f), Egg(0.06f, 0.045f, 0.07f).At(0.08f, 0.04f, -0.07f),
+            Egg(0.032f, 0.042f, 0.01f).Turned(0, 0, 25).At(0.055f, 0.62f, Front),
             Rod(new(0.135f, 0.44f, -0.08f), new(0.105f, 0.33f, -0.13f), 0.034f)).Mirrored().Paint(Charcoal),
         Block(0.296f, 0.06f, Depth + 0.006f, 0.43f, 0.028f).Paint(Charcoal),
         Dot(0.015f).Paint(White).At(0.05f, 0.626f, Front - 0.008f).Mirrored(),
@@ -185,7 +194,8 @@ public static class Fridges
         Egg(0.019f, 0.013f, 0.012f).Paint(Ink).At(0, 0.575f, Front),
         Smile(0.05f).At(0, 0.55f, Front),
         Box(0.19f, 0.31f, 0.04f, 0.02f).Paint(Cream).Shiny().At(0, 0.255f, Front),
-        Of(Many(3, i => Drum(0.011f, 0.058f, i * 0.06f, 0.005f)), Frond(0.07f, 0.014f).Turned(0, 0, -50).At(0, 0.12f)).Paint(Leaf).At(-0.04f, 0.17f, Front - 0.032f),
+        Of(Many(3, i => Drum(0.011f, 0.058f, i * 0.06f, 0.005f)), Frond(0.07f, 0.014f).Turned(0, 0, -50).At(0, 0.12f)).Paint(Leaf)
+            .At(-0.04f, 0.17f, Front - 0.032f),
     ];
 
     static Shape Gingerbread =>

@@ -18,16 +18,17 @@ public sealed class KitchenSet : RoomSet
     static readonly int[] TilingXZid = [6, 5, 5, 8, 7, 7, 8, 8, 8, 10, 4, 8, 7, 9, 6, 7, 7, 10, 5, 7, 6, 8], TilingYZid = TilingXZid;
     static readonly float[] TilingXSto = [5, 7, 9, 9, 10, 8, 10, 5, 7, 5, 5, 5, 5, 4, 5, 5, 6, 5, 4, 7, 7], TilingYSto = TilingXSto;
 
-    static readonly Pattern Glaze = new(0xA5DDD6, p => Pattern.Grid(p, 2, 4, (_, _) => p.Fill(Figure.Rect(0, 0, 47, 22, 4), Brush.Down(0xF2FFFA, 0xDDF7EF)), 0.5f), 128);
+    static readonly Pattern Glaze = new(0xA5DDD6,
+        p => Pattern.Grid(p, 2, 4, (_, _) => p.Fill(Figure.Rect(0, 0, 47, 22, 4), Brush.Down(0xF2FFFA, 0xDDF7EF)), 0.5f), 128);
     static readonly Pattern Lino = new(0xFFF1DE, p => Pattern.Grid(p, 1, 2, (_, _) => p.Fill(Figure.Rect(25, 0, 50, 50), Wood), 0.5f), 128);
 
     static readonly Mesh TilesMesh = Panel(WallSide, TilesHeight).At(0, FloorY + TilesHeight / 2, WallZ - 0.004f).Mapped(place => place.AsVector2() * 4)
         .Paint(place => place.Y < FloorY + 0.01f ? 0xD4E4E4 : White).ToMesh();
 
     static readonly Mesh TableMesh = Of(
-        Sheet(64, 6, (u, v) => Rim(u) * v).Mapped(place => new Vector2(place.X, place.Z) / ClothSpan).Paint(place => White.Mix(0xD9C8E0, place.LengthSquared() * 2)),
-        Many(31, i => Lathe("M2.1 0 L1.9 -0.2 H0", sides: 14).At(Rim((i - 15) / 150f) * 0.975f)).Paint(Cream).Plain(),
-        Tube(t => Rim((t - 0.5f) * 0.3f), _ => 0.006f, 24).Paint(place => place.Y > 0.003f ? White : Wood).Plain())
+        Sheet(64, 6, (u, v) => Rim(u) * v).Mapped(place => new Vector2(place.X, place.Z) / ClothSpan)
+            .Paint(place => White.Mix(0xD9C8E0, place.LengthSquared() * 2)),
+        Tube(t => Rim((t - 0.5f) * 0.3f), _ => 0.007f, 24).Paint(place => place.Y > 0.001f ? White : Steel).Plain())
         .At(0, TableY, TableEdgeZ - TableRadius).ToMesh();
 
     static readonly Mesh TrimMesh = Of(
@@ -43,7 +44,8 @@ public sealed class KitchenSet : RoomSet
         Node.With(
             TableMesh.ToNode(cloth).Named("Table"), fridge, element, window, TrimMesh.ToNode(), TilesMesh.ToNode(new() { Lit = false, Picture = Glaze }),
             BackWall(wall), Ground(new() { Lit = false, Picture = Lino, Tiling = new(5) }),
-            WallShade(-0.42f, -0.48f, 0.52f, 1.15f), WallShade(0.45f, -0.52f, 0.5f, 1.05f), WallShade(-0.45f, 0.21f, 0.34f, 0.13f), WallShade(0.475f, 0.275f, 0.26f, 0.26f));
+            WallShade(-0.42f, -0.48f, 0.52f, 1.15f), WallShade(0.44f, -0.62f, 0.52f, 0.72f), WallShade(-0.45f, 0.21f, 0.34f, 0.13f),
+                WallShade(0.475f, 0.275f, 0.26f, 0.26f));
 
         Walls = Slot.Of(WallPatterns.All, (pattern, i) =>
             (wall.Picture, wall.Tiling, wall.Offset) = (pattern, new(TilingXZid[i], TilingYZid[i]), new(i == ShiftedWall ? 0.57f : 0, 0)));

@@ -42,7 +42,8 @@ static class IndoorExtras
 
     static Shape Column =>
     [
-        Of(Block(0.19f, 0.05f, 0.19f), Drum(0.058f, 0.9f), Rod(new(0.054f, 0.05f, 0), new(0.054f, 0.88f, 0), 0.012f).Around(12), Block(0.19f, 0.028f, 0.17f, 0.93f, 0.008f),
+        Of(Block(0.19f, 0.05f, 0.19f), Drum(0.058f, 0.9f), Rod(new(0.054f, 0.05f, 0), new(0.054f, 0.88f, 0), 0.012f).Around(12),
+            Block(0.19f, 0.028f, 0.17f, 0.93f, 0.008f),
             Block(0.15f, 0.04f, 0.14f, 0.89f, 0.008f), Hoop(0.017f, 0.014f).At(0.072f, 0.9f, -0.07f).Mirrored()).Paint(0xFFF8EC),
         Torus(0.066f, 0.01f).At(0, 0.85f).Gold(),
         Drum(0.03f, 0.03f, 0.955f).Gold(),
@@ -52,7 +53,8 @@ static class IndoorExtras
     static Shape Gavel =>
     [
         Of(Drum(0.072f, 0.018f), Drum(0.058f, 0.034f)).Paint(Cocoa).Shiny(),
-        Of(Of(Cylinder(0.028f, 0.09f), Rod(default, new(-0.14f, 0, 0), 0.009f, 0.013f)).Paint(0xC9824E).Shiny(), Many(2, i => Torus(0.028f, 0.005f).At(0, i * 0.05f - 0.025f)).Gold())
+        Of(Of(Cylinder(0.028f, 0.09f), Rod(default, new(-0.14f, 0, 0), 0.009f, 0.013f)).Paint(0xC9824E).Shiny(),
+            Many(2, i => Torus(0.028f, 0.005f).At(0, i * 0.05f - 0.025f)).Gold())
             .Turned(0, 0, 22).At(0.005f, 0.087f, -0.01f),
     ];
 
@@ -62,7 +64,8 @@ static class IndoorExtras
     static Shape Balloons => Many(5, i =>
     {
         var top = new Vector3(float.SinPi(i * 0.8f) * 0.075f, 0.74f + i * 0.065f, i % 2 * -0.05f);
-        return [Rod(default, top, 0.002f).Paint(White), Of(Egg(0.058f, 0.068f, 0.058f), Ball(0.01f).At(0, -0.07f)).Paint(Rainbow[(i * 2 + 4) % 5]).Shiny(1).At(top)];
+        return [Rod(default, top, 0.002f).Paint(White), Of(Egg(0.058f, 0.068f, 0.058f), Ball(0.01f).At(0, -0.07f)).Paint(Rainbow[(i * 2 + 4) % 5])
+            .Shiny(1).At(top)];
     });
 
     static Shape Trapeze => Of(
@@ -73,7 +76,8 @@ static class IndoorExtras
     static Shape Teddy =>
     [
         Of(Egg(0.042f, 0.048f, 0.036f).At(0, 0.044f), Ball(0.042f).At(0, 0.122f), Ball(0.017f).At(0.034f, 0.156f).Mirrored(),
-            Rod(new(0.03f, 0.07f, 0), new(0.08f, 0.1f, 0), 0.013f).Mirrored(), Rod(new(0.022f, 0.015f, -0.02f), new(0.03f, -0.025f, -0.04f), 0.016f).Mirrored()).Paint(0xD99A62),
+            Rod(new(0.03f, 0.07f, 0), new(0.08f, 0.1f, 0), 0.013f).Mirrored(), Rod(new(0.022f, 0.015f, -0.02f), new(0.03f, -0.025f, -0.04f), 0.016f).Mirrored())
+                .Paint(0xD99A62),
         Of(Dot(0.018f).At(0, 0.11f, -0.038f), Dot(0.025f).At(0, 0.042f, -0.03f)).Paint(Cream),
         Eyes(0.036f, 0.006f).At(0, 0.13f, -0.038f),
         Ball(0.006f).Paint(Ink).At(0, 0.115f, -0.046f),
@@ -84,7 +88,8 @@ static class IndoorExtras
     [
         Cone(0.066f, 0.055f, 0.045f).Paint(Cherry).At(0, 0.022f),
         Torus(0.055f, 0.006f).At(0, 0.044f).Gold(),
-        Of(Tube(t => new(-0.045f + 0.055f * float.SinPi(t / 2), 0.062f + 0.062f * t * t, 0), t => 0.012f + 0.018f * float.SinPi(t * 0.75f), 8), Ball(0.025f).At(0.012f, 0.13f),
+        Of(Tube(t => new(-0.045f + 0.055f * float.SinPi(t / 2), 0.062f + 0.062f * t * t, 0), t => 0.012f + 0.018f * float.SinPi(t * 0.75f), 8),
+            Ball(0.025f).At(0.012f, 0.13f),
             Egg(0.02f, 0.007f, 0.014f).At(0.022f, 0.053f, -0.024f), Egg(0.008f, 0.02f, 0.016f).At(-0.056f, 0.074f)).Paint(0x9FB4D8).Shiny(),
         Eyes(0.022f, 0.0045f).At(0.014f, 0.135f, -0.022f),
         Ball(0.005f).Paint(Ink).At(0.014f, 0.127f, -0.025f),
@@ -101,9 +106,11 @@ static class IndoorExtras
     ];
 
     static Shape Book(float thickness, float height, Colour cover) =>
-        [Block(thickness, height, 0.075f, 0, 0.005f).Paint(cover), Many(2, i => Block(thickness * 0.8f, 0.007f, 0.078f, height * (0.15f + i * 0.6f), 0.002f)).Paint(Cream)];
+        [Block(thickness, height, 0.075f, 0, 0.005f).Paint(cover),
+            Many(2, i => Block(thickness * 0.8f, 0.007f, 0.078f, height * (0.15f + i * 0.6f), 0.002f)).Paint(Cream)];
 
-    static Shape Brick(Colour colour, Figure mark) => [Block(0.062f, 0.062f, 0.062f, 0, 0.009f).Paint(colour), Badge(mark, White, 0.008f).At(0, 0.031f, -0.031f)];
+    static Shape Brick(Colour colour, Figure mark) =>
+        [Block(0.062f, 0.062f, 0.062f, 0, 0.009f).Paint(colour), Badge(mark, White, 0.008f).At(0, 0.031f, -0.031f)];
 
     static Shape Framed(Figure figure, Colour colour) =>
         [Box(0.15f, 0.15f, 0.02f, 0.009f).Paint(Wood), Box(0.115f, 0.115f, 0.024f, 0.003f).Paint(Cream).Glowing(0.6f), Badge(figure, colour).At(0, 0, -0.012f)];

@@ -44,7 +44,8 @@ public static class LivingFloors
             p.Place(Snowflake, 88, 94, 0.16f, 20);
             p.Strew(4, Star(0, 0, 2.2f, 4, 0.35f), White);
         }),
-        Floor("Chessboard", 0xFFF3E0, p => Pattern.Grid(p, 3, 6, (_, _) => p.Fill(Rect(100 / 12f, 0, 100 / 6f, 100 / 6f), Brush.Down(0x5F8FA8, 0x527F9C)), 0.5f)),
+        Floor("Chessboard", 0xFFF3E0,
+            p => Pattern.Grid(p, 3, 6, (_, _) => p.Fill(Rect(100 / 12f, 0, 100 / 6f, 100 / 6f), Brush.Down(0x5F8FA8, 0x527F9C)), 0.5f)),
         Floor("Chocolate Bar", 0x7A4A34, p => Pattern.Grid(p, 5, 5, (_, _) =>
         {
             p.Fill(Rect(0, 0, 18.4f, 18.4f, 2), Brush.Down(0xC48A62, 0x8A563C));

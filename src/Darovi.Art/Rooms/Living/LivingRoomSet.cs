@@ -13,7 +13,8 @@ public sealed class LivingRoomSet : RoomSet
 
     static readonly Mesh RugMesh = Shape.Of(
         Shape.Lathe("M44 0 V-0.3 H0", sides: 64).Mapped(place => new Vector2(place.X, place.Z) / (2 * RugRadius * WholeRug)),
-        Shape.Tube(t => new(RugRadius * Maths.Wave(t), 0.003f, RugRadius * Maths.Wave(t, 1, 0.25f)), _ => 0.008f, 64).Paint(place => place.Y > 0.005f ? Cream : Wood.Darker(0.25f)).Plain()).ToMesh();
+        Shape.Tube(t => new(RugRadius * Maths.Wave(t), 0.003f, RugRadius * Maths.Wave(t, 1, 0.25f)), _ => 0.008f, 64)
+            .Paint(place => place.Y > 0.005f ? Cream : Wood.Darker(0.25f)).Plain()).ToMesh();
 
     public LivingRoomSet() : base("LivingRoom")
     {

@@ -40,10 +40,12 @@ static class Mural
     public static void Speckle(this Painter p, int count, float top, float bottom, Figure figure, params Colour[] colours)
     {
         for (int i = 0; i < count; i++)
-            p.Fill(figure.At(((i + p.Chance.Fraction()) / count - 0.5f) * Dots, p.Chance.Between(top, bottom), p.Chance.Between(0.45f, 1)), p.Chance.Pick(colours));
+            p.Fill(figure.At(((i + p.Chance.Fraction()) / count - 0.5f) * Dots, p.Chance.Between(top, bottom), p.Chance.Between(0.45f, 1)),
+                p.Chance.Pick(colours));
     }
 
-    public static void Glow(this Painter p, float x, float y, float radius, Colour colour) => p.Fill(Circle(x, y, radius), Brush.Radial(colour, colour.Alpha(0)));
+    public static void Glow(this Painter p, float x, float y, float radius, Colour colour) =>
+        p.Fill(Circle(x, y, radius), Brush.Radial(colour, colour.Alpha(0)));
 
     public static void Puff(this Painter p, float x, float y, float radius) => p.Fill(Cloud(x, y, radius), Brush.Down(White, White, 0xE4F2FF));
 

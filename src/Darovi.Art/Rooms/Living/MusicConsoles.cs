@@ -41,7 +41,8 @@ public static class MusicConsoles
         Record(0.072f, Cherry).At(0, 0.244f),
         Tube(0.005f, new(-0.085f, 0.21f, 0), new(-0.11f, 0.21f, 0), new(-0.112f, 0.24f, 0), new(-0.13f, 0.24f, 0)).Gold(),
         Tube(t => Spline([new(-0.06f, 0.24f, 0.05f), new(-0.07f, 0.32f, 0.07f), new(-0.035f, 0.37f, 0.06f)], t), t => 0.009f + t * 0.012f, 8).Gold(),
-        Of(Lathe("M0 0 H2 Q3 -8 9.5 -11.5 Q10.6 -12.6 9.2 -12.6 Q3 -10 0 -4").Paint(place => Orange.Darker(0.15f).Mix(Sun.Lighter(0.2f), Math.Min(1, (place with { Y = 0 }).Length() * 15))).Shiny(1),
+        Of(Lathe("M0 0 H2 Q3 -8 9.5 -11.5 Q10.6 -12.6 9.2 -12.6 Q3 -10 0 -4")
+            .Paint(place => Orange.Darker(0.15f).Mix(Sun.Lighter(0.2f), Math.Min(1, (place with { Y = 0 }).Length() * 15))).Shiny(1),
             Torus(0.097f, 0.007f).At(0, 0.122f).Gold()).Turned(-72, -22, 0).At(-0.04f, 0.365f, 0.065f),
     ];
 
@@ -53,7 +54,8 @@ public static class MusicConsoles
         Loudspeaker(0.042f, Charcoal).At(0.086f, 0.232f, -0.05f).Mirrored(),
         Box(0.064f, 0.052f, 0.012f, 0.005f).Paint(Sun).At(0, 0.23f, -0.048f),
         Dot(0.009f).Paint(Charcoal).At(0.015f, 0.232f, -0.055f).Mirrored(),
-        Abreast(9, 0.025f, i => Block(0.018f, 0.012f + i * 5 % 4 * 0.007f, 0.01f, 0.288f, 0.003f).Paint(Rainbow[i % 4].Lighter())).Glowing(0.7f).At(0, 0, -0.049f),
+        Abreast(9, 0.025f, i => Block(0.018f, 0.012f + i * 5 % 4 * 0.007f, 0.01f, 0.288f, 0.003f).Paint(Rainbow[i % 4].Lighter())).Glowing(0.7f)
+            .At(0, 0, -0.049f),
         Abreast(4, 0.03f, i => Block(0.022f, 0.02f, 0.03f, 0.328f, 0.005f).Paint(i == 0 ? Cherry : White)),
         Extrude(((Figure)"M-11 0 V-6.5 H11 V0").Rounded(2.5f).Thick(1.5f), 0.022f, 0.005f).Paint(Chrome).Shiny().At(0, 0.33f),
     ];
@@ -62,7 +64,8 @@ public static class MusicConsoles
     [
         Block(0.185f, 0.33f, 0.15f, 0, 0.03f).Paint(Berry.Lighter(0.15f)).Shiny().At(-0.035f, 0),
         Of(Loudspeaker(0.058f, Charcoal).At(0, 0.1f), Wheel(10, 0.074f, i => Dot(0.007f).Paint(Rainbow[i % 5].Lighter()).Glowing()).At(0, 0.1f),
-            Box(0.13f, 0.095f, 0.012f, 0.006f).Paint(Cream).Glowing(0.8f).At(0, 0.252f), Badge(Motifs.Notes.At(0, 0, 0.075f), Ocean).At(0, 0.252f, -0.006f)).At(-0.035f, 0, -0.075f),
+            Box(0.13f, 0.095f, 0.012f, 0.006f).Paint(Cream).Glowing(0.8f).At(0, 0.252f), Badge(Motifs.Notes.At(0, 0, 0.075f), Ocean).At(0, 0.252f, -0.006f))
+                .At(-0.035f, 0, -0.075f),
         Extrude(Figure.Star(0, 0, 7), 0.03f, 0.01f).Gold().At(-0.035f, 0.38f),
         Of(Drum(0.04f, 0.014f), Rod(default, new(0, 0.33f, 0), 0.005f)).Paint(Chrome).Shiny().At(0.095f, 0, -0.1f),
         Of(Cone(0.009f, 0.015f, 0.085f, 0.004f).Paint(Charcoal), Ball(0.028f).Paint(Chrome).Shiny().At(0, 0.06f), Torus(0.026f, 0.005f).At(0, 0.053f).Gold())
@@ -87,8 +90,10 @@ public static class MusicConsoles
     static Shape DiscoDesk =>
     [
         Block(0.26f, 0.21f, 0.17f).Paint(Charcoal),
-        Many(12, i => Box(0.052f, 0.052f, 0.01f, 0.005f).Paint(Rainbow[i * 2 % 5].Lighter(0.2f)).Glowing(0.8f).At(i % 4 * 0.058f - 0.087f, 0.046f + i / 4 * 0.058f, -0.084f)),
-        Of(Box(0.28f, 0.025f, 0.17f, 0.01f).Paint(Chrome).Shiny(), Abreast(2, 0.145f, i => Record(0.058f, i == 0 ? Berry : Sun)).At(0, 0.012f)).Turned(-22, 0, 0).At(0, 0.245f),
+        Many(12, i => Box(0.052f, 0.052f, 0.01f, 0.005f).Paint(Rainbow[i * 2 % 5].Lighter(0.2f)).Glowing(0.8f)
+            .At(i % 4 * 0.058f - 0.087f, 0.046f + i / 4 * 0.058f, -0.084f)),
+        Of(Box(0.28f, 0.025f, 0.17f, 0.01f).Paint(Chrome).Shiny(), Abreast(2, 0.145f, i => Record(0.058f, i == 0 ? Berry : Sun)).At(0, 0.012f))
+            .Turned(-22, 0, 0).At(0, 0.245f),
         Tube(0.007f, new(-0.12f, 0.2f, 0.08f), new(-0.125f, 0.46f, 0.06f), new(-0.07f, 0.56f, 0.03f), new(0, 0.56f, 0), new(0.005f, 0.51f, 0)).Gold(),
         Of(Ball(0.06f).Paint(Slate), Many(7, row => Many(12, i => Box(0.029f * float.CosPi((row - 3) / 8f), 0.022f, 0.006f, 0.001f)
             .Paint(((i * 3 + row * 2) % 5) switch { 0 => White, 1 => Sky.Lighter(0.5f), 2 => Pink.Lighter(), _ => Chrome }).Shiny(1)
@@ -98,7 +103,8 @@ public static class MusicConsoles
 
     static Shape Organ =>
     [
-        Of(Block(0.26f, 0.2f, 0.14f), Block(0.27f, 0.09f, 0.09f, 0.2f).At(0, 0, 0.03f), Block(0.28f, 0.03f, 0.1f, 0.165f, 0.01f).At(0, 0, -0.08f)).Paint(0xFFF6EE).Shiny(),
+        Of(Block(0.26f, 0.2f, 0.14f), Block(0.27f, 0.09f, 0.09f, 0.2f).At(0, 0, 0.03f), Block(0.28f, 0.03f, 0.1f, 0.165f, 0.01f).At(0, 0, -0.08f))
+            .Paint(0xFFF6EE).Shiny(),
         Abreast(7, 0.036f, i => OrganPipe(0.27f - Math.Abs(i - 3) * 0.045f)).At(0, 0.28f, 0.03f),
         Of(Abreast(9, 0.028f, i => Box(0.026f, 0.016f, 0.075f, 0.004f).Paint(Rainbow[i % 6].Lighter(0.3f)).Shiny()),
             Abreast(8, 0.028f, _ => Box(0.013f, 0.016f, 0.04f, 0.003f)).Paint(Charcoal).At(0, 0.009f, 0.016f)).Turned(-22, 0, 0).At(0, 0.212f, -0.08f),
@@ -111,7 +117,8 @@ public static class MusicConsoles
 
     static Shape OrganPipe(float height) => [Drum(0.017f, height, 0, 0.004f).Gold(), Egg(0.008f, 0.013f, 0.004f).Paint(Cocoa).At(0, height * 0.3f, -0.015f)];
 
-    static Shape Record(float radius, Colour label) => [Drum(radius, 0.008f, 0, 0.002f).Paint(Night).Shiny(), Drum(radius * 0.38f, 0.011f, 0, 0.002f).Paint(label)];
+    static Shape Record(float radius, Colour label) =>
+        [Drum(radius, 0.008f, 0, 0.002f).Paint(Night).Shiny(), Drum(radius * 0.38f, 0.011f, 0, 0.002f).Paint(label)];
 
     static Shape NeonArch(float radius) =>
     [

@@ -14,7 +14,8 @@ static class OutdoorExtras
 
     public static readonly Func<Node> Winter = Arranged((FirTree, BackLeft), (Snowman, FrontRight), (Sledge, FrontLeft));
 
-    static readonly Func<Node> Yard = Arranged((Birdhouse, BackLeft with { X = -0.42f }), (Sunflower(0.6f), BackRight with { X = 0.56f }), (Pumpkin, FrontLeft));
+    static readonly Func<Node> Yard = Arranged((Birdhouse, BackLeft with { X = -0.42f }), (Sunflower(0.6f), BackRight with { X = 0.56f }),
+        (Pumpkin, FrontLeft));
 
     static readonly Mesh HenMesh = Hen.ToMesh();
 
@@ -55,7 +56,8 @@ static class OutdoorExtras
             Tube(0.012f, new(0.03f, 0.025f, 0), new(0.07f, 0.01f, -0.01f), new(0.09f, 0.04f, -0.02f)),
             Tube(0.013f, new(0.02f, -0.04f, 0), new(0.04f, -0.07f, -0.02f), new(0.025f, -0.1f, -0.01f)).Mirrored(),
             Tube(0.007f, new(0.02f, -0.03f, 0.02f), new(0.08f, -0.07f, 0.02f), new(0.11f, -0.04f, 0.02f), new(0.085f, -0.025f, 0.02f))).Paint(0xB0744C),
-        Of(Dot(0.024f).At(0.018f, 0.104f, -0.04f).Mirrored(), Egg(0.034f, 0.022f, 0.02f).At(0, 0.076f, -0.036f), Dot(0.013f).At(0.058f, 0.1f, -0.006f).Mirrored(),
+        Of(Dot(0.024f).At(0.018f, 0.104f, -0.04f).Mirrored(), Egg(0.034f, 0.022f, 0.02f).At(0, 0.076f, -0.036f),
+            Dot(0.013f).At(0.058f, 0.1f, -0.006f).Mirrored(),
             Dot(0.028f).At(-0.005f, -0.005f, -0.028f)).Paint(0xFFDDB8).At(0.005f, 0),
         Eyes(0.034f, 0.007f).At(0.005f, 0.106f, -0.05f),
         Smile(0.032f).At(0.005f, 0.079f, -0.055f),
@@ -64,16 +66,19 @@ static class OutdoorExtras
     static Shape Toucan => Of(
         Rod(new(0.2f, -0.03f, 0), new(-0.1f, 0, 0), 0.018f, 0.01f).Paint(Cocoa),
         Frond(0.09f, 0.022f).Turned(0, 0, 110).Paint(Leaf).At(-0.09f, 0),
-        Of(Egg(0.046f, 0.062f, 0.04f).Turned(0, 0, 14).At(0.02f, 0.065f), Ball(0.038f).At(0, 0.135f), Frond(0.11f, 0.022f).Turned(0, 0, 205).At(0.04f, 0.04f, 0.025f)).Paint(0x35406C),
+        Of(Egg(0.046f, 0.062f, 0.04f).Turned(0, 0, 14).At(0.02f, 0.065f), Ball(0.038f).At(0, 0.135f),
+            Frond(0.11f, 0.022f).Turned(0, 0, 205).At(0.04f, 0.04f, 0.025f)).Paint(0x35406C),
         Egg(0.027f, 0.045f, 0.02f).Paint(Cream).At(-0.006f, 0.112f, -0.026f),
-        Tube(t => new(-0.035f - 0.085f * t, 0.142f - 0.025f * t * t, -0.012f), t => 0.022f - 0.017f * t * t, 8).Paint(place => Sun.Mix(Cherry, Maths.Progress(place.X, -0.05f, -0.12f))).Shiny(),
+        Tube(t => new(-0.035f - 0.085f * t, 0.142f - 0.025f * t * t, -0.012f), t => 0.022f - 0.017f * t * t, 8)
+            .Paint(place => Sun.Mix(Cherry, Maths.Progress(place.X, -0.05f, -0.12f))).Shiny(),
         Eyes(0, 0.007f).At(-0.004f, 0.14f, -0.042f),
         Ball(0.009f).Paint(Orange).At(0.014f, 0.004f, -0.014f).Mirrored().At(0.014f, 0)).At(0, 0, -0.08f);
 
     static Shape Frog =>
     [
         Drum(0.075f, 0.008f).Paint(0x3F9C5C),
-        Of(Egg(0.052f, 0.044f, 0.044f).At(0, 0.05f), Of(Ball(0.02f).At(0.027f, 0.093f, -0.01f), Egg(0.02f, 0.026f, 0.03f).At(0.05f, 0.03f), Egg(0.017f, 0.007f, 0.018f).At(0.026f, 0.013f, -0.04f)).Mirrored())
+        Of(Egg(0.052f, 0.044f, 0.044f).At(0, 0.05f), Of(Ball(0.02f).At(0.027f, 0.093f, -0.01f), Egg(0.02f, 0.026f, 0.03f).At(0.05f, 0.03f),
+            Egg(0.017f, 0.007f, 0.018f).At(0.026f, 0.013f, -0.04f)).Mirrored())
             .Paint(0x9BE05A).Shiny(),
         Dot(0.014f).Paint(White).At(0.027f, 0.095f, -0.026f).Mirrored(),
         Eyes(0.052f, 0.008f).At(0, 0.095f, -0.031f),
@@ -92,9 +97,11 @@ static class OutdoorExtras
     static Shape Birdhouse =>
     [
         Block(0.024f, 0.66f, 0.024f, 0, 0.006f).Paint(Cocoa),
-        Of(Extrude("M-5.5 0 L-6.5 -10 L0 -16 L6.5 -10 L5.5 0Z", 0.09f).Paint(Sky), Box(0.12f, 0.018f, 0.12f, 0.006f).Turned(0, 0, -42).Paint(Cherry).At(0.04f, 0.132f).Mirrored(),
+        Of(Extrude("M-5.5 0 L-6.5 -10 L0 -16 L6.5 -10 L5.5 0Z", 0.09f).Paint(Sky),
+            Box(0.12f, 0.018f, 0.12f, 0.006f).Turned(0, 0, -42).Paint(Cherry).At(0.04f, 0.132f).Mirrored(),
             Disc(0.024f).Paint(Night).At(0, 0.085f, -0.04f), Block(0.15f, 0.012f, 0.14f, 0, 0.005f).Paint(White),
-            Of(Ball(0.022f).Paint(Sun), Eyes(0.018f, 0.0035f).At(0, 0.006f, -0.02f), Ball(0.005f).Paint(Orange).At(0, 0, -0.023f)).At(0.03f, 0.033f, -0.06f)).At(0, 0.65f),
+            Of(Ball(0.022f).Paint(Sun), Eyes(0.018f, 0.0035f).At(0, 0.006f, -0.02f), Ball(0.005f).Paint(Orange).At(0, 0, -0.023f)).At(0.03f, 0.033f, -0.06f))
+                .At(0, 0.65f),
     ];
 
     static Shape Pumpkin =>
@@ -109,7 +116,8 @@ static class OutdoorExtras
         Of(Egg(0.055f, 0.046f, 0.042f).At(0.005f, 0.07f), Rod(new(-0.02f, 0.085f, 0), new(-0.03f, 0.125f, 0), 0.03f, 0.025f),
             Many(3, i => Frond(0.065f, 0.017f).Turned(0, 0, -15 - i * 24)).At(0.035f, 0.075f)).Paint(White),
         Egg(0.032f, 0.021f, 0.01f).Turned(0, 0, 12).Paint(0xFFE0B8).At(0.012f, 0.072f, -0.038f),
-        Of(Abreast(3, 0.013f, i => Egg(0.008f, 0.013f + i % 2 * 0.004f, 0.006f)).At(-0.03f, 0.153f), Egg(0.006f, 0.011f, 0.006f).At(-0.054f, 0.106f, -0.008f)).Paint(Cherry),
+        Of(Abreast(3, 0.013f, i => Egg(0.008f, 0.013f + i % 2 * 0.004f, 0.006f)).At(-0.03f, 0.153f), Egg(0.006f, 0.011f, 0.006f).At(-0.054f, 0.106f, -0.008f))
+            .Paint(Cherry),
         Of(Rod(new(-0.052f, 0.125f, -0.006f), new(-0.072f, 0.12f, -0.01f), 0.008f, 0.002f),
             Abreast(2, 0.024f, _ => Of(Rod(default, new(0, 0.035f, 0), 0.004f), Egg(0.013f, 0.004f, 0.009f).At(-0.005f, 0.004f)))).Paint(Orange),
         Eyes(0, 0.005f).At(-0.039f, 0.13f, -0.023f),
@@ -118,9 +126,11 @@ static class OutdoorExtras
     static Shape FirTree =>
     [
         Drum(0.03f, 0.3f).Paint(Cocoa),
-        Many(5, i => Of(Cone(0.17f - i * 0.024f, 0.03f - i * 0.007f, 0.22f - i * 0.01f, 0.015f).Paint(place => Colour.Along([0x3FB878, 0x1F8F70], 0.5f + place.Y * 5)),
+        Many(5, i => Of(Cone(0.17f - i * 0.024f, 0.03f - i * 0.007f, 0.22f - i * 0.01f, 0.015f)
+            .Paint(place => Colour.Along([0x3FB878, 0x1F8F70], 0.5f + place.Y * 5)),
             Torus(0.155f - i * 0.023f, 0.014f).Paint(White).At(0, i * 0.005f - 0.102f),
-            Many(4, bulb => Ball(0.014f).Paint(Rainbow[(i + bulb) % 5]).Glowing(0.6f).At(0, -0.058f, i * 0.021f - 0.14f).Turned(0, bulb * 42 - 75 + i % 2 * 20, 0)))
+            Many(4, bulb => Ball(0.014f).Paint(Rainbow[(i + bulb) % 5]).Glowing(0.6f).At(0, -0.058f, i * 0.021f - 0.14f)
+                .Turned(0, bulb * 42 - 75 + i % 2 * 20, 0)))
             .Scaled(1, 1, 0.7f).At(0, 0.36f + i * 0.125f)),
         Extrude(Figure.Star(0, 0, 5), 0.024f, 0.009f).Gold().Glowing(0.4f).At(0, 0.975f),
     ];
@@ -141,10 +151,12 @@ static class OutdoorExtras
         Many(2, i => Of(Tube(0.005f, new(-0.07f, 0.005f, 0), new(0.04f, 0.005f, 0), new(0.072f, 0.025f, 0), new(0.056f, 0.05f, 0)),
             Rod(new(0.03f, 0.005f, 0), new(0.03f, 0.035f, 0), 0.004f).Mirrored().At(-0.01f, 0)).At(0, 0, i * 0.06f - 0.03f)).Paint(Cherry).Shiny(),
         Block(0.12f, 0.012f, 0.08f, 0.032f, 0.005f).Paint(Wood).At(-0.01f, 0),
-        Of(Block(0.062f, 0.056f, 0.06f, 0, 0.006f).Paint(Teal), Of(Block(0.014f, 0.059f, 0.063f, 0, 0.003f), Hoop(0.01f, 0.004f).At(0.013f, 0.068f).Mirrored()).Gold()).At(-0.012f, 0.044f),
+        Of(Block(0.062f, 0.056f, 0.06f, 0, 0.006f).Paint(Teal),
+            Of(Block(0.014f, 0.059f, 0.063f, 0, 0.003f), Hoop(0.01f, 0.004f).At(0.013f, 0.068f).Mirrored()).Gold()).At(-0.012f, 0.044f),
     ];
 
-    static Shape Turret(float height) => [Cone(0.028f, 0.023f, height, 0.003f).At(0, height / 2), Block(0.011f, 0.016f, 0.011f, height - 0.004f, 0.002f).At(0, 0, -0.018f).Around(5)];
+    static Shape Turret(float height) =>
+        [Cone(0.028f, 0.023f, height, 0.003f).At(0, height / 2), Block(0.011f, 0.016f, 0.011f, height - 0.004f, 0.002f).At(0, 0, -0.018f).Around(5)];
 
     static Shape Sunflower(float height) =>
     [

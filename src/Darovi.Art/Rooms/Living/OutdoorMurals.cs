@@ -28,7 +28,8 @@ static class OutdoorMurals
         }
         p.Fill(Band(-270), Brush.Down(0x2F9FE8, 0x4FD0E0, 0xA6F0E4, 0xA6F0E4));
         for (int row = 0; row < 4; row++)
-            p.Row(row * 38 - 245, 90 + row * 22, i => p.Stroke(((Figure)"M-22 0 q11 8 22 0 q11 8 22 0").At(row % 2 * 50, i % 2 * 9, 0.6f + row * 0.16f), White.Alpha(0.6f), 3));
+            p.Row(row * 38 - 245, 90 + row * 22,
+                i => p.Stroke(((Figure)"M-22 0 q11 8 22 0 q11 8 22 0").At(row % 2 * 50, i % 2 * 9, 0.6f + row * 0.16f), White.Alpha(0.6f), 3));
         p.Place(Boat, -120, -290, 0.7f, -4);
         p.Fill(Hills(-84, 9, 170), White);
         p.Fill(Hills(-68, 9, 210, 40), Brush.Down(0xF2CF8C, 0xFBE0A6, 0xFBE0A6));

@@ -51,7 +51,8 @@ public static class ToyConsoles
     static Shape Telly =>
     [
         Legs(0.2f, 0.12f, 0.05f).Paint(Cocoa),
-        Of(Block(0.25f, 0.018f, 0.17f, 0.045f, 0.008f), Block(0.27f, 0.022f, 0.19f, 0.18f, 0.009f), Block(0.018f, 0.14f, 0.16f, 0.05f, 0.006f).At(0.115f, 0).Mirrored()).Paint(Wood),
+        Of(Block(0.25f, 0.018f, 0.17f, 0.045f, 0.008f), Block(0.27f, 0.022f, 0.19f, 0.18f, 0.009f),
+            Block(0.018f, 0.14f, 0.16f, 0.05f, 0.006f).At(0.115f, 0).Mirrored()).Paint(Wood),
         Block(0.23f, 0.14f, 0.02f, 0.05f).Paint(Wood.Darker(0.25f)).At(0, 0, 0.02f),
         Gamepad(White).Turned(14, 0, 0).At(0, 0.108f, -0.06f),
         Block(0.24f, 0.185f, 0.14f, 0.202f, 0.032f).Paint(Sky).Shiny(),
@@ -73,7 +74,8 @@ public static class ToyConsoles
 
     static Shape Cabinet =>
     [
-        Extrude(((Figure)"M-8 0 H9 V-25 L11 -27 L5 -31 V-44 L10 -47 V-55 H-8Z").Rounded(1.5f), 0.02f).Turned(0, 90, 0).At(0.11f, 0).Mirrored().Paint(Cherry).Shiny(),
+        Extrude(((Figure)"M-8 0 H9 V-25 L11 -27 L5 -31 V-44 L10 -47 V-55 H-8Z").Rounded(1.5f), 0.02f).Turned(0, 90, 0).At(0.11f, 0).Mirrored()
+            .Paint(Cherry).Shiny(),
         Of(Block(0.21f, 0.25f, 0.16f), Block(0.21f, 0.5f, 0.11f).At(0, 0, 0.01f)).Paint(0x35489C),
         Box(0.21f, 0.03f, 0.09f, 0.01f).Turned(-18, 0, 0).Paint(Sky).At(0, 0.255f, -0.07f),
         Joystick(Cherry).At(-0.055f, 0.265f, -0.08f),
@@ -85,8 +87,10 @@ public static class ToyConsoles
 
     static Shape Robot =>
     [
-        Of(Block(0.08f, 0.04f, 0.13f).At(0.055f, 0), Ball(0.027f).At(0.128f, 0.16f, -0.03f), Disc(0.024f, 0.03f).Turned(0, 90, 0).At(0.088f, 0.385f)).Mirrored().Paint(Orange).Shiny(),
-        Of(Drum(0.022f, 0.08f, 0.03f).At(0.05f, 0), Tube(0.013f, new(0.09f, 0.27f, 0), new(0.128f, 0.235f, 0), new(0.128f, 0.17f, -0.03f))).Mirrored().Paint(Steel),
+        Of(Block(0.08f, 0.04f, 0.13f).At(0.055f, 0), Ball(0.027f).At(0.128f, 0.16f, -0.03f), Disc(0.024f, 0.03f).Turned(0, 90, 0).At(0.088f, 0.385f)).Mirrored()
+            .Paint(Orange).Shiny(),
+        Of(Drum(0.022f, 0.08f, 0.03f).At(0.05f, 0), Tube(0.013f, new(0.09f, 0.27f, 0), new(0.128f, 0.235f, 0), new(0.128f, 0.17f, -0.03f))).Mirrored()
+            .Paint(Steel),
         Of(Block(0.19f, 0.21f, 0.14f, 0.095f, 0.028f), Block(0.16f, 0.125f, 0.12f, 0.322f, 0.032f)).Paint(Teal.Lighter(0.15f)).Shiny(),
         Of(Drum(0.03f, 0.03f, 0.3f), Rod(new(0, 0.44f, 0), new(0, 0.49f, 0), 0.005f)).Paint(Steel),
         Ball(0.017f).Paint(Cherry).Glowing(0.5f).At(0, 0.5f),
@@ -120,8 +124,10 @@ public static class ToyConsoles
         Dot(0.021f).Paint(Sun).Glowing(0.7f).At(0.058f, 0.092f, -0.147f).Mirrored(),
         Rod(new(-0.085f, 0.045f, -0.15f), new(0.085f, 0.045f, -0.15f), 0.012f).Paint(Chrome).Shiny(),
         Of(Drum(0.01f, 0.2f, 0.12f).At(0.08f, 0, 0.08f).Mirrored(), Rod(new(0, 0.13f, 0), new(0, 0.215f, -0.04f), 0.008f)).Paint(Steel),
-        Of(Of(Hoop(0.052f, 0.01f), Wheel(3, 0, _ => Rod(default, new(0, -0.05f, 0), 0.006f))).Paint(Charcoal), Dot(0.02f).Gold().At(0, 0, -0.005f)).At(0, 0.215f, -0.045f),
-        Many(18, i => Box(0.038f, 0.025f, 0.012f, 0.002f).Paint((i % 6 + i / 6) % 2 == 0 ? White : Charcoal).At(i % 6 * 0.038f - 0.095f, 0.487f + i / 6 * 0.025f, 0.07f)),
+        Of(Of(Hoop(0.052f, 0.01f), Wheel(3, 0, _ => Rod(default, new(0, -0.05f, 0), 0.006f))).Paint(Charcoal), Dot(0.02f).Gold().At(0, 0, -0.005f))
+            .At(0, 0.215f, -0.045f),
+        Many(18, i => Box(0.038f, 0.025f, 0.012f, 0.002f).Paint((i % 6 + i / 6) % 2 == 0 ? White : Charcoal)
+            .At(i % 6 * 0.038f - 0.095f, 0.487f + i / 6 * 0.025f, 0.07f)),
     ];
 
     static Shape Saucer =>
@@ -131,10 +137,12 @@ public static class ToyConsoles
         Cone(0.085f, 0.035f, 0.36f).Paint(place => Mint.Mix(White, 0.5f + place.Y * 2)).Glowing().Scaled(1, 1, 0.3f).At(0, 0.23f, 0.03f),
         Box(0.195f, 0.165f, 0.016f, 0.008f).Paint(Mint).Glowing(0.6f).At(0, 0.255f, -0.011f),
         Gamepad(Sun).Turned(25, 0, 0).At(0, 0.1f, -0.06f),
-        Of(Egg(0.14f, 0.036f, 0.13f).Paint(Chrome).Shiny(1), Many(10, i => Ball(0.013f).Paint(Rainbow[i % 5]).Glowing(0.7f).At(0, 0, -0.127f).Turned(0, i * 36, 0)),
+        Of(Egg(0.14f, 0.036f, 0.13f).Paint(Chrome).Shiny(1),
+            Many(10, i => Ball(0.013f).Paint(Rainbow[i % 5]).Glowing(0.7f).At(0, 0, -0.127f).Turned(0, i * 36, 0)),
             Torus(0.06f, 0.01f).Paint(Ocean).At(0, 0.032f), Egg(0.05f, 0.048f, 0.045f).Paint(0x8FE86A).At(0, 0.068f),
             Eyes(0.042f, 0.011f).At(0, 0.08f, -0.039f), Smile(0.026f).At(0, 0.06f, -0.045f),
-            Of(Rod(default, new(0.018f, 0.035f, 0), 0.004f), Ball(0.01f).At(0.018f, 0.035f)).At(0.018f, 0.105f).Mirrored().Paint(0x8FE86A)).Turned(0, 0, 6).At(0, 0.42f),
+            Of(Rod(default, new(0.018f, 0.035f, 0), 0.004f), Ball(0.01f).At(0.018f, 0.035f)).At(0.018f, 0.105f).Mirrored().Paint(0x8FE86A)).Turned(0, 0, 6)
+                .At(0, 0.42f),
     ];
 
     static Figure Cross => Figure.Rect(0, 0, 3.4f, 1.2f, 0.2f) + Figure.Rect(0, 0, 1.2f, 3.4f, 0.2f);

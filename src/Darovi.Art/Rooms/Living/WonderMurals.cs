@@ -18,7 +18,8 @@ static class WonderMurals
         p.Fill(Circle(0, -450, 64), Brush.Down(0x6CC8FF, Ocean));
         using (p.Clip(Circle(0, -450, 64)))
         {
-            p.Fill("M-58 -490 q30 -24 46 0 q6 14 -14 22 q-8 12 8 22 q16 20 -8 46 q-16 -10 -16 -34 q-30 -20 -16 -56Z M22 -496 q40 0 46 40 q-10 44 -30 36 q-4 -22 -20 -30 q-8 -14 12 -22Z", 0x7BD178);
+            p.Fill("M-58 -490 q30 -24 46 0 q6 14 -14 22 q-8 12 8 22 q16 20 -8 46 q-16 -10 -16 -34 q-30 -20 -16 -56Z", 0x7BD178);
+            p.Fill("M22 -496 q40 0 46 40 q-10 44 -30 36 q-4 -22 -20 -30 q-8 -14 12 -22Z", 0x7BD178);
             p.Fill(Cloud(14, -480, 17) + Cloud(-34, -432, 14) + Cloud(24, -410, 15), White.Alpha(0.85f));
             p.Fill(Circle(0, -450, 70) - Circle(-16, -464, 66), Night.Alpha(0.25f));
         }
@@ -46,7 +47,8 @@ static class WonderMurals
                 p.Toy("M-32 0 C-34 -48 34 -48 32 0 Q0 12 -32 0Z", Pink, 0);
                 p.Fill(Circle(10, -12, 3).Mirrored(), Ink);
             }
-        p.Row(0, 58, i => p.Stroke(((Figure)"M0 0 q-18 -34 0 -66 t0 -66 t0 -66").At(0, 0, 0.6f + Math.Abs(i - 7) * 0.14f + i % 2 * 0.25f), i % 2 == 0 ? Teal : 0x4FD0A0, 13));
+        p.Row(0, 58, i => p.Stroke(((Figure)"M0 0 q-18 -34 0 -66 t0 -66 t0 -66").At(0, 0, 0.6f + Math.Abs(i - 7) * 0.14f + i % 2 * 0.25f),
+            i % 2 == 0 ? Teal : 0x4FD0A0, 13));
         p.Fill(Hills(-52, 14, 260), Brush.Down(0xF6E9BE, 0xA6E6DA));
         p.Row(-34, 118, i =>
         {

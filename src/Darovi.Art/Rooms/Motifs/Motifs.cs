@@ -292,7 +292,8 @@ public static partial class Motifs
     public static readonly Drawing Dinosaur = Motif(p =>
     {
         foreach (var (x, y) in new[] { (-26, 6), (-13, -3), (2, -3) }) p.Fill(Star(x, y, 12, 3, 0.55f), Orange);
-        p.Fill((Figure)"M-49 8 Q-38 20 -26 6 Q-8 -8 12 2 V-30 C12 -50 48 -48 48 -30 Q48 -20 30 -20 C32 10 30 22 22 28 V44 H8 V33 H-8 V44 H-22 V30 Q-46 30 -49 8Z", Leaf);
+        p.Fill("M-49 8 Q-38 20 -26 6 Q-8 -8 12 2 V-30 C12 -50 48 -48 48 -30 Q48 -20 30 -20 C32 10 30 22 22 28 V44 H8 V33 H-8 V44 H-22 V30 Q-46 30 -49 8Z",
+            Leaf);
         p.Fill(Circle(-10, 12, 4) + Circle(4, 17, 3) + Circle(-19, 20, 2.5f), White.Alpha(0.5f));
         p.Fill(Circle(30, -34, 3), Ink);
     });
