@@ -8,7 +8,7 @@ public static class NeedArt
     /// <summary>How far from its middle a bubble can be touched.</summary>
     public const float BubbleRadius = 0.8f;
 
-    static readonly Drawing Thought = new(190, 176, p => Puff(p, Flower(0, 0, 78, 9).Stretched(1.1f, 0.96f) + Oval(0, 0, 68, 60)));
+    static readonly Drawing Thought = new(190, 176, p => Puff(p, Flower(0, 0, 82, 6).Stretched(1, 0.92f).At(0, 0, 0.92f, 30).Stretched(1.12f, 1) + Oval(0, 0, 64, 56)));
 
     static readonly Drawing Trail = new(50, 50, p => Puff(p, Circle(0, 0, 14)));
 
