@@ -38,6 +38,9 @@ public sealed class App
 
     public PotionStock Potions { get; }
 
+    /// <summary>The player's level.</summary>
+    public int Level => Math.Clamp(Prefs.GetInt(LevelKontroler.LevelKey, 1), 1, LevelTable.Last);
+
     /// <summary>The restore guard: clear while a saved game is being put back, when nothing may write its keys as it is switched off.</summary>
     public bool mozeDisable { get; set; } = true;
 

@@ -5,8 +5,7 @@ namespace Darovi.Art;
 /// <summary>How the pet shows what it needs: thought bubbles, and flies when it is dirty.</summary>
 public static class NeedArt
 {
-    /// <summary>How far from its middle a bubble can be touched.</summary>
-    public const float BubbleRadius = 0.8f;
+    const float BubbleRadius = 0.8f;
 
     static readonly Drawing Thought = new(190, 176, p => Puff(p, Flower(0, 0, 82, 6).Stretched(1, 0.92f).At(0, 0, 0.92f, 30).Stretched(1.12f, 1) + Oval(0, 0, 64, 56)));
 
@@ -27,11 +26,11 @@ public static class NeedArt
         p.Stroke("M0 38 C-22 20 22 4 0 -12 S-8 -30 2 -38", Brush.Down(White.Alpha(0), White, White.Alpha(0.1f)), 7));
 
     /// <summary>A thought that wells up from the lower left, puff by puff, and floats there.</summary>
-    public static Node Bubble(Picture wish, Node touch) => new()
+    public static Node Bubble(string name, Picture wish) => new()
     {
-        Party.Entrance(new Node { new Sprite(Trail) }.Scaled(0.6f), 0).At(-0.74f, -1.12f),
-        Party.Entrance(new Node { new Sprite(Trail) }, 0.1f).At(-0.52f, -0.86f),
-        Party.Entrance(Party.Swaying(touch.With(new Sprite(Thought)).With(Party.Swaying(new Node { new Sprite(wish) }.Scaled(0.82f), 7, 0.3f))), 0.2f),
+        Ui.PopIn(0, Trail.ToNode().Scaled(0.6f)).At(-0.74f, -1.12f),
+        Ui.PopIn(0.1f, Trail.ToNode()).At(-0.52f, -0.86f),
+        Ui.PopIn(0.2f, Ui.Bobbing(Ui.Pressable(name, new BallCollider(BubbleRadius), Thought.ToNode(), Party.Swaying(wish.ToNode().Scaled(0.82f), 7)))),
     };
 
     /// <summary>Flies that loop around a head one unit in radius, in a rising whiff.</summary>

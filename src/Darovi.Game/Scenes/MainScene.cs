@@ -19,6 +19,10 @@ static class MainScene
             new Node("KontrolaZvuka") { new KontrolaZvuka() },
             new Node("KontrolaAnimacija") { new KontrolaAnimacija() },
             new Node("PozicijeRuzodPoSobama") { new PozicijeRuzodPoSobama() },
+            CoinsKontroler.Build(),
+            AchCounter.Build(),
+            new Node(LevelKontroler.NodeName) { new LevelKontroler() },
+            new Node(KontrolaEnergija.NodeName) { new KontrolaEnergija(NeedRates.House) },
             new Node("KontrolaProtokaKrozEkrane")
             {
                 new KontrolaEkrana3D(rooms.ToDictionary(room => room.Key, room => room.Value.Set)),
@@ -35,6 +39,7 @@ static class MainScene
                 Ui.Camera(),
                 rooms.Values.Select(room => room.Hud.Hidden()),
                 house.Hud.Node.OnLayer(Layers.SharedHud).Hidden(),
+                NeedBubbles.Build().OnLayer(Layers.SharedHud - 1),
                 screens.Values.Select(screen => screen.OnLayer(Layers.Screen).Hidden()),
                 dialogs.Values.Select(dialog => dialog.OnLayer(Layers.Dialog).Hidden()),
                 transition,

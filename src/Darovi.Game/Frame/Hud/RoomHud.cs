@@ -16,7 +16,7 @@ public sealed class RoomHud
         Meters = [.. rooms.Select(room => DugmeSoba.Build(room.Name, room.Icon))];
         Node = new("ZajednickoZaSobe")
         {
-            Coins.Node.At(-Side, TopRow),
+            CoinsHolderDugme.On(Coins).At(-Side, TopRow),
             Level.Node.At(0, 4.44f),
             Ui.Button("SlikajSeDugme", Icons.Selfie, Orange, SmallButton).At(Inner, TopRow),
             Ui.Button(PhotoButton, Icons.Camera, Berry, SmallButton).At(Side, TopRow),

@@ -6,6 +6,9 @@ public static class LevelTable
     /// <summary>The highest level with unlocks of its own. Later ones are all alike.</summary>
     public const int Highest = 101;
 
+    /// <summary>Counting stops here, far from any overflow.</summary>
+    public const int Last = 1_000_000;
+
     public const int AdultStage = 5;
 
     const int MostCoins = 420, LevelsPerStage = 5;

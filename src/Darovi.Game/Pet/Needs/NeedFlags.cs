@@ -15,6 +15,9 @@ public sealed class NeedFlags
     /// <summary>Needs to pee.</summary>
     public bool pishkiMuSe { get; set; }
 
+    /// <summary>Could pee.</summary>
+    public bool mozeDaPiski { get; set; }
+
     /// <summary>Dirty.</summary>
     public bool prljavJe { get; set; }
 
@@ -30,9 +33,30 @@ public sealed class NeedFlags
     /// <summary>Is asleep.</summary>
     public bool spavaAvatar { get; set; }
 
+    /// <summary>Is being stroked.</summary>
+    public bool mazisGa { get; set; }
+
+    /// <summary>Has reached a new level, and will cheer about it in the next room.</summary>
+    public bool dostigaoNoviNivo { get; set; }
+
     /// <summary>Has played a mini-game since the needs were last judged.</summary>
     public bool odigraoMiniIgricu { get; set; }
 
     /// <summary>How many mini-games that were.</summary>
     public int brojacPartijaMiniGames { get; set; }
+
+    /// <summary>Sets the flags that follow from one need.</summary>
+    public void Judge(Need need, int value)
+    {
+        switch (need)
+        {
+            case Need.Fun: smorenJe = value < 10; break;
+            case Need.Food: gladanJe = value < 20; break;
+            case Need.Bladder: (pishkiMuSe, mozeDaPiski) = (value < 10, value < 20); break;
+            case Need.Cleanliness: prljavJe = value < 5; break;
+            case Need.Sleep: umoranJe = value < 10; break;
+            case Need.Teeth: prljaviZubi = value < 10; break;
+            case Need.Health: bolestanJe = value < 3; break;
+        }
+    }
 }

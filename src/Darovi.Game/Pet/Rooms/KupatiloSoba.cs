@@ -8,4 +8,7 @@ public sealed class KupatiloSoba() : Room(RoomCode.Bathroom)
         base.OnSwitchOn();
         Reactions.PustiIdle("promenaSobe");
     }
+
+    /// <summary>Goes to brush the teeth, also from another room.</summary>
+    public void UpaliPranjeZubaEksterno() => Flow.UpaliSobuKupatilo();
 }

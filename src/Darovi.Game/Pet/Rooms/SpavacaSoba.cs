@@ -8,4 +8,10 @@ public sealed class SpavacaSoba() : Room(RoomCode.Bedroom)
         base.OnSwitchOn();
         Reactions.PustiIdle("promenaSobe");
     }
+
+    /// <summary>The pet is rested, and wakes by itself.</summary>
+    public void ProbudiAvataraKadaSeNaspava() => ProbudiRuzod();
+
+    /// <summary>Wakes the pet before it leaves the bedroom.</summary>
+    public void ProbudiRuzod() => App.Needs.spavaAvatar = false;
 }

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Darovi.Game;
+
+/// <summary>Collects points, closes the level ring with them, and raises the level when the ring has passed full.</summary>
+public sealed class LevelKontroler : HouseBehaviour
+{
+    public const string NodeName = "LevelKontroler", LevelKey = "TrenutniLevel";
+
+    const string PointsKey = "TrenutniPoeni";
+    const int FirstPoints = 10, MostPoints = 100_000;
+    const float Easing = 0.05f, Overfull = 1.03f, Rising = 0.001f, SecondsToFinishAMouthful = 1.5f;
+
+    // Points count and a level-up may start. Clear from the moment that the ring is full until the celebration is over.
+    bool dozvoljenoPovecanjeLevela = true;
+    float shown;
+
+    /// <summary>The points towards the next level.</summary>
+    public int Poeni { get; private set; }
+
+    /// <summary>The share of the next level's points that has been earned; it can pass 1.</summary>
+    public float Progress => (float)Poeni / LevelTable.Threshold(App.Level);
+
+    LevelRing Ring => House.Hud.Level;
+
+    /// <summary>Adds points, unless a level-up is under way.</summary>
+    public void PovecajPoene(int broj)
+    {
+        if (broj == 0) return;
+        if (dozvoljenoPovecanjeLevela) Poeni = (int)Math.Clamp((long)Poeni + broj, 0, MostPoints);
+        Prefs.SetInt(PointsKey, Poeni);
+    }
+
+    /// <summary>Lets points count again.</summary>
+    public void OmoguciPovecanjeLevela() => dozvoljenoPovecanjeLevela = true;
+
+    /// <summary>Goes up one level at once, with its coins, its growth and its celebration.</summary>
+    public void PovecajLevel()
+    {
+        int level = App.Level + 1, shrunkAt = Prefs.GetInt(KontrolaEnergija.ShrunkAtKey);
+        Prefs.SetInt(LevelKey, level);
+        Prefs.SetInt(PointsKey, FirstPoints);
+        (Poeni, shown) = (0, 0);
+        ShowLevel();
+        if (LevelTable.IsMilestone(level)) Hub.LogujFlurryDogadjaj($"Dosao Na Nivo {level}");
+        Log.LogDebug("prethodnoSmanjenaFlonkNaLevel {ShrunkAt}      level {Level}", shrunkAt, level);
+
+        bool grows = LevelTable.Grows(level, shrunkAt) && Looks.trenutnaVelicina < LevelTable.AdultStage, pastHighest = level > LevelTable.Highest;
+        if (grows) Looks.PovecajVelicinu();
+        if (!(grows && pastHighest)) App.Coins.Add(LevelTable.Reward(level));
+        Flow.Open(grows ? ScreenId.LevelUpGrowing : pastHighest ? ScreenId.LevelUpPastMaximum : ScreenId.LevelUp);
+    }
+
+    protected override void OnCreate()
+    {
+        Poeni = Math.Clamp(Prefs.GetInt(PointsKey, FirstPoints), 0, MostPoints);
+        Ring.Progress = shown = Math.Min(Progress, 1);
+        ShowLevel();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.DebugKey(Key.Y)) PovecajLevel();
+        float goal = Math.Min(Progress, Overfull);
+        shown += (goal - shown) * Easing;
+        if (shown > 1 && dozvoljenoPovecanjeLevela) Run(PovecaLevelZa(Stage.Find("1SobaKuhinjaa") is null ? 0 : SecondsToFinishAMouthful));
+        (Ring.Progress, Ring.Rising) = (shown, goal - shown > Rising);
+    }
+
+    void ShowLevel() => Ring.Number.Text = App.Level.ToString(CultureInfo.InvariantCulture);
+
+    IEnumerable<Wait> PovecaLevelZa(float seconds)
+    {
+        dozvoljenoPovecanjeLevela = false;
+        yield return Wait.Seconds(seconds);
+        PovecajLevel();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Darovi.Game;
+
+// What follows from the needs: the flags, the meters and the dirt.
+public sealed partial class KontrolaEnergija
+{
+    const string FirstSicknessKey = "prviputbolestan";
+    const float DirtWashedPerFrame = 0.02f;
+
+    NeedMeters? meters;
+
+    /// <summary>How dirty the pet looks, from 0 to 1.</summary>
+    public float Dirt { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (pranjeAktivno) Dirt *= 1 - DirtWashedPerFrame;
+        (meters ??= new(House.Hud.Meters)).EaseTowards(needs);
+    }
+
+    void JudgeAll()
+    {
+        foreach (var need in Vitals.All) Judge(need);
+    }
+
+    void Judge(Need need)
+    {
+        var feelings = App.Needs;
+        feelings.Judge(need, needs[need]);
+        switch (need)
+        {
+            case Need.Cleanliness:
+                Log.LogDebug("cistoca je: {Cleanliness}", needs[need]);
+                if (!pranjeAktivno) Dirt = (float)needs.Lack(need) / Vitals.Full(need);
+                break;
+            case Need.Sleep when feelings.spavaAvatar && needs.Lack(need) == 0:
+                Find<SpavacaSoba>("3SobaSpavaca2d")?.ProbudiAvataraKadaSeNaspava();
+                break;
+            case Need.Health when feelings.bolestanJe && !Prefs.Has(FirstSicknessKey):
+                Prefs.SetText(FirstSicknessKey, "sss");
+                App.Potions[Potion.Health]++;
+                break;
+        }
+    }
+}

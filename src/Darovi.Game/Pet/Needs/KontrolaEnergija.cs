@@ -1,0 +1,126 @@
+namespace Darovi.Game;
+
+/// <summary>The needs model: it holds the seven needs, judges how the pet feels, and turns every gain into points.</summary>
+public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
+{
+    public const string NodeName = "EnergyKontroler";
+
+    /// <summary>The key of the level at which the size potion was last drunk.</summary>
+    public const string ShrunkAtKey = "prethodnoSmanjenaFlonkNaLevel";
+
+    const int PotionPoints = 20, RefillSteps = 12;
+    const float RefillStepSeconds = 0.5f;
+
+    readonly Vitals needs = new();
+
+    /// <summary>A bath is in progress.</summary>
+    public bool pranjeAktivno { get; private set; }
+
+    public int this[Need need] => needs[need];
+
+    /// <summary>Fun.</summary>
+    public int VratiEnergijuDnevna() => needs[Need.Fun];
+
+    /// <summary>Food.</summary>
+    public int VratiEnergijuKuhinja() => needs[Need.Food];
+
+    /// <summary>The bladder.</summary>
+    public int VratiEnergijuKupatilo() => needs[Need.Bladder];
+
+    /// <summary>Sleep.</summary>
+    public int VratiEnergijuSpavaca() => needs[Need.Sleep];
+
+    /// <summary>Cleanliness.</summary>
+    public int VratiEnergijuCistoce() => needs[Need.Cleanliness];
+
+    /// <summary>The pet had fun.</summary>
+    public void DodajEnergijuDnevna(int en) => Gain(Need.Fun, en, points: en);
+
+    /// <summary>The pet ate, which is bad for its teeth.</summary>
+    public void DodajEnergijuKuhinja(int en)
+    {
+        Gain(Need.Food, en, points: Math.Clamp(en, 0, Vitals.Full(Need.Food)));
+        Lower(Need.Teeth, 1);
+    }
+
+    /// <summary>The pet slept.</summary>
+    public void DodajEnergijuSpavanje(int en) => Gain(Need.Sleep, en, points: Math.Clamp(en, 0, Vitals.Full(Need.Sleep)));
+
+    public void Lower(Need need, int amount)
+    {
+        needs.Add(need, -(long)amount);
+        Judge(need);
+    }
+
+    /// <summary>Lowers the bladder and cleanliness alike.</summary>
+    public void SmanjiEnergijuKupatilo(int en)
+    {
+        Lower(Need.Bladder, en);
+        Lower(Need.Cleanliness, en);
+    }
+
+    /// <summary>The pet pees: the bladder's meter fills over six seconds.</summary>
+    public void Pishkio() => Run(Nuzda());
+
+    /// <summary>A bath begins, and the dirt starts to fade.</summary>
+    public void KrecePranje() => pranjeAktivno = true;
+
+    /// <summary>The bath stops unfinished.</summary>
+    public void StaoPranje() => pranjeAktivno = false;
+
+    /// <summary>The bath is finished.</summary>
+    public void Opran()
+    {
+        Find<AchCounter>(AchCounter.NodeName)?.OkupaoFlonk();
+        StaoPranje();
+        Fill(Need.Cleanliness, points: needs.Lack(Need.Cleanliness));
+    }
+
+    /// <summary>The teeth are brushed.</summary>
+    public void OpraniZubi() => Fill(Need.Teeth, points: 0);
+
+    /// <summary>The energy potion. As with every potion, the caller takes it from the stock and reports the achievement.</summary>
+    public void PopioPotionEnergijaSpavanje()
+    {
+        Prefs.SetInt(Vitals.KeyOf(Need.Sleep), Vitals.Full(Need.Sleep));
+        Fill(Need.Sleep, PotionPoints);
+    }
+
+    /// <summary>The hunger potion, which empties the stomach.</summary>
+    public void PopioPotionHungry() => Gain(Need.Food, -needs[Need.Food], PotionPoints);
+
+    /// <summary>The health potion. The cure is stored at once, as the potion's loss is.</summary>
+    public void PopioPotionHealth()
+    {
+        Log.LogDebug("popio health potion");
+        Fill(Need.Health, PotionPoints);
+        SacuvajVremenaIzlaz();
+    }
+
+    /// <summary>The size potion, which makes the pet a baby again.</summary>
+    public void PopioPotionSize()
+    {
+        Prefs.SetInt(ShrunkAtKey, App.Level);
+        Looks.VratiSeNaBaby();
+    }
+
+    void Fill(Need need, int points) => Gain(need, needs.Lack(need), points);
+
+    void Gain(Need need, int amount, int points)
+    {
+        needs.Add(need, amount);
+        One<LevelKontroler>().PovecajPoene(points);
+        Judge(need);
+    }
+
+    IEnumerable<Wait> Nuzda()
+    {
+        int lack = needs.Lack(Need.Bladder);
+        for (int step = 0; step < RefillSteps; step++)
+        {
+            yield return Wait.Seconds(RefillStepSeconds);
+            Gain(Need.Bladder, lack / RefillSteps, points: 0);
+        }
+        Fill(Need.Bladder, points: lack);
+    }
+}
