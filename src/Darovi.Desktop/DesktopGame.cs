@@ -36,6 +36,8 @@ sealed unsafe class DesktopGame : IDisposable
             Clock = TimeProvider.System,
             Seed = Random.Shared.NextInt64(),
             Shoot = scene => window.Renderer.Shoot(scene, window.Box.Width, window.Box.Height),
+            Webcams = new SdlWebcams(),
+            Clipboard = new SdlClipboard(),
             Open = address => SDL_OpenURL(address.AbsoluteUri),
             Fault = Console.Error.WriteLine,
             LanguageCode = PreferredLanguage(),

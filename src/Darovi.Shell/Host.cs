@@ -12,6 +12,10 @@ public sealed class Host
     /// <summary>Draws a list at the window's size and returns its pixels.</summary>
     public required Func<DrawList, Bitmap> Shoot { get; init; }
 
+    public required IWebcams Webcams { get; init; }
+
+    public required IClipboard Clipboard { get; init; }
+
     /// <summary>Hands an address to the system.</summary>
     public required Action<Uri> Open { get; init; }
 

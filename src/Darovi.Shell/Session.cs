@@ -30,6 +30,8 @@ public sealed class Session : IScreenCapture, IDisposable
             Device = Device,
             Permissions = new Permissions(store.Store, Sheets),
             Capture = this,
+            Webcams = host.Webcams,
+            Sharing = new ShareSheet(host, Sheets),
             SimulatedTime = host.SimulatedTime,
         });
         App.Stage.Input.DebugKeysAllowed = host.DebugKeys;

@@ -45,6 +45,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The addresses that the game has asked the system to open.</summary>
     public List<Uri> Opened { get; } = [];
 
+    public PretendWebcams Webcams { get; } = new();
+
+    public PretendClipboard Clipboard { get; } = new();
+
     public bool IsRunning => session is not null;
 
     public Session Session => session ?? throw new DriveException("The game isn't running.");
@@ -78,6 +82,8 @@ public sealed partial class GameDriver : IDisposable
             Clock = Clock,
             Seed = Seed + launches++,
             Shoot = list => Gpu.Run(renderer => renderer.Shoot(list, Window.Width, Window.Height)),
+            Webcams = Webcams,
+            Clipboard = Clipboard,
             Open = Opened.Add,
             Fault = faults.Enqueue,
             LanguageCode = LanguageCode,

@@ -13,6 +13,7 @@ public sealed class Script(GameDriver game)
         press T | move T S | release  the same in pieces
         key NAME | type TEXT | tilt X | wheel N
         say FILE.wav                  starts a sound into the microphone
+        cameras N                     plugs in N pretend webcams
         until NAME [S] | until scene N [S]
         shown NAME | hidden NAME | stored KEY =|<|> VALUE
         print KEY | list | texts      a stored value | what can be tapped | every text on screen
@@ -83,6 +84,7 @@ public sealed class Script(GameDriver game)
             case ["key", var name]: game.Key(Enum.Parse<Key>(name, ignoreCase: true)); break;
             case ["type", .. var text]: game.Type(string.Join(' ', text)); break;
             case ["tilt", var lean]: game.Tilt(Number(lean)); break;
+            case ["cameras", var count]: game.Webcams.Count = int.Parse(count); break;
             case ["wheel", var notches]: game.Wheel(Number(notches)); break;
             case ["until", "scene", var index, .. var limit]: game.Until((SceneId)int.Parse(index), Limit(limit)); break;
             case ["until", var name, .. var limit]: game.Until(name, Limit(limit)); break;

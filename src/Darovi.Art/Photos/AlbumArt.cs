@@ -2,24 +2,13 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
-/// <summary>The gallery's scrapbook page, and the white print on which a photo is mounted.</summary>
+/// <summary>The flash of a photo, the white print on which it is mounted, and the gallery's bunting.</summary>
 public static class AlbumArt
 {
-    /// <summary>The window of a <see cref="Print"/>, in dots.</summary>
-    public static readonly Vector2 Window = new(600 * Screen.Aspect, 600);
+    public const float WindowHeight = 600;
 
-    public static readonly Drawing Page = new(564, 1000, p =>
-    {
-        p.Fill(Rect(0, 0, 570, 1010), Brush.Down(0xFFC4D6, 0xE3C2F5, 0xB99BF0));
-        p.Fill(Oval(0, -20, 420, 560), Brush.Radial(Cream.Alpha(0.75f), Cream.Alpha(0)));
-        Figure[] doodles = [Icons.Camera, Icons.Heart, Icons.Star, Icons.Paw];
-        for (int row = 0; row < 12; row++)
-        {
-            for (int column = 0; column < 6; column++)
-                p.Fill(doodles[(row * 3 + column) % doodles.Length].At(column * 110 - 300 + row % 2 * 55, row * 92 - 500, 0.7f, p.Chance.Spread(25)), White.Alpha(0.3f));
-        }
-        Bunting(p);
-    });
+    /// <summary>The window of a <see cref="Print"/>, in dots.</summary>
+    public static readonly Vector2 Window = new(WindowHeight * Screen.Aspect, WindowHeight);
 
     /// <summary>Lies behind the photo, whose centre is its own.</summary>
     public static readonly Drawing Print = new(420, 740, p =>
@@ -41,10 +30,10 @@ public static class AlbumArt
         for (int x = -60; x < 60; x += 20) p.Stroke(Line(x, 20, x + 18, -20), White.Alpha(0.55f), 6);
     });
 
-    static void Bunting(Painter p)
+    public static readonly Drawing Bunting = new(564, 150, p =>
     {
         const int Flags = 9;
-        static Vector2 Hanging(float share) => new(float.Lerp(-300, 300, share), -492 + 62 * Ease.Hop(share));
+        static Vector2 Hanging(float share) => new(float.Lerp(-300, 300, share), -62 + 62 * Ease.Hop(share));
         for (int i = 0; i < Flags; i++)
         {
             float share = (i + 0.5f) / Flags;
@@ -53,5 +42,12 @@ public static class AlbumArt
             p.Solid(flag, Rainbow[i % Rainbow.Count].Lighter(0.2f));
         }
         p.Stroke(Through(Enumerable.Range(0, 31).Select(i => Hanging(i / 30f)), closed: false), White, 5);
-    }
+    });
+
+    /// <summary>Whitens the whole HUD each time that it is shown, and fades.</summary>
+    public static Node Flash() => new("Flash")
+    {
+        new Sprite { Size = new Vector2(Ui.Edge, Ui.Top) * 2 },
+        new Motion((node, t) => node.Tint = White.Alpha(0.9f * (1 - Ease.Smooth(t / 0.3f)))),
+    };
 }

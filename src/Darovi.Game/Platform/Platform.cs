@@ -21,6 +21,10 @@ public sealed class Platform
 
     public required IScreenCapture Capture { get; init; }
 
+    public required IWebcams Webcams { get; init; }
+
+    public required IShareSheet Sharing { get; init; }
+
     /// <summary>Frames don't wait for the wall clock, so work on other threads has to be waited for instead of polled.</summary>
     public bool SimulatedTime { get; init; }
 }

@@ -16,6 +16,7 @@ static class MainScene
         {
             house,
             new Preload().Want(house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, transition),
+            new Node("KameraEfekti") { new KameraEfekti() },
             new Node("KontrolaZvuka") { new KontrolaZvuka() },
             new Node("KontrolaAnimacija") { new KontrolaAnimacija() },
             new Node("PozicijeRuzodPoSobama") { new PozicijeRuzodPoSobama() },
@@ -37,6 +38,8 @@ static class MainScene
             new Node("Hud")
             {
                 Ui.Camera(),
+                PhotoLayouts.Taker("ScreenShotKontroler", new ScreenShotKontroler()),
+                EveryPlayKontrola.Build(),
                 rooms.Values.Select(room => room.Hud.Hidden()),
                 house.Hud.Node.OnLayer(Layers.SharedHud).Hidden(),
                 NeedBubbles.Build().OnLayer(Layers.SharedHud - 1),
@@ -60,6 +63,7 @@ static class MainScene
 
     static Dictionary<ScreenId, Node> Screens(App app, House house) => new()
     {
+        [ScreenId.Share] = PhotoLayouts.Gallery("7ShareSlikeEkran", new ShareSlikeEkran()),
     };
 
     static Dictionary<DialogId, Node> Dialogs(App app) => new()

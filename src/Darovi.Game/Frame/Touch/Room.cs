@@ -50,6 +50,8 @@ public abstract class Room(RoomCode code) : HouseBehaviour
             case "DressUpDugme": GoTo(RoomCode.DressUp); break;
             case "DecorDugme": Flow.Open(RoomCode.LivingDecor + (int)code); break;
             case "SlikajSeDugme": Flow.UpaliSlikanjeKameromSobu(); break;
+            case RoomHud.PhotoButton: One<ScreenShotKontroler>().Slikaj(); break;
+            case EveryPlayKontrola.Button: Find<EveryPlayKontrola>(EveryPlayKontrola.Name)?.SnimanjeDugme(); break;
             case "LevelDugme": Flow.UpaliLevelInfo(); break;
             case "CoinsHolderDugme" or "FreeShopDugme": Flow.UpaliShopZaCoins(); break;
             case "SettingsDugme": Flow.UpaliSettings(); break;

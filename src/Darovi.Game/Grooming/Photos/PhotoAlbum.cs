@@ -8,8 +8,6 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     // The zero belongs to the name: the tenth photo is Photo010.png.
     const string Prefix = "Photo0", Suffix = ".png";
 
-    readonly HashSet<int> broken = [];
-
     /// <summary>The number that was last given out; 0 before the first photo.</summary>
     public int Newest => prefs.GetInt(CounterKey);
 
@@ -17,13 +15,15 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
 
     public string PathOf(int number) => data.PathOf(NameOf(number));
 
+    public bool Has(int number) => data.Exists(NameOf(number));
+
     public void CreateFolder() => data.CreateFolder(Folder);
 
     /// <summary>Gives out the next number, passing over files left by an earlier numbering.</summary>
     public int TakeNumber()
     {
         int number = Newest is < 0 or int.MaxValue ? 1 : Newest + 1;
-        while (data.Exists(NameOf(number))) number++;
+        while (Has(number)) number++;
         prefs.SetInt(CounterKey, number);
         return number;
     }
@@ -38,15 +38,12 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     {
         var others = Numbers().Where(number => number != from);
         foreach (int number in others.OrderBy(number => number.CompareTo(from) != direction).ThenBy(number => number * direction))
-        {
             if (data.Read(NameOf(number)) is { } file && Bitmap.Decode(file) is { } picture) return (number, picture);
-            broken.Add(number);
-        }
         return null;
     }
 
     /// <summary>Reads the folder rather than trying each number, so a high counter costs nothing.</summary>
     IEnumerable<int> Numbers() => data.Names(Folder, $"{Prefix}*{Suffix}")
         .Select(name => int.TryParse(name[Prefix.Length..^Suffix.Length], out int number) ? number : -1)
-        .Where(number => number >= 0 && number <= Newest && !broken.Contains(number));
+        .Where(number => number >= 0 && number <= Newest);
 }

@@ -1,0 +1,26 @@
+namespace Darovi.Game;
+
+/// <summary>The nodes that give a scene photos. Both hang under its HUD.</summary>
+static class PhotoLayouts
+{
+    const float ButtonRow = -4.15f, ArrowSide = 2.32f, PrintHeight = 0.25f;
+
+    /// <summary>The flash has a camera of its own, far from the HUD's, which is off while a photo is taken.</summary>
+    public static Node Taker(string name, PhotoTaker rules) => new(name)
+    {
+        rules,
+        new Node("Shutter")
+        {
+            new BoxCollider(Ui.Edge * 2, Ui.Top * 2),
+            new Node { new Node { new Camera { Order = 2 } }.At(0, 0, -10), AlbumArt.Flash() }.At(House.HudX, 0),
+        }.OnLayer(Layers.Loading).Hidden(),
+    };
+
+    public static Node Gallery(string name, PhotoGallery rules) => ScreenFrame.Build(name, rules, UiText.GalleryTitle, Pink, PhotoGallery.CloseButton,
+        AlbumArt.Bunting.ToNode().At(0, 4.3f),
+        PhotoPrints.Build(bin: new(-0.75f, ButtonRow - PrintHeight)).At(0, PrintHeight),
+        Ui.Button(PhotoGallery.OlderButton, Icons.Left, Sky).At(-ArrowSide, PrintHeight).OnLayer(1),
+        Ui.Button(PhotoGallery.NewerButton, Icons.Right, Sky).At(ArrowSide, PrintHeight).OnLayer(1),
+        Ui.Button(PhotoGallery.DeleteButton, Icons.Bin, Coral, 42).At(-0.75f, ButtonRow).OnLayer(1),
+        Ui.Button(PhotoGallery.ShareButton, Icons.Share, Leaf, 42).At(0.75f, ButtonRow).OnLayer(1));
+}

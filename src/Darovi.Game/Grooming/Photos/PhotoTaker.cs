@@ -1,0 +1,87 @@
+namespace Darovi.Game;
+
+/// <summary>Photographs the scene without its HUD, files the photo in the album, and opens the gallery on it.</summary>
+public abstract class PhotoTaker : GameBehaviour
+{
+    const float FlashSeconds = 0.3f, LongestWriteSeconds = 5;
+
+    Task<bool> writing = Task.FromResult(true);
+
+    /// <summary>No photo is being taken.</summary>
+    public bool mozeSlika { get; private set; } = true;
+
+    PhotoAlbum Album => new(App.Platform.Folder, Prefs);
+
+    /// <summary>Flashes, and takes every touch while the buttons can't be seen.</summary>
+    Node Shutter => Node.Children[0];
+
+    /// <summary>Takes a photo, unless one is being taken.</summary>
+    public void Slikaj()
+    {
+        if (!mozeSlika || !Active) return;
+        Play(Sfx.Shutter);
+        mozeSlika = false;
+        Run(ScreenShot());
+    }
+
+    protected abstract void OpenGallery();
+
+    protected override void OnStart() => Album.CreateFolder();
+
+    protected override void OnFrame()
+    {
+        if (!mozeSlika) Input.TakeBack();
+    }
+
+    protected override void OnDestroy() => AwaitDisk();
+
+    IEnumerable<Wait> ScreenShot()
+    {
+        HudCamera.Node.On = false;
+        int number = Album.TakeNumber();
+        Log.LogDebug("{Path}", Album.PathOf(number));
+        yield return Wait.NextFrame;
+
+        var photo = App.Platform.Capture.Capture();
+        writing = Album.Save(number, photo);
+        Shutter.On = true;
+        yield return Wait.Seconds(FlashSeconds);
+        if (App.Platform.SimulatedTime) AwaitDisk();
+        for (double began = Time.Now; !writing.IsCompleted && Time.Since(began) < LongestWriteSeconds;) yield return Wait.NextFrame;
+
+        (Shutter.On, HudCamera.Node.On, mozeSlika) = (false, true, true);
+        if (writing is { IsCompletedSuccessfully: true, Result: true }) Present(photo);
+        else Fail(number);
+    }
+
+    void Present(Bitmap photo)
+    {
+        Log.LogDebug("odnos : {Aspect}", photo.Size.X / photo.Size.Y);
+        One<PhotoPrints>().Lay(photo);
+        OpenGallery();
+    }
+
+    void Fail(int number)
+    {
+        Log.LogWarning("{Path} could not be written", Album.PathOf(number));
+        App.Platform.Device.Toast(Texts[UiText.PhotoNotSaved]);
+    }
+
+    void AwaitDisk() => Task.WaitAny([writing], TimeSpan.FromSeconds(LongestWriteSeconds));
+}
+
+/// <summary>Takes the photos in the house.</summary>
+public sealed class ScreenShotKontroler : PhotoTaker
+{
+    protected override void OpenGallery() => One<KontrolaProtokaKrozEkrane>().UpaliShare();
+}
+
+/// <summary>Takes the photos in the makeup scene, where the gallery takes the place of the makeup screen.</summary>
+public sealed class ScreenShotKontrolerSminkanje(Node shareEkran, Node sminkanjeEkran) : PhotoTaker
+{
+    protected override void OpenGallery()
+    {
+        Log.LogDebug("ugasiSminku, upali share");
+        (shareEkran.On, sminkanjeEkran.On) = (true, false);
+    }
+}

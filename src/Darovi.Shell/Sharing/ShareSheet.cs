@@ -1,0 +1,51 @@
+namespace Darovi.Shell;
+
+/// <summary>A desktop's share sheet: it shows the picture, and offers to copy it or to open its folder.</summary>
+public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
+{
+    const string CopyButton = "CopyDugme", FolderButton = "OpenFolderDugme";
+
+    public void Share(string path, string text, Action<ShareResult, string> done)
+    {
+        var folder = new DataFolder(Path.GetDirectoryName(path)!);
+        if (folder.Read(Path.GetFileName(path)) is not { } png || Bitmap.Decode(png) is not { } picture)
+        {
+            done(ShareResult.NotShared, "");
+            return;
+        }
+
+        sheets.Ask("ShareSheet", Frame(picture, text), button =>
+        {
+            string app = button switch
+            {
+                CopyButton when Copy(png, text) => "clipboard",
+                FolderButton => Open(folder),
+                _ => "",
+            };
+            done(app == "" ? ShareResult.NotShared : ShareResult.Shared, app);
+        });
+    }
+
+    static DialogFrame Frame(Bitmap picture, string text) => new(UiText.ShareTitle)
+    {
+        Colour = Ocean,
+        Close = "xDugme",
+        Extra = new() { PhotoPrints.Mount(picture).Scaled(0.56f).Turned(0, 0, -2).At(0, 0.42f), Ui.Text(new(text, Ui.Print(15, 390, 58))).At(0, -1.95f) },
+        ExtraHeight = 4.7f,
+        Stacked = true,
+        Buttons = [Words.Button(CopyButton, Icons.Copy, UiText.ShareCopy, Leaf, 300), Words.Button(FolderButton, Icons.Folder, UiText.ShareFolder, Orange, 300)],
+    };
+
+    bool Copy(byte[] png, string text)
+    {
+        bool copied = host.Clipboard.Copy(png, text);
+        sheets.Toast(((App)sheets.Stage.Owner!).Texts[copied ? UiText.ShareCopied : UiText.ShareNotCopied]);
+        return copied;
+    }
+
+    string Open(DataFolder folder)
+    {
+        host.Open(new UriBuilder { Scheme = Uri.UriSchemeFile, Host = "", Path = folder.Root }.Uri);
+        return "folder";
+    }
+}
