@@ -1,0 +1,166 @@
+namespace Darovi.Game;
+
+/// <summary>
+/// The frame around a mini-game: it keeps the score, pauses, offers the revive, settles the run and shows the shared screens.
+/// A game only adds to <see cref="Score"/> and <see cref="Coins"/>, and calls <see cref="Lose"/>.
+/// </summary>
+public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pauseScreen, Node loader) : GameBehaviour
+{
+    enum Phase { Playing, Paused, Lost, Offering, Over, Leaving }
+
+    Phase phase;
+    Node? screen;
+    bool reviveUsed;
+
+    public event Action? Paused, Resumed;
+
+    /// <summary>The revive offer has come up; <see cref="Revived"/> or <see cref="Finished"/> follows.</summary>
+    public event Action? Offered;
+
+    public event Action? Revived;
+
+    /// <summary>The run is over for good and has been paid for.</summary>
+    public event Action? Finished;
+
+    public MiniGame Game => game;
+
+    public int Score { get; set => hud.ShowScore(field = value); }
+
+    /// <summary>The coins won in this run.</summary>
+    public int Coins { get; set => hud.ShowCoins(field = value); }
+
+    public Speaker Music => music;
+
+    /// <summary>The run is neither paused nor lost.</summary>
+    public bool InPlay => phase == Phase.Playing;
+
+    public bool IsPaused => phase == Phase.Paused;
+
+    public bool IsOver => phase >= Phase.Over;
+
+    /// <summary>This run was started from the pause or end screen of another.</summary>
+    public bool Restarted { get; private set; }
+
+    /// <summary>While this is false the pause button is hidden, and the back key is the game's.</summary>
+    public bool MayPause { get; set => hud.PauseButton.On = field = value; } = true;
+
+    /// <summary>The pointer went down in this frame, in play and not on the pause button.</summary>
+    public bool Tapped => InPlay && Input.Pressed && HudCamera.Pick(Input.Pointer)?.Node != hud.PauseButton;
+
+    internal GameTerms Terms { get; } = GameTerms.Of(game);
+
+    public void Pause()
+    {
+        if (!InPlay || !MayPause) return;
+        (phase, Time.Scale) = (Phase.Paused, 0);
+        music.Pause();
+        Show(pauseScreen);
+        Paused?.Invoke();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused) return;
+        PlayOn();
+        Resumed?.Invoke();
+    }
+
+    /// <summary>A fatal mistake. After a moment comes the revive offer, once a run and if a clip is ready, or else the end screen.</summary>
+    public void Lose(float offerDelay = 0.6f, float endDelay = 0.9f)
+    {
+        if (phase > Phase.Paused) return;
+        if (!Terms.Revives || reviveUsed || !Hub.imaVideoReklame)
+        {
+            Finish(endDelay);
+            return;
+        }
+        (phase, reviveUsed, Time.Scale) = (Phase.Lost, true, 1);
+        music.Pause();
+        ShowAfter(offerDelay, ArcadeLayout.ReviveOffer(), ArcadeSounds.Offer, () =>
+        {
+            phase = Phase.Offering;
+            Offered?.Invoke();
+        });
+    }
+
+    /// <summary>The clip was watched to its end.</summary>
+    public void Revive()
+    {
+        if (phase != Phase.Offering) return;
+        Mixer.Play(ArcadeSounds.Revive);
+        PlayOn();
+        Revived?.Invoke();
+    }
+
+    /// <summary>Ends the run: settles it at once, and shows the end screen after a moment.</summary>
+    public void Finish(float endDelay = 0)
+    {
+        if (IsOver) return;
+        (phase, Time.Scale) = (Phase.Over, 1);
+        StopRoutines();
+        music.Stop();
+        screen?.On = false;
+        var result = App.Settle(Terms, Score, Coins);
+        ShowAfter(endDelay, ArcadeLayout.End(result, Terms.ButtonDelay), result.IsNewBest ? ArcadeSounds.NewBest : ArcadeSounds.RunOver);
+        Finished?.Invoke();
+    }
+
+    public void Restart()
+    {
+        (phase, Time.Scale, App.Kept<Memory>().Restarting) = (Phase.Leaving, 1, true);
+        App.Scenes.Load(App.Scenes.Current);
+    }
+
+    /// <summary>Goes back to the list of games.</summary>
+    public void Leave() => (phase, Time.Scale, loader.On) = (Phase.Leaving, 1, true);
+
+    /// <summary>Puts one screen, or with null the HUD, in place of whatever is up.</summary>
+    internal void Show(Node? wanted)
+    {
+        screen?.On = false;
+        screen = wanted;
+        screen?.On = true;
+        hud.Node.On = screen is null;
+    }
+
+    protected override void OnCreate()
+    {
+        var memory = App.Kept<Memory>();
+        (Restarted, memory.Restarting, Time.Scale) = (memory.Restarting, false, 1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (InPlay && MayPause && Input.TakeBack()) Pause();
+    }
+
+    protected override void OnPause() => Pause();
+
+    void PlayOn()
+    {
+        (phase, Time.Scale) = (Phase.Playing, 1);
+        music.Resume();
+        Show(null);
+    }
+
+    void ShowAfter(float delay, Node coming, Sound jingle, Action? shown = null)
+    {
+        Node.Add(coming);
+        Node.Add(new Preload().Want(coming));
+        Mixer.Prepare(jingle);
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            if (delay > 0) yield return Wait.Seconds(delay);
+            Mixer.Play(jingle);
+            Show(coming);
+            shown?.Invoke();
+        }
+    }
+
+    sealed class Memory
+    {
+        public bool Restarting;
+    }
+}

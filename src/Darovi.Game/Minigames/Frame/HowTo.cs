@@ -1,0 +1,36 @@
+namespace Darovi.Game;
+
+/// <summary>The pieces that a game's how-to is made of. They take no touches, and move on while the game stands still.</summary>
+public static class HowTo
+{
+    /// <summary>The height of a <see cref="Card"/>, in world units.</summary>
+    public const float CardHeight = 3.4f;
+
+    const float TapSeconds = 0.9f;
+
+    /// <summary>A line of text that reads on any picture.</summary>
+    public static Node Caption(ArcadeText text, float width = 480) => Words.Label(text, Ui.Letters(34, width, 90));
+
+    /// <summary>A hand that taps the origin over and over.</summary>
+    public static Node Hand() => new("Hand")
+    {
+        ArcadeArt.Ripple.ToNode().With(Tapping((ripple, t) => ripple.Scaled(0.2f + Ease.Out(t * 1.4f)).Tint = White.Alpha(1 - Ease.In(t * 1.4f)))),
+        Emblems.PointingHand.ToNode().With(Tapping((hand, t) => hand.At(0.1f * Ease.Hop(t), -0.22f * Ease.Hop(t)).Scaled(0.85f + 0.12f * Ease.Hop(t)))),
+    };
+
+    /// <summary>A panel that pops in, with a line of text under pictures that have 4 by 2 units around their origin.</summary>
+    public static Node Card(ArcadeText text, params Node[] pictures) => Ui.PopIn(0,
+        Ui.Panel(440, CardHeight * Picture.DotsPerUnit).ToNode(),
+        new Node().With(pictures).At(0, 0.4f),
+        Words.Label(text, Ui.Print(28, 380, 70)).At(0, -1.1f));
+
+    /// <summary>For the games of one touch: a hand taps, and the hero hops each time.</summary>
+    public static Node TapToHop(Node hero) => new("TapToHop")
+    {
+        Hand().At(1.05f, 0.2f),
+        ArcadeArt.Arrow.ToNode().At(0.05f, 0.25f),
+        new Node { hero, Tapping((node, t) => node.At(-1.1f, 0.7f * Ease.Hop(t) - 0.4f).Roll = 18 - 36 * t) },
+    };
+
+    static Motion Tapping(Action<Node, float> place) => new((node, seconds) => place(node, seconds / TapSeconds % 1)) { Unscaled = true };
+}
