@@ -1,0 +1,31 @@
+namespace Darovi.Game.Flappy;
+
+/// <summary>The line across a gap: crossing it scores, once, and eats the sweet.</summary>
+public sealed class CollTrigger(Node sweet, Particles sparkles) : GameBehaviour
+{
+    protected override void OnOverlap(Collider other)
+    {
+        if (!sweet.On || !One<Kontrola>().PovecajBroj()) return;
+        Log.LogDebug("PROSAO JE: {Name}", other.Node.Name);
+        sweet.On = false;
+        sparkles.Emit(14, sweet.WorldPosition);
+    }
+}
+
+/// <summary>Something deadly: a pole or the ground.</summary>
+public sealed class Impact : GameBehaviour
+{
+    protected override void OnOverlap(Collider other)
+    {
+        Log.LogDebug("kraj igre");
+        One<Kontrola>().KrajIgre();
+    }
+}
+
+/// <summary>Tilts the bird's picture with its climb or fall.</summary>
+public sealed class KriviSe(Body bird) : Behaviour
+{
+    const float DegreesPerSpeed = 3, Steepest = 45;
+
+    protected override void OnLateFrame() => Node.Roll = Math.Clamp(bird.Velocity.Y * DegreesPerSpeed, -Steepest, Steepest);
+}
