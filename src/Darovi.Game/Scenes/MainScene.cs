@@ -64,6 +64,7 @@ static class MainScene
     static Dictionary<ScreenId, Node> Screens(App app, House house) => new()
     {
         [ScreenId.Share] = PhotoLayouts.Gallery("7ShareSlikeEkran", new ShareSlikeEkran()),
+        [ScreenId.MiniGames] = GamesListLayout.Build(app.Settings),
     };
 
     static Dictionary<DialogId, Node> Dialogs(App app) => new()

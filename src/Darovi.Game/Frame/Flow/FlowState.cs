@@ -12,6 +12,18 @@ public sealed class FlowState
     /// <summary>The main scene is being entered from a mini-game.</summary>
     public bool izMiniIgrica { get; set; }
 
+    /// <summary>The list of games was opened from the coin shop, and goes back to it.</summary>
+    public bool miniGamesIzShopa { get; set; }
+
+    /// <summary>The list entry that the pet was too tired for.</summary>
+    public int brojIgrice { get; set; }
+
+    /// <summary>A potion drunk in the too-tired dialog starts <see cref="brojIgrice"/>.</summary>
+    public bool zaMiniGames { get; set; }
+
+    /// <summary>The potion shop goes back to the list of games.</summary>
+    public bool upaliMiniGames { get; set; }
+
     /// <summary>The title has been shown in this run.</summary>
     public bool lazniPrikazan { get; set; }
 
