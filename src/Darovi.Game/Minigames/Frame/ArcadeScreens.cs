@@ -55,7 +55,7 @@ public sealed class KrajIgrice(Node buttons, float buttonDelay) : ArcadeScreen
 {
     protected override Action? ActionOf(string button) => button switch
     {
-        "LeaderboardDugme" => () => Find<GPlaySkripta>("GooglePlay")?.ShowLeaderBoard((int)Arcade.Game),
+        "LeaderboardDugme" => () => { },
         "RestartDugme" => () => PustiReklame(Arcade.Restart),
         "QuitDugme" => () => PustiReklame(Arcade.Leave),
         _ => null,

@@ -15,7 +15,6 @@ static class GamesListLayout
             LauncherEntry.Games.Select((entry, i) => Ui.PopIn(i * PopStep, Card(entry, i + 1)).At(Cell(i, Margin, RowPitch))),
             siblings.Select((app, i) => Sibling(app.Code, app.Name).At(Cell(i, gamesEnd, SiblingPitch))),
         };
-        var coins = new CoinPill();
         return new("4MiniGamesEkran")
         {
             new MiniGamesEkran(),
@@ -23,7 +22,7 @@ static class GamesListLayout
             ScrollList.Build(2 * Ui.Edge, Height, gamesEnd + Rows(siblings.Length) * SiblingPitch + 0.2f, cards).At(0, Height / 2 - Ui.Top),
             ArcadeArt.Awning.ToNode().At(0, 4.15f),
             Ui.Pill("Title", Berry, 190, 54, Words.Label(ArcadeText.Games, Ui.Letters(29, 160))).At(0.5f, 4.47f),
-            coins.Node.At(-2.36f, 4.47f),
+            CoinsHolderDugme.Build().At(-2.36f, 4.47f),
             Ui.CloseButton("xMiniDugme").At(2.36f, 4.47f),
         };
     }

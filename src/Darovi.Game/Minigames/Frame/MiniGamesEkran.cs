@@ -16,7 +16,6 @@ public sealed class MiniGamesEkran : TouchPanel
     protected override void OnStart()
     {
         Presses.TimeLimit = LongestTap;
-        //SIGNIN
         Prefs.SetText(SignInOffered, "sss");
     }
 
@@ -61,7 +60,7 @@ public sealed class MiniGamesEkran : TouchPanel
         Log.LogDebug("upali mini igricu {Number}", number);
         App.Flow.izMiniIgrica = true;
         Hub.LogujFlurryDogadjaj($"MiniIgrice:Ulaz {entry.Name}");
-        if (Find<AchCounter>("brojacAchivement") is { } counter) entry.Achievement?.Invoke(counter);
+        if (Find<AchCounter>(AchCounter.NodeName) is { } counter) entry.Achievement?.Invoke(counter);
         if (entry.Scene is { } scene) App.Scenes.Load(scene);
         else Flow.UpaliPKMSobu();
     }
