@@ -45,7 +45,7 @@ public sealed class PhotoPrints(Node front, Node back, Vector2 bin) : Animator
     {
         float share = (Clock - began) / Seconds, side = move == ToNewer ? 1 : -1;
         float left = 1 - Ease.Pop(share), gone = Ease.Out(share);
-        back.On = move is not null && share < 1;
+        (front.On, back.On) = (true, move is not null && share < 1);
         if (move is null) Place(front, default, float.Lerp(1, FullScreen, left), Lean * (1 - left));
         else Place(front, new(side * Offstage * (1 - gone), 0), 1, Lean - side * 14 * left);
 

@@ -14,7 +14,7 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
             return;
         }
 
-        sheets.Ask("ShareSheet", Frame(picture, text), button =>
+        sheets.Ask("ShareSheet", Frame(picture), button =>
         {
             string app = button switch
             {
@@ -26,11 +26,11 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
         });
     }
 
-    static DialogFrame Frame(Bitmap picture, string text) => new(UiText.ShareTitle)
+    static DialogFrame Frame(Bitmap picture) => new(UiText.ShareTitle)
     {
         Colour = Ocean,
         Close = "xDugme",
-        Extra = new() { PhotoPrints.Mount(picture).Scaled(0.56f).Turned(0, 0, -2).At(0, 0.42f), Ui.Text(new(text, Ui.Print(15, 390, 58))).At(0, -1.95f) },
+        Extra = PhotoPrints.Mount(picture).Scaled(0.62f).Turned(0, 0, -2).At(0, 0.14f),
         ExtraHeight = 4.7f,
         Stacked = true,
         Buttons = [Words.Button(CopyButton, Icons.Copy, UiText.ShareCopy, Leaf, 300), Words.Button(FolderButton, Icons.Folder, UiText.ShareFolder, Orange, 300)],

@@ -17,7 +17,7 @@ static class PhotoLayouts
     };
 
     public static Node Gallery(string name, PhotoGallery rules) => ScreenFrame.Build(name, rules, UiText.GalleryTitle, Pink, PhotoGallery.CloseButton,
-        AlbumArt.Bunting.ToNode().At(0, 4.3f),
+        AlbumArt.Bunting.ToNode().At(0, 4.05f),
         PhotoPrints.Build(bin: new(-0.75f, ButtonRow - PrintHeight)).At(0, PrintHeight),
         Ui.Button(PhotoGallery.OlderButton, Icons.Left, Sky).At(-ArrowSide, PrintHeight).OnLayer(1),
         Ui.Button(PhotoGallery.NewerButton, Icons.Right, Sky).At(ArrowSide, PrintHeight).OnLayer(1),

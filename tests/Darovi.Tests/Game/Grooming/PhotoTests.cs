@@ -1,0 +1,111 @@
+namespace Darovi.Tests;
+
+public class PhotoTests
+{
+    const string Gallery = "7ShareSlikeEkran", Older = PhotoGallery.OlderButton, Newer = PhotoGallery.NewerButton, Delete = PhotoGallery.DeleteButton;
+
+    [Theory]
+    [InlineData(0, new int[0], "Photo01.png", 1)]
+    [InlineData(5, new[] { 6, 7 }, "Photo08.png", 8)]
+    [InlineData(9, new int[0], "Photo010.png", 10)]
+    [InlineData(int.MaxValue, new[] { 1 }, "Photo02.png", 2)]
+    public void TwoQuickClicksTakeOnePhotoUnderTheNextFreeNumber(int counter, int[] present, string file, int number)
+    {
+        using var game = WithAlbum(counter, present);
+        var button = GameDriver.ScreenPoint(game.Find(RoomHud.PhotoButton)!);
+
+        game.Click(button).Click(button).Until(Gallery);
+
+        Assert.Equal(number, game.Prefs.GetInt("brojka"));
+        Assert.Equal(present.Length + 1, game.Folder.Names("DizurozDarovi", "*").Length);
+        Assert.True(game.Folder.Exists("DizurozDarovi/" + file));
+    }
+
+    [Fact]
+    public void APhotoShowsTheRoomWithoutItsButtons()
+    {
+        using var game = WithAlbum(0);
+        var button = GameDriver.ScreenPoint(game.Find(RoomHud.PhotoButton)!);
+        var (x, y) = ((int)(button.X / 4), (int)((Screen.Height - button.Y) / 4));
+        var seen = game.Shot();
+
+        game.Tap(RoomHud.PhotoButton);
+
+        var photo = Bitmap.Decode(game.Folder.Read(PhotoAlbum.NameOf(1))!)!;
+        Assert.Equal(seen.Size, photo.Size);
+        Assert.NotEqual(seen[x, y], photo[x, y]);
+        Assert.Equal(seen[x / 2, 2], photo[x / 2, 2]);
+        Assert.False(game.IsShown(Older));
+    }
+
+    [Fact]
+    public void BrowsingGoesRoundTheAlbumPastMissingAndBrokenPhotos()
+    {
+        using var game = WithAlbum(6, 0, 2, 5, 99);
+        game.Folder.Replace(PhotoAlbum.NameOf(4), Png(4)[..^30]);
+        game.Folder.Replace(PhotoAlbum.NameOf(3), []);
+        game.Folder.Replace("DizurozDarovi/Photo0 copy.png", Png(1));
+        game.Tap(RoomHud.PhotoButton);
+
+        Assert.Equal([5, 2, 0, 7, 0, 2, 5, 7], new[] { Older, Older, Older, Older, Newer, Newer, Newer, Newer }.Select(arrow => OnView(game.Tap(arrow))));
+        Assert.Equal(Side(5), game.Tap(Older).One<PhotoPrints>().Shown!.Size.X);
+        Assert.Single(game.Find("Prints")!.Children, print => print.Shown && print.XY == default);
+    }
+
+    [Fact]
+    public void DeletingEmptiesTheAlbumAndNeverFreesANumber()
+    {
+        using var game = WithAlbum(6, 2, 5);
+        game.Folder.Replace(PhotoAlbum.NameOf(3), [1, 2, 3]);
+        game.Tap("KuhinjaSobaDugme").Wait(1).Tap(RoomHud.PhotoButton);
+
+        Assert.Equal((5, true), (OnView(game.Tap(Delete)), game.IsShown(Older)));
+        Assert.Equal((2, false), (OnView(game.Tap(Delete)), game.IsShown(Older)));
+        game.Tap(Delete).Until("1SobaKuhinjaa", 1);
+        Assert.Equal(["Photo03.png"], game.Folder.Names("DizurozDarovi", "*"));
+
+        Assert.Equal(8, OnView(game.Quit().Home().Tap(RoomHud.PhotoButton)));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfAPhotoThatCannotBeWrittenAndPlaysOn()
+    {
+        using var game = WithAlbum(0);
+        Directory.CreateDirectory(game.Folder.PathOf(PhotoAlbum.NameOf(1)));
+
+        game.Tap(RoomHud.PhotoButton);
+
+        Assert.Contains(game.App.Texts[UiText.PhotoNotSaved], game.Texts());
+        Assert.False(game.IsShown(Gallery));
+        Assert.True(game.Tap(RoomHud.PhotoButton).IsShown(Gallery));
+    }
+
+    [Fact]
+    public void TheShareSheetCopiesThePhotoOnViewOrOpensItsFolder()
+    {
+        using var game = WithAlbum(2, 2);
+        game.Tap(RoomHud.PhotoButton).Tap(Older);
+
+        game.Tap(PhotoGallery.ShareButton).Until("ShareSheet").Wait(0.5f).Tap("CopyDugme");
+        game.Tap(PhotoGallery.ShareButton).Until("ShareSheet").Wait(0.5f).Tap("OpenFolderDugme");
+
+        Assert.Equal(Png(2), game.Clipboard.Held!.Value.Png);
+        Assert.Equal(game.Folder.PathOf("DizurozDarovi"), Assert.Single(game.Opened).LocalPath);
+        Assert.True(game.IsShown(Gallery));
+    }
+
+    static int OnView(GameDriver game) => game.One<PhotoGallery>().trenutnoPrikazan;
+
+    /// <summary>A stored photo can be told by its size.</summary>
+    static int Side(int number) => number + 10;
+
+    static byte[] Png(int number) => new Bitmap(Side(number), Side(number)).ToPng();
+
+    static GameDriver WithAlbum(int counter, params int[] present)
+    {
+        var game = GameDriver.AtHome(prefs => prefs.SetInt("brojka", counter));
+        game.Window = new(270, 480);
+        foreach (int number in present) game.Folder.Replace(PhotoAlbum.NameOf(number), Png(number));
+        return game;
+    }
+}
