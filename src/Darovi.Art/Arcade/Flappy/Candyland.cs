@@ -24,7 +24,7 @@ public static class Candyland
 
     public static readonly Drawing Clouds = Strip(260, p =>
     {
-        foreach (var (x, y, size) in ((float, float, float)[])[(-250, -60, 78), (-20, 70, 52), (220, -10, 66)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(-70, -60, 78), (110, 80, 48), (-280, 20, 66)])
             p.Fill(Cloud(x, y, size), Brush.Down(White, White, 0xE3E6FF));
     });
 

@@ -35,7 +35,7 @@ public static class ArcadeArt
     });
 
     /// <summary>The ring that spreads from the fingertip in a how-to.</summary>
-    public static readonly Drawing Ripple = new(110, 110, p => p.Rimmed(Circle(0, 0, 46).Thick(6), White, Ink.Alpha(0.35f), 1.5f));
+    public static readonly Drawing Ripple = new(110, 110, p => p.Rimmed(Circle(0, 0, 46).Thick(7), Sky, White, 2.5f));
 
     /// <summary>A fat arrow pointing up.</summary>
     public static readonly Drawing Arrow = new(80, 90, p =>

@@ -27,9 +27,9 @@ public static class HowTo
     /// <summary>For the games of one touch: a hand taps, and the hero hops each time.</summary>
     public static Node TapToHop(Node hero) => new("TapToHop")
     {
-        Hand().At(1.05f, 0.2f),
-        ArcadeArt.Arrow.ToNode().At(0.05f, 0.25f),
-        new Node { hero, Tapping((node, t) => node.At(-1.1f, 0.7f * Ease.Hop(t) - 0.4f).Roll = 18 - 36 * t) },
+        Hand().At(0.95f, 0.2f),
+        ArcadeArt.Arrow.ToNode().At(0, 0),
+        new Node { hero, Tapping((node, t) => node.At(-1.1f, 0.65f * Ease.Hop(t) - 0.6f).Roll = 18 - 36 * t) },
     };
 
     static Motion Tapping(Action<Node, float> place) => new((node, seconds) => place(node, seconds / TapSeconds % 1)) { Unscaled = true };

@@ -40,7 +40,8 @@ static class SpikesLayout
         };
     }
 
-    static Node Demonstration() => HowTo.TapToHop(new() { SpikesArt.Tail.ToNode().At(-0.38f, -0.12f), SpikesArt.Swimming.ToNode() });
+    static Node Demonstration() => HowTo.TapToHop(new() { SpikesArt.Tail.ToNode().At(-0.38f, 0), SpikesArt.Swimming.ToNode().At(0, 0.12f) })
+        .With(Enumerable.Range(0, 3).Select(i => SpikesArt.Spike.ToNode().Scaled(0.6f).At(i * 0.38f - 1.5f, -1.08f).Tinted(Berry)));
 
     static Node Wall(string name, int side) => new Node(name) { new BoxCollider(2, 30) { Solid = true } }.At(side * (WallFace + 1), Middle);
 
