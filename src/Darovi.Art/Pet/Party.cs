@@ -3,12 +3,11 @@ namespace Darovi.Art;
 /// <summary>The moving pieces of a celebration.</summary>
 public static class Party
 {
-    const float EntranceSeconds = 0.45f;
-
-    /// <summary>A screen's whole ground: a glow with slowly turning rays around a height, under a string of flags.</summary>
+    /// <summary>A screen's whole ground: a glow with slowly turning rays around a height, under a string of flags. It takes every touch.</summary>
     public static Node Backdrop(Colour middle, Colour between, Colour edge, float raysY) => new("Backdrop")
     {
-        new Sprite(PartyArt.Glow(middle, between, edge)) { Size = new(10 * Screen.Aspect, 10) },
+        new Sprite(PartyArt.Glow(middle, between, edge)) { Size = new Vector2(Ui.Edge, Ui.Top) * 2 },
+        new BoxCollider(2 * Ui.Edge, 2 * Ui.Top),
         new Node { new Sprite(PartyArt.Rays), new Motion((node, t) => node.Roll = -9 * t) }.At(0, raysY).Scaled(3),
         new Node { new Sprite(PartyArt.Bunting) }.At(0, 4.5f),
     };
@@ -44,10 +43,6 @@ public static class Party
     {
         Burst = atOnce, Life = (0.7f, 1.3f), Speed = (3, 8), Size = (0.25f, 0.55f), Drag = 2.5f, Spin = 240, Colours = [Sun, White, Cream, Pink],
     };
-
-    /// <summary>Holds something back for a while after it is shown, then pops it in.</summary>
-    public static Node Entrance(Node content, float delay) =>
-        new() { content, new Motion((node, t) => node.Scaled(Math.Max(Ease.Pop((t - delay) / EntranceSeconds), 0.001f))) };
 
     /// <summary>Rocks and swells gently.</summary>
     public static Node Swaying(Node content, float degrees = 3, float phase = 0) => new()

@@ -34,20 +34,6 @@ public static class PartyArt
         p.Glint(-15, -78, 11);
     });
 
-    /// <summary>A banner with room for a title of 340 by 60 dots.</summary>
-    public static readonly Drawing Ribbon = new(550, 140, p =>
-    {
-        Figure band = "M-200 -36 Q0 -58 200 -36 V42 Q0 20 -200 42Z";
-        p.Mirrored(() =>
-        {
-            p.Solid(((Figure)"M165 -16 L264 -8 L238 26 L258 64 L165 58Z").Rounded(6), Berry.Darker(0.15f));
-            p.Fill("M165 58 L200 40 L165 34Z", Berry.Darker(0.55f));
-        });
-        p.Shadow(band);
-        p.Solid(band.Rounded(6), Berry, 60);
-        p.Stroke("M-190 -29 Q0 -50 190 -29 M-190 33 Q0 12 190 33", Cream.Alpha(0.75f), 2.5f);
-    });
-
     /// <summary>The level ring of the HUD as a golden rosette, with room for a number 130 dots wide.</summary>
     public static readonly Drawing Medal = new(280, 280, p =>
     {
@@ -71,22 +57,6 @@ public static class PartyArt
         using var inside = p.Clip(niche);
         p.Place(Rays, 0, -32, 0.9f);
         p.Stroke(niche.At(0, 2), Brush.Soft(Orange.Alpha(0.4f), 3), 5);
-    });
-
-    /// <summary>Rounds off the corners of a swatch 150 dots wide that lies under it.</summary>
-    public static readonly Drawing SwatchFrame = new(180, 180, p =>
-    {
-        var frame = Rect(0, 0, 162, 162, 18) - Rect(0, 0, 142, 142, 12);
-        p.Shadow(frame, 3, 2);
-        p.Fill(frame, Brush.Down(White, Cream));
-    });
-
-    /// <summary>A plate for a word or a sum.</summary>
-    public static readonly Drawing Plate = new(280, 96, p =>
-    {
-        var plate = Rect(0, 0, 250, 62, 31);
-        p.Shadow(plate);
-        p.Rimmed(plate, Brush.Down(DeepFur.Darker(0.15f), DeepFur), White, 4);
     });
 
     /// <summary>A drum for the pet to stand on; the middle of its top is 22 dots above its centre.</summary>

@@ -63,6 +63,10 @@ static class MainScene
 
     static Dictionary<ScreenId, Node> Screens(App app, House house) => new()
     {
+        [ScreenId.LevelUp] = LevelUpEkran.Build("2LevelUpEkran", LevelUpLayout.Ordinary),
+        [ScreenId.LevelInfo] = LevelInfoEkran.Build(),
+        [ScreenId.LevelUpPastMaximum] = LevelUpEkran.Build("12LevelUpNoviEkran", LevelUpLayout.PastHighest),
+        [ScreenId.LevelUpGrowing] = LevelUpEkran.Build("16LevelUpRasteEkran", LevelUpLayout.Growing, rasteEkran: true),
         [ScreenId.Share] = PhotoLayouts.Gallery("7ShareSlikeEkran", new ShareSlikeEkran()),
         [ScreenId.MiniGames] = GamesListLayout.Build(app.Settings),
     };

@@ -38,4 +38,11 @@ public enum UiText
     ShareFolder,
     ShareCopied,
     ShareNotCopied,
+    LevelUpTitle,
+    GrowingTitle,
+    Unlocked,
+    LevelInfoTitle,
+    NextUnlocks,
+    AllUnlocked,
+    Superstar,
 }

@@ -1,0 +1,62 @@
+namespace Darovi.Game;
+
+/// <summary>The level-information screen: the level, what the next one unlocks, and the pet with its size and its name, which can be changed here.</summary>
+public sealed class LevelInfoEkran : TouchPanel
+{
+    const string CloseButton = "xDugmeLevelInfo", NameButton = "IzaberiImeDugme", AchievementsButton = "AchievementDugme";
+
+    readonly Node facts = new("Facts");
+    readonly TextField nameField;
+
+    LevelInfoEkran(TextField field)
+    {
+        nameField = field;
+        nameField.Changed += Rename;
+        nameField.Entered += ShowName;
+    }
+
+    public static Node Build()
+    {
+        var name = LevelInfoLayout.NameField(NameButton, out var field);
+        var screen = new LevelInfoEkran(field);
+        return ScreenFrame.Build(
+            "3LevelInfoEkran", screen, UiText.LevelInfoTitle, Sky, CloseButton, screen.facts, name, LevelInfoLayout.Achievements(AchievementsButton));
+    }
+
+    protected override void OnSwitchOn()
+    {
+        Slot.Fill(facts, LevelInfoLayout.Facts(new(App.Level, Looks), One<LevelKontroler>().Progress));
+        ShowName();
+    }
+
+    protected override void OnSwitchOff()
+    {
+        base.OnSwitchOff();
+        Slot.Fill(facts, null);
+        if (App.mozeDisable && Prefs.Has(PetName.Key)) Rename(PetName.Of(Prefs));
+    }
+
+    protected override void OnClick(string name)
+    {
+        if (name is CloseButton or NameButton or AchievementsButton) Play(Sfx.Click);
+        if (name == NameButton)
+        {
+            nameField.BeginTyping();
+            return;
+        }
+
+        nameField.EndTyping();
+        ShowName();
+        if (name == CloseButton) OnBack();
+        else if (name == AchievementsButton) Find<GPlaySkripta>("GooglePlay")?.PrikaziAchivmente();
+    }
+
+    protected override void OnBack() => Flow.UpaliPrethodnuSobu();
+
+    void Rename(string name)
+    {
+        if (name != "") Prefs.SetText(PetName.Key, name);
+    }
+
+    void ShowName() => nameField.Text = PetName.Of(Prefs);
+}

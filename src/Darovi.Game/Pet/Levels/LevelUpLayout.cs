@@ -1,0 +1,51 @@
+namespace Darovi.Game;
+
+/// <summary>The three level-up shows.</summary>
+public static class LevelUpLayout
+{
+    const float SecondsUntilNewSize = 7.5f;
+
+    public static Node Ordinary(LevelPieces pieces) => Show(
+        Party.Backdrop(0xFFE9A8, 0xFF9DB8, 0x9A6BE8, raysY: 1.7f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
+        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(pieces.Stage)).Scaled(0.72f)).At(-1.3f, 0.15f),
+        Medal(pieces).At(1.3f, 1.75f).Scaled(0.92f),
+        Ui.PopIn(1, pieces.Reward()).At(1.45f, 0.1f),
+        Ui.PopIn(1.5f, Words.Label(UiText.Unlocked, Ui.Letters(34, 480))).At(0, -0.85f),
+        Unlocks(pieces, delay: 1.9f).At(0, -2.6f));
+
+    public static Node PastHighest(LevelPieces pieces) => Show(
+        Party.Backdrop(0xFFF6C8, 0xFFC93C, 0xFF7A7F, raysY: 1.6f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
+        Medal(pieces).At(0, 1.75f),
+        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(pieces.Stage)).Scaled(0.8f)).At(-1.15f, -2.7f),
+        Ui.PopIn(1, Ui.Bobbing(Emblems.ChestOpen.ToNode().Scaled(1.7f))).At(1.45f, -1.2f),
+        Ui.PopIn(1.3f, pieces.Reward()).At(1.55f, -2.7f),
+        Ui.PopIn(1.8f, Words.Label(UiText.Superstar, Ui.Letters(36, 500))).At(0, -3.75f));
+
+    public static Node Growing(LevelPieces pieces)
+    {
+        bool unlocks = pieces.Level <= LevelTable.Highest;
+        float drum = unlocks ? -0.55f : -1.8f;
+        return Show(
+            Party.Backdrop(0xE6FFF4, 0x7FD8E8, 0x6F7BE8, raysY: drum + 1.5f), UiText.GrowingTitle, LevelUpEkran.GrowingShowSeconds,
+            Growth.Build(pieces.Pet(pieces.Stage - 1), pieces.Pet(pieces.Stage), pieces.Stage).At(0, drum),
+            LevelPieces.SizePlate(pieces.Stage - 1).With(new UgasiSe(SecondsUntilNewSize)).At(0, drum - 0.62f),
+            Ui.PopIn(SecondsUntilNewSize, LevelPieces.SizePlate(pieces.Stage)).At(0, drum - 0.62f),
+            Medal(pieces).At(2.05f, 2.4f).Scaled(0.52f),
+            Ui.PopIn(1, pieces.Reward().Scaled(0.6f)).At(2.12f, 1.4f).ShownIf(unlocks),
+            Unlocks(pieces, delay: 1.5f).At(0, -2.85f).Scaled(0.88f));
+    }
+
+    static Node Show(Node backdrop, UiText title, float seconds, params Node[] content) => new("Show")
+    {
+        backdrop,
+        Party.Balloons(),
+        Party.Confetti(),
+        Ui.PopIn(0, Words.Title(title, Berry, 290).Scaled(1.35f)).At(0, 3.62f),
+        content,
+        Ui.PopIn(seconds, Party.Swaying(Words.Label(UiText.TapToContinue, Ui.Letters(28, 480)), 1)).At(0, -4.5f),
+    };
+
+    static Node Medal(LevelPieces pieces) => new() { Party.StarBurst(24), Ui.PopIn(0.35f, Party.Swaying(LevelPieces.Medal(pieces.Level), 5)) };
+
+    static Node Unlocks(LevelPieces pieces, float delay) => LevelItem.Of(pieces.Level) is { } record ? pieces.Cards(record, delay, tappable: true) : new();
+}
