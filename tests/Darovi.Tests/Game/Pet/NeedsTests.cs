@@ -1,0 +1,118 @@
+namespace Darovi.Tests;
+
+public class NeedsTests
+{
+    const int Hour = 3600;
+
+    [Fact]
+    public void NeedsFallByTheClockAndTheMetersFollow()
+    {
+        using var game = AtHome((Need.Fun, 10), (Need.Food, 20), (Need.Bladder, 10), (Need.Cleanliness, 5), (Need.Sleep, 10));
+        var feels = game.App.Needs;
+        Assert.False(feels.smorenJe || feels.gladanJe || feels.pishkiMuSe || feels.prljavJe || feels.umoranJe);
+
+        game.Wait(365);
+
+        Assert.Equal("8 18 9 4 9 25 25", Listed(game));
+        Assert.True(feels.smorenJe && feels.gladanJe && feels.pishkiMuSe && feels.prljavJe && feels.umoranJe);
+        Assert.Equal(["8%", "18%", "38%", "9%"], game.Texts().Where(text => text.EndsWith('%')));
+    }
+
+    [Fact]
+    public void CareEarnsPoints()
+    {
+        using var game = AtHome((Need.Fun, 98), (Need.Food, 95), (Need.Bladder, 2), (Need.Cleanliness, 20), (Need.Teeth, 10));
+        var (pet, levels) = (game.One<KontrolaEnergija>(), game.One<LevelKontroler>());
+        int PointsFor(Action care, float seconds = 0)
+        {
+            int before = levels.Poeni;
+            care();
+            game.Wait(seconds);
+            return levels.Poeni - before;
+        }
+
+        Assert.Equal(10, PointsFor(() => pet.DodajEnergijuKuhinja(10)));
+        Assert.Equal(48, PointsFor(pet.Pishkio, seconds: 6.5f));
+        Assert.Equal([5, 0], [PointsFor(pet.Opran), PointsFor(pet.Opran)]);
+        Assert.Equal(3, PointsFor(() => game.App.Needs.mazisGa = true, seconds: 5));
+        Assert.Equal("100 100 50 25 90 9 25", Listed(game));
+        Assert.True(game.App.Needs.prljaviZubi);
+        Assert.Equal([2, 2, 0, 2], game.Prefs.GetInts("progresiAchievementa", 50)[36..40]);
+    }
+
+    [Fact]
+    public void OnlyTheFirstSicknessBringsAFreePotionAndACrashLosesNoCure()
+    {
+        using var game = AtHome().Quit().Away(25 * Hour).Home();
+        Assert.Equal((true, 1), (game.App.Needs.bolestanJe, game.App.Potions[Potion.Health]));
+
+        game.App.Potions.Take(Potion.Health);
+        game.One<KontrolaEnergija>().PopioPotionHealth();
+        game.Wait(3).Kill().Home();
+        Assert.False(game.App.Needs.bolestanJe);
+
+        game.Away(25 * Hour).Wait(1);
+        Assert.Equal((true, 0), (game.App.Needs.bolestanJe, game.App.Potions[Potion.Health]));
+    }
+
+    [Fact]
+    public void TimeAwayCountsOnceEvenIfTheGameIsClosedWhileMinimised()
+    {
+        using var game = AtHome((Need.Food, 100));
+
+        game.Away(Hour).Wait(1).Quit().Home();
+        Assert.Equal(80, game.One<KontrolaEnergija>()[Need.Food]);
+
+        game.App.Stage.Pause();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Quit().Home();
+        Assert.Equal(60, game.One<KontrolaEnergija>()[Need.Food]);
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("9223372036854775807")]
+    [InlineData("-8000000000000000000")]
+    public void AnUnreadableOrFutureExitTimeIsNoTimeAway(string stored)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetText("StaroVremeIzlaz", stored));
+
+        Assert.Equal("30 45 43 20 90 25 25", Listed(game));
+    }
+
+    [Fact]
+    public void ARestoredGameIsNotOverwrittenOnTheWayOut()
+    {
+        using var game = AtHome();
+        game.App.mozeDisable = false;
+        game.Prefs.SetInt("EnergijaKuhinja", 77);
+
+        Assert.Equal(77, game.Quit().Prefs.GetInt("EnergijaKuhinja"));
+    }
+
+    [Fact]
+    public void OneBubbleShowsAtATimeAndLeadsToItsRoom()
+    {
+        using var game = AtHome();
+        var bubbles = game.One<NeedBubbles>();
+
+        bubbles.Show(Wish.Toilet);
+        game.Wait(1);
+        bubbles.Show(Wish.Food);
+        Assert.False(game.Wait(1).IsShown("IcoKupatiloBubble"));
+        Assert.True(game.Tap("IcoKuhinjaBubble").IsShown("1SobaKuhinjaa"));
+        Assert.Null(bubbles.Shown);
+
+        bubbles.Show(Wish.Play);
+        Assert.False(game.Wait(5).IsShown("IcoSmorenBubble"));
+    }
+
+    // At a level that no care in these tests can complete.
+    static GameDriver AtHome(params (Need Need, int Value)[] needs) => GameDriver.AtHome(prefs =>
+    {
+        prefs.SetInt("TrenutniLevel", 90);
+        foreach (var (need, value) in needs) prefs.SetInt(Vitals.KeyOf(need), value);
+    });
+
+    static string Listed(GameDriver game) => string.Join(' ', Vitals.All.Select(need => game.One<KontrolaEnergija>()[need]));
+}
