@@ -48,7 +48,6 @@ public sealed class LevelInfoEkran : TouchPanel
         nameField.EndTyping();
         ShowName();
         if (name == CloseButton) OnBack();
-        else if (name == AchievementsButton) Find<GPlaySkripta>("GooglePlay")?.PrikaziAchivmente();
     }
 
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();

@@ -59,9 +59,9 @@ public sealed class LevelPieces(int level, PozicijeRuzodPoSobama looks)
     Picture PictureOf(Unlock item)
     {
         var set = Catalogue.All.Where(category => category.Kind == item.Kind).ToArray();
-        if (set.Length == 1) return ItemPictures.Of(looks.SlotOf(item.Category).ArtOf(item.Index));
+        if (set.Length == 1) return ItemPictures.Of(looks.SlotOf(item.Category)?.ArtOf(item.Index));
 
         // The categories of a set end alike: their last items unlock together.
-        return ItemPictures.OfSet([.. set.Select(category => (Pattern)looks.SlotOf(category).ArtOf(item.Index + category.Count - item.Category.Count)!)]);
+        return ItemPictures.OfSet([.. set.Select(category => (Pattern)looks.SlotOf(category)?.ArtOf(item.Index + category.Count - item.Category.Count)!)]);
     }
 }
