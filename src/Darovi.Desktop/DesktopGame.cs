@@ -40,6 +40,7 @@ sealed unsafe class DesktopGame : IDisposable
             Clipboard = new SdlClipboard(),
             Open = address => SDL_OpenURL(address.AbsoluteUri),
             Fault = Console.Error.WriteLine,
+            Notifications = ReminderProcess.Server(folder),
             LanguageCode = PreferredLanguage(),
             DebugKeys = debugKeys,
         });

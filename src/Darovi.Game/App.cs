@@ -21,6 +21,8 @@ public sealed class App
 
     public Settings Settings => Platform.Settings;
 
+    public OutsideServices Services => Platform.Services;
+
     public Stage Stage { get; }
 
     public SceneSwitch Scenes { get; }

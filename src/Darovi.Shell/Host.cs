@@ -22,6 +22,9 @@ public sealed class Host
     /// <summary>Told of every logged exception.</summary>
     public required Action<string> Fault { get; init; }
 
+    /// <summary>Where reminders appear; with none they only fall due.</summary>
+    public INotificationServer? Notifications { get; init; }
+
     public string LanguageCode { get; init; } = "en";
 
     public bool DebugKeys { get; init; }

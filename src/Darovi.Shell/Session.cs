@@ -7,6 +7,7 @@ public sealed class Session : IScreenCapture, IDisposable
     readonly FolderLock folderLock;
     readonly GameLog log;
     readonly PreferenceFile store;
+    readonly DesktopServices services;
     bool minimised, toldOfDisk;
     volatile bool inBackground;
 
@@ -15,10 +16,12 @@ public sealed class Session : IScreenCapture, IDisposable
     {
         this.host = host;
         folderLock = new(host.Folder);
-        log = new(host.Folder, host.Clock, host.Fault);
+        log = new(host.Folder, host.Clock, Fault);
         store = new(host.Folder);
         var settings = Settings.Load(host.Folder, out string? settingsProblem);
         Device = new(host, Sheets);
+        var permissions = new Permissions(store.Store, Sheets);
+        services = new(host, settings, Sheets, permissions);
         App = new(new()
         {
             Clock = host.Clock,
@@ -28,7 +31,8 @@ public sealed class Session : IScreenCapture, IDisposable
             Prefs = store.Store,
             Settings = settings,
             Device = Device,
-            Permissions = new Permissions(store.Store, Sheets),
+            Permissions = permissions,
+            Services = services.ForTheGame,
             Capture = this,
             Webcams = host.Webcams,
             Sharing = new ShareSheet(host, Sheets),
@@ -79,6 +83,7 @@ public sealed class Session : IScreenCapture, IDisposable
         Sheets.Step();
         FollowForeground();
         store.EndFrame();
+        services.EndFrame();
         if (!store.CannotWrite || toldOfDisk) return;
         toldOfDisk = true;
         Report($"{PreferenceFile.Name} can't be written", App.Texts[UiText.StoreNotWritable]);
@@ -105,6 +110,7 @@ public sealed class Session : IScreenCapture, IDisposable
     {
         Minimised = true;
         App.Stage.Quit();
+        services.Quit();
         store.Flush();
     }
 
@@ -112,6 +118,7 @@ public sealed class Session : IScreenCapture, IDisposable
     public void Dispose()
     {
         store.Settle();
+        services.Dispose();
         log.Dispose();
         folderLock.Dispose();
     }
@@ -121,6 +128,12 @@ public sealed class Session : IScreenCapture, IDisposable
         var list = new DrawList();
         list.Add(App.Stage);
         return host.Shoot(list);
+    }
+
+    void Fault(string report)
+    {
+        services.ReportCrash(report);
+        host.Fault(report);
     }
 
     void Report(string logLine, string notice)

@@ -7,7 +7,7 @@ static class ReturningPlayer
     static readonly string[] Seen =
     [
         "TutorialShown", "prosaoTutorijalNekad", "PrikazaoReward", "PrikazaoMikrofonDijalog", "NotifDijalogPrikazan",
-        "SminkanjeDijalog", "PokazaoPrst", "TutSlikanjeKamerom", "LogujSeJednom",
+        "SminkanjeDijalog", "PokazaoPrst", "TutSlikanjeKamerom", "LogujSeJednom", GPlaySkripta.SignedInKey,
     ];
 
     public static void Store(Preferences prefs, DateTimeOffset now)

@@ -3,6 +3,9 @@ namespace Darovi.Game;
 /// <summary>The machine that the game runs on.</summary>
 public interface IDevice
 {
+    /// <summary>What its owner calls it; a save slot shows this.</summary>
+    string Name { get; }
+
     /// <summary>The player's language as a code such as "de".</summary>
     string LanguageCode { get; }
 

@@ -29,7 +29,7 @@ public interface IGamesService
     void ListSavedGames(Action<IReadOnlyList<SavedGame>?> answered);
 
     /// <summary>Lets the player pick a saved game, or a new one (its name is empty) when saving. Null means that none was picked.</summary>
-    void SelectSavedGame(bool forSaving, Action<SavedGame?> answered);
+    void SelectSavedGame(bool forSaving, int mostShown, Action<SavedGame?> answered);
 
     /// <summary>Opens the saved game of that name, which need not exist yet. Null means failure.</summary>
     void Open(string name, Action<SavedGame?> answered);

@@ -19,6 +19,8 @@ public sealed class Platform
 
     public required IPermissions Permissions { get; init; }
 
+    public required OutsideServices Services { get; init; }
+
     public required IScreenCapture Capture { get; init; }
 
     public required IWebcams Webcams { get; init; }

@@ -7,14 +7,14 @@ static class IntroScene
     {
         Speaker intro = new(UiSounds.IntroJingle), baby = new(ZozVoice.BabyGiggle);
         Node loader = LoadingScreen.For<LoaderTut>(), awake = TitleScreen.Picture().Hidden();
+        var show = new Node("Show") { intro, baby, new KontrolaIntro(intro, baby, loader, awake), Splash.Dozing(), awake }.Hidden();
         return new("Intro")
         {
-            intro,
-            baby,
-            new KontrolaIntro(intro, baby, loader, awake),
             Ui.Camera(),
-            Splash.Dozing(),
-            awake,
+            show,
+            ServiceDialogs.SignIn(show).ShownIf(true),
+            ServiceDialogs.OfferToLoad(show),
+            ServiceDialogs.LoadFailed(loader),
             loader,
         };
     }

@@ -17,6 +17,7 @@ static class MainScene
             house,
             new Preload().Want(house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, transition),
             new Node("KameraEfekti") { new KameraEfekti() },
+            new Node("KontrolaInstaliranih") { new KontrolaInstaliranih() },
             new Node("KontrolaZvuka") { new KontrolaZvuka() },
             new Node("KontrolaAnimacija") { new KontrolaAnimacija() },
             new Node("PozicijeRuzodPoSobama") { new PozicijeRuzodPoSobama() },
@@ -73,6 +74,11 @@ static class MainScene
 
     static Dictionary<DialogId, Node> Dialogs(App app) => new()
     {
+        [DialogId.SaveFailed] = ServiceDialogs.SaveFailed(),
+        [DialogId.CheckConnection] = ServiceDialogs.Unreachable(),
+        [DialogId.Saved] = ServiceDialogs.Saved(),
+        [DialogId.LoadFailed] = ServiceDialogs.LoadFailed(),
+        [DialogId.InstallApp] = ServiceDialogs.InstallApp(),
         [DialogId.Exit] = DialogLayouts.Exit(),
     };
 }

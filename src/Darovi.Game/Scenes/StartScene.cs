@@ -16,7 +16,7 @@ static class StartScene
             hub.loader,
             hub.mikrofonEkranAndroid,
             hub.mikrofonEkranAndroid2,
-            new Node("Komunikacija") { hub },
+            new Node("Komunikacija") { hub, ServiceNodes.Build() },
         };
     }
 }

@@ -3,6 +3,8 @@ namespace Darovi.Shell;
 /// <summary>A desktop computer as the game's device.</summary>
 public sealed class DesktopDevice(Host host, Sheets sheets) : IDevice
 {
+    public string Name => Environment.MachineName;
+
     public string LanguageCode => host.LanguageCode;
 
     public int VolumeLevel => 10;

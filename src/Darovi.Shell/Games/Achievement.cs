@@ -6,7 +6,9 @@ namespace Darovi.Shell;
 /// <summary>Something to be proud of, earned after <paramref name="Target"/> steps. Profiles store its identifier.</summary>
 public sealed record Achievement(string Id, AchievementGoal Goal, int Target, Drawing Badge)
 {
-    /// <summary>By the game's achievement index, which is also the place of each one's name in the "Achievements" text table.</summary>
+    const string Table = "Achievements";
+
+    /// <summary>By the game's achievement index, which is also the place of each one's name in the text table.</summary>
     public static IReadOnlyList<Achievement> All { get; } =
     [
         new("flappy", PlayFlappy, 10, MiniGame(GameTiles.Flappy)),
@@ -55,6 +57,10 @@ public sealed record Achievement(string Id, AchievementGoal Goal, int Target, Dr
         new("piano-3", PianoVisits, 25, Piano(rank: 2)),
         new("piano-4", PianoVisits, 50, Piano(rank: 3)),
     ];
+
+    public TextKey Name => new(Table, All.Index().First(known => known.Item == this).Index);
+
+    public TextKey GoalText => new(Table, All.Count + (int)Goal);
 }
 
 /// <summary>What has to be done for an achievement. In the text table these follow the names, in this order.</summary>

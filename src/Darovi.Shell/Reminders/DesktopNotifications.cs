@@ -4,8 +4,6 @@ namespace Darovi.Shell;
 /// <param name="allowed">Whether the player has permitted notifications; without that none is kept.</param>
 public sealed class DesktopNotifications(DataFolder folder, TimeProvider clock, INotificationServer? server, Func<bool> allowed) : INotifications, IDisposable
 {
-    const float IconDensity = 0.4f;
-
     readonly ReminderClock reminders = new(clock, server);
     readonly HashSet<string> channels = [];
 
@@ -19,7 +17,7 @@ public sealed class DesktopNotifications(DataFolder folder, TimeProvider clock, 
     public void Schedule(Notification notification)
     {
         if (!allowed() || !channels.Contains(notification.Channel)) return;
-        if (!folder.Exists(LeftReminders.IconFile)) folder.Replace(LeftReminders.IconFile, FlatZoz.Head(FlatMood.Happy).Rasterise(IconDensity).ToPng());
+        if (!folder.Exists(LeftReminders.IconFile)) folder.Replace(LeftReminders.IconFile, Splash.Icon.Rasterise(1).ToPng());
         reminders.Schedule(notification);
     }
 

@@ -32,9 +32,9 @@ public sealed class AnalyticsFile(DataFolder folder, TimeProvider clock) : IAnal
         if (reportingCrashes) Append(("breadcrumb", text));
     }
 
-    public void ReportCrash(Exception crash)
+    public void ReportCrash(string report)
     {
-        if (reportingCrashes) Append(("crash", crash.ToString()));
+        if (reportingCrashes) Append(("crash", report));
     }
 
     void Append(params ReadOnlySpan<(string Name, object Value)> fields)

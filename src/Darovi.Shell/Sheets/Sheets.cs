@@ -8,12 +8,15 @@ public sealed class Sheets
 {
     const float ToastSeconds = 6;
 
-    readonly Queue<Node> waiting = [];
+    readonly Queue<Node> waiting = [], floating = [];
     readonly Node hud = new Node("Sheets") { Ui.Camera() }.At(House.HudX, 0);
     Mixer gameMixer = null!;
     Node? current;
 
     public Stage Stage { get; private set; } = null!;
+
+    /// <summary>The game that the sheets lie over.</summary>
+    public App App => (App)Stage.Owner!;
 
     public bool AnyUp => current is not null || waiting.Count > 0;
 
@@ -31,6 +34,9 @@ public sealed class Sheets
         hud.Add(toast.Named("Toast").At(0, 2.8f).OnLayer(Layers.Loading).With(new UgasiSe(ToastSeconds)));
     }
 
+    /// <summary>Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.</summary>
+    public void Float(Node notice) => floating.Enqueue(notice);
+
     internal void Attach(App app)
     {
         gameMixer = app.Stage.Mixer;
@@ -41,6 +47,7 @@ public sealed class Sheets
     internal void Step()
     {
         if (current is null && waiting.TryDequeue(out current)) hud.Add(current.ShownIf(true));
+        StepFloating();
         Stage.Mixer.Volume = gameMixer.Volume;
         Stage.Step();
         Stage.Mixer.Advance();
@@ -48,6 +55,13 @@ public sealed class Sheets
         current.Destroy();
         current = null;
         Stage.Input.LetGo();
+    }
+
+    void StepFloating()
+    {
+        if (!floating.TryPeek(out var notice)) return;
+        if (notice.Parent is null) hud.Add(notice.OnLayer(Layers.Loading));
+        else if (!notice.On) floating.Dequeue().Destroy();
     }
 
     sealed class Question(Action<string?> answered) : Sheet

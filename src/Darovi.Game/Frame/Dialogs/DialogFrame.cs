@@ -29,7 +29,7 @@ public sealed record DialogFrame(TextKey Title)
     public bool Stacked { get; init; }
 
     /// <summary>The dialog, hidden and on the dialog layer.</summary>
-    public Node Build(string name, Behaviour rules)
+    public Node Build(string name, params ReadOnlySpan<Component> rules)
     {
         (Node? Node, float Height)[] rows =
         [

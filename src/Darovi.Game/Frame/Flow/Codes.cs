@@ -22,5 +22,5 @@ public enum DialogId
     Rate1, Rate2, TooTired, NotEnoughCoins, LockedUntil, WatchVideo, Reward,
     Volume = 8, Microphone, TryThese, GamesReward,
     SaveFailed = 14, CheckConnection, Saved, NotificationPermission, Sick, Carrot,
-    Subscribed = 21, Exit, InstallApp,
+    Subscribed = 21, Exit, InstallApp, LoadFailed,
 }

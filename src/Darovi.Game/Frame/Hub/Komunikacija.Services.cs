@@ -1,20 +1,84 @@
 namespace Darovi.Game;
 
-// The hub's routing to the outside services.
+// The hub's routing to reminders, analytics, the games service, mail and saves.
 public sealed partial class Komunikacija
 {
+    static readonly string[] SocialAppKeys = ["ImaFacebook", "ImaTwitter", "ImaVK", "ImaYoutube", "ImaInstagram", "ImaTumblr"];
+
+    /// <summary>The numbered save files found so far.</summary>
+    int brojNadjenih;
+
+    KontrolaProtokaKrozEkrane? ScreenFlow => Stage.Any<KontrolaProtokaKrozEkrane>();
+
     /// <summary>Cancels every scheduled reminder.</summary>
-    public void OtkaziNotifikacije() { }
+    public void OtkaziNotifikacije() => One<NotificationController>().CancelAllNotif();
 
     /// <summary>Logs an analytics event.</summary>
-    public void LogujFlurryDogadjaj(string name) { }
+    public void LogujFlurryDogadjaj(string name) => One<EventLoggingController>().LogSimpleEvent(name);
 
     /// <summary>Leaves a line for crash reports.</summary>
-    public void Breadcrumb(string line) { }
+    public void Breadcrumb(string line) => One<EventLoggingController>().LeaveBreadcrumb(line);
 
-    /// <summary>Asks for an interstitial; <paramref name="odakle"/> says from where.</summary>
-    public void Reklame(string odakle) { }
+    // Each sends a mini-game's score to its board.
+    public void ScoreZaSmash(int score) => Publish("SkorZaSmash", 0, score);
+    public void ScoreZaFlappy(int score) => Publish(nameof(ScoreZaFlappy), 1, score);
+    public void ScoreZaSpikes(int score) => Publish(nameof(ScoreZaSpikes), 2, score);
+    public void ScoreZaSnakes(int score) => Publish(nameof(ScoreZaSnakes), 3, score);
+    public void ScoreZaWatchOut(int score) => Publish(nameof(ScoreZaWatchOut), 4, score);
+    public void ScoreZaJump(int score) => Publish(nameof(ScoreZaJump), 5, score);
+    public void ScoreZaMajmune(int score) => Publish(nameof(ScoreZaMajmune), 6, score);
 
-    /// <summary>Shows a rewarded video.</summary>
-    public void PustiVideoReklame() { }
+    /// <summary>Opens a mail to the support address, if one is set.</summary>
+    public void PosaljiMail()
+    {
+        if (Uri.TryCreate($"mailto:{App.Settings.SupportMail}?subject={LoadingScreen.GameName}", UriKind.Absolute, out var mail) && App.Settings.SupportMail is not null)
+            App.Platform.Device.Open(mail);
+    }
+
+    /// <summary>Opens one of the maker's other apps by its code, if it has an address.</summary>
+    public void OtvoriIgricu(string code)
+    {
+        if (App.Settings.SiblingApps.TryGetValue(code, out var address)) App.Platform.Device.Open(address);
+    }
+
+    /// <summary>Save files are arriving from elsewhere: counts them in five seconds.</summary>
+    public void SnimiFajloveSaClauda() => After(5, ProveriBrojSnimljenihFajlova);
+
+    /// <summary>Save files have arrived from elsewhere.</summary>
+    public void SnimljeniSuFajloviSaClauda() => ProveriBrojSnimljenihFajlova();
+
+    /// <summary>Counts the numbered save files, going on after the last one found, and reads their slots' texts.</summary>
+    public void ProveriBrojSnimljenihFajlova()
+    {
+        while (App.Platform.Folder.Exists(SaveGame.FileOf(brojNadjenih + 1))) brojNadjenih++;
+        Log.LogDebug("Broj nadjenih fajlova je {Count}", brojNadjenih);
+        Prefs.SetInt(SlotSummary.CountKey, brojNadjenih);
+        One<SaveGame>().PodesiLoadSaveEkranNaPocetku(brojNadjenih);
+    }
+
+    /// <summary>Tells the player that the game was saved.</summary>
+    public void UspesnoSnimljenoNaClaud() => ScreenFlow?.UspesnoSnimljenoNaClaud();
+
+    /// <summary>Tells the player that saving failed.</summary>
+    public void GreskaUSnimanju() => ScreenFlow?.GreskaUSnimanjuNaClaud();
+
+    /// <summary>Tells the player that the saved games can't be reached.</summary>
+    public void NijeDostupanClaud() => ScreenFlow?.ProveriNetIliClaud();
+
+    /// <summary>Tells the player that a saved game can't be loaded.</summary>
+    public void ReportLoadFailure() => ScreenFlow?.Open(DialogId.LoadFailed);
+
+    /// <summary>The coin shop has opened: forgets which social apps are installed.</summary>
+    public void PodesiShopInstalirane() => CheckApps();
+
+    public void CheckApps()
+    {
+        foreach (string key in SocialAppKeys) Prefs.Delete(key);
+    }
+
+    void Publish(string label, int game, int score)
+    {
+        Log.LogDebug("{Label}: {Score}", label, score);
+        One<GPlaySkripta>().PublishScore(game, score);
+    }
 }

@@ -1,0 +1,47 @@
+namespace Darovi.Game;
+
+/// <summary>An advert for the moment when the game opens.</summary>
+public sealed class AppOpenAdObject(AdsManager manager, GameAdInfo unit) : FullScreenAd(manager, unit, AdvertFormat.AppOpen)
+{
+    public override void Opened()
+    {
+        Log.LogDebug("App open ad full screen content opened.");
+        base.Opened();
+    }
+
+    public override void FailedToOpen(string error)
+    {
+        Log.LogDebug("App open ad failed to open full screen content with error : {Error}", error);
+        base.FailedToOpen(error);
+    }
+
+    public override void Paid(AdvertValue value)
+    {
+        Log.LogDebug("App open ad paid {Value} {Currency}.", value.Micros, value.Currency);
+        base.Paid(value);
+    }
+
+    public override void Closed()
+    {
+        Log.LogDebug("App open ad full screen content closed.");
+        base.Closed();
+    }
+
+    protected override void Loaded(IFullScreenAdvert loaded)
+    {
+        Log.LogDebug("App open ad loaded with response : {Network}", loaded.Network);
+        base.Loaded(loaded);
+    }
+
+    protected override void FailedToLoad(string error)
+    {
+        Log.LogDebug("app open ad failed to load an ad with error : {Error}", error);
+        base.FailedToLoad(error);
+    }
+
+    protected override void ShowAdImplementation()
+    {
+        Log.LogDebug("Showing app open ad.");
+        Present("App open ad is not ready yet.");
+    }
+}

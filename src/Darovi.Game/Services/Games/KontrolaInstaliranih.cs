@@ -1,0 +1,16 @@
+namespace Darovi.Game;
+
+/// <summary>Records which sibling apps the platform reports as installed, and starts the installation's one sign-in.</summary>
+public sealed class KontrolaInstaliranih : GameBehaviour
+{
+    const float SecondsUntilSignIn = 0.5f;
+
+    /// <summary>Takes a report with one letter for each sibling app, "i" for one that is installed. A marker is never cleared.</summary>
+    public void ProveriDobitak(string poruka)
+    {
+        foreach (var (app, letter) in poruka.Take(InstallAppToUnlockDijalog.AppNames.Count).Index())
+            if (letter == 'i') Prefs.SetText($"InstaliranaIgrica{app}", "i");
+    }
+
+    protected override void OnCreate() => After(SecondsUntilSignIn, () => One<GPlaySkripta>().SignInOnce());
+}

@@ -1,0 +1,49 @@
+namespace Darovi.Shell;
+
+/// <summary>The desktop's adverts are the game's own clips of the zoz. They suit every age, need no network and pay nothing.</summary>
+public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
+{
+    const string NetworkName = "clips", NoFill = "no fill";
+
+    public void Initialise(AdvertAudience audience, Action<IReadOnlyDictionary<string, bool>> answered) =>
+        answered(new Dictionary<string, bool> { [NetworkName] = true });
+
+    public void Load(AdvertFormat format, string unit, Action<IFullScreenAdvert> loaded, Action<string> failed)
+    {
+        if (format == AdvertFormat.Rewarded || settings.Interstitials) loaded(new Clip(sheets, format == AdvertFormat.Rewarded));
+        else failed(NoFill);
+    }
+
+    public IBanner LoadBanner(string unit, bool adaptive, Action<BannerNews, string> told)
+    {
+        told(BannerNews.FailedToLoad, NoFill);
+        return new EmptyBanner();
+    }
+
+    sealed class Clip(Sheets sheets, bool rewarded) : IFullScreenAdvert
+    {
+        public string Network => NetworkName;
+
+        public bool CanShow { get; private set; } = true;
+
+        public void Show(IAdvertListener listener)
+        {
+            CanShow = false;
+            listener.Opened();
+            sheets.Show(ClipSheet.Build(sheets.Stage.Chance, rewarded, watched =>
+            {
+                if (watched && rewarded) listener.Rewarded();
+                listener.Closed();
+            }));
+        }
+
+        public void Dispose() => CanShow = false;
+    }
+
+    sealed class EmptyBanner : IBanner
+    {
+        public bool Visible { set { } }
+
+        public void Dispose() { }
+    }
+}
