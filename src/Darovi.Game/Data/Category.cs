@@ -49,4 +49,8 @@ public sealed record Category(Editor Editor, int Tab, string Button, Ikonica Kin
 
     /// <summary>The applied item; a stored index that names no item reads as <see cref="Usual"/>.</summary>
     public int Selected(Preferences prefs) => prefs.GetInt(SelectionKey, Usual) is var index && index >= Usual && index < Count ? index : Usual;
+
+    /// <summary>The items that a player's level has unlocked, and that they haven't looked at yet.</summary>
+    public IEnumerable<int> NewItems(Preferences prefs, int level) =>
+        Enumerable.Range(0, Count).Where(item => Levels[item] > 1 && Levels[item] <= level && !prefs.Has(SeenStem + item));
 }

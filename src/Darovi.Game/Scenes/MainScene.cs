@@ -17,6 +17,7 @@ static class MainScene
             house,
             new Preload().Want(house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, transition),
             new Node("KameraEfekti") { new KameraEfekti() },
+            new Node("NeedReminders") { new NeedReminders() },
             new Node("KontrolaInstaliranih") { new KontrolaInstaliranih() },
             new Node("KontrolaZvuka") { new KontrolaZvuka() },
             new Node("KontrolaAnimacija") { new KontrolaAnimacija() },

@@ -15,6 +15,13 @@ public sealed partial class Komunikacija
         Share(path);
     }
 
+    /// <summary>Offers the game's own picture to the share sheet.</summary>
+    public void DefaultShareShop()
+    {
+        const string File = "Image.png";
+        if (App.Platform.Folder.Replace(File, Splash.Icon.Rasterise(4).ToPng())) Share(App.Platform.Folder.PathOf(File));
+    }
+
     void Share(string path) => App.Platform.Sharing.Share(path, ShareText + App.Settings.StoreLink,
         (result, app) => Log.LogDebug("Share result: {Result}, selected app: {App}", result, app));
 }
