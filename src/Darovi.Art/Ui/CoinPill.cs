@@ -12,10 +12,10 @@ public sealed class CoinPill
     readonly Sprite pill = new();
     readonly Node body = new(), text;
 
-    public CoinPill(string name = "CoinsHolderDugme")
+    public CoinPill(string name = "CoinsHolderDugme", bool opensShop = true)
     {
         text = Ui.Text(Number);
-        var plus = Ui.Disc(Leaf, 9, Icons.Plus).ToNode().At(0.2f, -0.2f);
+        var plus = Ui.Disc(Leaf, 9, Icons.Plus).ToNode().At(0.2f, -0.2f).ShownIf(opensShop);
         Node = Ui.Pressable(name, new BoxCollider(1.7f, 0.64f) { Centre = new(0.55f, 0, 0) }, body.With(pill), text, Emblems.Coin.ToNode().Scaled(0.58f), plus);
         Size = 1;
     }

@@ -11,6 +11,8 @@ static class SceneTable
         SceneId.Intro => IntroScene.Build(),
         SceneId.Tutorial => TutorialScene.Build(),
         SceneId.Intermediate => IntermediateScene.Build(),
+        SceneId.IksOks => TicTacToe.TicTacToeLayout.Build(),
+        SceneId.Snake => Snake.SnakeLayout.Build(app),
         SceneId.Flappy => Flappy.FlappyLayout.Build(),
         SceneId.Spikes => Spikes.SpikesLayout.Build(),
         _ => throw new ArgumentOutOfRangeException(nameof(scene), scene, "There is no such scene."),

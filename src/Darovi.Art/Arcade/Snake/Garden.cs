@@ -14,7 +14,7 @@ public static class Garden
 
     static readonly Figure Lawn = Rect(0, 0, Width, Height, 6);
 
-    public static readonly Drawing Backdrop = new(564, 1000, p =>
+    static readonly Drawing Backdrop = new(564, 1000, p =>
     {
         PaintSky(p);
         p.Fill(Rect(0, 50, 564, 900), Brush.Down(0x58BE6C, 0x62C873, 0x7FD67F));
@@ -24,8 +24,7 @@ public static class Garden
         PaintBorders(p);
     });
 
-    /// <summary>One side of the wooden bed, which lies over the snake where it slips from one edge to the other.</summary>
-    public static readonly Drawing LongBeam = BeamOf(Height), ShortBeam = BeamOf(Width);
+    static readonly Drawing LongBeam = BeamOf(Height), ShortBeam = BeamOf(Width);
 
     /// <summary>The wooden sign on which a special food counts down.</summary>
     public static readonly Drawing Sign = new(104, 150, p =>
@@ -36,7 +35,7 @@ public static class Garden
         p.Rimmed(Circle(0, -32, 29), Cream, Cocoa.Alpha(0.5f), 2);
     });
 
-    public static readonly Drawing Butterfly = new(44, 36, p =>
+    static readonly Drawing Butterfly = new(44, 36, p =>
     {
         p.Mirrored(() =>
         {
@@ -48,8 +47,31 @@ public static class Garden
         p.Stroke(Line(0, -6, 0, 9), Ink, 4);
     });
 
-    /// <summary>A tall flower whose root is at the centre, so that it can sway about it.</summary>
-    public static Drawing Flower(Colour petals, float height) => new(76, height * 2 + 64, p =>
+    /// <summary>The whole screen, with flowers that sway and a butterfly that visits them.</summary>
+    public static Node Build() => new("Garden")
+    {
+        new Sprite(Backdrop),
+        Party.Swaying(Flower(Sun, 112).ToNode(), 4).At(2.5f, -4.9f),
+        Party.Swaying(Flower(Pink, 58).ToNode(), 5, 0.3f).At(2.12f, -4.95f),
+        Butterfly.ToNode().With(new Motion((node, t) =>
+            node.At(2.25f + 0.3f * Maths.Wave(t, 0.17f), -3.6f + 0.25f * Maths.Wave(t, 0.29f)).Scaled(0.7f + 0.3f * Maths.Wave(t, 4), 1))),
+    };
+
+    /// <summary>The wooden edging, which lies over the snake where it slips from one side to the other.</summary>
+    public static Node Bed()
+    {
+        var reach = new Vector2(Width + Beam, Height + Beam) / 2 / Picture.DotsPerUnit;
+        return new Node("Bed")
+        {
+            ShortBeam.ToNode().At(0, reach.Y),
+            ShortBeam.ToNode().At(0, -reach.Y),
+            LongBeam.ToNode().At(reach.X, 0).Turned(0, 0, 90),
+            LongBeam.ToNode().At(-reach.X, 0).Turned(0, 0, 90),
+        }.At(0, -LawnY / Picture.DotsPerUnit);
+    }
+
+    // Its root is at the centre, so that it can sway about it.
+    static Drawing Flower(Colour petals, float height) => new(76, height * 2 + 64, p =>
     {
         p.Stroke($"M0 0 Q-6 {-height / 2} 0 {-height}", 0x2F9657, 5);
         p.Toy(((Figure)"M0 0 Q4 -24 28 -24 Q26 -2 0 0Z").At(-2, -height * 0.2f), 0x3FB060, 1.2f, 0.2f);

@@ -28,6 +28,8 @@ public static class SnakePieces
         p.Toy(Circle(-9, 0, 8), DeepFur, 1.2f);
     });
 
+    public static IEnumerable<Drawing> All => [.. Heads, .. OpenHeads, Munching, Startled, Dizzy, Blinking, .. Beads, Joint, Tail];
+
     static Drawing Bead(Colour colour) => new(34, 38, p =>
     {
         p.Fill(Circle(0, 3, Radius), Brush.Soft(Ink.Alpha(0.25f), 1.5f));

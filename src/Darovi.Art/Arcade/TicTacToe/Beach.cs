@@ -10,9 +10,9 @@ public static class Beach
 
     const float Horizon = -342;
 
-    static readonly Colour Sand = 0xFFE7B3, WetSand = 0xEFC488;
+    static readonly Colour Sand = 0xFFE7B3, WetSand = 0xEFC488, Shallows = 0x9BEBE3;
 
-    public static readonly Drawing Backdrop = new(564, 1000, p =>
+    static readonly Drawing Backdrop = new(564, 1000, p =>
     {
         p.Fill(Rect(0, -420, 564, 160), Brush.Down(0x62BCFF, 0xD3F0FF));
         p.Fill(Cloud(-150, -385, 52) + Cloud(215, -392, 40) + Cloud(40, -480, 46), White.Alpha(0.85f));
@@ -25,20 +25,20 @@ public static class Beach
     });
 
     /// <summary>The edge of the sea, wider than the screen so that it can drift.</summary>
-    public static readonly Drawing Surf = new(640, 60, p =>
+    static readonly Drawing Surf = new(640, 60, p =>
     {
-        p.Fill(Shore(-8) - Shore(8), Brush.Down(((Colour)0xA8F0E4).Alpha(0), 0xA8F0E4, 0xBFF5EA));
+        p.Fill(Shore(-26) - Shore(8), Brush.Down(Shallows.Alpha(0), Shallows, Shallows, 0xBFF5EA));
         p.Fill(Shore(6) - Shore(13), White);
     });
 
-    public static readonly Drawing Boat = new(64, 70, p =>
+    static readonly Drawing Boat = new(64, 70, p =>
     {
         p.Rimmed("M2 -30 Q22 -10 24 12 H2Z", White, Steel, 1);
         p.Toy("M-3 -22 Q-16 -4 -20 12 H-3Z", Sun, 1, 0);
         p.Toy("M-26 16 H28 Q22 30 12 30 H-12 Q-22 30 -26 16Z", Cherry, 1);
     });
 
-    public static readonly Drawing Crab = new(76, 56, p =>
+    static readonly Drawing Crab = new(76, 56, p =>
     {
         p.Shadow(Oval(0, 16, 24, 5), 3, 2);
         p.Mirrored(() =>
@@ -67,6 +67,15 @@ public static class Beach
         p.Place(Marks.Draw, 0, -37, 0.3f);
         p.Place(Marks.O, 63, -37, 0.3f);
     });
+
+    /// <summary>The whole screen, with the surf coming and going, a boat on the horizon and a crab below the grid.</summary>
+    public static Node Build() => new("Beach")
+    {
+        new Sprite(Backdrop),
+        Surf.ToNode().With(new Motion((node, t) => node.At(0.12f * Maths.Wave(t, 0.11f), 2.22f + 0.05f * Maths.Wave(t, 0.23f)))),
+        Boat.ToNode().Scaled(0.8f).With(new Motion((node, t) => node.At((0.12f * t + 2.8f) % 6.4f - 3.2f, 3.56f).Roll = 5 * Maths.Wave(t, 0.4f))),
+        Crab.ToNode().Scaled(0.7f).With(new Motion((node, t) => node.At(2.3f * Maths.Wave(t, 0.04f, 0.1f), -3.56f).Roll = 5 * Maths.Wave(t, 3))),
+    };
 
     static Figure Shore(float y) => $"M-320 {y} {string.Concat(Enumerable.Repeat("q20 12 40 4 t40 -4 ", 8))} V600 H-320Z";
 

@@ -64,4 +64,6 @@ public enum UiText
     NewSave,
     SaveGameProgress,
     SelectSavedGame,
+    Statistics,
+    TwoPlayers,
 }

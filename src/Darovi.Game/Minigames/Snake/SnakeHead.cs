@@ -16,7 +16,7 @@ public sealed class SnakeHead(SnakeRun run, SnakeBody body) : Behaviour, IView
         : run.Board.IsMouthOpen ? SnakePieces.OpenHeads[(int)run.PrethodniSmerKretanja]
         : Time.Since(munchedAt) < MunchSeconds ? SnakePieces.Munching
         : Time.Now % BlinkEvery < BlinkSeconds ? SnakePieces.Blinking
-        : SnakePieces.Heads[(int)run.PrethodniSmerKretanja];
+        : SnakePieces.Heads[(int)run.SmerKretanja];
 
     public void Munch() => (munchedAt, swell.Velocity) = (Time.Now, 18);
 
@@ -27,7 +27,7 @@ public sealed class SnakeHead(SnakeRun run, SnakeBody body) : Behaviour, IView
     protected override void OnLateFrame()
     {
         swell.Chase(run.Board.IsMouthOpen ? 0.2f : 0, Time.Delta);
-        lean.Chase(run.KrajIgre ? 2 * Lean * Maths.Wave((float)Time.Now, 1.5f) : -Lean * run.PrethodniSmerKretanja.Offset().X, Time.Delta);
+        lean.Chase(run.KrajIgre ? 2 * Lean * Maths.Wave((float)Time.Now, 1.5f) : -Lean * run.SmerKretanja.Offset().X, Time.Delta);
         Node.XY = body.HeadPlace;
     }
 }

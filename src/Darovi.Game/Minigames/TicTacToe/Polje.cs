@@ -9,9 +9,12 @@ public sealed class Polje(Node toy) : Behaviour
 
     Routine motion;
 
+    /// <summary>A mark, or for nobody's the sign of a draw.</summary>
+    public static Drawing PictureOf(Mark mark) => mark switch { Mark.X => Marks.X, Mark.O => Marks.O, _ => Marks.Draw };
+
     public void Drop(Mark mark)
     {
-        toy.Get<Sprite>()!.Picture = mark == Mark.X ? Marks.X : Marks.O;
+        toy.Get<Sprite>()!.Picture = PictureOf(mark);
         toy.On = true;
         Restart(ref motion, this.Over(DropSeconds, t => toy.Scaled(Ease.Pop(t)).Roll = 50 * (1 - Ease.Out(t))));
     }

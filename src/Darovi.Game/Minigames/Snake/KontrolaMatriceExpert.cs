@@ -1,0 +1,129 @@
+using Darovi.Art.Snake;
+
+namespace Darovi.Game.Snake;
+
+/// <summary>Runs Snake against the clock: the countdown, the timed steps, the pause, and the rewind after a revive.</summary>
+public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBehaviour
+{
+    public const float CountdownSeconds = 1.3f;
+
+    const float RewindStepSeconds = 0.05f, AfterRewindSeconds = 0.3f;
+    const string VisitedKey = "pokrenuonekad";
+
+    enum Phase { Waiting, Counting, Running, Crashed, Rewinding }
+
+    Phase phase;
+
+    // The one thing that is due next: the end of the countdown, a step, or a step back.
+    Routine pending;
+
+    public SnakeRun SnakeRun => run;
+
+    /// <summary>The first tap has been made.</summary>
+    public bool PoceoJeIgru => phase != Phase.Waiting;
+
+    /// <summary>The snake listens to the player: it is running, or about to.</summary>
+    public bool IsSteerable => Arcade.InPlay && phase is Phase.Counting or Phase.Running;
+
+    Arcade Arcade => One<Arcade>();
+
+    /// <summary>Counts down to the next step.</summary>
+    public void Odbrojavanje()
+    {
+        (phase, Arcade.MayPause) = (Phase.Counting, true);
+        show.CountDown();
+        PozoviMove(CountdownSeconds);
+    }
+
+    /// <summary>Sets the direction of the next timed step.</summary>
+    public void Aim(SmerKretanja direction)
+    {
+        if (!IsSteerable || direction == run.SmerKretanja) return;
+        run.SmerKretanja = direction;
+        Mixer.Play(SnakeSounds.Turn);
+    }
+
+    /// <summary>Turns a quarter and steps at once; during a countdown it only aims. False if the snake can't turn that way now.</summary>
+    public bool Turn(SmerKretanja direction)
+    {
+        if (!IsSteerable || !run.CanTurn(direction)) return false;
+        Aim(direction);
+        if (phase == Phase.Running) Move(byPlayer: true);
+        return true;
+    }
+
+    protected override void OnStart()
+    {
+        Prefs.SetText(VisitedKey, "aaa");
+        Arcade.MayPause = false;
+        Arcade.Paused += Pause;
+        Arcade.Resumed += NastaviIzPauze;
+        Arcade.Revived += () => Restart(ref pending, VracanjeZmije());
+    }
+
+    // Before the first tap only the back key pauses, not the background.
+    protected override void OnFrame()
+    {
+        if (PoceoJeIgru || !Arcade.InPlay || !Input.TakeBack()) return;
+        Arcade.MayPause = true;
+        Arcade.Pause();
+    }
+
+    void Pause()
+    {
+        if (phase == Phase.Rewinding) return;
+        pending.Stop();
+        show.StopCountdown();
+    }
+
+    void NastaviIzPauze()
+    {
+        Arcade.MayPause = PoceoJeIgru;
+        if (IsSteerable) Odbrojavanje();
+    }
+
+    void PozoviMove(float delay)
+    {
+        Restart(ref pending, Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(delay);
+            Move(byPlayer: false);
+        }
+    }
+
+    void Move(bool byPlayer)
+    {
+        phase = Phase.Running;
+        var step = run.Move();
+        show.Play(step, run.Delay(byPlayer));
+        (Arcade.Score, Arcade.Coins) = (run.TrenutanScore, run.BrojKoina);
+        if (step.Effect is FoodKind.Faster or FoodKind.Slower) After(Pace.EffectSeconds, run.Pace.VratiBrzinu);
+        if (run.KrajIgre) Poginuo();
+        else PozoviMove(run.Delay(byPlayer));
+    }
+
+    void Poginuo()
+    {
+        phase = Phase.Crashed;
+        pending.Stop();
+        Arcade.Lose(offerDelay: 1, endDelay: 1.2f);
+    }
+
+    IEnumerable<Wait> VracanjeZmije()
+    {
+        phase = Phase.Rewinding;
+        show.BeginRewind();
+        do
+        {
+            show.Refresh();
+            yield return Wait.Seconds(RewindStepSeconds);
+        }
+        while (run.StepBack());
+        yield return Wait.Seconds(AfterRewindSeconds - RewindStepSeconds);
+        run.Ozivi();
+        show.EndRewind();
+        Odbrojavanje();
+    }
+}

@@ -1,0 +1,107 @@
+using Darovi.Art.Snake;
+
+namespace Darovi.Game.Snake;
+
+/// <summary>All that is seen and heard of what happens on the board.</summary>
+public sealed class SnakeShow : Behaviour
+{
+    const float PrizeSeconds = 0.8f, PrizeRise = 0.7f, Margin = 0.4f;
+
+    readonly SnakeRun run;
+    readonly SnakeBody body;
+    readonly SnakeHead head;
+    readonly FoodView food;
+    readonly SpecijalkeTreca kontrolaSpec = new();
+    readonly Particles sparkles = ArcadeEffects.Sparkles(), stars = ArcadeEffects.Stars();
+    readonly Particles juice = new(Specks.Dot) { Speed = (1.5f, 3.5f), Drag = 4, Life = (0.3f, 0.55f), Size = (0.08f, 0.16f) };
+    readonly Label worth = new("", Ui.Letters(28, 80) with { Fill = Palette.Sun });
+    readonly Sprite effect = new();
+    readonly Node prize, countdown = SnakeCues.Countdown(), rewind = SnakeCues.Rewind();
+    Routine rising;
+    Food? special;
+    int bites;
+
+    public SnakeShow(SnakeRun run)
+    {
+        (this.run, body, food) = (run, new(run), new(run));
+        head = new(run, body);
+        prize = new Node("Prize") { Ui.Text(worth), new Node { effect }.At(0, 0.45f).Scaled(1.3f) }.Hidden();
+        _ = new Node("Board")
+        {
+            this,
+            new Node { new Window(Lawn.Area.Size.X + Lawn.Cell, Lawn.Area.Size.Y + Lawn.Cell), body }.At(new(Lawn.Area.Centre, 0)),
+            Garden.Bed(),
+            new Node { food },
+            new Node("Glava") { head },
+            new Node { juice, sparkles, stars },
+            kontrolaSpec.Node.At(-2.28f, -3),
+            prize,
+            countdown,
+            rewind,
+            new Preload().Also([.. Fruits.Ordinary, .. Fruits.Special, .. SnakePieces.All, Garden.Sign, juice.Picture, sparkles.Picture, stars.Picture]),
+        };
+    }
+
+    public void CountDown() => countdown.Replay();
+
+    public void StopCountdown() => countdown.On = false;
+
+    /// <summary>Shows a step, which has so many seconds until the next.</summary>
+    public void Play(Step step, float seconds)
+    {
+        if (step.Outcome is Outcome.Blocked or Outcome.Died) Knock(step.Outcome == Outcome.Died);
+        else body.Glide(seconds);
+        if (step.Outcome == Outcome.Ate) Eat(step.Effect);
+        if (run.Special is { } placed && placed != special) Announce(placed, SnakeSounds.SpecialAppears);
+        else if (run.Special is null && special is { } gone && step.Outcome == Outcome.Moved) Announce(gone, SnakeSounds.SpecialFades);
+        kontrolaSpec.Show(special = run.Special, run.BrojKorakaSpecijalka);
+    }
+
+    public void BeginRewind()
+    {
+        Mixer.Play(SnakeSounds.Rewind);
+        kontrolaSpec.Show(special = null, 0);
+        rewind.On = true;
+    }
+
+    /// <summary>Shows the board as it now is, without gliding there.</summary>
+    public void Refresh() => body.Snap();
+
+    public void EndRewind() => rewind.On = false;
+
+    void Knock(bool fatal)
+    {
+        head.Knock();
+        stars.Emit(fatal ? 16 : 3, head.Node.WorldPosition);
+        Mixer.Play(fatal ? SnakeSounds.Crash : SnakeSounds.Bump);
+    }
+
+    void Eat(FoodKind kind)
+    {
+        bool ordinary = kind == FoodKind.Ordinary;
+        var place = Lawn.PlaceOf(run.Board.Head.Cell);
+        head.Munch();
+        juice.Colours = [Fruits.Colours[run.BojeRepova[0]], Palette.White];
+        (ordinary ? juice : sparkles).Emit(14, new(place, 0));
+        Mixer.Play(ordinary ? SnakeSounds.Bites[bites++ % SnakeSounds.Bites.Count] : SnakeSounds.Effects[(int)kind]);
+        if (ordinary) food.Serve();
+
+        (worth.Text, effect.Enabled, effect.Picture) = ($"+{SnakeRun.Worth(kind).Score}", !ordinary, FoodView.PictureOf(kind, 0));
+        var from = Area.Around(Lawn.Area.Centre, Lawn.Area.Size - new Vector2(Margin)).Nearest(place + new Vector2(0, Margin));
+        Restart(ref rising, Rise(from));
+    }
+
+    IEnumerable<Wait> Rise(Vector2 from)
+    {
+        prize.On = true;
+        yield return Wait.For(this.Over(PrizeSeconds, t =>
+            prize.At(from.X, from.Y + PrizeRise * Ease.Out(t)).Scaled(Ease.Pop(4 * t)).Tint = Palette.White.Alpha(Ease.Linear(3 - 3 * t))));
+        prize.On = false;
+    }
+
+    void Announce(Food subject, Sound sound)
+    {
+        sparkles.Emit(8, new(Lawn.PlaceOf(subject.Cell), 0));
+        Mixer.Play(sound);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Darovi.Game.TicTacToe;
+
+/// <summary>The buttons of the tic-tac-toe scene, and which of its two matches is being played.</summary>
+public sealed class GamePlay(Manager single, Manager2P multi, Node loader) : TouchPanel
+{
+    public const string CellStem = "Polje";
+
+    Node? statistics;
+
+    Match Match => multi.Active ? multi : single;
+
+    protected override void OnStart() => Play(single);
+
+    protected override void OnBack() => loader.On = true;
+
+    protected override void OnClick(string name)
+    {
+        if (name.StartsWith(CellStem, StringComparison.Ordinal)) Match.Tap(name[^1] - '0');
+        else if (Enum.TryParse(name, out Tezina level)) single.Challenge(level);
+        else if (ActionOf(name) is { } action)
+        {
+            Mixer.Play(UiSounds.Click);
+            action();
+        }
+    }
+
+    Action? ActionOf(string button) => button switch
+    {
+        "OkDugme" => Match.Continue,
+        "1PL" => () => Play(single),
+        "2PL" => () => Play(multi),
+        "Stats" => () => Node.Add(statistics = StatisticsLayout.Build(Prefs)),
+        "NazadDugme" => () => statistics?.Destroy(),
+        "ExitDugme" => OnBack,
+        _ => null,
+    };
+
+    void Play(Match match)
+    {
+        Match.Node.On = false;
+        match.Node.On = true;
+    }
+}

@@ -1,0 +1,79 @@
+using Darovi.Art.TicTacToe;
+
+namespace Darovi.Game.TicTacToe;
+
+/// <summary>Tic-tac-toe against the bot. The player is X, and a win pays coins.</summary>
+public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit, bar)
+{
+    const float ThinkSeconds = 0.5f, BotOpens = 0.3f;
+    const int Reward = 2, ExpertReward = 5, GamesPerAdvert = 2;
+
+    bool botPobedio;
+    int brojIgara;
+
+    public Tezina Tezina { get; private set; }
+
+    /// <summary>It is the player's turn.</summary>
+    public bool MozeDaIgra { get; private set; }
+
+    protected override Statistics Rezultati => Statistics.Total(Prefs);
+
+    /// <summary>Starts a new game against another bot.</summary>
+    public void Challenge(Tezina level)
+    {
+        if (level == Tezina) return;
+        Seat(level);
+        Mixer.Play(BeachSounds.Greetings[level - Tezina.Easy]);
+        Resetuj();
+    }
+
+    public override void Continue()
+    {
+        base.Continue();
+        if (++brojIgara % GamesPerAdvert == 0) Hub.Reklame("KrajMiniIgriceIksOks");
+    }
+
+    protected override void OnSwitchOn()
+    {
+        foreach (var level in Enum.GetValues<Tezina>()) Statistics.Against(Prefs, level).UcitajStatistiku();
+        Seat(Tezina.Easy);
+        base.OnSwitchOn();
+    }
+
+    protected override void Choose(int cell)
+    {
+        if (MozeDaIgra) Place(cell, Mark.X);
+    }
+
+    protected override void NextTurn(Mark justPlaced)
+    {
+        bool botMoves = justPlaced == Mark.Empty ? Chance.Odds(BotOpens) || botPobedio : justPlaced == Mark.X;
+        (MozeDaIgra, botPobedio) = (!botMoves, false);
+        Pit.ShowTurn(botMoves ? Mark.O : Mark.X);
+        if (botMoves) Run(BotsTurn());
+    }
+
+    protected override void Conclude(Mark winner)
+    {
+        (MozeDaIgra, botPobedio) = (false, winner == Mark.O);
+        Statistics.Against(Prefs, Tezina).Count(winner);
+        Mixer.Play(winner switch { Mark.X => BeachSounds.Won, Mark.O => BeachSounds.Lost, _ => BeachSounds.Draw });
+        if (winner != Mark.X) return;
+        int coins = Tezina == Tezina.Expert ? ExpertReward : Reward;
+        App.Coins.Add(coins);
+        Pit.Celebrate(coins);
+    }
+
+    IEnumerable<Wait> BotsTurn()
+    {
+        yield return Wait.Seconds(ThinkSeconds);
+        Place(Bot.Choose(Grid, Tezina, Chance), Mark.O);
+    }
+
+    void Seat(Tezina level)
+    {
+        Tezina = level;
+        tabovi.Highlight(level);
+        Pit.Rival.Looks = Players.Robots[level - Tezina.Easy];
+    }
+}

@@ -1,0 +1,39 @@
+using Darovi.Art.TicTacToe;
+
+namespace Darovi.Game.TicTacToe;
+
+/// <summary>Tic-tac-toe for two players. Chance says who opens; after that the turns simply alternate, from game to game.</summary>
+/// <param name="turnSigns">Has two children, which say that X and that O is to move.</param>
+public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit, bar)
+{
+    public Mark ToMove { get; private set; }
+
+    protected override Statistics Rezultati => Statistics.TwoPlayers(Prefs);
+
+    protected override void OnCreate() => ToMove = Chance.Odds(0.5f) ? Mark.X : Mark.O;
+
+    protected override void OnSwitchOn()
+    {
+        Pit.Rival.Looks = Players.Friend;
+        base.OnSwitchOn();
+    }
+
+    protected override void Choose(int cell)
+    {
+        var mark = ToMove;
+        ToMove = mark == Mark.X ? Mark.O : Mark.X;
+        Place(cell, mark);
+    }
+
+    protected override void NextTurn(Mark justPlaced)
+    {
+        turnSigns.ShowOnly((int)ToMove);
+        Pit.ShowTurn(ToMove);
+    }
+
+    protected override void Conclude(Mark winner)
+    {
+        Mixer.Play(winner == Mark.Empty ? BeachSounds.Draw : BeachSounds.Won);
+        if (winner != Mark.Empty) Pit.Celebrate(coins: 0);
+    }
+}
