@@ -81,7 +81,7 @@ public static class Toilets
             Of(Egg(0.14f, 0.13f, 0.1f).Paint(Sun), Goggle(0.03f).At(0.055f, 0.025f, -0.078f).Mirrored(),
                 Egg(0.07f, 0.022f, 0.06f).Paint(Orange).At(0, -0.03f, -0.1f),
                 Egg(0.052f, 0.018f, 0.05f).Paint(Coral).At(0, -0.052f, -0.09f), Drum(0.07f, 0.03f, 0.105f).Paint(Ocean), Egg(0.09f, 0.028f, 0.08f).At(0, 0.15f),
-                Bead(0.02f, Cherry, 0, 0.19f)).At(0, 0.46f, 0.19f))),
+                Bead(0.02f, Cherry, 0, 0.19f)).At(0, 0.46f, 0.22f))),
         new("Friendly Shark", Glazed(
             Tub.Paint(Ocean), Seat(White), Egg(0.1f, 0.075f, 0.04f).At(0, 0.1f, -0.12f), Bead(0.04f, Water, 0, 0.015f, -0.14f).Around(11),
             Board("M-17 0 C-23 -34 -14 -62 0 -70 C14 -62 23 -34 17 0Z", Ocean, 0.21f, 0.09f),
