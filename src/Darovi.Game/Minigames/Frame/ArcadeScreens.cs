@@ -55,7 +55,7 @@ public sealed class KrajIgrice(Node buttons, float buttonDelay) : ArcadeScreen
 {
     protected override Action? ActionOf(string button) => button switch
     {
-        "LeaderboardDugme" => () => { },
+        "LeaderboardDugme" => () => One<GPlaySkripta>().ShowLeaderBoard((int)Arcade.Game),
         "RestartDugme" => () => PustiReklame(Arcade.Restart),
         "QuitDugme" => () => PustiReklame(Arcade.Leave),
         _ => null,
@@ -63,6 +63,7 @@ public sealed class KrajIgrice(Node buttons, float buttonDelay) : ArcadeScreen
 
     protected override void OnSwitchOn()
     {
+        buttons.Find("LeaderboardDugme")!.On = !Prefs.IsUserUnderAge();
         buttons.On = buttonDelay == 0;
         After(buttonDelay, () => buttons.On = true);
     }

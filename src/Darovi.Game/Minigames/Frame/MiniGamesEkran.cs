@@ -16,6 +16,7 @@ public sealed class MiniGamesEkran : TouchPanel
     protected override void OnStart()
     {
         Presses.TimeLimit = LongestTap;
+        One<GPlaySkripta>().SignInOnce();
         Prefs.SetText(SignInOffered, "sss");
     }
 
@@ -70,6 +71,6 @@ public sealed class MiniGamesEkran : TouchPanel
     {
         Log.LogDebug("upali externu igricu {Code}", code);
         Hub.LogujFlurryDogadjaj($"MiniIgrice:Otvori Externu Igru : {Array.Find(LauncherEntry.Siblings, app => app.Code == code).Name}");
-        App.Platform.Device.Open(App.Settings.SiblingApps[code]);
+        Hub.OtvoriIgricu(code);
     }
 }

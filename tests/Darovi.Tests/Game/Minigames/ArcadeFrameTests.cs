@@ -1,0 +1,55 @@
+namespace Darovi.Tests;
+
+public class ArcadeFrameTests
+{
+    const int Spikes = 5, Flappy = 6;
+
+    [Fact]
+    public void AllNineGamesAreInViewAndOnlyAShortTapStartsOne()
+    {
+        using var game = GameDriver.AtHome().OpenList();
+        Assert.All(Enumerable.Range(1, 9), entry => Assert.True(game.CanTap($"Igra{entry}")));
+        Assert.False(game.IsShown("Igra10"));
+
+        game.Hold("Igra6", 0.3f).Drag("Igra6", "Igra5", 0.05f);
+        Assert.Equal(SceneId.Main, game.App.Scenes.Current);
+        game.Key(Key.Escape).Until("0SobaDnevna2d");
+    }
+
+    [Fact]
+    public void ATiredPetPlaysNothingButASiblingAppStillOpens()
+    {
+        using var game = new GameDriver().Returning().Store(prefs => prefs.SetInt("EnergijaSpavacaSoba", 5));
+        game.Folder.Replace(Settings.FileName, """{ "siblingApps": { "11": "https://example.org/plimbo" } }"""u8.ToArray());
+        game.Home().OpenList().Wheel(-5).Wait(1).Tap("Igra11");
+        Assert.Equal([new Uri("https://example.org/plimbo")], game.Opened);
+
+        game.Tap($"Igra{Flappy}");
+        Assert.Equal((SceneId.Main, DialogId.TooTired, Flappy), (game.App.Scenes.Current, game.One<KontrolaDijaloga>().Current, game.App.Flow.brojIgrice));
+    }
+
+    [Fact]
+    public void LeavingFromThePauseScreenPaysNothing()
+    {
+        using var game = GameDriver.AtHome().Launch(Flappy).FlyTo(2);
+        game.Key(Key.Escape).Tap("HowToDugme").Key(Key.Escape);
+        Assert.False(game.One<Arcade>().IsPaused);
+
+        game.Until("NoDugme").Key(Key.Escape).Tap("RestartDugme").FlyTo(3).Key(Key.Escape);
+        int balance = game.App.Coins.brojKoina;
+        game.Tap("ExitDugme").Until("4MiniGamesEkran");
+        Assert.Equal((2, 1f), (game.Prefs.GetInt("HighScoreFlappy"), game.App.Stage.Time.Scale));
+        Assert.Equal(balance, game.App.Coins.brojKoina);
+    }
+
+    [Fact]
+    public void AnAbandonedClipRevivesNobodyAndAPoorRunKeepsTheBest()
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("score", 40)).Wait(2).Launch(Spikes).SwimTo(2);
+        game.Until("YesDugme").Wait(0.4f).Tap("YesDugme").Until("ClipSheet").Key(Key.Escape).Wait(1);
+        game.Tap("NoDugme");
+        Assert.Equal((40, game.One<Arcade>().Score, 1), (game.Prefs.GetInt("score"), game.Prefs.GetInt("trenutniSkor"), game.App.Needs.brojacPartijaMiniGames));
+
+        game.Tap("LeaderboardDugme").Until("BoardSheet").Key(Key.Escape).Key(Key.Escape).Until("4MiniGamesEkran");
+    }
+}
