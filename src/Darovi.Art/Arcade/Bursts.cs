@@ -13,7 +13,8 @@ public static class Bursts
         Colours = [colour, colour.Lighter()], Speed = (size * 3, size * 7), Size = (size * 0.7f, size), Life = (size, size * 1.6f), Drag = 4, Spin = 90,
     };
 
-    public static Particles Droplets() => new(Specks.Dot) { Speed = (2.5f, 5.5f), Size = (0.1f, 0.24f), Life = (0.4f, 0.7f), Gravity = 13, Spread = 110 };
+    public static Particles Droplets(params Colour[] colours) =>
+        new(Specks.Dot) { Colours = colours, Speed = (2.5f, 5.5f), Size = (0.1f, 0.24f), Life = (0.4f, 0.7f), Gravity = 13, Spread = 110 };
 
     public static Particles Hearts() => new(Specks.Heart) { Colours = [Berry, Pink, Cherry], Speed = (1.6f, 3.2f), Size = (0.2f, 0.34f), Drag = 3, Gravity = -1 };
 

@@ -1,0 +1,20 @@
+namespace Darovi.Game;
+
+/// <summary>Shakes the camera on its node: once for a knock, or for as long as something rumbles.</summary>
+public sealed class CameraShake : Animator
+{
+    const float Calming = 9;
+
+    float shakeVrednost;
+
+    /// <summary>How far it keeps shaking, in units.</summary>
+    public float Rumble { get; set; }
+
+    public void Jolt(float reach = 0.07f) => shakeVrednost = reach;
+
+    protected override void Animate(float seconds)
+    {
+        shakeVrednost = Maths.Approach(shakeVrednost, Rumble, Calming, seconds);
+        Node.XY = shakeVrednost < 0.001f ? default : new Vector2(Maths.Wave(Clock, 17), Maths.Wave(Clock, 13)) * shakeVrednost;
+    }
+}

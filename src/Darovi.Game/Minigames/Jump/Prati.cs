@@ -1,0 +1,46 @@
+namespace Darovi.Game.Jump;
+
+/// <summary>Carries the camera up with the zoz, never down, and slides the far scenery past at half the speed.</summary>
+public sealed class Prati(Node ljubimac, Node paralax) : Behaviour
+{
+    public const float Parallax = 0.5f;
+
+    const float Lead = 0.5f;
+
+    /// <summary>What the camera sees, shakes aside.</summary>
+    public Area View => Area.Around(Node.XY, new Vector2(Screen.Aspect, 1) * 10);
+
+    protected override void OnFrame()
+    {
+        Node.Y = Math.Max(Node.Y, ljubimac.Y + Lead);
+        paralax.Y = -Node.Y * Parallax;
+    }
+}
+
+/// <summary>A piece of the far scenery. Once left behind it leaps ahead, as whatever belongs in the sky up there.</summary>
+public sealed class Oblak(int index, Sprite sprite) : Behaviour
+{
+    /// <summary>How far it leaps; the pieces are spread over this height.</summary>
+    public const float Leap = 100;
+
+    const float OutOfSight = -6.5f;
+
+    protected override void OnCreate() => Dress();
+
+    protected override void OnFrame()
+    {
+        if (Node.Y + Node.Parent!.Y < OutOfSight) IdiGore();
+    }
+
+    void IdiGore()
+    {
+        Node.Y += Leap;
+        Dress();
+    }
+
+    void Dress()
+    {
+        var sights = JumpSceneryArt.Zones[JumpSky.ZoneAt(Node.Y / Prati.Parallax)].Sights;
+        sprite.Picture = sights[index % sights.Count];
+    }
+}

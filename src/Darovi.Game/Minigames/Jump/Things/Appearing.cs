@@ -1,0 +1,31 @@
+namespace Darovi.Game.Jump;
+
+/// <summary>The rainbow steps. Only the first shows at once; each of the others appears when the one before is landed on.</summary>
+public sealed class HolderPojavljivanjePlatforme : Pool
+{
+    int pomDeca;
+
+    public override Node NamestiNaPoziciji(Vector2 place)
+    {
+        var step = Show(pomDeca, place).ShownIf(pomDeca == 0);
+        pomDeca = IndexAfter(step);
+        return step;
+    }
+
+    /// <summary>Swaps the step that was landed on for the next.</summary>
+    public void SkocioNa(Node step)
+    {
+        step.On = false;
+        var next = Node.Children[IndexAfter(step)].ShownIf(true);
+        Mixer.Play(JumpSounds.Chime);
+        One<JumpEffects>().Stars.Emit(10, next.WorldPosition);
+    }
+}
+
+/// <summary>One rainbow step.</summary>
+public sealed class PojavljivanjePlatforma : Platform
+{
+    public override int Points => 52;
+
+    public override void SkocioNaMene() => One<HolderPojavljivanjePlatforme>().SkocioNa(Node);
+}

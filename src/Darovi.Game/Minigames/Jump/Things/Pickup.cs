@@ -1,0 +1,30 @@
+namespace Darovi.Game.Jump;
+
+/// <summary>A spring, a monster, a coin or anything else that isn't a platform. A magnet can draw it to the zoz.</summary>
+public sealed class Pickup(PickupKind kind) : GameBehaviour
+{
+    const float Pull = 1.3f, PullInFlight = 3.7f, Arrival = 0.15f;
+
+    public PickupKind Kind => kind;
+
+    /// <summary>Flies to the zoz, and is gone when it gets there.</summary>
+    public void PokupioTe(Node ljubimac)
+    {
+        Node.Get<Collider>()!.Enabled = false;
+        Run(FlyTo(ljubimac));
+    }
+
+    protected override void OnSwitchOn() => Node.Get<Collider>()!.Enabled = true;
+
+    IEnumerable<Wait> FlyTo(Node ljubimac)
+    {
+        var start = Node.XY;
+        for (float share = 0; share < 1 && Vector2.Distance(Node.XY, ljubimac.XY) > Arrival; share += Time.Delta * (One<PowerUps>().Airborne ? PullInFlight : Pull))
+        {
+            Node.XY = Vector2.Lerp(start, ljubimac.XY, share);
+            yield return Wait.NextFrame;
+        }
+
+        Node.On = false;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Darovi.Game.Jump;
+
+/// <summary>Something to bounce on. The kinds differ in how they move, and in what a landing does to them.</summary>
+public class Platform : GameBehaviour
+{
+    /// <summary>False for one that the zoz falls through.</summary>
+    public virtual bool Holds => true;
+
+    /// <summary>What a bounce on it is worth, beside the height gained.</summary>
+    public virtual int Points => 0;
+
+    protected PlatformLook? Look => Node.Within<PlatformLook>();
+
+    /// <summary>The zoz has landed on it.</summary>
+    public virtual void SkocioNaMene() => Look?.Dip();
+}
+
+/// <summary>A biscuit that snaps under the zoz.</summary>
+public sealed class PlatformaLazna : Platform
+{
+    public override bool Holds => false;
+
+    public override void SkocioNaMene()
+    {
+        Look!.Pukni();
+        Node.Get<Collider>()!.Enabled = false;
+        Mixer.Play(JumpSounds.Crack);
+        One<JumpEffects>().Crumbs.Emit(8, Node.WorldPosition);
+    }
+
+    protected override void OnSwitchOn() => Node.Get<Collider>()!.Enabled = true;
+}
+
+/// <summary>A slab of ice that is good for one bounce.</summary>
+public sealed class PlatformaKadSkocis : Platform
+{
+    public override void SkocioNaMene()
+    {
+        Mixer.Play(JumpSounds.Shatter);
+        One<JumpEffects>().Shards.Emit(14, Node.WorldPosition);
+        Node.On = false;
+    }
+}
+
+/// <summary>A cloud that melts after one bounce or, once confirmed, by itself soon after it comes into view.</summary>
+public sealed class NestajanjeSprite : Platform
+{
+    const float Soonest = 1, Latest = 4;
+
+    /// <summary>Confirms that it will go by itself.</summary>
+    public void PotvrdiGashenje() => Run(Linger());
+
+    public override void SkocioNaMene()
+    {
+        base.SkocioNaMene();
+        Run(Nestani());
+    }
+
+    IEnumerable<Wait> Linger()
+    {
+        yield return Wait.Until(() => Node.Y < One<Prati>().View.Max.Y);
+        yield return Wait.Seconds(Chance.Between(Soonest, Latest));
+        yield return Wait.For(Nestani());
+    }
+
+    IEnumerable<Wait> Nestani()
+    {
+        Look!.UgasiSe();
+        Mixer.Play(JumpSounds.Puff);
+        yield return Wait.Seconds(PlatformLook.VanishSeconds);
+        Node.On = false;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Darovi.Game.Jump;
+
+/// <summary>Holds the things of one kind as its node's children; the free ones are those switched off.</summary>
+public class Pool : GameBehaviour
+{
+    /// <summary>Shows the first free child at a place, and returns it. With none free it places nothing.</summary>
+    public virtual Node? NamestiNaPoziciji(Vector2 place)
+    {
+        for (int i = 0; i < Node.Children.Count; i++)
+            if (!Node.Children[i].On) return Show(i, place);
+        return null;
+    }
+
+    /// <summary>The child that follows another, the first after the last.</summary>
+    protected int IndexAfter(Node child) => (Node.Children.Index().First(each => each.Item == child).Index + 1) % Node.Children.Count;
+
+    protected Node Show(int index, Vector2 place) => Node.Children[index].Hidden().At(place.X, place.Y).ShownIf(true);
+}
+
+/// <summary>Sends its node back to its pool once the camera has left it behind.</summary>
+public sealed class UgasiCaleta : GameBehaviour
+{
+    const float Margin = 0.25f;
+
+    Prati camera = null!;
+
+    protected override void OnStart() => camera = One<Prati>();
+
+    protected override void OnFrame()
+    {
+        if (Node.Y < camera.View.Min.Y - Margin) Node.On = false;
+    }
+}

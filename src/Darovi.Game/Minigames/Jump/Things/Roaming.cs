@@ -1,0 +1,40 @@
+namespace Darovi.Game.Jump;
+
+/// <summary>Swings a platform from edge to edge, starting from where it was put.</summary>
+/// <param name="speed">A share of the usual speed; its sign is the way that it sets out from the middle.</param>
+/// <param name="quickens">It is a little faster each time that it is used.</param>
+public sealed class Sweeping(float speed, bool quickens = false) : Behaviour
+{
+    const float Reach = 2.35f, RadiansPerSecond = 0.75f, LeastGain = 0.02f, MostGain = 0.04f;
+
+    float phase, heading;
+
+    protected override void OnSwitchOn()
+    {
+        if (quickens) speed += MathF.CopySign(Chance.Between(LeastGain, MostGain), speed);
+        phase = MathF.Asin(Math.Clamp(Node.X / Reach, -1, 1));
+        heading = Node.X == 0 ? speed : MathF.CopySign(speed, Node.X);
+    }
+
+    protected override void OnFrame()
+    {
+        phase += heading * RadiansPerSecond * Time.Delta;
+        Node.X = Reach * MathF.Sin(phase);
+    }
+}
+
+/// <summary>Lifts and lowers a platform about where it was put; those to the left and to the right of the middle take turns.</summary>
+public sealed class Bobbing : Animator
+{
+    const float Reach = 0.6f, PerSecond = 0.3f, PhasePerUnit = 0.2f;
+
+    float level;
+
+    protected override void OnSwitchOn()
+    {
+        level = Node.Y;
+        base.OnSwitchOn();
+    }
+
+    protected override void Animate(float seconds) => Node.Y = level + Reach * Maths.Wave(Clock, PerSecond, Node.X * PhasePerUnit);
+}

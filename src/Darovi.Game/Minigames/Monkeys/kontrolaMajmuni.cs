@@ -1,0 +1,77 @@
+namespace Darovi.Game.Monkeys;
+
+/// <summary>Plays Monkeys: turns the launcher, fires it, judges each shot and makes the next one harder.</summary>
+public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt, Troop troop) : GameBehaviour
+{
+    /// <summary>How far from the hub a projectile starts.</summary>
+    public const float Muzzle = 1.1f;
+
+    const float FirstTurnRate = 130, TurnRateStep = 1.12f, RunDown = 5, HoldSeconds = 0.03f, FirstWalk = 1.8f, WalkStep = 1.1f, PitchStep = 0.025f;
+    const float BombOdds = 0.1f, ShrinkOdds = 0.15f, StartStopOdds = 0.15f;
+    const int WalkFrom = 10, TricksAfter = 12, HurryAfter = 20;
+
+    Routine stani;
+
+    /// <summary>Degrees a second, clockwise.</summary>
+    public float BrzinaOkretanja { get; private set; } = FirstTurnRate;
+
+    /// <summary>The projectile in the barrel or in the air.</summary>
+    public Projectile Loaded { get; private set; }
+
+    /// <summary>A projectile is in the air.</summary>
+    public bool BlokirajPucanje { get; private set; }
+
+    Arcade Arcade => One<Arcade>();
+
+    kontrolaEkrana Screens => One<kontrolaEkrana>();
+
+    /// <summary>The projectile has hit a monkey or, with none given, the border.</summary>
+    public void Resolve(Monkey? monkey, Vector3 place)
+    {
+        bool bomb = Loaded == Projectile.Bomb, fatal = bomb == monkey is not null;
+        int coins = fatal ? 0 : monkey is null || monkey.Smanjen && Loaded == Projectile.Banana ? 2 : 1;
+        One<Impacts>().Show(Loaded, monkey, place, coins);
+        Arcade.Coins += coins;
+        if (!bomb) monkey?.Smanjen = Loaded == Projectile.ShrinkBall;
+        if (fatal) Screens.UpaliNoviEkran(bomb);
+        else launcher.Cheer();
+        ProveriKojiJeSledeciMetak();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Arcade.IsOver) BrzinaOkretanja -= RunDown * BrzinaOkretanja * Time.Delta;
+        if (!stani.IsRunning && (Arcade.InPlay || Arcade.IsOver)) launcher.Sfera.Roll -= BrzinaOkretanja * Time.Delta;
+        if (!BlokirajPucanje && (Arcade.Tapped || Arcade.InPlay && Input.WasPressed(Key.Space))) Pucaj();
+    }
+
+    void Pucaj()
+    {
+        BlokirajPucanje = true;
+        brojMetkovatxt.Text = $"{++Arcade.Score}";
+        var direction = launcher.Sfera.ToWorld(Vector3.UnitX).AsVector2();
+        Node.Add(MonkeysLayout.Shot(Loaded, direction));
+        launcher.Fire();
+        One<Impacts>().Fire(Loaded, new(direction * Muzzle, 0));
+        stani = Run([Wait.Seconds(HoldSeconds)]);
+        PovecajBrzinuOkretanjaSfereiMajmuna(Arcade.Score);
+    }
+
+    void PovecajBrzinuOkretanjaSfereiMajmuna(int brojMetkova)
+    {
+        if (brojMetkova % 5 != 0) return;
+        BrzinaOkretanja *= TurnRateStep;
+        if (brojMetkova % 10 == 0) Arcade.Music.Pitch += PitchStep;
+        if (brojMetkova == WalkFrom) troop.BrzinaMajmuna = FirstWalk;
+        if (brojMetkova > HurryAfter) troop.BrzinaMajmuna *= WalkStep;
+    }
+
+    void ProveriKojiJeSledeciMetak()
+    {
+        bool bomb = Chance.Odds(BombOdds), tricks = Arcade.Score > TricksAfter, shrink = tricks && Chance.Odds(ShrinkOdds);
+        troop.StartStopNivo = tricks && Chance.Odds(StartStopOdds);
+        Loaded = bomb ? Projectile.Bomb : shrink ? Projectile.ShrinkBall : Projectile.Banana;
+        launcher.Load(MonkeysLayout.PictureOf(Loaded));
+        BlokirajPucanje = false;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Darovi.Game.Smash;
+
+/// <summary>How a jelly falls, and what a tap does to it. The values are the letters of <see cref="JellyPool"/>.</summary>
+public enum JellyKind { Plain = 'P', Fast = 'F', ZigZagLeft = 'L', ZigZagRight = 'R', Turning = 'T', SpeedingUp = 'U', DoubleTap = 'D', Forbidden = 'X' }
+
+/// <summary>The jellies of Smash in the order in which the spawn windows come to them.</summary>
+public static class JellyPool
+{
+    // A group for each window. The crowded ones are thinned with thorns and golden jellies, which needn't be tapped, so that one pointer can keep up.
+    const string Members = "PPPPPPPPPPPPPPP" + "LRPLPRPLPR" + "PPDPXPPPDPXPPFP" + "UTPULPXTUP" + "PPXPPUPPXPPDPXPPPPXP" + "PPPXPFPXPPPXLP";
+
+    public static IEnumerable<(int Index, JellyKind Kind)> All => Members.Select(letter => (JellyKind)letter).Index();
+
+    /// <summary>The coins that a member carries.</summary>
+    public static int Coins(int index) => index switch { 5 or 16 or 36 or 59 or 70 => 1, 31 or 44 or 65 => 2, 72 or 80 => 3, _ => 0 };
+
+    public static string Name(int index, JellyKind kind) => kind switch
+    {
+        JellyKind.Plain or JellyKind.Fast => "ZombiObican",
+        JellyKind.SpeedingUp => "ZombiUbrzav",
+        JellyKind.DoubleTap => "ZombiDuploJ",
+        JellyKind.Forbidden => "ZombiPropus",
+        _ => "ZombiCikCak",
+    } + index;
+}

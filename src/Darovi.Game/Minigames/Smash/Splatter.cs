@@ -1,0 +1,65 @@
+namespace Darovi.Game.Smash;
+
+/// <summary>What is seen and heard when a jelly is tapped or lands.</summary>
+public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
+{
+    const float SplatSeconds = 0.9f, PitchSpread = 0.12f;
+
+    readonly Particles droplets = Bursts.Droplets(), stars = Bursts.Stars(), coins = Bursts.Coins(), smoke = Bursts.Puffs(JellyArt.Thorn, 0.7f);
+
+    public void Tap(kretanjeZombija jelly, bool burst)
+    {
+        var place = jelly.Node.WorldPosition;
+        if (burst) Splat(jelly);
+        if (!burst || jelly.Coins > 0) stars.Emit(9, place);
+        coins.Emit(jelly.Coins, place);
+        if (jelly.Kind == JellyKind.Forbidden)
+        {
+            smoke.Emit(14, place);
+            Startle();
+            Mixer.Play(SmashSounds.Pricked);
+            return;
+        }
+
+        picnic.Swing();
+        Mixer.Play(jelly.Coins > 0 ? SmashSounds.Golden : burst ? SmashSounds.Squish : SmashSounds.Helmet, pitch: 1 + Chance.Spread(PitchSpread));
+    }
+
+    public void Land(kretanjeZombija jelly)
+    {
+        if (!jelly.MustBeCaught)
+        {
+            Sprinkle(jelly, 6);
+            return;
+        }
+
+        Splat(jelly);
+        Startle();
+    }
+
+    protected override void OnCreate() => Node.With(new Node { smoke, droplets, stars, coins }.OnLayer(20));
+
+    void Startle()
+    {
+        picnic.Startle();
+        shake.Jolt();
+    }
+
+    void Sprinkle(kretanjeZombija jelly, int count)
+    {
+        droplets.Colours = [SmashLayout.LookOf(jelly.Kind, jelly.Coins).Colour];
+        droplets.Emit(count, jelly.Node.WorldPosition);
+    }
+
+    void Splat(kretanjeZombija jelly)
+    {
+        Sprinkle(jelly, 12);
+        var splat = new Node
+        {
+            new Sprite(JellyArt.Splat) { Tint = droplets.Colours[0] },
+            new Motion((node, t) => node.Scaled(0.4f + 0.55f * Ease.Pop(t * 6)).Tint = Colour.White.Alpha(0.85f * (1 - Ease.In(t / SplatSeconds)))),
+        };
+        Node.Add(splat.At(jelly.Node.WorldPosition).Turned(0, 0, Chance.Spread(180)).OnLayer(-5));
+        After(SplatSeconds, splat.Destroy);
+    }
+}

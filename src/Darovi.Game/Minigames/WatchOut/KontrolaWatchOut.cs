@@ -1,0 +1,89 @@
+namespace Darovi.Game.WatchOut;
+
+/// <summary>Runs WatchOut: sends the two figures at each other, takes the jumps and scores the passes.</summary>
+public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, CameraShake shake) : GameBehaviour
+{
+    /// <summary>A jump scores if the figures have crossed this long after it.</summary>
+    public const float CheckDelay = 0.5f;
+
+    const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f, EndDelay = 1;
+    const int PassPoints = 2, TintEvery = 10;
+
+    readonly Particles stars = Bursts.Stars(), novcic = Bursts.Coins(), confetti = Bursts.Confetti();
+    Routine nextPass;
+
+    /// <summary>Units a second, of each figure.</summary>
+    public float Brzina { get; private set; } = FirstSpeed;
+
+    /// <summary>The side that the zoz is on in this pass.</summary>
+    public Walker Small => levo.Figure.Veliki ? desno : levo;
+
+    Walker Big => levo.Figure.Veliki ? levo : desno;
+
+    Arcade Arcade => One<Arcade>();
+
+    protected override void OnCreate()
+    {
+        Node.Add(new Node { confetti, stars, novcic }.OnLayer(20));
+        StartPass();
+    }
+
+    protected override void OnFrame()
+    {
+        Big.Walk(Brzina * Time.Delta);
+        if (!Arcade.InPlay) return;
+        Small.Walk(Brzina * Time.Delta);
+        if (Arcade.Tapped) Jump(Input.Pointer.X < Screen.Width / 2 ? levo : desno);
+        if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.A)) Jump(levo);
+        if (Input.WasPressed(Key.Right) || Input.WasPressed(Key.D)) Jump(desno);
+
+        if (Small.Figure.HitBox.Overlaps(Big.Figure.HitBox)) Poginuo();
+        else if (Small.HasLeft && !nextPass.IsRunning) KrajJedne();
+    }
+
+    void StartPass()
+    {
+        bool levoVeliki = Chance.Odds(0.5f);
+        levo.Enter(levoVeliki);
+        desno.Enter(!levoVeliki);
+        Mixer.Play(CircusSounds.Entrance);
+    }
+
+    void KrajJedne() => nextPass = After(Arcade.Score switch { < 5 => 0.5f, < 10 => 0.4f, < 20 => 0.3f, _ => 0.2f }, StartPass);
+
+    void Jump(Walker side)
+    {
+        if (side.Klik()) After(CheckDelay, ScoreIfCrossed);
+    }
+
+    void ScoreIfCrossed()
+    {
+        if (Arcade.IsOver || levo.Node.X <= desno.Node.X) return;
+        Arcade.Coins = Arcade.Score += PassPoints;
+        Brzina += Arcade.Score < TintEvery ? EarlyStep : LateStep;
+        circus.MatReach = Brzina * CheckDelay;
+        circus.Cheer();
+        novcic.Emit(PassPoints, Small.Figure.HitBox.WorldCentre);
+        stars.Emit(10, Small.Figure.HitBox.WorldCentre);
+        Mixer.Play(CircusSounds.Cheer);
+        if (Arcade.Score % TintEvery == 0) PromeniBoju();
+    }
+
+    void PromeniBoju()
+    {
+        circus.Tint = CircusArt.Tints[Arcade.Score / TintEvery % CircusArt.Tints.Count];
+        confetti.Emit(60, default);
+        Mixer.Play(CircusSounds.Flourish);
+    }
+
+    void Poginuo()
+    {
+        Log.LogDebug("Kraj");
+        stars.Emit(16, Small.Figure.HitBox.WorldCentre);
+        Small.Figure.Bump();
+        Big.Figure.Bump();
+        shake.Jolt();
+        Mixer.Play(CircusSounds.Bump);
+        Arcade.Finish(EndDelay);
+    }
+}
