@@ -8,6 +8,7 @@ static class ReturningPlayer
     [
         "TutorialShown", "prosaoTutorijalNekad", "PrikazaoReward", "PrikazaoMikrofonDijalog", "NotifDijalogPrikazan",
         "SminkanjeDijalog", "PokazaoPrst", "TutSlikanjeKamerom", "LogujSeJednom", GPlaySkripta.SignedInKey,
+        "Tutorijal", "TapMove", "tutWatch",
     ];
 
     public static void Store(Preferences prefs, DateTimeOffset now)

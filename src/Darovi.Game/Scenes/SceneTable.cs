@@ -15,6 +15,10 @@ static class SceneTable
         SceneId.Snake => Snake.SnakeLayout.Build(app),
         SceneId.Flappy => Flappy.FlappyLayout.Build(),
         SceneId.Spikes => Spikes.SpikesLayout.Build(),
+        SceneId.Smash => Smash.SmashLayout.Build(),
+        SceneId.WatchOut => WatchOut.WatchOutLayout.Build(),
+        SceneId.Jump => Jump.JumpLayout.Build(),
+        SceneId.Majmuni => Monkeys.MonkeysLayout.Build(),
         _ => throw new ArgumentOutOfRangeException(nameof(scene), scene, "There is no such scene."),
     };
 }

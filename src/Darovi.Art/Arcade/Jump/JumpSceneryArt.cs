@@ -11,6 +11,14 @@ public static class JumpSceneryArt
     /// <summary>White that fades downwards: tinted, and laid over a flat colour, it makes any sky.</summary>
     public static readonly Drawing Haze = new(8, 128, p => p.Fill(Rect(0, 0, 16, 128), Brush.Down(White, White.Alpha(0))));
 
+    /// <summary>The cap of the right arrow key, for the how-to.</summary>
+    public static readonly Drawing ArrowKey = new(100, 100, p =>
+    {
+        p.Toy(Rect(0, 5, 80, 76, 18), Slate, 0, 0);
+        p.Toy(Rect(0, -3, 78, 72, 17), Cream);
+        p.Fill(((Figure)"M24 0 L2 -20 V-8 H-22 V8 H2 V20Z").Rounded(4).At(0, -3), DeepFur);
+    });
+
     public static readonly Drawing Meadow = new(570, 460, p =>
     {
         for (int i = 0; i < 6; i++) p.Stroke(Arc(70, 30, 210 - i * 13, 180, 180), Palette.Rainbow[i].Lighter(0.35f).Alpha(0.6f), 13);
@@ -30,6 +38,13 @@ public static class JumpSceneryArt
         p.Toy(Enumerable.Range(-8, 17).Aggregate(Rect(0, -38, 600, 26), (grass, i) => grass + Oval(i * 36, -26, 19, 13)), Leaf, 2, 0.2f);
     });
 
+    public static readonly Drawing SunFace = Sight(p =>
+    {
+        p.Fill(Star(0, 0, 86, 12, 0.72f), Sun.Lighter(0.4f));
+        p.Toy(Circle(0, 0, 54), Sun, 0);
+        p.Critter(0, -4, 1.2f, CritterMood.Delighted);
+    });
+
     public static readonly Drawing Stars = new(570, 500, p =>
     {
         for (int i = 0; i < 46; i++) p.Fill(Star(p.Chance.Spread(275), p.Chance.Spread(240), p.Chance.Between(2.5f, 7), 4, 0.4f), p.Chance.Pick([White, Cream, Sky]));
@@ -39,11 +54,11 @@ public static class JumpSceneryArt
         DayCloud = Bank(White, 0xDDEBFF),
         DuskCloud = Bank(0xFFE3D0, Pink),
         NightCloud = Bank(0x8878C8, 0x5A4C9C),
-        SunFace = Sight(p =>
+        PaperPlane = Sight(p =>
         {
-            p.Fill(Star(0, 0, 86, 12, 0.72f), Sun.Lighter(0.4f));
-            p.Toy(Circle(0, 0, 54), Sun, 0);
-            p.Critter(0, -4, 1.2f, CritterMood.Delighted);
+            for (int i = 0; i < 6; i++) p.Fill(Circle(-96 + i * 15, 44 - i * i * 0.9f, 2.6f), White);
+            p.Fill("M10 14 L88 -34 L22 40Z", 0xD9D2FA);
+            p.Fill("M-22 -6 L88 -34 L10 14Z M28 20 L88 -34 L62 36Z", White);
         }),
         Birds = Sight(p =>
         {
@@ -121,7 +136,7 @@ public static class JumpSceneryArt
 
     public static readonly IReadOnlyList<SkyZone> Zones =
     [
-        new(0, 0x6CC0FF, 0xD4F4F4, [DayCloud, SunFace, DayCloud, Kite, DayCloud, Birds]),
+        new(0, 0x6CC0FF, 0xD4F4F4, [DayCloud, PaperPlane, DayCloud, Kite, DayCloud, Birds]),
         new(110, 0x4A9CF4, 0xA8DCFF, [DayCloud, Balloon, Birds, DayCloud, Airship]),
         new(250, 0xB583E6, 0xFFC29A, [DuskCloud, Castle, DuskCloud, Balloon, Birds]),
         new(430, 0x332A70, 0x7559B8, [NightCloud, Moon, NightCloud, Comet, NightCloud]),

@@ -13,7 +13,7 @@ public sealed class LauncherLook : Animator
     public LauncherLook()
     {
         shell = new() { loaded };
-        Sfera = new("sfera") { aim, shell, wheel };
+        Sfera = new("sfera") { aim, wheel, shell };
     }
 
     /// <summary>The part that turns; the barrel lies along its x axis.</summary>
@@ -42,7 +42,7 @@ public sealed class LauncherLook : Animator
     {
         wheel.X = -0.14f * (1 - Ease.Pop((Clock - firedAt) * 4));
         shell.On = aim.On = loaded.Picture is not null && !Dismayed;
-        shell.At(1.2f, 0).Scaled(Ease.Pop(0.2f + (Clock - loadedAt) * 5)).Roll = -Sfera.Roll;
+        shell.At(1.25f, 0).Scaled(Ease.Pop(0.2f + (Clock - loadedAt) * 5)).Roll = -Sfera.Roll;
         face.Picture = FlatZoz.Head(
             Dismayed ? FlatMood.Sad
             : loaded.Picture == LauncherArt.Bomb ? FlatMood.Surprised

@@ -35,7 +35,7 @@ public sealed class Picnic : Animator
         new Node { new Sprite(PicnicArt.Land), Wisp(2.6f, 0.05f, 1), Wisp(1, 0.08f, 0.7f), Wisp(-0.2f, 0.035f, 0.5f), Petals() }.OnLayer(-20),
         new Node { blanket, new Sprite(PicnicArt.Blanket) { Pivot = new(0.5f, 0) } }.At(0, -5.02f).OnLayer(-10),
         new Node { bounce, zoz, spoon }.At(-0.05f, -4.75f).OnLayer(-8),
-        new Node { new Sprite(PicnicArt.Blossom), new Motion((node, t) => node.X = 0.08f * Maths.Wave(t, 0.2f)) }.At(0, 4.72f).OnLayer(10));
+        new Node { new Sprite(PicnicArt.Blossom), new Motion((node, t) => node.X = 0.08f * Maths.Wave(t, 0.2f)) }.At(0, 4.3f).OnLayer(10));
 
     protected override void Animate(float seconds)
     {
@@ -52,5 +52,5 @@ public sealed class Picnic : Animator
         {
             Rate = 2, Colours = [Pink.Lighter(0.4f), White], Direction = 170, Spread = 15, Speed = (0.6f, 1), Size = (0.1f, 0.16f), Life = (6, 9), Spin = 120, Source = new(5.6f, 0, 0),
         },
-    }.At(0, 4.4f);
+    }.At(0, 4);
 }

@@ -8,8 +8,7 @@ public static class SmashSounds
         Missed = Synth.Effect(0.55f, tape => tape.Splash(0, 0.25f, 0.6f).Thud(0, 100).Say(0.1f, 0.38f, "o ou", [520, 500, 380], 0.8f)),
         Pricked = Synth.Effect(0.7f, tape => tape.Tone(0, 0.3f, [150, 110], 0.6f, Timbre.Buzzy, Envelope.Held).Say(0.08f, 0.5f, "auu", [760, 820, 480])),
         Helmet = Synth.Effect(0.35f, tape => tape.Knock(0, 820).Tone(0, 0.3f, 1240, 0.4f).Boing(0.02f, 0.2f, 260, 0.5f), loudness: 0.9f),
-        Golden = Synth.Effect(0.8f, tape => tape.Pop(0, 520, 0.7f).Sparkle(0.02f, 0.25f)),
-        RunOver = Synth.Effect(1.5f, tape => tape.Notes(0, Instrument.Clarinet, "D5 B4 G4 . A4 F#4 G4 - -", step: 0.13f).Notes(0.78f, Instrument.Tuba, "G2 - -").Room());
+        Golden = Synth.Effect(0.8f, tape => tape.Pop(0, 520, 0.7f).Sparkle(0.02f, 0.25f));
 
     public static readonly Sound Theme = Synth.Music(tempo: 138, loudness: 0.7f, passages:
     [

@@ -7,6 +7,8 @@ public static class CircusArt
 {
     static readonly Colour Hide = 0x9DB8E8;
 
+    static readonly Colour[] Spectators = [Pink, Sky, Cream, Coral, Mint];
+
     /// <summary>The colours that the tent takes, one after another.</summary>
     public static readonly IReadOnlyList<Colour> Tints = [0xFFA3A8, 0x8FDDD6, 0xFFD76E, 0x8CCBFF, 0xFFB070, 0xA5E58F, 0xD0B0FF];
 
@@ -14,8 +16,8 @@ public static class CircusArt
     public static readonly Drawing Tent = new(564, 640, p =>
     {
         p.Fill(Rect(0, 0, 570, 644), White);
-        for (int i = -6; i <= 6; i += 2) p.Fill($"M{i * 14 - 7} -330 h14 Q{i * 50 + 25} -200 {i * 56 + 28} -60 V330 h-56 V-60 Q{i * 50 - 25} -200 {i * 14 - 7} -330Z", 0xD9CCE6);
-        p.Fill(Rect(0, 0, 570, 644), Brush.Down(Ink.Alpha(0.45f), Ink.Alpha(0.05f), Ink.Alpha(0.1f), Ink.Alpha(0.4f)));
+        for (int i = -6; i <= 6; i += 2) p.Fill($"M{i * 14 - 7} -330 h14 Q{i * 50 + 25} -200 {i * 56 + 28} -60 V330 h-56 V-60 Q{i * 50 - 25} -200 {i * 14 - 7} -330Z", 0xF0DCE8);
+        p.Fill(Rect(0, 0, 570, 644), Brush.Down(DeepFur.Alpha(0.4f), DeepFur.Alpha(0), DeepFur.Alpha(0), DeepFur.Alpha(0.5f)));
     });
 
     public static readonly Drawing Drapes = new(564, 400, p =>
@@ -36,7 +38,7 @@ public static class CircusArt
     });
 
     /// <summary>Rows of spectators; they bob at different times.</summary>
-    public static readonly IReadOnlyList<Drawing> Crowd = [Row(0, 0.5f), Row(1, 0.38f)];
+    public static readonly IReadOnlyList<Drawing> Crowd = [Row(0, 0.6f), Row(1, 0.45f)];
 
     /// <summary>The barrier and the sawdust; the performers' feet are 130 dots above the centre.</summary>
     public static readonly Drawing Ring = new(564, 520, p =>
@@ -58,7 +60,7 @@ public static class CircusArt
     });
 
     /// <summary>A beam that hangs from its centre.</summary>
-    public static readonly Drawing Spotlight = new(60, 160, p => p.Fill("M-2 -80 H2 L28 80 H-28Z", Brush.Down(Cream.Alpha(0.5f), Cream.Alpha(0.2f), Cream.Alpha(0))));
+    public static readonly Drawing Spotlight = new(60, 160, p => p.Fill("M-2 -80 H2 L28 80 H-28Z", Brush.Down(Cream.Alpha(0.32f), Cream.Alpha(0.1f), Cream.Alpha(0))));
 
     /// <summary>One lies under each half of the ring, to show where to press.</summary>
     public static readonly Drawing Pad = new(240, 170, p =>
@@ -113,7 +115,7 @@ public static class CircusArt
         for (int i = 0; i < 9; i++)
         {
             using var seat = p.At(i * 68 - 290 + row * 34, (i + row) % 3 * 4);
-            var fur = Rainbow[(i * 5 + row * 2) % 6].Lighter(0.35f).Mix(Slate, shade);
+            var fur = Spectators[(i + row * 2) % Spectators.Length].Lighter(0.25f).Mix(0x7A55C8, shade);
             Figure ear = ((i + row) % 3) switch { 0 => Circle(19, -30, 10), 1 => Oval(12, -42, 7, 19), _ => ((Figure)"M6 -30 L25 -46 L25 -14Z").Rounded(4) };
             p.Toy(Oval(0, 42, 28, 34), fur.Darker(0.12f), 0, 0);
             p.Toy(Circle(0, -8, 26) + ear.Mirrored(), fur, 0, 0.2f);

@@ -3,7 +3,7 @@ namespace Darovi.Art;
 /// <summary>The running zoz or the skating elephant of WatchOut. It faces right and stands on its node.</summary>
 public sealed class PerformerLook(bool elephant) : Animator
 {
-    const float ZozSize = 0.29f, ZozMiddle = 0.57f, ElephantMiddle = 0.78f, TumbleSeconds = 0.8f;
+    const float ZozSize = 0.33f, ZozMiddle = 0.65f, ElephantMiddle = 0.78f, TumbleSeconds = 0.8f;
 
     static readonly Drawing
         Stride = FlatZoz.Whole(FlatPose.Running, FlatMood.Happy, ZozSize),

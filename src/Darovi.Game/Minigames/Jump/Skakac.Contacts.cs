@@ -23,14 +23,14 @@ public sealed partial class Skakac
     protected override void OnOverlap(Collider other)
     {
         if (body.Kinematic) return;
-        if (other.Node.Get<Platform>() is { } platform) Touch(platform);
+        if (other.Node.Get<Ledge>() is { } platform) Touch(platform);
         else if (other.Node.Get<Pickup>() is { } pickup) Touch(pickup);
         else if (other.Node.Name == "KrajIgre" && body.Velocity.Y < 0) PoginuoSiSkroz(monster: false);
     }
 
     bool ComesDownOn(Node thing, float clearance = LandingClearance) => body.Velocity.Y < 0 && thing.Y < Node.Y - clearance;
 
-    void Touch(Platform platform)
+    void Touch(Ledge platform)
     {
         if (!ComesDownOn(platform.Node)) return;
         if (platform.Holds)

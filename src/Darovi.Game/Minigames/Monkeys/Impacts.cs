@@ -7,7 +7,7 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
 
     readonly Speaker fuse = new(MonkeySounds.Fuse) { Loops = true };
     readonly Particles
-        puffs = Bursts.Puffs(Palette.White), mush = Bursts.Puffs(Palette.Sun), smoke = Bursts.Puffs(Palette.Slate, 0.8f),
+        puffs = Bursts.Puffs(White), mush = Bursts.Puffs(Sun), smoke = Bursts.Puffs(Slate, 0.8f),
         stars = Bursts.Stars(), hearts = Bursts.Hearts(), coins = Bursts.Coins();
 
     public void Fire(Projectile projectile, Vector3 muzzle)
@@ -17,7 +17,7 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
     }
 
     /// <summary>Shows a hit on a monkey, as it was before the hit, or on the border.</summary>
-    public void Show(Projectile projectile, Monkey? monkey, Vector3 place, int won)
+    public void Show(Projectile projectile, kretanjeMajmuna? monkey, Vector3 place, int won)
     {
         coins.Emit(won, place);
         if (projectile == Projectile.Bomb) Explode(monkey, place);
@@ -39,7 +39,7 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
         else if (!fuse.IsPlaying) fuse.Play();
     }
 
-    void Explode(Monkey? monkey, Vector3 place)
+    void Explode(kretanjeMajmuna? monkey, Vector3 place)
     {
         smoke.Emit(16, place);
         stars.Emit(12, place);
@@ -49,7 +49,7 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
         monkey?.Look.BombaPogodak = true;
     }
 
-    void Catch(Projectile projectile, Monkey monkey, Vector3 place)
+    void Catch(Projectile projectile, kretanjeMajmuna monkey, Vector3 place)
     {
         monkey.Look.Catch();
         (projectile == Projectile.Banana ? hearts : stars).Emit(7, place);

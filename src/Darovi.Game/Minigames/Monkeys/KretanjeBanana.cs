@@ -10,7 +10,7 @@ public sealed class KretanjeBanana : GameBehaviour
 
     protected override void OnOverlap(Collider other)
     {
-        var monkey = other.Node.Get<Monkey>();
+        var monkey = other.Node.Get<kretanjeMajmuna>();
         if (monkey is null && !other.Node.Name.Contains("Granica")) return;
         Node.On = false;
         Node.Destroy();

@@ -16,7 +16,7 @@ public sealed class Troop
     public bool ZastaniStartStop { get; set; }
 
     /// <summary>The monkey that waits at a wall.</summary>
-    public Monkey? Waiting { get; private set; }
+    public kretanjeMajmuna? Waiting { get; private set; }
 
-    public void ReachedWall(Monkey monkey) => (Waiting, PrviUdario) = (PrviUdario ? null : monkey, true);
+    public void ReachedWall(kretanjeMajmuna monkey) => (Waiting, PrviUdario) = (PrviUdario ? null : monkey, true);
 }

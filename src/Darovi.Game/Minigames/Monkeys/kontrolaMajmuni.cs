@@ -26,7 +26,7 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
     kontrolaEkrana Screens => One<kontrolaEkrana>();
 
     /// <summary>The projectile has hit a monkey or, with none given, the border.</summary>
-    public void Resolve(Monkey? monkey, Vector3 place)
+    public void Resolve(kretanjeMajmuna? monkey, Vector3 place)
     {
         bool bomb = Loaded == Projectile.Bomb, fatal = bomb == monkey is not null;
         int coins = fatal ? 0 : monkey is null || monkey.Smanjen && Loaded == Projectile.Banana ? 2 : 1;

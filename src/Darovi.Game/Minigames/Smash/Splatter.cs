@@ -5,7 +5,7 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
 {
     const float SplatSeconds = 0.9f, PitchSpread = 0.12f;
 
-    readonly Particles droplets = Bursts.Droplets(), stars = Bursts.Stars(), coins = Bursts.Coins(), smoke = Bursts.Puffs(JellyArt.Thorn, 0.7f);
+    readonly Particles droplets = Bursts.Droplets(White), stars = Bursts.Stars(), coins = Bursts.Coins(), smoke = Bursts.Puffs(JellyArt.Thorn, 0.7f);
 
     public void Tap(kretanjeZombija jelly, bool burst)
     {
@@ -57,7 +57,7 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
         var splat = new Node
         {
             new Sprite(JellyArt.Splat) { Tint = droplets.Colours[0] },
-            new Motion((node, t) => node.Scaled(0.4f + 0.55f * Ease.Pop(t * 6)).Tint = Colour.White.Alpha(0.85f * (1 - Ease.In(t / SplatSeconds)))),
+            new Motion((node, t) => node.Scaled(0.4f + 0.55f * Ease.Pop(t * 6)).Tint = White.Alpha(0.85f * (1 - Ease.In(t / SplatSeconds)))),
         };
         Node.Add(splat.At(jelly.Node.WorldPosition).Turned(0, 0, Chance.Spread(180)).OnLayer(-5));
         After(SplatSeconds, splat.Destroy);

@@ -1,7 +1,7 @@
 namespace Darovi.Game.Smash;
 
 /// <summary>Runs Smash: the taps, the score and the coins, the five lives, and the end of the run.</summary>
-public sealed class glavnaKontrola(Camera camera, Node holderZombija, IReadOnlyList<Node> srca) : GameBehaviour
+public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca) : GameBehaviour
 {
     public const int Lives = 5;
 
@@ -15,9 +15,6 @@ public sealed class glavnaKontrola(Camera camera, Node holderZombija, IReadOnlyL
 
     Arcade Arcade => One<Arcade>();
 
-    /// <summary>Starts the rain of jellies.</summary>
-    public void UpaliGamePlay() => One<PustajZombije>().Enabled = true;
-
     /// <summary>A jelly has got to the bottom.</summary>
     public void Landed(kretanjeZombija jelly)
     {
@@ -29,7 +26,7 @@ public sealed class glavnaKontrola(Camera camera, Node holderZombija, IReadOnlyL
     {
         if (krajIgre || !Arcade.InPlay) return;
         foreach (var touch in Input.Touches)
-            if (touch.Phase == TouchPhase.Began && camera.Pick(touch.Position)?.Node.Get<kretanjeZombija>() is { } jelly) PodesiBrojUbisva(jelly);
+            if (touch.Phase == TouchPhase.Began && HudCamera.Pick(touch.Position)?.Node.Get<kretanjeZombija>() is { } jelly) PodesiBrojUbisva(jelly);
     }
 
     void PodesiBrojUbisva(kretanjeZombija jelly)
@@ -52,7 +49,7 @@ public sealed class glavnaKontrola(Camera camera, Node holderZombija, IReadOnlyL
 
     IEnumerable<Wait> LoseHeart(Node heart, bool last)
     {
-        yield return Wait.For(this.Over(HeartSeconds, t => heart.Scaled(1 + Ease.Out(t)).Tint = Colour.White.Alpha(1 - Ease.In(t))));
+        yield return Wait.For(this.Over(HeartSeconds, t => heart.Scaled(1 + Ease.Out(t)).Tint = White.Alpha(1 - Ease.In(t))));
         heart.On = false;
         if (last) After(LastHeartDelay, UpaliKraj);
     }
@@ -65,6 +62,6 @@ public sealed class glavnaKontrola(Camera camera, Node holderZombija, IReadOnlyL
         StopPlay();
         holderZombija.On = false;
         Arcade.Coins = brojNovcica;
-        Arcade.Finish(endDelay: 0);
+        Arcade.Finish();
     }
 }

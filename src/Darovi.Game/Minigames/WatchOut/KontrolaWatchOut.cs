@@ -63,7 +63,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
         Brzina += Arcade.Score < TintEvery ? EarlyStep : LateStep;
         circus.MatReach = Brzina * CheckDelay;
         circus.Cheer();
-        novcic.Emit(PassPoints, Small.Figure.HitBox.WorldCentre);
+        novcic.Emit(PassPoints, Small.Figure.HitBox.WorldCentre + Vector3.UnitY);
         stars.Emit(10, Small.Figure.HitBox.WorldCentre);
         Mixer.Play(CircusSounds.Cheer);
         if (Arcade.Score % TintEvery == 0) PromeniBoju();

@@ -23,7 +23,7 @@ public sealed class HolderPojavljivanjePlatforme : Pool
 }
 
 /// <summary>One rainbow step.</summary>
-public sealed class PojavljivanjePlatforma : Platform
+public sealed class PojavljivanjePlatforma : Ledge
 {
     public override int Points => 52;
 

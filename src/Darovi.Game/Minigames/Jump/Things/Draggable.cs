@@ -30,7 +30,7 @@ public sealed class HolderPomeranjePlatforme(Node tapMove) : Pool
 }
 
 /// <summary>A cushion, which can be dragged until it is first landed on.</summary>
-public sealed class PomeranjePlatforma(Node strelice) : Platform
+public sealed class PomeranjePlatforma(Node strelice) : Ledge
 {
     /// <summary>It hasn't been landed on yet.</summary>
     public bool PrviPut { get; private set; }
@@ -54,7 +54,7 @@ public sealed class PomeranjePlatforma(Node strelice) : Platform
 }
 
 /// <summary>Lets the pointer carry a cushion.</summary>
-public sealed class KliktanjeNaPlatforme(Camera camera) : GameBehaviour
+public sealed class KliktanjeNaPlatforme : GameBehaviour
 {
     PomeranjePlatforma? privremeniCale;
 
@@ -63,8 +63,8 @@ public sealed class KliktanjeNaPlatforme(Camera camera) : GameBehaviour
 
     protected override void OnFrame()
     {
-        if (One<Arcade>().Tapped) privremeniCale = camera.Pick(Input.Pointer)?.Node.Parent?.Get<PomeranjePlatforma>();
+        if (One<Arcade>().Tapped) privremeniCale = HudCamera.Pick(Input.Pointer)?.Node.Parent?.Get<PomeranjePlatforma>();
         if (!Input.Held || privremeniCale is { PrviPut: false }) privremeniCale = null;
-        privremeniCale?.Node.XY = camera.ScreenToWorld(Input.Pointer).AsVector2();
+        privremeniCale?.Node.XY = HudCamera.ScreenToWorld(Input.Pointer).AsVector2();
     }
 }

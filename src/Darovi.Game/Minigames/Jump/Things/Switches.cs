@@ -19,7 +19,7 @@ public sealed class HolderPrekidaciPlatforme : Pool
 }
 
 /// <summary>A switch platform; a contrary one goes through its places the other way round.</summary>
-public sealed class PrekidacPlatforma(bool kontra) : Platform
+public sealed class PrekidacPlatforma(bool kontra) : Ledge
 {
     const float PerFrame = 0.2f;
 

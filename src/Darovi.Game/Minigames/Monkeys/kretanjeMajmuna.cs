@@ -1,7 +1,7 @@
 namespace Darovi.Game.Monkeys;
 
 /// <summary>A target that walks from wall to wall, and that a shrink ball makes smaller and quicker.</summary>
-public abstract class Monkey(Troop troop, MonkeyLook look, int smer) : GameBehaviour
+public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : GameBehaviour
 {
     const float Wall = 2.6f, Width = 1.6f, SmallWidth = 0.9f, Depth = 0.35f, SmallHaste = 1.1590909f, RunOffDelay = 1, RunOffSpeed = 6;
 
@@ -55,10 +55,10 @@ public abstract class Monkey(Troop troop, MonkeyLook look, int smer) : GameBehav
 }
 
 /// <summary>The lower monkey, on the bridge.</summary>
-public sealed class kretanjeMajmunaDole(Troop troop, MonkeyLook look) : Monkey(troop, look, -1);
+public sealed class kretanjeMajmunaDole(Troop troop, MonkeyLook look) : kretanjeMajmuna(troop, look, -1);
 
 /// <summary>The upper monkey, under the rope. It begins each pass by crossing the middle, and it calls the sudden stops.</summary>
-public sealed class kretanjeMajmunaGore(Troop troop, MonkeyLook look) : Monkey(troop, look, 1)
+public sealed class kretanjeMajmunaGore(Troop troop, MonkeyLook look) : kretanjeMajmuna(troop, look, 1)
 {
     const float Middle = 0.1f, SoonestStop = 0.4f, LatestStop = 1, StopOdds = 0.1f, StopSeconds = 1.5f;
 

@@ -1,7 +1,7 @@
 namespace Darovi.Game.Jump;
 
 /// <summary>Something to bounce on. The kinds differ in how they move, and in what a landing does to them.</summary>
-public class Platform : GameBehaviour
+public class Ledge : GameBehaviour
 {
     /// <summary>False for one that the zoz falls through.</summary>
     public virtual bool Holds => true;
@@ -16,7 +16,7 @@ public class Platform : GameBehaviour
 }
 
 /// <summary>A biscuit that snaps under the zoz.</summary>
-public sealed class PlatformaLazna : Platform
+public sealed class PlatformaLazna : Ledge
 {
     public override bool Holds => false;
 
@@ -32,7 +32,7 @@ public sealed class PlatformaLazna : Platform
 }
 
 /// <summary>A slab of ice that is good for one bounce.</summary>
-public sealed class PlatformaKadSkocis : Platform
+public sealed class PlatformaKadSkocis : Ledge
 {
     public override void SkocioNaMene()
     {
@@ -43,7 +43,7 @@ public sealed class PlatformaKadSkocis : Platform
 }
 
 /// <summary>A cloud that melts after one bounce or, once confirmed, by itself soon after it comes into view.</summary>
-public sealed class NestajanjeSprite : Platform
+public sealed class NestajanjeSprite : Ledge
 {
     const float Soonest = 1, Latest = 4;
 

@@ -1,0 +1,40 @@
+namespace Darovi.Game;
+
+/// <summary>The how-to that a game opens with. Its button or the back key starts the game, and a restart skips it.</summary>
+public sealed class StartScreen(string button, Behaviour game) : ArcadeScreen
+{
+    /// <summary>A panel over the waiting game.</summary>
+    /// <param name="game">Kept disabled until the player is ready.</param>
+    public static Node Build(string name, string button, ArcadeText title, Behaviour game, Node rules)
+    {
+        game.Enabled = false;
+        return new DialogFrame(title)
+        {
+            Extra = rules,
+            ExtraHeight = HowTo.CardHeight + 0.4f,
+            Buttons = [Words.Button(button, Icons.Play, ArcadeText.Play, Leaf, 230, 76)],
+        }.Build(name, new StartScreen(button, game)).ShownIf(true);
+    }
+
+    /// <summary>Rules one below another, each a picture beside a line of text.</summary>
+    public static Node Rules(params (ArcadeText Text, Node Picture)[] rows)
+    {
+        float pitch = HowTo.CardHeight / rows.Length;
+        return new Node().With(rows.Select((row, i) => new Node
+        {
+            new Sprite(Ui.Well(396, pitch * Picture.DotsPerUnit - 12)),
+            new Node { row.Picture }.At(-1.05f, 0),
+            Words.Label(row.Text, Ui.Print(25, 200, 90)).At(0.9f, 0),
+        }.At(0, ((rows.Length - 1) / 2f - i) * pitch)));
+    }
+
+    protected override Action? ActionOf(string name) => name == button ? OnBack : null;
+
+    protected override void OnStart()
+    {
+        Arcade.MayPause = false;
+        if (Arcade.Restarted) OnBack();
+    }
+
+    protected override void OnBack() => (Node.On, Arcade.MayPause, game.Enabled) = (false, true, true);
+}
