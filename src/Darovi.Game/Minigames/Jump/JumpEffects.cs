@@ -3,15 +3,17 @@ namespace Darovi.Game.Jump;
 /// <summary>The emitters that everything in Jump shares.</summary>
 public sealed class JumpEffects : Behaviour
 {
-    public Particles Stars { get; } = Bursts.Stars();
+    public Particles Stars { get; } = ArcadeEffects.Stars();
 
-    public Particles Dust { get; } = Bursts.Puffs(White, 0.24f);
+    public Particles Sparkles { get; } = ArcadeEffects.Sparkles();
 
-    public Particles Smoke { get; } = Bursts.Puffs(Fur, 0.5f);
+    public Particles Dust { get; } = ArcadeEffects.Puffs(White, 0.24f);
 
-    public Particles Crumbs { get; } = Bursts.Droplets(Cocoa, Wood);
+    public Particles Smoke { get; } = ArcadeEffects.Puffs(Fur, 0.5f);
 
-    public Particles Shards { get; } = Bursts.Droplets(White, Sky);
+    public Particles Crumbs { get; } = ArcadeEffects.Droplets(Cocoa, Wood);
 
-    protected override void OnCreate() => Node.With(Dust, Smoke, Crumbs, Shards, Stars);
+    public Particles Shards { get; } = ArcadeEffects.Droplets(White, Sky);
+
+    protected override void OnCreate() => Node.With(Dust, Smoke, Crumbs, Shards, Stars, Sparkles);
 }

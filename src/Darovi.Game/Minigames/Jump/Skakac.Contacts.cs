@@ -15,7 +15,7 @@ public sealed partial class Skakac
         if (pickup.Kind == PickupKind.Coin) Arcade.Coins++;
         else Earn(BonePoints);
         Mixer.Play(pickup.Kind == PickupKind.Coin ? UiSounds.Coin : JumpSounds.Bone);
-        Effects.Stars.Emit(4, pickup.Node.WorldPosition);
+        Effects.Sparkles.Emit(5, pickup.Node.WorldPosition);
         if (Vector2.Distance(pickup.Node.XY, Node.XY) < WithinReach) pickup.Node.On = false;
         else pickup.PokupioTe(Node);
     }
@@ -67,7 +67,7 @@ public sealed partial class Skakac
         Earn(points);
         pickup.Node.On = false;
         powers.Start(pickup.Kind);
-        Effects.Stars.Emit(12, pickup.Node.WorldPosition);
+        Effects.Sparkles.Emit(14, pickup.Node.WorldPosition);
         Mixer.Play(JumpSounds.PowerUp);
     }
 

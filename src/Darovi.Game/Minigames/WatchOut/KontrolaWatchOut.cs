@@ -9,7 +9,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
     const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f, EndDelay = 1;
     const int PassPoints = 2, TintEvery = 10;
 
-    readonly Particles stars = Bursts.Stars(), novcic = Bursts.Coins(), confetti = Bursts.Confetti();
+    readonly Particles stars = ArcadeEffects.Stars(), novcic = ArcadeEffects.Coins(), confetti = ArcadeEffects.Confetti();
     Routine nextPass;
 
     /// <summary>Units a second, of each figure.</summary>

@@ -18,7 +18,7 @@ public sealed class HolderPojavljivanjePlatforme : Pool
         step.On = false;
         var next = Node.Children[IndexAfter(step)].ShownIf(true);
         Mixer.Play(JumpSounds.Chime);
-        One<JumpEffects>().Stars.Emit(10, next.WorldPosition);
+        One<JumpEffects>().Sparkles.Emit(10, next.WorldPosition);
     }
 }
 
