@@ -29,7 +29,7 @@ public sealed class Material
     public bool TwoSided { get; init; }
 
     /// <summary>Replaces the plain colouring with <c>vec4 surface()</c>, which can also read <c>uv</c>, <c>paint</c> and <c>finish</c>.</summary>
-    public Shader? Shader { get; init; }
+    public Shader? Shader { get; set; }
 
     /// <summary>The pictures that the shader reads; the first is <see cref="Picture"/>.</summary>
     public Picture?[] Layers { get; } = new Picture?[Shader.MostLayers];

@@ -21,6 +21,8 @@ public static partial class SheetSets
         ["bedroom-floors"] = () => Decor<BedroomSet>(room => room.Floors),
         ["bedroom-carpets"] = () => Decor<BedroomSet>(room => room.Carpets),
         ["kit"] = Kit,
+        ["clips"] = ClipStills,
+        ["sizes"] = Sizes,
         ["kitchen-elements"] = () => Decor<KitchenSet>(room => room.Elements),
         ["kitchen-fridges"] = () => Decor<KitchenSet>(room => room.Fridges),
         ["kitchen-tablecloths"] = () => Decor<KitchenSet>(room => room.Tablecloths),

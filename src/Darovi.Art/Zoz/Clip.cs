@@ -1,0 +1,52 @@
+using System.Collections;
+
+namespace Darovi.Art;
+
+/// <summary>
+/// An animation of the zoz: key poses by their time in seconds, each eased into from the one before.
+/// <code>new Clip { { 0, Rest }, { 0.2f, crouch }, { 0.5f, leap, Ease.Out }, { 1.2f, Rest } }.Looping()</code>
+/// </summary>
+public sealed class Clip : IEnumerable
+{
+    readonly List<(float Time, Pose Pose, Func<float, float> Ease)> keys = [];
+    readonly List<Func<Pose, float, Pose>> layers = [];
+
+    /// <summary>The time of its last key. A clip that doesn't loop stays there.</summary>
+    public float Length => keys[^1].Time;
+
+    public bool Loops { get; private set; }
+
+    public void Add(float time, Pose pose, Func<float, float>? ease = null) => keys.Add((time, pose, ease ?? Ease.Smooth));
+
+    public Clip Looping()
+    {
+        Loops = true;
+        return this;
+    }
+
+    /// <summary>Lays a movement that is a function of time, such as a shiver or a chew, over the keys. It fades in and out at the given times.</summary>
+    public Clip With(Func<Pose, float, Pose> layer, float from = float.MinValue, float to = float.MaxValue)
+    {
+        const float Fade = 0.15f;
+        layers.Add((pose, time) => Pose.Blend(pose, layer(pose, time), Ease.Smooth(Math.Min(time - from, to - time) / Fade)));
+        return this;
+    }
+
+    /// <summary>The same clip as seen in a mirror.</summary>
+    public Clip Mirrored() => new Clip { { Length, default } }.With((_, time) => At(time).Mirrored).LoopingIf(Loops);
+
+    public Pose At(float time)
+    {
+        if (Loops) time %= Length;
+        int next = 0;
+        while (next < keys.Count - 1 && keys[next].Time < time) next++;
+        var (before, after) = (keys[Math.Max(next - 1, 0)], keys[next]);
+        var pose = next == 0 ? after.Pose : Pose.Blend(before.Pose, after.Pose, after.Ease(Maths.Progress(time, before.Time, after.Time)));
+        foreach (var layer in layers) pose = layer(pose, time);
+        return pose;
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => keys.GetEnumerator();
+
+    Clip LoopingIf(bool loops) => loops ? Looping() : this;
+}

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Darovi.Art;
+
+/// <summary>Where a paw is. The arm bends, and stretches a little, to get it there.</summary>
+/// <param name="Place">On the sculpted body, with x counted outwards, so that one place serves both paws.</param>
+/// <param name="OnHead">1 if the place is relative to the middle of the head instead, and moves with it.</param>
+/// <param name="Swell">Makes the paw larger, for showing things.</param>
+public record struct Reach(Vector3 Place, float OnHead = 0, float Swell = 0)
+{
+    public static readonly Reach
+        Side = new(0.212f, 0.235f, -0.04f), Hip = new(0.185f, 0.22f, -0.06f), Belly = new(0.085f, 0.235f, -0.175f), Chest = new(0.05f, 0.33f, -0.16f),
+        Out = new(0.3f, 0.36f, -0.05f), Up = new(0.335f, 0.47f, -0.1f), Forward = new(0.13f, 0.33f, -0.21f), Behind = new(0.15f, 0.23f, 0.13f),
+        Mouth = AtHead(0.04f, -0.14f, -0.235f), Cheek = AtHead(0.2f, -0.13f, -0.17f), Eye = AtHead(0.12f, -0.03f, -0.23f), Ear = AtHead(0.31f, -0.03f, -0.06f);
+
+    public Reach(float x, float y, float z) : this(new Vector3(x, y, z)) { }
+
+    public static Reach AtHead(float x, float y, float z) => new(new Vector3(x, y, z), OnHead: 1);
+
+    public readonly Reach Nudged(float x, float y, float z = 0) => this with { Place = Place + new Vector3(x, y, z) };
+}
+
+/// <summary>
+/// The whole zoz at one moment, body and face, as plain numbers that blend. Poses are written as changes: <c>Rest with { Smile = 1, Paws = Reach.Up }</c>.
+/// Turns are degrees about x (positive leans back), y (positive turns to the screen's left) and z (positive tilts to the screen's left).
+/// </summary>
+public record struct Pose
+{
+    public static readonly Pose Rest = new() { Paws = Reach.Side, Smile = 0.7f };
+
+    /// <summary>Moves and turns everything, about the point between the feet.</summary>
+    public Vector3 Move, Turn;
+
+    /// <summary>Positive stretches, negative squashes.</summary>
+    public float Stretch;
+
+    /// <summary>Moves the hips while the feet stay where they are.</summary>
+    public Vector3 Hips;
+
+    public Vector3 HipTurn, SpineTurn, HeadTurn;
+
+    public Reach LeftPaw, RightPaw;
+
+    /// <summary>From where each foot stands at rest, with x counted outwards.</summary>
+    public Vector3 LeftFoot, RightFoot;
+
+    /// <summary>Degrees that the toes point up.</summary>
+    public float LeftToes, RightToes;
+
+    /// <summary>Degrees outwards and down (x), and forwards (y).</summary>
+    public Vector2 LeftEar, RightEar;
+
+    /// <summary>How hard the tail wags, from 0 to 1.</summary>
+    public float Wag;
+
+    /// <summary>From open (0) to shut (1).</summary>
+    public float LeftLid, RightLid;
+
+    /// <summary>The cheeks push the eyes shut from below, into two happy arches at 1.</summary>
+    public float Squint;
+
+    /// <summary>Larger eyes and smaller pupils.</summary>
+    public float Wide;
+
+    /// <summary>Where the eyes look, from -1 to 1; x to the screen's right, y up.</summary>
+    public Vector2 Gaze;
+
+    /// <summary>Raises the brows; tilts brows and lids (1 worried, -1 cross); raises the right brow above the left.</summary>
+    public float Brows, Worry, Doubt;
+
+    /// <summary>The mouth: its curve (-1 to 1), how far it is open, how small and round it is, how much it bares the teeth, how far the tongue is out.</summary>
+    public float Smile, Open, Pucker, Grin, Tongue;
+
+    /// <summary>Red cheeks, a green face, spirals for eyes: each from 0 to 1.</summary>
+    public float Blush, Queasy, Dizzy;
+
+    /// <summary>How much the head and the eyes follow the pointer, from 0 to 1.</summary>
+    public float Follow;
+
+    public Reach Paws { set => LeftPaw = RightPaw = value; }
+
+    public Vector3 Feet { set => LeftFoot = RightFoot = value; }
+
+    public float Toes { set => LeftToes = RightToes = value; }
+
+    public Vector2 Ears { set => LeftEar = RightEar = value; }
+
+    public float Lids { set => LeftLid = RightLid = value; }
+
+    /// <summary>The same pose as seen in a mirror.</summary>
+    public readonly Pose Mirrored
+    {
+        get
+        {
+            Vector3 across = new(-1, 1, 1), about = -across;
+            return this with
+            {
+                Move = Move * across,
+                Hips = Hips * across,
+                Turn = Turn * about,
+                HipTurn = HipTurn * about,
+                SpineTurn = SpineTurn * about,
+                HeadTurn = HeadTurn * about,
+                LeftPaw = RightPaw,
+                RightPaw = LeftPaw,
+                LeftFoot = RightFoot,
+                RightFoot = LeftFoot,
+                LeftToes = RightToes,
+                RightToes = LeftToes,
+                LeftEar = RightEar,
+                RightEar = LeftEar,
+                LeftLid = RightLid,
+                RightLid = LeftLid,
+                Gaze = Gaze with { X = -Gaze.X },
+                Doubt = -Doubt,
+            };
+        }
+    }
+
+    public static Pose Blend(Pose from, Pose to, float share)
+    {
+        Span<float> mixed = Numbers(ref from), other = Numbers(ref to);
+        for (int i = 0; i < mixed.Length; i++) mixed[i] += (other[i] - mixed[i]) * share;
+        return from;
+    }
+
+    static Span<float> Numbers(ref Pose pose) => MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref pose));
+}

@@ -1,0 +1,21 @@
+namespace Darovi.Driver;
+
+public static partial class SheetSets
+{
+    /// <summary>Three stills of every clip.</summary>
+    static IEnumerable<Card> ClipStills() =>
+        from act in Enum.GetValues<Act>()
+        from share in (float[])[0.2f, 0.45f, 0.72f]
+        let clip = Clips.Of(act)
+        select new Card($"{(int)act} {act}", OfZoz(zoz => zoz.Strike(clip.At(clip.Length * share)), 215));
+
+    static IEnumerable<Card> Sizes() => Enumerable.Range(0, Build.Stages.Count).Select(stage => new Card($"{stage}", OfZoz(zoz => zoz.Stage = stage, 320)));
+
+    /// <summary>A picture of an adult zoz after something has been done to it.</summary>
+    static Portrait OfZoz(Action<Zoz> prepare, float width) => new(width, width * 1.2f, () =>
+    {
+        var zoz = new Zoz();
+        prepare(zoz);
+        return Studio.Framed(new Node { zoz.Node }.Turned(-8, 0, 0), new(0, 0.5f), 1.16f);
+    });
+}
