@@ -34,8 +34,8 @@ public static class Anatomy
             Bone.Tail => new(0, 0.14f, 0.11f),
             Bone.RightEar => HeadCentre + new Vector3(0.155f, 0.14f, 0.03f),
             Bone.RightUpperArm => new(0.098f, 0.362f, -0.005f),
-            Bone.RightForearm => new(0.183f, 0.362f, -0.005f),
-            Bone.RightPaw => new(0.268f, 0.362f, -0.005f),
+            Bone.RightForearm => new(0.192f, 0.362f, -0.005f),
+            Bone.RightPaw => new(0.286f, 0.362f, -0.005f),
             Bone.RightThigh => new(0.08f, 0.15f, 0),
             Bone.RightShin => new(0.086f, 0.095f, 0),
             _ => new(0.092f, 0.04f, 0),
@@ -74,8 +74,8 @@ public static class Anatomy
     /// <summary>The arms are sewn on, not melted in, so they can swing anywhere without tearing the sides.</summary>
     public static readonly Sculpt Arms = new(
     [
-        .. Twins(Limb(Joint(Bone.RightUpperArm), Joint(Bone.RightForearm), 0.046f, 0.04f), Coat, 0.002f, Bone.LeftUpperArm),
-        .. Twins(Limb(Joint(Bone.RightForearm), Joint(Bone.RightPaw), 0.04f, 0.038f), Coat, 0.002f, Bone.LeftForearm),
+        .. Twins(Limb(Joint(Bone.RightUpperArm), Joint(Bone.RightForearm), 0.048f, 0.043f), Coat, 0.002f, Bone.LeftUpperArm),
+        .. Twins(Limb(Joint(Bone.RightForearm), Joint(Bone.RightPaw), 0.043f, 0.04f), Coat, 0.002f, Bone.LeftForearm),
         .. Twins(Egg(Joint(Bone.RightPaw) + new Vector3(0.008f, 0, 0), new(0.05f, 0.047f, 0.044f)), Light, 0.01f, Bone.LeftPaw),
         new(Ball(Joint(Bone.RightPaw) + new Vector3(0, 0.024f, -0.032f), 0.02f).Mirrored(), Light, 0.01f),
     ]);

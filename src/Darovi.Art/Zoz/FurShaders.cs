@@ -20,7 +20,7 @@ static class FurShaders
             vec2 stencil = texture(layer1, uv).rg;
             vec3 colour = mix(coat, deep, paint.r) * (1. - markings.a) + markings.rgb;
             colour = mix(mix(colour, inner, paint.b), light, max(paint.g, stencil.r * finish.w));
-            return mix(colour, colour * vec3(.62, .47, .33), smoothstep(0., .25, stencil.g - 1. + dirt) * .85);
+            return mix(colour, colour * vec3(.7, .55, .4), smoothstep(0., .4, stencil.g - 1. + dirt) * .8);
         }
 
         """;
@@ -88,7 +88,7 @@ static class FurShaders
         // The heights of the upper and the lower lip at x.
         vec2 lipsAt(float x) {
             float across = min(abs(x) / mouthHalf(), 1.), belly = sqrt(1. - across * across), gap = open_ * .068 + grin * .024;
-            float line = -.088 + smile * .016 * (across * across - .3) * (1. - pucker), raised = clamp(.24 - .24 * smile + .2 * pucker, 0., .36);
+            float line = -.088 + smile * .02 * (across * across - .3) * (1. - pucker), raised = clamp(.24 - .24 * smile + .2 * pucker, 0., .36);
             return line + gap * belly * vec2(raised, raised - 1.);
         }
 
@@ -137,7 +137,7 @@ static class FurShaders
         vec3 makeupAt(vec2 p) {
             vec2 lip = lipsAt(p.x);
             float near = smoothstep(.085, .06, abs(p.x)) * smoothstep(.045, .025, max(p.y - lip.x, lip.y - p.y));
-            p.y = mix(p.y, p.y - clamp(p.y, lip.y, lip.x) - .088 + 4.9 * min(p.x * p.x, .0023) - .0034, near);
+            p.y = mix(p.y, p.y - clamp(p.y, lip.y, lip.x) - .088 + 8.7 * min(p.x * p.x, .0023) - .006, near);
             vec2 at = vec2(.5 + p.x / .6, .5 - p.y / .6), grain = floor(at * 210.);
             float seed = fract(sin(dot(grain, vec2(12.9898, 78.233))) * 43758.5453);
             float twinkle = smoothstep(.75, 1., sin(time * 4. + seed * 60.)) * step(.72, seed) * (1. - texture(layer4, at).r);

@@ -9,8 +9,8 @@ namespace Darovi.Art;
 public record struct Reach(Vector3 Place, float OnHead = 0, float Swell = 0)
 {
     public static readonly Reach
-        Side = new(0.212f, 0.235f, -0.04f), Hip = new(0.185f, 0.22f, -0.06f), Belly = new(0.085f, 0.235f, -0.175f), Chest = new(0.05f, 0.33f, -0.16f),
-        Out = new(0.3f, 0.36f, -0.05f), Up = new(0.335f, 0.47f, -0.1f), Forward = new(0.13f, 0.33f, -0.21f), Behind = new(0.15f, 0.23f, 0.13f),
+        Side = new(0.205f, 0.225f, -0.055f), Hip = new(0.165f, 0.245f, -0.08f), Belly = new(0.085f, 0.235f, -0.175f), Chest = new(0.05f, 0.33f, -0.16f),
+        Out = new(0.3f, 0.36f, -0.05f), Up = new(0.315f, 0.47f, -0.1f), Forward = new(0.13f, 0.33f, -0.21f), Behind = new(0.15f, 0.23f, 0.13f),
         Mouth = AtHead(0.04f, -0.14f, -0.235f), Cheek = AtHead(0.2f, -0.13f, -0.17f), Eye = AtHead(0.12f, -0.03f, -0.23f), Ear = AtHead(0.31f, -0.03f, -0.06f);
 
     public Reach(float x, float y, float z) : this(new Vector3(x, y, z)) { }
@@ -26,7 +26,7 @@ public record struct Reach(Vector3 Place, float OnHead = 0, float Swell = 0)
 /// </summary>
 public record struct Pose
 {
-    public static readonly Pose Rest = new() { Paws = Reach.Side, Smile = 0.7f };
+    public static readonly Pose Rest = new() { Paws = Reach.Side, Smile = 1, Squint = 0.12f };
 
     /// <summary>Moves and turns everything, about the point between the feet.</summary>
     public Vector3 Move, Turn;

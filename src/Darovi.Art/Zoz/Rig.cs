@@ -11,8 +11,8 @@ public sealed record Build(float Body, float Head, float Ears, float Eyes)
 
     public static IReadOnlyList<Build> Stages { get; } =
     [
-        new(0.54f, 0.68f, 0.74f, 1.12f), new(0.6f, 0.71f, 0.81f, 1.1f), new(0.67f, 0.75f, 0.88f, 1.07f),
-        new(0.76f, 0.79f, 0.93f, 1.04f), new(0.84f, 0.83f, 0.97f, 1.02f), new(0.93f, 0.86f, 1, 1),
+        new(0.57f, 0.76f, 0.72f, 1.1f), new(0.63f, 0.78f, 0.8f, 1.08f), new(0.7f, 0.8f, 0.87f, 1.06f),
+        new(0.78f, 0.83f, 0.92f, 1.04f), new(0.85f, 0.86f, 0.97f, 1.02f), new(0.93f, 0.89f, 1, 1),
     ];
 }
 

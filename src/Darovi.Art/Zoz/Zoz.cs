@@ -110,7 +110,7 @@ public sealed class Zoz
         {
             float x = 2 * side - 1;
             Ball(EarCollider, Bone.LeftEar + side, Anatomy.HeadCentre + new Vector3(0.24f * x, 0.26f, 0), 0.115f);
-            Ball(side == 0 ? LeftHandCollider : RightHandCollider, Bone.LeftPaw + side, new(0.25f * x, 0.362f, -0.005f), 0.08f);
+            Ball(side == 0 ? LeftHandCollider : RightHandCollider, Bone.LeftPaw + side, new(0.27f * x, 0.362f, -0.005f), 0.08f);
             Ball(side == 0 ? LeftLegCollider : RightLegCollider, Bone.LeftFoot + side, new(0.1f * x, 0.05f, -0.05f), 0.09f);
         }
     }

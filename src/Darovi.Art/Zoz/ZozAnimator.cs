@@ -65,8 +65,7 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
         float breath = Maths.Wave(Clock, 0.32f);
         pose.Stretch += 0.008f * breath;
         pose.HeadTurn.X += 1.1f * Maths.Wave(Clock, 0.32f, -0.15f);
-        pose.LeftPaw.Place.X += 0.003f * breath;
-        pose.RightPaw.Place.X += 0.003f * breath;
+        (pose.LeftPaw, pose.RightPaw) = (pose.LeftPaw.Nudged(0.003f * breath, 0), pose.RightPaw.Nudged(0.003f * breath, 0));
     }
 
     void LookAbout(ref Pose pose, float seconds)

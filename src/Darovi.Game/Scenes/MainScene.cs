@@ -15,12 +15,11 @@ static class MainScene
         return new("Main")
         {
             house,
-            new Preload().Want(house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, transition),
             new Node("KameraEfekti") { new KameraEfekti() },
             new Node("NeedReminders") { new NeedReminders() },
             new Node("KontrolaInstaliranih") { new KontrolaInstaliranih() },
             new Node("KontrolaZvuka") { new KontrolaZvuka() },
-            new Node("KontrolaAnimacija") { new KontrolaAnimacija() },
+            new Node("KontrolaAnimacija") { new KontrolaAnimacija(house.Zoz, house.objekatZaSlushanje), house.objekatZaSlushanje },
             new Node("PozicijeRuzodPoSobama") { new PozicijeRuzodPoSobama() },
             CoinsKontroler.Build(),
             AchCounter.Build(),
@@ -34,7 +33,7 @@ static class MainScene
                 new KontrolaDijaloga(dialogs),
                 new KontrolaProtokaKrozEkrane(house.Hud.Node, transition, title),
             },
-            RoomSet.Camera(),
+            RoomSet.Camera().With(new RoomsAhead(house, transition)),
             house.sve3D,
             rooms.Values.Select(room => room.Set.Hidden()).Distinct(),
             new Node("Hud")

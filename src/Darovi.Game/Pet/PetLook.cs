@@ -1,0 +1,27 @@
+namespace Darovi.Game;
+
+/// <summary>Puts what the player has chosen on a zoz, in any scene.</summary>
+public static class PetLook
+{
+    public const string StageKey = "trenutnaVelicina";
+
+    /// <summary>The stored size stage; one that doesn't exist reads as a baby.</summary>
+    public static int StageIn(Preferences prefs) => prefs.GetInt(StageKey) is var stage && stage >= 0 && stage < Build.Stages.Count ? stage : 0;
+
+    /// <summary>The slot that shows a wardrobe category.</summary>
+    public static Slot SlotOf(this Zoz zoz, Category category) => category.Tab switch
+    {
+        0 => zoz.Hats,
+        1 => zoz.Eyes,
+        2 => zoz.Glasses,
+        3 => zoz.Outfits,
+        _ => zoz.Skins,
+    };
+
+    /// <summary>Shows the chosen item of each of these categories, or of the whole wardrobe.</summary>
+    public static Zoz Dress(this Zoz zoz, Preferences prefs, params Category[] categories)
+    {
+        foreach (var category in categories.Length > 0 ? categories : Catalogue.Of(Editor.Wardrobe)) zoz.SlotOf(category).Show(category.Selected(prefs));
+        return zoz;
+    }
+}
