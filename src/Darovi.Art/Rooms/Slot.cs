@@ -41,7 +41,7 @@ public abstract class Slot
 
         public override string NameOf(int index) => items[index].Name;
 
-        public override object? ArtOf(int index) => items[index].Art;
+        public override object? ArtOf(int index) => items.ElementAtOrDefault(index) is { } item ? item.Art : null;
 
         protected override void Apply(int index)
         {

@@ -6,8 +6,39 @@ public sealed partial class PozicijeRuzodPoSobama
     /// <summary>A room has opened.</summary>
     public void UpalioSobu(RoomCode koja) { }
 
+    /// <summary>The slot, on the pet or in a room, that shows a category's items.</summary>
+    public Slot SlotOf(Category category) => category.Editor == Editor.Wardrobe ? Zoz.SlotOf(category) : DecorSlots[category];
+
+    Dictionary<Category, Slot> DecorSlots => field ??= new()
+    {
+        [Catalogue.LivingWalls] = House.Living.Walls,
+        [Catalogue.LivingFloors] = House.Living.Floors,
+        [Catalogue.LivingCarpets] = House.Living.Carpets,
+        [Catalogue.ToyConsoles] = House.Living.ToyConsoles,
+        [Catalogue.MusicConsoles] = House.Living.MusicConsoles,
+        [Catalogue.KitchenWalls] = House.Kitchen.Walls,
+        [Catalogue.Tablecloths] = House.Kitchen.Tablecloths,
+        [Catalogue.Fridges] = House.Kitchen.Fridges,
+        [Catalogue.KitchenWindows] = House.Kitchen.Windows,
+        [Catalogue.KitchenUnits] = House.Kitchen.Elements,
+        [Catalogue.BathroomWalls] = House.Bathroom.Walls,
+        [Catalogue.BathroomFloors] = House.Bathroom.Floors,
+        [Catalogue.BathroomCarpets] = House.Bathroom.Carpets,
+        [Catalogue.Curtains] = House.Bathroom.Curtains,
+        [Catalogue.Mirrors] = House.Bathroom.Mirrors,
+        [Catalogue.Sinks] = House.Bathroom.Sinks,
+        [Catalogue.Toilets] = House.Bathroom.Toilets,
+        [Catalogue.BedroomWalls] = House.Bedroom.Walls,
+        [Catalogue.Bedding] = House.Bedroom.Beddings,
+        [Catalogue.Lamps] = House.Bedroom.Lamps,
+        [Catalogue.Beds] = House.Bedroom.Beds,
+        [Catalogue.BedroomWindows] = House.Bedroom.Windows,
+        [Catalogue.BedroomFloors] = House.Bedroom.Floors,
+        [Catalogue.BedroomCarpets] = House.Bedroom.Carpets,
+    };
+
     void Decorate()
     {
-        foreach (var category in Catalogue.All.Where(category => category.Editor != Editor.Wardrobe)) House.SlotOf(category).Show(category.Selected(Prefs));
+        foreach (var category in Catalogue.All.Where(category => category.Editor != Editor.Wardrobe)) SlotOf(category).Show(category.Selected(Prefs));
     }
 }

@@ -25,35 +25,4 @@ public sealed class House : Component
 
     /// <summary>While this is on, the pet listens and talks back.</summary>
     public Node objekatZaSlushanje { get; } = new Node("objekatZaSlushanje").Hidden();
-
-    /// <summary>The slot, on the pet or in a room, that shows a category's items.</summary>
-    public Slot SlotOf(Category category) => category.Editor == Editor.Wardrobe ? Zoz.SlotOf(category) : DecorSlots[category];
-
-    Dictionary<Category, Slot> DecorSlots => field ??= new()
-    {
-        [Catalogue.LivingWalls] = Living.Walls,
-        [Catalogue.LivingFloors] = Living.Floors,
-        [Catalogue.LivingCarpets] = Living.Carpets,
-        [Catalogue.ToyConsoles] = Living.ToyConsoles,
-        [Catalogue.MusicConsoles] = Living.MusicConsoles,
-        [Catalogue.KitchenWalls] = Kitchen.Walls,
-        [Catalogue.Tablecloths] = Kitchen.Tablecloths,
-        [Catalogue.Fridges] = Kitchen.Fridges,
-        [Catalogue.KitchenWindows] = Kitchen.Windows,
-        [Catalogue.KitchenUnits] = Kitchen.Elements,
-        [Catalogue.BathroomWalls] = Bathroom.Walls,
-        [Catalogue.BathroomFloors] = Bathroom.Floors,
-        [Catalogue.BathroomCarpets] = Bathroom.Carpets,
-        [Catalogue.Curtains] = Bathroom.Curtains,
-        [Catalogue.Mirrors] = Bathroom.Mirrors,
-        [Catalogue.Sinks] = Bathroom.Sinks,
-        [Catalogue.Toilets] = Bathroom.Toilets,
-        [Catalogue.BedroomWalls] = Bedroom.Walls,
-        [Catalogue.Bedding] = Bedroom.Beddings,
-        [Catalogue.Lamps] = Bedroom.Lamps,
-        [Catalogue.Beds] = Bedroom.Beds,
-        [Catalogue.BedroomWindows] = Bedroom.Windows,
-        [Catalogue.BedroomFloors] = Bedroom.Floors,
-        [Catalogue.BedroomCarpets] = Bedroom.Carpets,
-    };
 }
