@@ -25,8 +25,8 @@ public static class FirstClimb
 
     public static readonly (PickupKind Kind, float X, float Y)[] Pickups =
     [
-        (Bone, -0.5f, 2.2f), (Bone, 0.9f, 3.4f), (Grow, 0, 5.4f), (DoublePoints, -0.8f, 10.6f), (Magnet, -0.2f, 16.2f),
-        (Bone, -2.2f, 18), (Bone, 2.2f, 20.4f), (Bone, -2.3f, 23), (Shield, 1.2f, 30.6f),
+        (PickupKind.Bone, -0.5f, 2.2f), (PickupKind.Bone, 0.9f, 3.4f), (Grow, 0, 5.4f), (DoublePoints, -0.8f, 10.6f), (Magnet, -0.2f, 16.2f),
+        (PickupKind.Bone, -2.2f, 18), (PickupKind.Bone, 2.2f, 20.4f), (PickupKind.Bone, -2.3f, 23), (Shield, 1.2f, 30.6f),
     ];
 
     static Spot Lawn(float x, float y) => new(Ordinary, x, y, PickupCode.None);
