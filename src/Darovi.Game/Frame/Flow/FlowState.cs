@@ -24,6 +24,15 @@ public sealed class FlowState
     /// <summary>The potion shop goes back to the list of games.</summary>
     public bool upaliMiniGames { get; set; }
 
+    /// <summary>A potion drunk in the too-tired dialog opens the music room.</summary>
+    public bool muzickaKonzola { get; set; }
+
+    /// <summary>The coin shop goes back to the potion shop.</summary>
+    public bool shopIzFrizidera { get; set; }
+
+    /// <summary>The videos that were started from the living room in this run.</summary>
+    public int brojOdgledanihVidea { get; set; }
+
     /// <summary>The title has been shown in this run.</summary>
     public bool lazniPrikazan { get; set; }
 

@@ -33,6 +33,9 @@ public sealed record Language(string Name, string DisplayName, params string[] C
         new("Farsi", "Farsi", "fa"),
     ];
 
+    /// <summary>A stored name's place in <see cref="All"/>; -1 for any that we don't have.</summary>
+    public static int IndexOf(string name) => All.Select(language => language.Name).ToList().IndexOf(name);
+
     /// <summary>The language of a locale code; English for any that we don't have.</summary>
     public static Language ForCode(string code) => All.FirstOrDefault(language => language.Codes.Contains(code)) ?? All[0];
 }

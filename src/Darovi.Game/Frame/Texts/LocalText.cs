@@ -5,6 +5,11 @@ public sealed class LocalText(TextKey key, object? filling = null) : GameBehavio
 {
     string? shownLanguage;
 
+    public TextKey Key => key;
+
+    /// <summary>Line breaks in the entry are shown as blanks.</summary>
+    public bool OneLine { get; set; }
+
     /// <summary>Shows another entry, with something in its gap.</summary>
     public void Show(TextKey newKey, object? newFilling = null)
     {
@@ -16,13 +21,14 @@ public sealed class LocalText(TextKey key, object? filling = null) : GameBehavio
 
     protected override void OnLateFrame()
     {
-        if (shownLanguage != Texts.Language) Refresh();
+        if (shownLanguage != Texts.Shown) Refresh();
     }
 
     void Refresh()
     {
         var label = Node.Get<Label>()!;
-        (shownLanguage, label.Scale) = (Texts.Language, Texts.Entry(key).Scale);
-        label.Text = filling is null ? Texts[key] : Texts[key, filling is TextKey other ? Texts[other] : filling];
+        (shownLanguage, label.Scale) = (Texts.Shown, Texts.Entry(key).Scale);
+        string text = filling is null ? Texts[key] : Texts[key, filling is TextKey other ? Texts[other] : filling];
+        label.Text = OneLine ? text.ReplaceLineEndings(" ") : text;
     }
 }

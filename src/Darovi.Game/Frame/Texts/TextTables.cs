@@ -11,17 +11,31 @@ public sealed class TextTables(Preferences prefs, ILogger log)
 {
     public const string LanguageKey = "jezik";
 
+    /// <summary>Where the localizers look for the language. It follows <see cref="LanguageKey"/>.</summary>
+    public const string LocalizerKey = "language";
+
     /// <summary>Stands in a text for something that is filled in later.</summary>
     public const string Gap = "###";
 
     readonly Dictionary<string, TextEntry[]> tables = [];
 
-    /// <summary>The current language's name.</summary>
+    /// <summary>The name of the player's language.</summary>
     public string Language
     {
         get => prefs.GetText(LanguageKey, Game.Language.English);
-        set => prefs.SetText(LanguageKey, value);
+        set
+        {
+            prefs.SetText(LanguageKey, value);
+            prefs.SetText(LocalizerKey, value);
+            Preview = null;
+        }
     }
+
+    /// <summary>A language that is shown in place of the player's without being stored.</summary>
+    public string? Preview { get; set; }
+
+    /// <summary>The language in which texts are given.</summary>
+    public string Shown => Preview ?? Language;
 
     public string this[TextKey key] => Entry(key).Text;
 
@@ -47,7 +61,7 @@ public sealed class TextTables(Preferences prefs, ILogger log)
 
     public TextEntry Entry(TextKey key, string? language = null)
     {
-        language ??= Language;
+        language ??= Shown;
         var table = Table($"Lokalizacija/{key.Folder}/{language}");
         if ((uint)key.Index < table.Length) return table[key.Index];
         log.LogWarning("{Folder} has no entry {Index} in {Language}", key.Folder, key.Index, language);
