@@ -102,4 +102,10 @@ public enum UiText
     HowToDress,
     GameName,
     ConsentText,
+    NothingSaved,
+    SaveHere,
+    SaveSlotTitle,
+    LoadSlotTitle,
+    OverwriteQuestion,
+    LoadQuestion,
 }

@@ -1,0 +1,102 @@
+namespace Darovi.Game;
+
+/// <summary>The newsletter screen: checks a name and an address, posts them, and pays for a sign-up. Neither is ever logged.</summary>
+public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
+{
+    const int Reward = 200;
+    const float SecondsUntilLayoutResets = 0.5f;
+
+    static readonly KeyValuePair<string, string>[] Headers = [new("Method", "POST"), new("Accept", "applicaton/json")];
+
+    Routine sending;
+    double lastTyping;
+
+    /// <summary>Enter has already moved the keyboard from one field to the other.</summary>
+    bool prebacio;
+
+    /// <summary>The request that is on its way, or was last.</summary>
+    public Task<bool>? Request { get; private set; }
+
+    bool Typing => form.Name.Field.Typing || form.Address.Field.Typing;
+
+    protected override void OnCreate()
+    {
+        form.Name.Field.Entered += () => MoveOnTo(form.Address);
+        form.Address.Field.Entered += () => MoveOnTo(form.Name);
+    }
+
+    protected override void OnSwitchOn()
+    {
+        form.Reset();
+        (prebacio, lastTyping) = (false, double.NegativeInfinity);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (Typing || form.Raised && Input.Held) lastTyping = Time.Unscaled;
+        form.Raised = Time.Unscaled - lastTyping < SecondsUntilLayoutResets;
+        prebacio &= form.Raised;
+        form.Name.Field.Placeholder = Texts[NewsletterText.NamePlaceholder];
+        form.Address.Field.Placeholder = Texts[NewsletterText.AddressPlaceholder];
+    }
+
+    protected override void OnResume() => form.Busy = false;
+
+    protected override void OnBack() => Flow.UpaliShopZaCoins();
+
+    protected override void OnClick(string name)
+    {
+        if (name == NewsletterForm.CloseButton)
+        {
+            Play(Sfx.Click);
+            OnBack();
+        }
+        if (form.Busy) return;
+        foreach (var line in (NewsletterForm.Line[])[form.Name, form.Address])
+        {
+            if (name == line.Field.Node.Name) line.Field.BeginTyping();
+            else line.Field.EndTyping();
+        }
+        if (name == NewsletterForm.SendButton) CheckAndSend();
+    }
+
+    void MoveOnTo(NewsletterForm.Line other)
+    {
+        if (!prebacio) other.Field.BeginTyping();
+        prebacio = true;
+    }
+
+    void CheckAndSend()
+    {
+        var (name, address) = (form.Name.Field.Text, form.Address.Field.Text);
+        (form.Name.Wrong, form.Address.Wrong) = (!SignUpChecks.IsName(name), !SignUpChecks.IsAddress(address));
+        Log.LogDebug("************* {Verdict} IME *********", form.Name.Wrong ? "NIJE Dobro" : "Dobro je");
+        Log.LogDebug("************* {Verdict} Email *********", form.Address.Wrong ? "NIJE DOBAR" : "Dobar je");
+        if (!form.Name.Wrong && !form.Address.Wrong) Restart(ref sending, Send(name, address));
+    }
+
+    IEnumerable<Wait> Send(string name, string address)
+    {
+        (form.Busy, form.Failed) = (true, false);
+        var request = Request = Post(name, address);
+        yield return Wait.Until(() => request.IsCompleted);
+        (form.Busy, form.Failed) = (false, !request.Result);
+        Log.LogDebug("{Not} Uspeno Subscribovao", form.Failed ? "NIJE" : "");
+        if (form.Failed) yield break;
+
+        App.Coins.Add(Reward);
+        Prefs.SetText("subscribed", "aaa");
+        Flow.UpaliShopZaCoins();
+        Flow.UpaliSubscribeDijalog();
+    }
+
+    Task<bool> Post(string name, string address)
+    {
+        if (App.Settings.NewsletterEndpoint is not { } endpoint) return Task.FromResult(false);
+        var lists = App.Settings.NewsletterLists;
+        string list = lists.GetValueOrDefault(Texts.Language) ?? lists[Settings.OtherLanguages];
+        var target = new UriBuilder(endpoint) { Path = endpoint.AbsolutePath.TrimEnd('/') + "/subscribe" };
+        return App.Services.Forms.Post(target.Uri, [new("name", name), new("email", address), new("Igrica", "DizurozDarovi"), new("list", list)], Headers);
+    }
+}
