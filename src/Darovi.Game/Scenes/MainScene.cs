@@ -66,6 +66,9 @@ static class MainScene
 
     static Dictionary<ScreenId, Node> Screens(App app, House house) => new()
     {
+        [ScreenId.SaveGame] = SlotLayouts.Save(),
+        [ScreenId.LoadGame] = SlotLayouts.Load(),
+        [ScreenId.Newsletter] = NewsletterForm.Screen(),
         [ScreenId.LevelUp] = LevelUpEkran.Build("2LevelUpEkran", LevelUpLayout.Ordinary),
         [ScreenId.LevelInfo] = LevelInfoEkran.Build(),
         [ScreenId.LevelUpPastMaximum] = LevelUpEkran.Build("12LevelUpNoviEkran", LevelUpLayout.PastHighest),

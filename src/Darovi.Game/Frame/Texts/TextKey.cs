@@ -7,6 +7,8 @@ public readonly record struct TextKey(string Folder, int Index)
 
     public static implicit operator TextKey(ArcadeText entry) => new("MiniIgrice", (int)entry);
 
+    public static implicit operator TextKey(NewsletterText entry) => new("Subscription", (int)entry);
+
     /// <summary>The name of a wardrobe or decor item.</summary>
     public static TextKey Item(int index) => new("ImenaItema", index);
 }

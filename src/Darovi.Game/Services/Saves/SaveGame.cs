@@ -72,6 +72,7 @@ public sealed partial class SaveGame : GameBehaviour
     {
         for (int slot = 1; slot <= count; slot++) Parse(Read(slot))?.Zapamti_U_SkladisteNaPocetku(Prefs, slot);
         Log.LogDebug("Zapamti_U_PP na pocetku");
+        (Find<SlotScreen>(SaveGameEkran.NodeName) ?? Find<SlotScreen>(LoadGameEkran.NodeName))?.OsveziEkran();
     }
 
     /// <summary>A slot's file has changed from outside.</summary>
