@@ -77,8 +77,8 @@ static class BedroomFittings
 
     static Vector3 Mound(float across, float along)
     {
-        float z = float.Lerp(QuiltFoot, QuiltChest, along), swell = MathF.Pow(Math.Max(0, float.SinPi(across)), 0.7f) * float.SinPi(along / 2);
-        return new((across - 0.5f) * 0.62f, MattressTop(z) - 0.025f + 0.17f * swell, z);
+        float z = float.Lerp(QuiltFoot, QuiltChest, along), swell = MathF.Pow(Math.Max(0, float.SinPi(across)), 0.7f) * MathF.Pow(float.SinPi(along / 2), 0.7f);
+        return new((across - 0.5f) * 0.62f, MattressTop(z) - 0.025f + 0.185f * swell, z);
     }
 
     /// <summary>The pillow's front, for x and y from -1 to 1: full in the middle, with its sides drawn in between the corners.</summary>

@@ -3,6 +3,9 @@ namespace Darovi.Art;
 /// <summary>The bedroom: the bed with its foot towards the camera, and on the right the lamp on its table under the window.</summary>
 public sealed class BedroomSet : RoomSet
 {
+    /// <summary>How far the sleeper's body leans back, in degrees; its head tips forward again by about 45.</summary>
+    public const float SleeperLean = 62;
+
     const float PillowTiling = 3, RugTiling = 5;
 
     // The share of a tiling that falls on the visible wall, and on the floor across and in depth.
@@ -87,6 +90,9 @@ public sealed class BedroomSet : RoomSet
 
     /// <summary>Makes the lamp's shade glow, or puts it out. Dimming the room is the caller's business.</summary>
     public void LightLamp(bool on) => (shade.Material.Tint, halo.On) = (on ? Lamplight : Steel.Lighter(0.6f), on);
+
+    /// <summary>Where the feet of a pet of this body scale go, so that it lies under the quilt when it leans back by <see cref="SleeperLean"/>.</summary>
+    public static Vector3 SleeperFeet(float bodyScale) => Chest + new Vector3(0, 0.135f - 0.25f * bodyScale, -0.29f * bodyScale);
 
     static Vector3 OnMattress(float z) => BedPlace + new Vector3(0, BedroomFittings.MattressTop(z), z);
 }
