@@ -35,7 +35,8 @@ public static class Candyland
             using var place = p.At(x, top);
             Figure peak = "M-190 280 C-110 170 -70 0 0 0 C70 0 110 170 190 280Z";
             p.Fill(peak, Brush.Down(flavour, ((Colour)flavour).Mix(0xFFE3E6, 0.7f)));
-            p.Fill(peak & "M-99 -9 H99 V70 Q66 104 52 76 Q42 58 32 84 Q18 122 4 84 Q-6 58 -18 76 Q-34 102 -48 72 Q-60 60 -99 90Z", Brush.Across(White, 0xFFF7F4, 0xF1E4F7));
+            p.Fill(peak & "M-99 -9 H99 V70 Q66 104 52 76 Q42 58 32 84 Q18 122 4 84 Q-6 58 -18 76 Q-34 102 -48 72 Q-60 60 -99 90Z",
+                Brush.Across(White, 0xFFF7F4, 0xF1E4F7));
             p.Toy(Circle(0, -8, 13), Coral, 0);
         }
     });

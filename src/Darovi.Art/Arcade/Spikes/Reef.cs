@@ -13,7 +13,7 @@ public static class Reef
     ];
 
     /// <summary>The tint of the spikes that stands out against each of the <see cref="Waters"/>.</summary>
-    public static IReadOnlyList<Colour> SpikeTints { get; } = [.. Waters.Select(water => water.R > 0.85f ? (Colour)0x9A6BFF : water.G > 0.72f ? 0xFF5C8A : 0xFFD84A)];
+    public static IReadOnlyList<Colour> SpikeTints { get; } = [.. Waters.Select(water => water.R > 0.85f ? (Colour)0x5CF2D6 : water.G > 0.72f ? 0xFF5C8A : 0xFFD84A)];
 
     /// <summary>Sunbeams and distant rocks in pale shades, to be tinted.</summary>
     public static readonly Drawing Water = new(570, 1000, p =>

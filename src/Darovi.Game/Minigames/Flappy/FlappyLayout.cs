@@ -32,7 +32,7 @@ static class FlappyLayout
             new Preload().Also([.. FlappyArt.Poles, .. FlappyArt.Sweets, sparkles.Picture, FlappyArt.Feather]),
             poles.Select(pole => pole.Node),
             bird,
-            new Node { sparkles }.OnLayer(3),
+            new Node { sparkles }.OnLayer(1),
             view,
         };
     }
@@ -52,7 +52,8 @@ static class FlappyLayout
         Node upper = Half().Scaled(1, -1), lower = Half();
         var sweet = new Node("Bombona") { Ui.Bobbing(FlappyArt.Sweets[index % FlappyArt.Sweets.Count].ToNode()) };
         var pole = new Pole(upper, lower, sweet);
-        new Node("Pole") { pole, upper, lower, sweet, new BoxCollider(0.1f, Length), new CollTrigger(sweet, sparkles) }.At(FirstPoleX + index * Pole.Spacing, 0);
+        new Node("Pole") { pole, upper, lower, sweet, new BoxCollider(0.1f, Length), new CollTrigger(sweet, sparkles) }
+            .At(FirstPoleX + index * Pole.Spacing, 0);
         return pole;
     }
 }

@@ -56,7 +56,8 @@ public static class ArcadeLayout
             {
                 Words.Label(ArcadeText.Score, Ui.Print(22, 300)).At(0, 1.68f),
                 Ui.Text(new($"{result.Score}", Ui.Letters(72, 380) with { Fill = Sun })).Named("FinalScore").At(0, 1.05f),
-                Figure(Emblems.Trophy, Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f), Number($"{result.Best}").At(0.32f, -0.12f)).At(-1.02f, 0),
+                Figure(Emblems.Trophy, Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f), Number($"{result.Best}").At(0.32f, -0.12f))
+                    .At(-1.02f, 0),
                 Figure(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, 0),
                 new Node { buttons }.At(0, -1.25f),
             },
@@ -74,7 +75,10 @@ public static class ArcadeLayout
         Close = "ResumeDugme1",
         Picture = FlatZoz.Head(FlatMood.Asleep).ToNode().Scaled(0.66f).At(0, -0.2f).With(new Node
         {
-            new Particles(Specks.Zed) { Rate = 1.1f, Direction = -35, Spread = 8, Life = (1.6f, 1.6f), Speed = (0.7f, 0.8f), EndSize = 2.4f, Colours = [Sky], Unscaled = true },
+            new Particles(Specks.Zed)
+            {
+                Rate = 1.1f, Direction = -35, Spread = 8, Life = (1.6f, 1.6f), Speed = (0.7f, 0.8f), EndSize = 2.4f, Colours = [Sky], Unscaled = true,
+            },
         }.At(1.3f, 0.1f)),
         Extra = Ui.Button("ResumeDugme", Icons.Play, Leaf, 56),
         ExtraHeight = 1.5f,

@@ -24,7 +24,8 @@ sealed record GameTerms(string Name, string BestKey, Action<Komunikacija, int> R
 
     public static GameTerms Of(MiniGame game) => game switch
     {
-        MiniGame.Smash => new("Smash", "Score", (hub, best) => hub.ScoreZaSmash(best)) { Revives = false, AdvertOrigin = "KrajMiniIgriceSmash", ButtonDelay = 1 },
+        MiniGame.Smash =>
+            new("Smash", "Score", (hub, best) => hub.ScoreZaSmash(best)) { Revives = false, AdvertOrigin = "KrajMiniIgriceSmash", ButtonDelay = 1 },
         MiniGame.Flappy => new("Flappy", "HighScoreFlappy", (hub, best) => hub.ScoreZaFlappy(best)),
         MiniGame.Spikes => new("Spikes", "score", (hub, best) => hub.ScoreZaSpikes(best)),
         MiniGame.Snake => new("Snake", "highscoreZmija", (hub, best) => hub.ScoreZaSnakes(best)),

@@ -32,7 +32,11 @@ public sealed class Pomoc(Node coin, Node plusOne, Particles sparkles) : GameBeh
     {
         yield return Wait.For(this.Over(FadeSeconds, share => coin.Tint = Colour.White.Alpha(1 - share)));
         (coin.On, plusOne.On) = (false, true);
-        yield return Wait.For(this.Over(TextSeconds, share => plusOne.At(place + Vector3.UnitY * 0.6f * Ease.Out(share)).Tint = Colour.White.Alpha(1 - Ease.In(share))));
+        yield return Wait.For(this.Over(TextSeconds, share =>
+        {
+            plusOne.Position = place + Vector3.UnitY * 0.6f * Ease.Out(share);
+            plusOne.Tint = Colour.White.Alpha(1 - Ease.In(share));
+        }));
         plusOne.On = false;
     }
 }

@@ -7,7 +7,7 @@ static class SpikesLayout
     const float CameraY = 0.35f, Floor = -3.25f, Ceiling = 4.45f, Middle = (Floor + Ceiling) / 2, SpikePitch = 0.6f;
 
     // The fish is smaller to the spikes than to the eye, so it is stopped short of the drawn wall.
-    const float FishRadius = 0.3f, WallFace = 2.43f, SpikeRadius = 0.11f, EdgeReach = 0.42f;
+    const float FishRadius = 0.3f, WallFace = 2.43f, SpikeRadius = 0.05f, EdgeReach = 0.42f;
 
     public static Node Build()
     {
@@ -41,7 +41,7 @@ static class SpikesLayout
     }
 
     static Node Demonstration() => HowTo.TapToHop(new() { SpikesArt.Tail.ToNode().At(-0.38f, 0), SpikesArt.Swimming.ToNode().At(0, 0.12f) })
-        .With(Enumerable.Range(0, 3).Select(i => SpikesArt.Spike.ToNode().Scaled(0.6f).At(i * 0.38f - 1.5f, -1.08f).Tinted(Berry)));
+        .With(Enumerable.Range(0, 3).Select(i => SpikesArt.Spike.ToNode().Scaled(0.6f).At(i * 0.38f - 1.5f, -1).Tinted(Berry)));
 
     static Node Wall(string name, int side) => new Node(name) { new BoxCollider(2, 30) { Solid = true } }.At(side * (WallFace + 1), Middle);
 
