@@ -43,7 +43,8 @@ public static class Candyland
 
     public static readonly Drawing Hills = Strip(230, p =>
     {
-        foreach (var (x, y, size, colour) in ((float, float, float, Colour)[])[(-280, -50, 1, Berry), (-205, -8, 0.66f, Sun), (40, -20, 0.8f, Sky), (290, -24, 0.72f, Orange)])
+        (float, float, float, Colour)[] trees = [(-280, -50, 1, Berry), (-205, -8, 0.66f, Sun), (40, -20, 0.8f, Sky), (290, -24, 0.72f, Orange)];
+        foreach (var (x, y, size, colour) in trees)
             using (p.At(x, y, size)) Lollipop(p, colour.Lighter(0.28f));
         using (p.At(170, 6)) Cottage(p);
         p.Fill("M-360 40 C-270 -6 -190 30 -110 44 C0 62 60 20 170 28 C260 34 300 70 360 40 V120 H-360Z", Brush.Down(0xB9F0C8, 0x8FDDB6));
@@ -58,7 +59,8 @@ public static class Candyland
         p.Fill(Rect(0, 16, Period + 2, 16), Cream);
         p.Fill(Rect(0, 27, Period + 2, 9), Berry);
         p.Fill(Rect(0, 66, Period + 2, 20), Cocoa);
-        var icing = Enumerable.Range(0, 13).Aggregate(Rect(0, -50, Period + 120, 30), (all, i) => all + Rect(i * 60 - 360, -44 + i % 3 * 6, 38, 40 + i % 3 * 12, 19));
+        var icing = Enumerable.Range(0, 13).Aggregate(Rect(0, -50, Period + 120, 30),
+            (all, i) => all + Rect(i * 60 - 360, -44 + i % 3 * 6, 38, 40 + i % 3 * 12, 19));
         p.Shadow(icing, 4, 2);
         p.Rimmed(icing, Brush.Down(0xFFC9DA, Pink), Berry.Darker(0.15f), 2);
         p.Fill(Rect(0, -59, Period + 2, 4), White.Alpha(0.6f));

@@ -18,7 +18,8 @@ public sealed class Rider : Animator
     public static Rider Build()
     {
         var rider = new Rider();
-        _ = new Node("MajmunSlika") { rider.feathers, rider.body, rider.wing, rider, new Preload().Also(FlappyArt.Climbing, FlappyArt.Diving, FlappyArt.Dazed) };
+        var faces = new Preload().Also(FlappyArt.Climbing, FlappyArt.Diving, FlappyArt.Dazed);
+        _ = new Node("MajmunSlika") { rider.feathers, rider.body, rider.wing, rider, faces };
         return rider;
     }
 
@@ -29,7 +30,8 @@ public sealed class Rider : Animator
         sinceFlap = Take(Flap) ? 0 : sinceFlap + seconds;
         float beat = sinceFlap / BeatSeconds, squash = 0.14f * Ease.Wobble(beat / 2);
         bool waiting = Flag(Waiting);
-        body.Picture = Flag(Crashed) ? FlappyArt.Dazed : Number(Climb) switch { > 2.5f => FlappyArt.Climbing, < -6.5f => FlappyArt.Diving, _ => FlappyArt.Gliding };
+        body.Picture = Flag(Crashed)
+            ? FlappyArt.Dazed : Number(Climb) switch { > 2.5f => FlappyArt.Climbing, < -6.5f => FlappyArt.Diving, _ => FlappyArt.Gliding };
         wing.Roll = waiting ? 38 * Maths.Wave(Clock, 3) : beat < 1 ? 62 * Maths.Wave(beat) : -22 + 9 * Maths.Wave(Clock, 7);
         Node.Y = -0.1f + (waiting ? 0.09f * Maths.Wave(Clock, 0.9f) : 0);
         Node.Scaled(Size * (1 - squash), Size * (1 + squash));

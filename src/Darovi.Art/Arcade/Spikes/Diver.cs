@@ -33,7 +33,8 @@ public sealed class Diver : Animator
         float side = facing.Chase(Flag(Rightwards) ? 1 : -1, seconds);
         tumble = Flag(Wrecked) ? tumble + 520 * seconds : 0;
 
-        hull.Picture = Flag(Wrecked) ? SpikesArt.Dazed : Clock - cheered < CheerSeconds ? SpikesArt.Delighted : kicking ? SpikesArt.Kicking : SpikesArt.Swimming;
+        hull.Picture = Flag(Wrecked) ? SpikesArt.Dazed : Clock - cheered < CheerSeconds ? SpikesArt.Delighted
+            : kicking ? SpikesArt.Kicking : SpikesArt.Swimming;
         Tail.Roll = kicking ? 32 * Maths.Wave(Clock, 9) : 14 * Maths.Wave(Clock, 2.5f);
         Node.Y = Flag(Idle) ? 0.08f * Maths.Wave(Clock, 0.8f) : 0;
         Node.Roll = side * (tumble + Math.Clamp(Number(Climb) * 4, -25, 20));

@@ -13,18 +13,22 @@ public static class Reef
     ];
 
     /// <summary>The tint of the spikes that stands out against each of the <see cref="Waters"/>.</summary>
-    public static IReadOnlyList<Colour> SpikeTints { get; } = [.. Waters.Select(water => water.R > 0.85f ? (Colour)0x5CF2D6 : water.G > 0.72f ? 0xFF5C8A : 0xFFD84A)];
+    public static IReadOnlyList<Colour> SpikeTints { get; } =
+        [.. Waters.Select(water => water.R > 0.85f ? (Colour)0x5CF2D6 : water.G > 0.72f ? 0xFF5C8A : 0xFFD84A)];
 
     /// <summary>Sunbeams and distant rocks in pale shades, to be tinted.</summary>
     public static readonly Drawing Water = new(570, 1000, p =>
     {
         p.Fill(Rect(0, 0, 570, 1000), Brush.Down(White, 0xE6EAF7, 0xBFC6E8, 0x939CD4));
         foreach (var (x, width) in ((float, float)[])[(-190, 50), (-70, 80), (70, 36), (160, 70)])
-            p.Fill(Through([new(x, -500), new(x + width, -500), new(x + width * 2 - 130, 330), new(x - 150, 330)]), Brush.Down(White.Alpha(0.9f), White.Alpha(0.3f), White.Alpha(0)));
-        p.Fill("M-290 150 C-230 90 -190 130 -160 200 C-110 170 -60 220 -40 270 C20 230 90 250 120 200 C150 90 230 60 290 110 V500 H-290Z", ((Colour)0x7F8ACB).Alpha(0.35f));
+            p.Fill(Through([new(x, -500), new(x + width, -500), new(x + width * 2 - 130, 330), new(x - 150, 330)]),
+                Brush.Down(White.Alpha(0.9f), White.Alpha(0.3f), White.Alpha(0)));
+        p.Fill("M-290 150 C-230 90 -190 130 -160 200 C-110 170 -60 220 -40 270 C20 230 90 250 120 200 C150 90 230 60 290 110 V500 H-290Z",
+            ((Colour)0x7F8ACB).Alpha(0.35f));
         using (p.At(20, 262, 1, -9))
         {
-            var hulk = "M-110 -20 H60 L70 -44 H122 Q116 40 60 60 H-60 Q-100 30 -110 -20Z" + Rect(-6, -90, 9, 150) + Rect(-6, -128, 84, 6, 3) + "M-42 -122 H32 Q44 -84 30 -50 L10 -62 L-6 -48 L-24 -64 L-40 -52 Q-30 -84 -42 -122Z";
+            var hulk = "M-110 -20 H60 L70 -44 H122 Q116 40 60 60 H-60 Q-100 30 -110 -20Z" + Rect(-6, -90, 9, 150) + Rect(-6, -128, 84, 6, 3)
+                + "M-42 -122 H32 Q44 -84 30 -50 L10 -62 L-6 -48 L-24 -64 L-40 -52 Q-30 -84 -42 -122Z";
             p.Fill(hulk - Circle(-50, 6, 9) - Circle(-10, 6, 9) - Circle(30, 6, 9), 0x8892CE);
         }
         p.Fill("M-290 290 C-200 250 -150 330 -60 316 C40 296 130 340 290 270 V500 H-290Z", 0x7882C4);
@@ -44,7 +48,8 @@ public static class Reef
     public static readonly Drawing Roof = new(570, 100, p =>
     {
         p.Fill(Rect(0, -6, 570, 90), Slate.Darker(0.3f));
-        for (int i = 0; i < 15; i++) p.Toy(Rect(i % 8 * 82 - 287 + i / 8 * 41, 20 - i / 8 * 54, 80, 54, 18), Slate.Mix(DeepFur, i * 7 % 4 * 0.14f), 1.6f, 0.25f);
+        for (int i = 0; i < 15; i++)
+            p.Toy(Rect(i % 8 * 82 - 287 + i / 8 * 41, 20 - i / 8 * 54, 80, 54, 18), Slate.Mix(DeepFur, i * 7 % 4 * 0.14f), 1.6f, 0.25f);
     });
 
     /// <summary>The sand and what lives on it; the sand begins ten dots below the top.</summary>
@@ -106,7 +111,7 @@ public static class Reef
             new Node { new Sprite(Jellyfish), new Motion(Pulse) },
             new Node
             {
-                new Particles(SpikesArt.Bubble) { Rate = 2, Source = new(5, 0, 0), Spread = 8, Life = (5, 8), Speed = (0.6f, 1), Size = (0.08f, 0.2f), EndSize = 1.3f },
+                new Particles(SpikesArt.Bubble) { Rate = 2, Source = new(5, 0, 0), Spread = 8, Life = (5, 8), Speed = (0.6f, 1), Size = (0.1f, 0.24f) },
             }.At(0, -3.6f),
         }.OnLayer(-5),
         new Node("Rock")

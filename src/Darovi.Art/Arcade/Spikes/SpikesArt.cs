@@ -8,7 +8,8 @@ public static class SpikesArt
     static readonly Colour Hull = 0xFF8F3D;
 
     public static readonly Drawing
-        Swimming = Submarine(FlatMood.Happy), Kicking = Submarine(FlatMood.Determined), Delighted = Submarine(FlatMood.Cheering), Dazed = Submarine(FlatMood.Dizzy);
+        Swimming = Submarine(FlatMood.Happy), Kicking = Submarine(FlatMood.Determined),
+        Delighted = Submarine(FlatMood.Cheering), Dazed = Submarine(FlatMood.Dizzy);
 
     /// <summary>The tail fin, which wags about the centre of its drawing.</summary>
     public static readonly Drawing Tail = new(76, 60, p =>

@@ -50,7 +50,7 @@ public static class ArcadeLayout
             Picture = new()
             {
                 new Node { new Sprite(ArcadeArt.Rays), new Motion((rays, t) => rays.Roll = -20 * t) }.Scaled(0.85f),
-                (result.IsNewBest ? FlatZoz.Cheering : FlatZoz.Waving).ToNode().Scaled(0.54f).At(0, -0.05f),
+                (result.IsNewBest ? FlatZoz.Cheering : FlatZoz.Waving).ToNode().Scaled(0.51f),
             },
             Extra = new()
             {

@@ -20,6 +20,9 @@ public class OneTouchGameTests
         var arcade = game.Wait(2).Launch(entry).One<Arcade>();
         int balance = game.App.Coins.brojKoina;
 
+        PlayTo(1);
+        // The bot doesn't go after coins, so the first one is laid in its way.
+        if (entry == Spikes) game.Frames(22).Find("Pomoc")!.XY = game.Find("SveRibe")!.XY;
         PlayTo(6);
         game.Key(Key.Escape).Wait(3);
         Assert.True(arcade.IsPaused);
@@ -27,7 +30,7 @@ public class OneTouchGameTests
         Assert.True(game.IsShown("Objashnjenje"));
         Assert.Equal(balance, game.App.Coins.brojKoina);
 
-        PlayTo(14);
+        PlayTo(entry == Flappy ? 14 : 9);
         game.Until("KrajEkran");
         int coins = arcade.Coins, score = arcade.Score;
         Assert.Contains($"+{coins}", game.Texts());
