@@ -12,7 +12,12 @@ public static class ArcadeEffects
 
     public static Particles Puffs(Colour colour, float size = 0.3f) => new(Specks.Puff)
     {
-        Colours = [colour, colour.Lighter()], Speed = (size * 3, size * 7), Size = (size * 0.7f, size), Life = (size, size * 1.6f), Drag = 4, Spin = 90,
+        Colours = [colour, colour.Lighter()],
+        Speed = (size * 3, size * 7),
+        Size = (size * 0.7f, size),
+        Life = (size, size * 1.6f),
+        Drag = 4,
+        Spin = 90,
     };
 
     public static Particles Droplets(params Colour[] colours) =>
@@ -22,7 +27,15 @@ public static class ArcadeEffects
 
     public static Particles Confetti() => new(Specks.Confetti)
     {
-        Colours = [.. Rainbow], Speed = (3, 8), Size = (0.12f, 0.22f), Life = (1, 1.6f), Spread = 55, Gravity = 6, Drag = 2, Spin = 600, EndSize = 1,
+        Colours = [.. Rainbow],
+        Speed = (3, 8),
+        Size = (0.12f, 0.22f),
+        Life = (1, 1.6f),
+        Spread = 55,
+        Gravity = 6,
+        Drag = 2,
+        Spin = 600,
+        EndSize = 1,
     };
 
     /// <summary>Coins that leap up and fade; emit as many as were won.</summary>
