@@ -25,9 +25,9 @@ static class SnakeCues
 
     public static Node Rewind() => new Node("Rewind")
     {
-        new Node { new Sprite { Size = Lawn.Area.Size, Tint = DeepFur.Alpha(0.2f) } }.At(new(Lawn.Area.Centre, 0)),
+        new Node { new Sprite { Size = Lawn.Area.Size, Tint = Sky.Lighter(0.4f).Alpha(0.35f) } }.At(new(Lawn.Area.Centre, 0)),
         Ui.PopIn(0,
-            Ui.Disc(DeepFur, 36, Icons.Replay).ToNode().With(new Motion((dial, t) => dial.Roll = 540 * t)).At(0, 0.7f),
+            Ui.Disc(DeepFur, 36, Icons.Replay.Stretched(-1, 1)).ToNode().With(new Motion((dial, t) => dial.Roll = 540 * t)).At(0, 0.7f),
             HowTo.Caption(ArcadeText.SnakeRewind)).At(0, -1.2f),
     }.Hidden();
 

@@ -22,7 +22,7 @@ static class SnakeLayout
         var instructions = new Node("objasnjenjePocetak")
         {
             HowTo.Card(ArcadeText.SnakeSteer, SnakeCues.Lesson()),
-            Ui.Bobbing(HowTo.Caption(ArcadeText.TapToPlay)).At(0, -2.25f),
+            Party.Swaying(HowTo.Caption(ArcadeText.TapToPlay), 2).At(0, -2.4f),
         }.At(0, 1.4f);
 
         return new("Snake")

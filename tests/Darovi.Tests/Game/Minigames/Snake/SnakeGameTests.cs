@@ -1,0 +1,89 @@
+using Darovi.Game.Snake;
+using static Darovi.Game.Snake.SmerKretanja;
+
+namespace Darovi.Tests;
+
+public class SnakeGameTests
+{
+    const int Entry = 8;
+
+    [Fact]
+    public void ARunWithARewindPaysOnceAndComesHome()
+    {
+        using var game = GameDriver.AtHome(prefs =>
+        {
+            foreach (string need in (string[])["EnergijaSobaIgra", "EnergijaKuhinja", "EnergijaSpavacaSoba"]) prefs.SetInt(need, 50);
+            prefs.SetInt("highscoreZmija", 10);
+        });
+        var run = game.Wait(2).Launch(Entry).Begin().EatUpTo(25).Snake();
+        int balance = game.App.Coins.brojKoina;
+        Assert.Equal("25", game.Find("SpecijalkeTreca")!.Within<Label>()!.Text);
+
+        game.Tap("PauzaDugme").Tap("ResumeDugme").NextStep().Crash();
+        game.Until("YesDugme").Wait(0.4f).Tap("YesDugme").Until("Rewind");
+        AssertDeaf(game.Key(Key.Escape));
+        game.Key(Key.Escape).Until("Odbrojavanje");
+        Assert.Equal(balance, game.App.Coins.brojKoina);
+
+        game.NextStep().EatUpTo(70).Crash().Until("KrajEkran");
+        Assert.Contains($"+{run.BrojKoina}", game.Texts());
+        var needs = game.QuitToList().One<KontrolaEnergija>();
+        Assert.Equal((balance + run.BrojKoina, run.TrenutanScore), (game.App.Coins.brojKoina, game.Prefs.GetInt("highscoreZmija")));
+        Assert.InRange(needs[Need.Fun], 59, 60);
+        Assert.InRange(needs[Need.Food], 45, 47);
+        Assert.InRange(needs[Need.Sleep], 45, 47);
+    }
+
+    [Fact]
+    public void NothingMovesTheSnakeBeforeTheFirstTap()
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("MuzikaOn", 0)).Launch(Entry).Away(5).Wait(0.5f);
+        Assert.False(game.IsShown("PauzaEkran"));
+        AssertDeaf(game);
+        AssertDeaf(game.Key(Key.Escape).Tap("ResumeDugme").Tap("KontroleDugme"));
+        Assert.True(game.IsShown("objasnjenjePocetak"));
+        Assert.Equal(0, game.Prefs.GetInt("MuzikaOn", 1));
+    }
+
+    [Fact]
+    public void EveryKindOfPauseStopsTheCountdown()
+    {
+        using var game = GameDriver.AtHome().Launch(Entry).Begin().Key(Key.Escape);
+        foreach (var pause in (Func<GameDriver>[])[() => game.Tap("PauzaDugme"), () => game.Key(Key.Escape), () => game.Away(3).Wait(0.5f)])
+        {
+            Assert.True(game.Tap("ResumeDugme").IsShown("Odbrojavanje"));
+            Assert.False(pause().IsShown("Odbrojavanje"));
+            AssertDeaf(game);
+        }
+
+        var head = game.Snake().Board.Head;
+        Assert.Equal(head, game.Tap("ResumeDugme").Wait(0.7f).Snake().Board.Head);
+        Assert.NotEqual(head, game.Wait(0.2f).Snake().Board.Head);
+    }
+
+    [Fact]
+    public void HeldArrowsTurnAtOnceAndOnlyOnce()
+    {
+        using var game = GameDriver.AtHome().Launch(Entry).Begin();
+        var (x, y) = game.Snake().Board.Head.Cell;
+        foreach (var key in (Key[])[Key.Left, Key.Up]) game.App.Stage.Input.SendKey(key, down: true);
+        Assert.Equal(new Segment(new(x - 1, y + 1), Levo), game.Frames(8).Snake().Board.Head);
+    }
+
+    [Fact]
+    public void ASwipeTurnsAtTheNextStepAndATapAtOnce()
+    {
+        using var game = GameDriver.AtHome().Launch(Entry).Tap("KontroleDugme").Begin();
+        var run = game.Press("0.5,0.4").Move("0.52,0.6", 0.05f).Release().Snake();
+        Assert.Equal((Dole, Desno), (run.SmerKretanja, run.PrethodniSmerKretanja));
+
+        game.Tap("KontroleDugme").Press("0.1,0.4");
+        Assert.Equal((Levo, (int)ControlScheme.Taps), (run.PrethodniSmerKretanja, game.Prefs.GetInt("tipKontrola")));
+    }
+
+    static void AssertDeaf(GameDriver game)
+    {
+        var head = game.Snake().Board.Head;
+        Assert.Equal(head, game.Key(Key.Up).Key(Key.Left).Wait(1).Snake().Board.Head);
+    }
+}

@@ -1,0 +1,90 @@
+using Darovi.Game.TicTacToe;
+
+namespace Darovi.Tests;
+
+public class TicTacToeGameTests
+{
+    const int Entry = 1;
+
+    [Theory]
+    [InlineData(Tezina.Easy, 2)]
+    [InlineData(Tezina.Expert, 5)]
+    public void AWinIsPaidAndCountedAndComesHome(Tezina level, int reward)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("EnergijaSobaIgra", 10)).Launch(Entry).Tap($"{level}");
+        var (match, chance) = (game.One<Manager>(), new Chance(4));
+        int balance = game.App.Coins.brojKoina, played = 1;
+        for (; PlayOut(game, chance) != Mark.X; played++)
+        {
+            bool lost = match.Grid.Winner == Mark.O;
+            game.Click(GameDriver.ScreenPoint(game.Find("OkDugme")!));
+            Assert.False(lost && match.MozeDaIgra, "The bot opens after its win.");
+            Assert.InRange(played, 1, 60);
+        }
+
+        Assert.Contains($"+{reward}", game.Texts());
+        Assert.Equal((1, 1), (game.Prefs.GetInt("brojPobedaX"), game.Prefs.GetInt($"brojPobedaX{level}")));
+        Assert.Equal(played - 1, game.Prefs.GetInt($"brojPobedaO{level}") + game.Prefs.GetInt($"brojNereseno{level}"));
+        Assert.Equal(played, game.Tap("OkDugme").App.Needs.brojacPartijaMiniGames);
+
+        game.Tap("ExitDugme").Until("4MiniGamesEkran").Wait(0.5f);
+        Assert.Equal(balance + reward, game.App.Coins.brojKoina);
+        Assert.InRange(game.One<KontrolaEnergija>()[Need.Fun], Math.Min(100, 9 + 10 * played), 10 + 10 * played);
+    }
+
+    [Fact]
+    public void ANewGameCancelsTheBotsPendingMove()
+    {
+        using var game = GameDriver.AtHome().Launch(Entry);
+        var match = game.One<Manager>();
+        foreach (string button in (string[])["Medium", "Hard", "Expert", "Easy"])
+        {
+            game.Until(() => match.MozeDaIgra).Press($"Polje{Free(match).First()}").Release().Tap(button).Wait(1);
+            Assert.InRange(Free(match).Count(), Grid.Cells - 1, Grid.Cells);
+        }
+        game.Press($"Polje{Free(match).First()}").Release().Tap("2PL").Wait(1);
+        Assert.Equal((Grid.Cells, true), (Free(game.One<Manager2P>()).Count(), game.IsShown("1PL")));
+        Assert.DoesNotContain(game.Find("Grid")!.Branch(), node => node.Shown && node.Get<Sprite>() is not null);
+    }
+
+    [Fact]
+    public void TwoPlayersTakeTurnsAndAWinCountsOnce()
+    {
+        using var game = GameDriver.AtHome().Launch(Entry).Tap("2PL");
+        var match = game.One<Manager2P>();
+        var (opener, balance) = (match.ToMove, game.App.Coins.brojKoina);
+        foreach (int cell in (int[])[0, 0, 3, 1, 4, 2, 5, 8]) game.Tap($"Polje{cell}");
+        Assert.Equal((opener, 4, 1), (match.Grid.Winner, Free(match).Count(), game.Prefs.GetInt($"brojPobeda{opener}Multi")));
+
+        game.Tap("OkDugme");
+        Assert.NotEqual(opener, match.ToMove);
+        Assert.Equal((balance, 0, 1), (game.App.Coins.brojKoina, game.Prefs.GetInt("brojPobedaX"), game.App.Needs.brojacPartijaMiniGames));
+    }
+
+    [Fact]
+    public void TheStatisticsCoverTheGameAndLeadBackToIt()
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("brojNeresenoHard", 37)).Launch(Entry).Tap("Stats");
+        Assert.Contains("37", game.Texts());
+        Assert.False(game.CanTap("Polje4"));
+        Assert.True(game.Tap("NazadDugme").CanTap("Polje4"));
+        game.Key(Key.Escape).Until("4MiniGamesEkran");
+    }
+
+    static IEnumerable<int> Free(Match match) => Enumerable.Range(0, Grid.Cells).Where(match.Grid.IsEmpty);
+
+    /// <summary>Plays one game as the hard bot would in the player's place.</summary>
+    static Mark PlayOut(GameDriver game, Chance chance)
+    {
+        var match = game.One<Manager>();
+        void Turn() => game.Until(() => match.MozeDaIgra || match.Grid.IsOver);
+        for (Turn(); !match.Grid.IsOver; Turn())
+        {
+            var swapped = new Grid();
+            foreach (int cell in Enumerable.Range(0, Grid.Cells).Except(Free(match))) swapped.Place(cell, match.Grid[cell] == Mark.X ? Mark.O : Mark.X);
+            game.Tap($"Polje{Bot.Choose(swapped, Tezina.Hard, chance)}");
+        }
+        game.Wait(0.5f);
+        return match.Grid.Winner;
+    }
+}
