@@ -12,9 +12,9 @@ public class TicTacToeGameTests
     public void AWinIsPaidAndCountedAndComesHome(Tezina level, int reward)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("EnergijaSobaIgra", 10)).Launch(Entry).Tap($"{level}");
-        var (match, chance) = (game.One<Manager>(), new Chance(4));
+        var match = game.One<Manager>();
         int balance = game.App.Coins.brojKoina, played = 1;
-        for (; PlayOut(game, chance) != Mark.X; played++)
+        for (; PlayOut(game) != Mark.X; played++)
         {
             bool lost = match.Grid.Winner == Mark.O;
             game.Click(GameDriver.ScreenPoint(game.Find("OkDugme")!));
@@ -73,16 +73,16 @@ public class TicTacToeGameTests
 
     static IEnumerable<int> Free(Match match) => Enumerable.Range(0, Grid.Cells).Where(match.Grid.IsEmpty);
 
-    /// <summary>Plays one game as the hard bot would in the player's place.</summary>
-    static Mark PlayOut(GameDriver game, Chance chance)
+    /// <summary>Plays one game: completes a line, else blocks one, else lays the trap of the opposite corners.</summary>
+    static Mark PlayOut(GameDriver game)
     {
         var match = game.One<Manager>();
-        void Turn() => game.Until(() => match.MozeDaIgra || match.Grid.IsOver);
-        for (Turn(); !match.Grid.IsOver; Turn())
+        IEnumerable<int> Pairs(Mark mark) => Grid.Lines.Where(line => line.Count(cell => match.Grid[cell] == mark) == 2).SelectMany(line => line);
+        void AwaitTurn() => game.Until(() => match.MozeDaIgra || match.Grid.IsOver);
+        for (AwaitTurn(); !match.Grid.IsOver; AwaitTurn())
         {
-            var swapped = new Grid();
-            foreach (int cell in Enumerable.Range(0, Grid.Cells).Except(Free(match))) swapped.Place(cell, match.Grid[cell] == Mark.X ? Mark.O : Mark.X);
-            game.Tap($"Polje{Bot.Choose(swapped, Tezina.Hard, chance)}");
+            int[] wishes = [.. Pairs(Mark.X), .. Pairs(Mark.O), 0, 8, .. Free(match)];
+            game.Tap($"Polje{wishes.First(match.Grid.IsEmpty)}");
         }
         game.Wait(0.5f);
         return match.Grid.Winner;
