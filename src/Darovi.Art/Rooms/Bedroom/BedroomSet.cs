@@ -92,7 +92,7 @@ public sealed class BedroomSet : RoomSet
     public void LightLamp(bool on) => (shade.Material.Tint, halo.On) = (on ? Lamplight : Steel.Lighter(0.6f), on);
 
     /// <summary>Where the feet of a pet of this body scale go, so that it lies under the quilt when it leans back by <see cref="SleeperLean"/>.</summary>
-    public static Vector3 SleeperFeet(float bodyScale) => Chest + new Vector3(0, 0.135f - 0.25f * bodyScale, -0.29f * bodyScale);
+    public static Vector3 SleeperFeet(float bodyScale) => Chest + new Vector3(0, 0.175f - 0.335f * bodyScale, -0.29f * bodyScale);
 
     static Vector3 OnMattress(float z) => BedPlace + new Vector3(0, BedroomFittings.MattressTop(z), z);
 }
