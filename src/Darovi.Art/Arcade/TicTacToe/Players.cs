@@ -45,7 +45,8 @@ public static class Players
 
     public static readonly Drawing Shadow = new(130, 40, p => p.Shadow(Oval(0, 0, 50, 9), 0));
 
-    static Drawing[] Tempers(Action<Painter, Temper> paint) => [.. Enum.GetValues<Temper>().Select(temper => new Drawing(Width, Height, p => paint(p, temper)))];
+    static Drawing[] Tempers(Action<Painter, Temper> paint) =>
+        [.. Enum.GetValues<Temper>().Select(temper => new Drawing(Width, Height, p => paint(p, temper)))];
 
     static void PaintZoz(Painter p, Temper temper, bool hatted)
     {

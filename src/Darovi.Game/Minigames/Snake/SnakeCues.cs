@@ -13,7 +13,8 @@ static class SnakeCues
     public static Node Countdown()
     {
         const float Each = KontrolaMatriceExpert.CountdownSeconds / Counts;
-        var numbers = new Node().With(Enumerable.Range(0, Counts).Select(i => Ui.PopIn(0, Ui.Text(new($"{Counts - i}", Ui.Letters(130, 140) with { Fill = Sun })))
+        var lettering = Ui.Letters(130, 140) with { Fill = Sun };
+        var numbers = new Node().With(Enumerable.Range(0, Counts).Select(i => Ui.PopIn(0, Ui.Text(new($"{Counts - i}", lettering)))
             .With(new Speaker(SnakeSounds.Tick) { PlaysAtOnce = true, Pitch = 1 + i / 4f }).Hidden()));
         return new Node("Odbrojavanje")
         {

@@ -11,7 +11,10 @@ static class SnakeLayout
     static readonly Vector2 PadReach = new(1.02f, 0.64f);
 
     static readonly (SmerKretanja Direction, Figure Icon, Colour Colour)[] Pad =
-        [(SmerKretanja.Gore, Icons.Up, Sky), (SmerKretanja.Desno, Icons.Right, Leaf), (SmerKretanja.Dole, Icons.Down, Orange), (SmerKretanja.Levo, Icons.Left, Berry)];
+    [
+        (SmerKretanja.Gore, Icons.Up, Sky), (SmerKretanja.Desno, Icons.Right, Leaf),
+        (SmerKretanja.Dole, Icons.Down, Orange), (SmerKretanja.Levo, Icons.Left, Berry),
+    ];
 
     public static Node Build(App app)
     {
