@@ -45,7 +45,7 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
 
     string Open(DataFolder folder)
     {
-        host.Open(new UriBuilder { Scheme = Uri.UriSchemeFile, Host = "", Path = folder.Root }.Uri);
+        host.Open(new(folder.Root));
         return "folder";
     }
 }
