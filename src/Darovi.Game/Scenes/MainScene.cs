@@ -62,6 +62,7 @@ static class MainScene
         [RoomCode.Kitchen] = (house.Kitchen.Node, new("1SobaKuhinjaa") { new KuhinjaSoba() }),
         [RoomCode.Bathroom] = (house.Bathroom.Node, new("2SobaKupatilo2d") { new KupatiloSoba() }),
         [RoomCode.Bedroom] = (house.Bedroom.Node, new("3SobaSpavaca2d") { new SpavacaSoba() }),
+        [RoomCode.Selfie] = SelfieLayout.Build(),
     };
 
     static Dictionary<ScreenId, Node> Screens(App app, House house) => new()

@@ -7,7 +7,7 @@ public static partial class SheetSets
     {
         var camera = RoomSet.Camera();
         camera.Get<Camera>()!.Effect = effect.ToMaterial();
-        camera.Add(new Node { new Sprite(SelfieBackdrop.Meadow) { Size = new(1.64f, 2.92f) } }.At(0, 0, 4));
-        return new() { camera, new Node { new Sprite(FlatZoz.Waving) }.Scaled(0.24f).At(0, -0.35f) };
+        var zoz = new Zoz().Strike(Clips.Of(Act.Greet).At(1)).At(PozicijeRuzodPoSobama.PozDnevnaSoba with { Y = RoomSet.FloorY });
+        return new() { camera, new LivingRoomSet().Node, zoz };
     })));
 }
