@@ -16,9 +16,12 @@ public static class AlbumArt
         var card = Rect(0, 16, Window.X + 32, Window.Y + 64, 14);
         p.Shadow(card, 9, 8, 0.4f);
         p.Fill(card, Brush.Down(White, 0xFFF6EC));
-        p.Fill(Rect(0, 0, Window.X + 3, Window.Y + 3, 2), Fur.Lighter(0.5f));
+        p.Fill(Rect(0, 0, Window.X, Window.Y), Fur.Lighter(0.5f));
         foreach (var (i, colour) in Rainbow.Index()) p.Fill(Heart(i * 30 - 75, 324, 9), colour.Lighter(0.2f));
     });
+
+    /// <summary>Lies over the photo's bare edges, which would be jagged when it is turned.</summary>
+    public static readonly Drawing Border = new(Window.X + 16, Window.Y + 16, p => p.Stroke(Rect(0, 0, Window.X, Window.Y, 5), 0xFFFBF6, 7));
 
     /// <summary>Holds a corner of the print to the page.</summary>
     public static readonly Drawing Tape = new(120, 50, p =>

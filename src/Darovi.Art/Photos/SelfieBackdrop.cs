@@ -8,12 +8,12 @@ public static class SelfieBackdrop
     public static readonly Drawing Meadow = new(564, 1000, p =>
     {
         p.Fill(Rect(0, -150, 570, 710), Brush.Down(0x5DB9FF, 0xA9E0FF, 0xFFF0E4));
-        p.Fill(Circle(150, -310, 210), Brush.Radial(White.Alpha(0.7f), White.Alpha(0)));
-        p.Place(Motifs.Sunshine, 150, -310, 1.45f, 10);
+        p.Fill(Circle(120, -375, 210), Brush.Radial(White.Alpha(0.7f), White.Alpha(0)));
+        p.Place(Motifs.Sunshine, 120, -375, 1.35f, 10);
         foreach (var (band, colour) in Rainbow.Index()) p.Stroke(Arc(0, 90, 345 - band * 19, 180, 180), colour.Lighter(0.35f), 20);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-170, -330, 85), (-20, -420, 50), (255, -170, 62), (-255, -20, 100), (250, 10, 90)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-150, -360, 78), (215, -310, 48), (255, -170, 62), (-255, -20, 100), (250, 10, 90)])
             Puff(p, Cloud(x, y, size));
-        p.Place(Motifs.Balloon, -215, -215, 0.8f, -10);
+        p.Place(Motifs.Balloon, -246, -150, 0.7f, -10);
 
         p.Fill("M-290 90 Q-170 20 -20 100 Q140 10 290 80 V300 H-290Z", Brush.Down(0xA5E6CF, 0x7FD6B4));
         p.Fill("M-290 130 Q-120 90 60 160 Q190 100 290 125 V300 H-290Z", Brush.Down(0x93DE8F, 0x62C677));

@@ -1,8 +1,9 @@
 namespace Darovi.Game;
 
 /// <summary>Shows a webcam's picture behind the pet. The camera runs only while this is on and the game is in front.</summary>
-/// <param name="SlikaPrava">Carries the picture's sprite, in a space where the screen is as large as the HUD. While it is hidden the backdrop shows.</param>
-public sealed class CameraPicture(Node SlikaPrava, Node switchCameraDugme) : GameBehaviour
+/// <param name="SlikaPrava">Carries the picture's sprite, in a space where the screen is as large as the HUD.</param>
+/// <param name="backdrop">Shown whenever there is no picture.</param>
+public sealed class CameraPicture(Node SlikaPrava, Node backdrop, Node switchCameraDugme) : GameBehaviour
 {
     const float SecondsUntilStart = 0.2f, LongestWaitSeconds = 8;
     const int LeastHeight = 50;
@@ -37,7 +38,7 @@ public sealed class CameraPicture(Node SlikaPrava, Node switchCameraDugme) : Gam
     {
         starting.Stop();
         TeksturaKamera?.Dispose();
-        (TeksturaKamera, SlikaPrava.On, SlikaPrava.Get<Sprite>()!.Picture) = (null, false, null);
+        (TeksturaKamera, SlikaPrava.Get<Sprite>()!.Picture, SlikaPrava.On, backdrop.On) = (null, null, false, true);
     }
 
     protected override void OnSwitchOn()
@@ -114,6 +115,6 @@ public sealed class CameraPicture(Node SlikaPrava, Node switchCameraDugme) : Gam
         var sprite = SlikaPrava.Get<Sprite>()!;
         (sprite.Picture, sprite.Size) = (picture, picture.Size * Math.Max(zoom.X, zoom.Y));
         SlikaPrava.Scaled(stream.FacesFront ? -1 : 1, 1).Roll = stream.FacesFront ? stream.Rotation : -stream.Rotation;
-        SlikaPrava.On = true;
+        (SlikaPrava.On, backdrop.On) = (true, false);
     }
 }

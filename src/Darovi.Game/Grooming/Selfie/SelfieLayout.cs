@@ -12,13 +12,13 @@ static class SelfieLayout
         var shape = new BoxCollider(1, 1);
         var scaled = new Node("AvatarDete") { new Node(PoseGestures.PetShape) { shape } };
         var stand = new Node("Avatar") { scaled };
-        var picture = new Node("SlikaPrava") { new Sprite() }.At(0, 0, -0.1f).Hidden();
+        Node picture = new Node("SlikaPrava") { new Sprite() }.Hidden(), meadow = SelfieBackdrop.Meadow.ToNode("Meadow");
         Node flip = Ui.Button("SwitchCameraDugme", Icons.Flip, Teal, RoomHud.SmallButton).At(0, TopRow), help = Help();
         Node pause = Ui.Button("PauseDugme", Icons.Pause, Sky).At(-1.6f, BottomRow), unpause = Ui.Button("UnpauseDugme", Icons.Play, Leaf).At(-1.6f, BottomRow);
-        return (new("SelfieSet") { Backdrop(picture), stand }, new("12SlikanjeKamerom")
+        return (new("SelfieSet") { Backdrop().With(meadow, picture), stand }, new("12SlikanjeKamerom")
         {
             new SlikanjeSaKameru(help, pause, unpause),
-            new CameraPicture(picture, flip),
+            new CameraPicture(picture, meadow, flip),
             new KontrolaModelaSlikanje(stand, scaled, shape),
             new PoseGestures(stand, scaled),
             Ui.Button("BackDugme", Icons.Back, Coral, RoomHud.SmallButton).At(-Side, TopRow),
@@ -33,11 +33,11 @@ static class SelfieLayout
     }
 
     /// <summary>A plane that faces the room camera, scaled so that the screen is as large on it as on the HUD.</summary>
-    static Node Backdrop(Node picture)
+    static Node Backdrop()
     {
         var camera = RoomSet.Camera();
         float halfHeight = camera.ToLocal(camera.Get<Camera>()!.ScreenToWorld(Screen.Size, BackdropDepth)).Y;
-        var plane = new Node("Backdrop") { SelfieBackdrop.Meadow.ToNode(), picture }.At(camera.ToWorld(new(0, 0, BackdropDepth))).Scaled(halfHeight / Ui.Top);
+        var plane = new Node("Backdrop").At(camera.ToWorld(new(0, 0, BackdropDepth))).Scaled(halfHeight / Ui.Top);
         plane.Rotation = camera.Rotation;
         return plane.OnLayer(-1);
     }
@@ -46,7 +46,8 @@ static class SelfieLayout
     {
         (Node Film, UiText Text)[] hints =
             [(SelfieHints.Drag(), UiText.SelfieHelpMove), (SelfieHints.Pinch(), UiText.SelfieHelpSize), (SelfieHints.Twist(), UiText.SelfieHelpTurn)];
-        var rows = hints.Select((hint, row) => new Node { hint.Film.At(-1.25f, 0), Words.Label(hint.Text, Ui.Print(23, 230, 150)).At(0.9f, 0) }.At(0, (1 - row) * HintHeight));
+        var rows = hints.Select((hint, row) =>
+            new Node { hint.Film.At(-1.25f, 0), Words.Label(hint.Text, Ui.Print(23, 230, 150)).At(0.9f, 0) }.At(0, (1 - row) * HintHeight));
         var card = Ui.PopIn(0, [Ui.Panel(480, 650, Orange).ToNode(), .. rows, Words.Title(UiText.SelfieHelpTitle, Orange, 310).At(0, 3.25f)]);
         card.Add(Ui.Disc(Leaf, 34, Icons.Check).ToNode().At(0, -3.25f));
         return Ui.Veil("Tutorijal").With(card.Named("TutorijalDeo1")).OnLayer(Layers.Screen);

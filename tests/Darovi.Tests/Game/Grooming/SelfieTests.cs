@@ -93,7 +93,7 @@ public class SelfieTests
         game.Press(Pet).Move(first, 0.1f);
         input.SendDown(1, first + new Vector2(spanBefore, 0));
         game.Frames(2);
-        input.SendMove(1, first + Figure.Towards(90 - degrees) * spanAfter);
+        input.SendMove(1, first + Figure.Towards(90 + degrees) * spanAfter);
         game.Frames(2);
 
         Assert.Equal(scale, game.Find("AvatarDete")!.Scale.X, 0.01f);
