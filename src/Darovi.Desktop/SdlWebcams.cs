@@ -7,7 +7,8 @@ namespace Darovi.Desktop;
 /// <summary>The computer's cameras. SDL doesn't look for any until the game first asks.</summary>
 public sealed unsafe class SdlWebcams : IWebcams
 {
-    const int WantedHeight = 720, WantedRate = 30, SlowestRate = 20;
+    const int WantedHeight = 720, SlowestRate = 20;
+    const SDL_PixelFormat BitmapOrder = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     bool started;
 
@@ -31,8 +32,8 @@ public sealed unsafe class SdlWebcams : IWebcams
         var best = Enumerable.Range(0, offered?.Count ?? 0).Select(i => offered![i])
             .OrderBy(format => format.framerate_numerator < SlowestRate * format.framerate_denominator)
             .ThenBy(format => Math.Abs(format.height - WantedHeight))
-            .FirstOrDefault(new SDL_CameraSpec { width = WantedHeight * 16 / 9, height = WantedHeight, framerate_numerator = WantedRate, framerate_denominator = 1 });
-        return best with { format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, colorspace = SDL_Colorspace.SDL_COLORSPACE_SRGB };
+            .FirstOrDefault(new SDL_CameraSpec { width = WantedHeight * 16 / 9, height = WantedHeight });
+        return best with { format = BitmapOrder, colorspace = SDL_Colorspace.SDL_COLORSPACE_SRGB };
     }
 
     SDL_CameraID[] List()
@@ -56,7 +57,7 @@ public sealed unsafe class SdlWebcams : IWebcams
             if (frame == null) return picture;
             if (picture?.Width != frame->w || picture.Height != frame->h) picture = new(frame->w, frame->h);
             fixed (byte* pixels = MemoryMarshal.AsBytes(picture.Pixels.AsSpan()))
-                SDL_ConvertPixels(frame->w, frame->h, frame->format, frame->pixels, frame->pitch, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, frame->w * 4);
+                SDL_ConvertPixels(frame->w, frame->h, frame->format, frame->pixels, frame->pitch, BitmapOrder, (nint)pixels, frame->w * 4);
             Rotation = Maths.Wrap((int)SDL_GetFloatProperty(SDL_GetSurfaceProperties(frame), SDL_PROP_SURFACE_ROTATION_FLOAT, 0), 360);
             SDL_ReleaseCameraFrame(camera, frame);
             picture.Changed();

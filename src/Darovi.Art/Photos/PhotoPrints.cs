@@ -25,7 +25,8 @@ public sealed class PhotoPrints(Node front, Node back, Vector2 bin) : Animator
     /// <summary>A photo on its print, taped at two corners.</summary>
     public static Node Mount(Picture? photo = null)
     {
-        var print = new Node { AlbumArt.Print.ToNode(), new Node("Photo") { new Sprite() }, AlbumArt.Border.ToNode(), Tape(-1.66f, 3.02f), Tape(1.66f, -3.32f) };
+        var print = new Node { AlbumArt.Print.ToNode(), new Node("Photo") { new Sprite() }, AlbumArt.Border.ToNode() };
+        print.With(Tape(-1.66f, 3.02f), Tape(1.66f, -3.32f));
         if (photo is not null) Put(photo, print);
         return print;
     }

@@ -33,7 +33,11 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
         Extra = PhotoPrints.Mount(picture).Scaled(0.62f).Turned(0, 0, -2).At(0, 0.14f),
         ExtraHeight = 4.7f,
         Stacked = true,
-        Buttons = [Words.Button(CopyButton, Icons.Copy, UiText.ShareCopy, Leaf, 300), Words.Button(FolderButton, Icons.Folder, UiText.ShareFolder, Orange, 300)],
+        Buttons =
+        [
+            Words.Button(CopyButton, Icons.Copy, UiText.ShareCopy, Leaf, 300),
+            Words.Button(FolderButton, Icons.Folder, UiText.ShareFolder, Orange, 300),
+        ],
     };
 
     bool Copy(byte[] png, string text)

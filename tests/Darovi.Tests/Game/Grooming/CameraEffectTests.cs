@@ -45,7 +45,8 @@ public class CameraEffectTests
         {
             game.One<KameraEfekti>().PodesiEfekat(number);
             var shot = game.Shot();
-            Assert.All(seen, other => Assert.True(shot.Pixels.Zip(other.Pixels).Count(pair => pair.First != pair.Second) > shot.Pixels.Length / 4, effect.Name));
+            int leastChange = seen.Min(other => shot.Pixels.Zip(other.Pixels).Count(pair => pair.First != pair.Second));
+            Assert.True(leastChange > shot.Pixels.Length / 4, effect.Name);
             seen.Add(shot);
         }
     }
