@@ -15,7 +15,7 @@ public static class PotionArt
         return new()
         {
             new Node { Rising(Specks.Bubble, 26, colours), Rising(Specks.Sparkle, 30, colours) }.At(0, -1.6f),
-            Emblems.Potions[potion].ToNode().With(tipping).At(1, 0.3f),
+            Emblems.Potions[potion].ToNode().With(tipping).At(0.95f, -0.6f),
         };
     }
 

@@ -40,13 +40,12 @@ public static class Vignettes
     /// <summary>The zoz's face with a thing beside it.</summary>
     public static Node With(FlatMood mood, Drawing thing) => Pair(FlatZoz.Head(mood), thing);
 
-    public static Node Sleepy() => With(FlatMood.Asleep, Emblems.SleepyMoon).With(Drifting(Specks.Zed, DeepFur).At(0.25f, 0.2f));
-
     public static Node Sick() => new() { Feverish.ToNode().At(0, -0.2f).Scaled(0.74f) };
 
-    public static Node Loving() => new() { Face(FlatMood.Cheering), Drifting(Specks.Heart, Berry).At(-1.15f, -0.6f), Drifting(Specks.Heart, Coral).At(1.15f, -0.6f) };
+    public static Node Loving() => new() { Face(FlatMood.Cheering), Hearts(Berry).At(-1.15f, -0.6f), Hearts(Coral).At(1.15f, -0.6f) };
 
-    public static Node Talking() => With(FlatMood.Happy, Emblems.Microphone).With(Drifting(Specks.Note, Ocean).At(0.3f, 0.1f));
+    /// <summary>The whole zoz, waving; it is twice as high as the others.</summary>
+    public static Node Greeting() => new() { Rays(White).Scaled(1.6f), Ui.Bobbing(FlatZoz.Waving.ToNode()).Scaled(0.92f) };
 
     public static Node Washed() => Pair(Foamy, Emblems.Sponge);
 
@@ -66,11 +65,13 @@ public static class Vignettes
     /// <summary>A prize in front of turning rays.</summary>
     public static Node Shining(Drawing prize) => new()
     {
-        new Node { new Sprite(PartyArt.Rays) { Tint = Orange }, new Motion((node, t) => node.Roll = -14 * t) { Unscaled = true } }.Scaled(0.85f),
+        Rays(Orange).Scaled(0.85f),
         new Node { new Sprite(Specks.Glow) { Tint = Sun.Alpha(0.8f), Size = new(3) } },
         prize.ToNode().Scaled(1.55f),
         new Node { new Particles(Specks.Sparkle) { Rate = 6, Speed = (0.1f, 0.3f), Size = (0.2f, 0.4f), Source = new(2.8f, 1.6f, 0), Colours = [Sun, Orange], Unscaled = true } },
     };
+
+    static Node Rays(Colour colour) => new() { new Sprite(PartyArt.Rays) { Tint = colour }, new Motion((node, t) => node.Roll = -14 * t) { Unscaled = true } };
 
     static Node Pair(Drawing face, Drawing thing) => new() { face.ToNode().At(-0.42f, -0.2f).Scaled(FaceScale), thing.ToNode().At(0.86f, -0.3f) };
 
@@ -80,8 +81,8 @@ public static class Vignettes
         extras(p);
     });
 
-    static Node Drifting(Drawing speck, Colour colour) => new()
+    static Node Hearts(Colour colour) => new()
     {
-        new Particles(speck) { Rate = 1.6f, Life = (1.3f, 1.6f), Speed = (0.45f, 0.6f), Size = (0.3f, 0.42f), Spread = 25, Colours = [colour], Unscaled = true },
+        new Particles(Specks.Heart) { Rate = 1.6f, Life = (1.3f, 1.6f), Speed = (0.45f, 0.6f), Size = (0.3f, 0.42f), Spread = 25, Colours = [colour], Unscaled = true },
     };
 }

@@ -23,7 +23,7 @@ static class DialogLayouts
     public static Node TooTired() => OfferPotion(ToTiredDijalog.NodeName, new ToTiredDijalog(), new(UiText.TiredTitle)
     {
         Colour = Ocean,
-        Picture = Vignettes.Sleepy(),
+        Picture = Vignettes.With(FlatMood.Asleep, Emblems.SleepyMoon),
         Message = UiText.TiredMessage,
     });
 
@@ -124,7 +124,7 @@ static class DialogLayouts
 
     public static Node Ok(string name) => Words.Button(name, Icons.Check, UiText.Ok, Leaf);
 
-    static Node Prize() => Ui.Text(new($"+{RewardDijalog.Coins}", Ui.Letters(42, 170) with { Fill = Sun }));
+    static Node Prize() => new() { Ui.Lozenge(DeepFur, 124, 44).ToNode(), Ui.Text(new($"+{RewardDijalog.Coins}", Ui.Letters(30, 112))) };
 
     static Node OfferPotion(string name, PotionDialog rules, DialogFrame frame) => (frame with
     {

@@ -15,10 +15,10 @@ static class HelpLayouts
     {
         (Node Picture, UiText Text)[] lessons =
         [
-            (Vignettes.Talking(), UiText.HowToTalk),
+            (Vignettes.With(FlatMood.Happy, Emblems.Microphone), UiText.HowToTalk),
             (Vignettes.With(FlatMood.Surprised, Emblems.Apple), UiText.HowToFeed),
             (Vignettes.Washed(), UiText.HowToWash),
-            (Vignettes.Sleepy(), UiText.HowToSleep),
+            (Vignettes.With(FlatMood.Asleep, Emblems.SleepyMoon), UiText.HowToSleep),
             (Vignettes.With(FlatMood.Determined, Emblems.Gamepad), UiText.HowToGames),
             (Vignettes.DressedUp(), UiText.HowToDress),
         ];
@@ -46,11 +46,9 @@ static class HelpLayouts
             settings.SupportMail is null ? null : Button("ContactDugme", Icons.Mail, UiText.Contact, Orange),
             manage,
         ];
-        return ScreenFrame.Build("5LegalAndSupportEkran", rules, UiText.LegalAndSupport, Fur, rules.CloseButton,
-        [
-            Ui.Bobbing(FlatZoz.Waving.ToNode().At(0, 1.85f).Scaled(0.92f)),
-            .. offered.OfType<Node>().Select((button, i) => Ui.PopIn(i * 0.05f, button).At(0, -0.65f - i * ButtonPitch)),
-        ]);
+        return ScreenFrame.Build("5LegalAndSupportEkran", rules, UiText.LegalAndSupport, Sky, rules.CloseButton,
+            Vignettes.Greeting().At(0, 1.65f),
+            Ui.PopIn(0).With(offered.OfType<Node>()).With(new Lineup(0, -ButtonPitch)).At(0, -2.35f));
     }
 
     public static Node Privacy(Settings settings)

@@ -19,7 +19,9 @@ public sealed class HowToEkran(Node LoaderTutorial) : Menu("xDugmeHowToPlay")
 /// <param name="manageObject">The button that asks for consent again.</param>
 public sealed class LegalAndSuppport(Node manageObject) : Menu("xDugmeLegalAndSupport")
 {
-    protected override void OnSwitchOn() => manageObject.On = One<GDPRController>().isFormAvailable && One<FirebaseSve>().revoke_consent_settings_required;
+    GDPRController? Consent => Stage.Any<GDPRController>();
+
+    protected override void OnSwitchOn() => manageObject.On = Consent is { isFormAvailable: true } && One<FirebaseSve>().revoke_consent_settings_required;
 
     protected override void OnBack() => Flow.UpaliSettings();
 
@@ -37,7 +39,7 @@ public sealed class LegalAndSuppport(Node manageObject) : Menu("xDugmeLegalAndSu
         {
             case "ContactDugme": Hub.PosaljiMail(); break;
             case "PrivacyScreenDugme": Flow.UpaliPrivacy(); break;
-            case "ManageDugme": One<GDPRController>().ShowFormFromSettings(); break;
+            case "ManageDugme": Consent?.ShowFormFromSettings(); break;
             case "CreditsDugme": Flow.UpaliCredits(); break;
         }
     }

@@ -3,7 +3,7 @@ namespace Darovi.Game;
 /// <summary>What the settings and the language screen look like.</summary>
 static class SettingsLayout
 {
-    const float RowWidth = 430, RowHeight = 84, Column = 1.12f;
+    const float RowWidth = 430, RowHeight = 84, Column = 2.24f;
     const int FlagsInRow = 3;
 
     public static Node Settings()
@@ -14,8 +14,10 @@ static class SettingsLayout
             checkNotif = MenuArt.SwitchOn.ToNode("checkNotif"),
             zastaveDrzava = new Node("zastaveDrzava").With(Flags.All.Select(flag => flag.ToNode())).Scaled(0.78f),
             imeJezika = new("", Ui.Print(16, 200) with { Align = Align.Start, Fill = DeepFur }),
-            loadDugme = Small("LoadDugme", Icons.CloudDown, UiText.Restore, Ocean).At(Column, 0).Hidden(),
+            loadDugme = Small("LoadDugme", Icons.CloudDown, UiText.Restore, Ocean).Hidden(),
         };
+        var slots = SideBySide(Small("SlotSaveDugme", Icons.Save, UiText.SaveSlotTitle, Leaf), Small("SlotLoadDugme", Icons.Load, UiText.LoadSlotTitle, Leaf));
+        var gamesService = SideBySide(Small("SaveDugme", Icons.CloudUp, UiText.BackUp, Ocean), rules.loadDugme).With(new DisableIfChild());
         return ScreenFrame.Build(SettingsEkran.NodeName, rules, UiText.Settings, Mint, rules.CloseButton,
             Ui.PopIn(0,
                 Ui.Panel(490, 336).ToNode(),
@@ -26,9 +28,7 @@ static class SettingsLayout
             Ui.PopIn(0.06f,
                 Ui.Panel(490, 262).ToNode(),
                 Words.Label(UiText.SavedGames, Ui.Print(26, 400)).At(0, 0.86f),
-                Small("SlotSaveDugme", Icons.Save, UiText.SaveSlotTitle, Leaf).At(-Column, 0.16f),
-                Small("SlotLoadDugme", Icons.Load, UiText.LoadSlotTitle, Leaf).At(Column, 0.16f),
-                new Node("GamesService") { new DisableIfChild(), Small("SaveDugme", Icons.CloudUp, UiText.BackUp, Ocean).At(-Column, 0), rules.loadDugme }.At(0, -0.66f)
+                new Node { new Lineup(0, -0.82f), slots, gamesService }.At(0, -0.25f)
             ).At(0, -1.32f),
             Ui.PopIn(0.12f, Words.Button("HowToDugme", Icons.Question, UiText.HowToPlay, Orange, 380, 68)).At(0, -3.33f),
             Ui.PopIn(0.18f, Words.Button("LegalAndSupportDugme", Icons.Info, UiText.LegalAndSupport, DeepFur, 380, 68)).At(0, -4.27f)
@@ -45,6 +45,8 @@ static class SettingsLayout
         ).At((i % FlagsInRow - 1) * 1.61f, 3.48f - i / FlagsInRow * 1.16f));
         return ScreenFrame.Build("8JezikEkran", rules, UiText.Language, Sky, rules.CloseButton, Ui.PopIn(0, [Ui.Panel(526, 856).ToNode(), .. buttons]).At(0, -0.52f));
     }
+
+    static Node SideBySide(Node left, Node right) => new() { new Lineup(Column, 0), left, right };
 
     static Node Small(string name, Figure icon, UiText caption, Colour colour) => Words.Button(name, icon, caption, colour, 204, 60);
 

@@ -1,0 +1,100 @@
+namespace Darovi.Tests;
+
+public class DialogTests
+{
+    [Theory]
+    [InlineData(DialogId.TooTired, Potion.Sleep, new[] { 0, 2, 3, 4 })]
+    [InlineData(DialogId.Sick, Potion.Health, new[] { 1, 2, 2, 4 })]
+    public void APotionLeavesTheStockWhenItIsDrunkAndNoOlderCountIsWrittenBack(DialogId dialog, Potion potion, int[] left)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInts(PotionStock.Key, [1, 0, 3, 4]));
+        (game.App.Needs.umoranJe, game.App.Needs.bolestanJe) = (potion == Potion.Sleep, potion == Potion.Health);
+        Open(game, dialog);
+        Assert.Contains($"{game.App.Potions[potion]}", game.Texts());
+        game.App.Potions[Potion.Hunger] = 2;
+
+        game.Tap(PotionDialog.PotionButton);
+
+        Assert.Equal(left, game.Prefs.GetInts(PotionStock.Key, 4));
+        Assert.True(game.IsShown($"efekatPotion{potion}"));
+        Assert.False(game.App.Needs.umoranJe || game.App.Needs.bolestanJe || game.App.Flow.aktivanDijalog);
+    }
+
+    [Fact]
+    public void ThePotionStartsTheGameThatThePetWasTooTiredFor()
+    {
+        using var game = TooTiredForAGame(potions: 1);
+
+        game.Tap(PotionDialog.PotionButton).Until(() => game.App.Scenes.Current != SceneId.Main);
+
+        Assert.False(game.App.Flow.upaliMiniGames);
+    }
+
+    [Fact]
+    public void ARefusedPotionForgetsTheGame()
+    {
+        using var game = TooTiredForAGame(potions: 1).Tap(PotionDialog.CloseButton);
+        Assert.False(game.App.Flow.upaliMiniGames);
+
+        Open(game, DialogId.TooTired).Tap(PotionDialog.PotionButton).Wait(3);
+
+        Assert.Equal(SceneId.Main, game.App.Scenes.Current);
+    }
+
+    [Fact]
+    public void WithoutAPotionTheShopOpensAndKnowsTheWayBack()
+    {
+        using var game = TooTiredForAGame(potions: 0).Tap(PotionDialog.PotionButton);
+
+        Assert.Equal(ScreenId.Fridge, game.One<KontrolaFullScreenEkrana>().Current);
+        Assert.True(game.App.Flow.upaliMiniGames && game.App.Needs.umoranJe);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AWatchedVideoPaysAndTheTickStopsTheOffer(int toggles, bool stopped)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt(Purse.Key, 50)).Wait(2);
+        Open(game, DialogId.WatchVideo);
+        Assert.Equal(0, game.App.Stage.Time.Scale);
+
+        for (int i = 0; i < toggles; i++) game.Tap("ToggleRemind");
+        game.Tap("WatchDugme").Wait(6);
+        if (game.CanTap("CloseClipDugme")) game.Tap("CloseClipDugme");
+        game.Until("6RewardDijalog").Wait(1).Tap("OKDugme");
+
+        Assert.Equal((250, stopped, 1), (game.App.Coins.brojKoina, game.Prefs.Has(WatchVideoForCoins.DontRemindKey), game.App.Flow.brojOdgledanihVidea));
+    }
+
+    [Fact]
+    public void TheMakeupHintsFollowEachOtherOnTheFirstVisitOnly()
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.Delete(MakeupDijalog.SeenKey));
+        var hud = game.Find("Hud")!;
+
+        hud.Add(MakeupHints.Build());
+        game.Wait(1).Tap("OKMakeupDugme");
+        Assert.True(game.IsShown("MakeupDijalog2"));
+        game.Tap("xDugmeRate");
+        hud.Add(MakeupHints.Build());
+
+        Assert.False(game.Wait(1).IsShown("OKMakeupDugme"));
+    }
+
+    static GameDriver Open(GameDriver game, DialogId dialog)
+    {
+        game.One<KontrolaProtokaKrozEkrane>().Open(dialog);
+        return game.Wait(0.5f);
+    }
+
+    static GameDriver TooTiredForAGame(int potions)
+    {
+        var game = GameDriver.AtHome(prefs => prefs.SetInts(PotionStock.Key, [potions, 0, 0, 0]));
+        game.One<KontrolaEnergija>().Lower(Need.Sleep, 100);
+        game.One<KontrolaProtokaKrozEkrane>().UpaliMiniGames();
+        game.App.Needs.umoranJe = true;
+        return game.Wait(1).Tap("Igra1").Until(ToTiredDijalog.NodeName);
+    }
+}

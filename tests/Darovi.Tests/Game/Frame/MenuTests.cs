@@ -1,0 +1,96 @@
+namespace Darovi.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void TheSwitchesActAtOnceAndOutliveARestart()
+    {
+        using var game = GameDriver.AtHome().Tap("SettingsDugme").Hold("ZvuciDugme", 0.3f);
+        Assert.Equal(1, game.App.Stage.Mixer.Volume);
+
+        game.Tap("ZvuciDugme").Tap("NotifikacijeDugme");
+        Assert.Equal((0f, false), (game.App.Stage.Mixer.Volume, game.App.Hub.notifDozvojene));
+
+        game.Quit().Home().Tap("SettingsDugme");
+        Assert.False(game.IsShown("checkMuzika") || game.IsShown("checkNotif"));
+        game.Tap("ZvuciDugme");
+        Assert.Equal((1f, 1, 2), (game.App.Stage.Mixer.Volume, game.Prefs.GetInt("MuzikaOn"), game.Prefs.GetInt("NotificationOn")));
+    }
+
+    [Fact]
+    public void NoLocalizerUndoesTheChosenLanguage()
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetText("language", Language.English));
+
+        game.Tap("SettingsDugme").Tap("JezikDugme").Tap("JezikDugme20").Key(Key.Escape);
+        game.Find("Hud")!.Add(LocalizeAllow.Build(Ui.Print(20, 300)));
+
+        Assert.Contains("Farsi", game.Wait(1).Texts());
+        Assert.Equal(("Farsi", "Farsi"), (game.Prefs.GetText("jezik"), game.Prefs.GetText("language")));
+    }
+
+    [Fact]
+    public void AnUnknownLanguageReadsAsEnglishWithNoFlag()
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetText("jezik", "Grcki")).Tap("SettingsDugme");
+
+        Assert.Superset(new HashSet<string> { "English", "Settings" }, game.Texts().ToHashSet());
+        Assert.DoesNotContain(game.Find("zastaveDrzava")!.Children, flag => flag.On);
+        Assert.False(game.Tap("JezikDugme").IsShown("Obelezivac"));
+    }
+
+    [Theory]
+    [InlineData(true, "Farsi")]
+    [InlineData(false, Language.English)]
+    public void OnlyDevelopersCycleTheLanguages(bool debugKeys, string language)
+    {
+        using var game = new GameDriver { DebugKeys = debugKeys }.Returning().Home();
+
+        Assert.Equal(language, game.Key(Key.J).Key(Key.K).Key(Key.K).Prefs.GetText("jezik"));
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void ChildrenGetTheSlotsButNotTheGamesService(int age, bool offered)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt(PlayerAge.Key, age)).Tap("SettingsDugme");
+
+        Assert.Equal((true, offered, false), (game.CanTap("SlotSaveDugme"), game.CanTap("SaveDugme"), game.CanTap("LoadDugme")));
+    }
+
+    [Fact]
+    public void OnlyLinksWithAnAddressAreOffered()
+    {
+        using var game = new GameDriver().Returning();
+        game.Folder.Replace(Settings.FileName, """{ "links": { "PrivacyDugme": "https://example.org/privacy", "AdMob": "https://example.org/adverts" } }"""u8.ToArray());
+
+        game.Home().Tap("SettingsDugme").Tap("LegalAndSupportDugme");
+        Assert.False(game.IsShown("ContactDugme") || game.IsShown("ManageDugme"));
+        game.Hold("PrivacyDugme", 0.3f).Tap("PrivacyScreenDugme").Drag("0.5,0.8", "0.5,0.3", 0.4f).Hold("AdMob", 0.3f).Tap("AdMob");
+
+        Assert.False(game.IsShown("Flurry") || game.IsShown("MailUs"));
+        Assert.Equal(["/privacy", "/adverts"], game.Opened.Select(address => address.AbsolutePath));
+    }
+
+    [Fact]
+    public void TheTutorialCanBeSeenAgain()
+    {
+        using var game = GameDriver.AtHome();
+
+        game.Tap("SettingsDugme").Tap("HowToDugme").Press("TutorijalDugme").Release();
+
+        game.Until(SceneId.Tutorial, seconds: 1);
+    }
+
+    [Fact]
+    public void TheUpdateNoticeSlidesInWhenAskedAndOutAgain()
+    {
+        using var game = GameDriver.AtHome();
+        Assert.False(game.IsShown("UpdateNotice"));
+
+        game.One<SoftwareCheck>().ImaUpdate();
+
+        Assert.False(game.Wait(1).Tap("xDugmeUpdate").IsShown("UpdateNotice"));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Darovi.Tests;
+
+/// <summary>Walks all that the main scene lists, so a new screen or dialog is covered as soon as it is wired in.</summary>
+public class ScreenTourTests
+{
+    /// <summary>Only their buttons close these.</summary>
+    static readonly Enum[] WithoutBackKey = [DialogId.Saved, DialogId.SaveFailed, DialogId.CheckConnection];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryScreenAndDialogOpensAndCanBeLeft(bool byBackKey)
+    {
+        using var game = GameDriver.AtHome();
+        var flow = game.One<KontrolaProtokaKrozEkrane>();
+        List<string> faults = [];
+
+        foreach (var (id, screen) in game.One<KontrolaFullScreenEkrana>().All) Visit(id, screen, () => flow.Open(id));
+        foreach (var (id, dialog) in game.One<KontrolaDijaloga>().All) Visit(id, dialog, () => flow.Open(id));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Visit(Enum id, Node panel, Action open)
+        {
+            if (byBackKey && WithoutBackKey.Contains(id)) return;
+            open();
+            game.Wait(4);
+            var buttons = game.Tappable().Select(button => button.Name).ToList();
+            Check(panel.Shown, "doesn't open");
+            Check(buttons.All(button => panel.Find(button) is not null), "lets touches through");
+
+            if (byBackKey) game.Key(Key.Escape);
+            else if (buttons.Where(IsWayOut).OrderBy(button => button[0] != 'x').FirstOrDefault() is { } wayOut) game.Tap(wayOut);
+            game.Wait(1);
+            Check(!panel.Shown, $"can't be left; it has {string.Join(' ', buttons)}");
+            Check(!game.App.Flow.aktivanDijalog && game.App.Stage.Time.Scale == 1, "leaves the game blocked");
+
+            game.One<KontrolaDijaloga>().UgasiDijaloge();
+            flow.UpaliSobuDnevnu();
+            game.Wait(1);
+
+            void Check(bool holds, string fault)
+            {
+                if (!holds) faults.Add($"{id} {fault}");
+            }
+        }
+    }
+
+    static bool IsWayOut(string button) => button[0] == 'x' || button.StartsWith("ok", StringComparison.OrdinalIgnoreCase);
+}
