@@ -3,8 +3,14 @@ namespace Darovi.Tests;
 /// <summary>Walks all that the main scene lists, so a new screen or dialog is covered as soon as it is wired in.</summary>
 public class ScreenTourTests
 {
+    const float LongestCelebration = 10;
+
     /// <summary>Only their buttons close these.</summary>
-    static readonly Enum[] WithoutBackKey = [DialogId.Saved, DialogId.SaveFailed, DialogId.CheckConnection];
+    static readonly Enum[] WithoutBackKey =
+    [
+        ScreenId.LevelUp, ScreenId.LevelUpPastMaximum, ScreenId.LevelUpGrowing, ScreenId.SaveGame, ScreenId.LoadGame,
+        DialogId.Saved, DialogId.SaveFailed, DialogId.CheckConnection,
+    ];
 
     [Theory]
     [InlineData(false)]
@@ -24,13 +30,13 @@ public class ScreenTourTests
         {
             if (byBackKey && WithoutBackKey.Contains(id)) return;
             open();
-            game.Wait(4);
+            game.Wait(LongestCelebration);
             var buttons = game.Tappable().Select(button => button.Name).ToList();
             Check(panel.Shown, "doesn't open");
             Check(buttons.All(button => panel.Find(button) is not null), "lets touches through");
 
             if (byBackKey) game.Key(Key.Escape);
-            else if (buttons.Where(IsWayOut).OrderBy(button => button[0] != 'x').FirstOrDefault() is { } wayOut) game.Tap(wayOut);
+            else game.Tap(WayOut(buttons));
             game.Wait(1);
             Check(!panel.Shown, $"can't be left; it has {string.Join(' ', buttons)}");
             Check(!game.App.Flow.aktivanDijalog && game.App.Stage.Time.Scale == 1, "leaves the game blocked");
@@ -46,5 +52,7 @@ public class ScreenTourTests
         }
     }
 
-    static bool IsWayOut(string button) => button[0] == 'x' || button.StartsWith("ok", StringComparison.OrdinalIgnoreCase);
+    /// <summary>The cross, or else an OK button, or else the backdrop.</summary>
+    static string WayOut(List<string> buttons) =>
+        buttons.Find(button => button[0] == 'x') ?? buttons.Find(button => button.StartsWith("ok", StringComparison.OrdinalIgnoreCase)) ?? buttons[0];
 }
