@@ -7,6 +7,9 @@ public static class NeedArt
 {
     const float BubbleRadius = 0.8f;
 
+    /// <summary>Where the smallest puff of a bubble is, seen from the thought.</summary>
+    public static readonly Vector2 BubbleSource = new(-0.6f, -1.2f);
+
     static readonly Drawing Thought = new(190, 176, p => Puff(p, Flower(0, 0, 82, 6).Stretched(1, 0.92f).At(0, 0, 0.92f, 30).Stretched(1.12f, 1) + Oval(0, 0, 64, 56)));
 
     static readonly Drawing Trail = new(50, 50, p => Puff(p, Circle(0, 0, 14)));
@@ -28,8 +31,8 @@ public static class NeedArt
     /// <summary>A thought that wells up from the lower left, puff by puff, and floats there.</summary>
     public static Node Bubble(string name, Picture wish) => new()
     {
-        Ui.PopIn(0, Trail.ToNode().Scaled(0.6f)).At(-0.74f, -1.12f),
-        Ui.PopIn(0.1f, Trail.ToNode()).At(-0.52f, -0.86f),
+        Ui.PopIn(0, Trail.ToNode().Scaled(0.6f)).At(new(BubbleSource, 0)),
+        Ui.PopIn(0.1f, Trail.ToNode()).At(-0.42f, -0.93f),
         Ui.PopIn(0.2f, Ui.Bobbing(Ui.Pressable(name, new BallCollider(BubbleRadius), Thought.ToNode(), Party.Swaying(wish.ToNode().Scaled(0.82f), 7)))),
     };
 

@@ -10,7 +10,7 @@ public sealed class ZozProps
         Plate = Hidden(zoz.Rig[Bone.LeftPaw], "Plate");
         Carrot = Hidden(zoz.Rig[Bone.RightPaw], "Carrot");
         Kiss = Hidden(zoz.Mouth, "Poljubac");
-        Flies = Hidden(zoz.Face, "Flies");
+        Flies = Hidden(zoz.Face, "Flies").With(NeedArt.Flies().Scaled(0.27f).At(0, 0, -0.3f));
         Shrinking = Hidden(zoz.Node, "efekatSmanjivanje");
         zoz.Rig[Bone.Spine].With(FirstSpray, SecondSpray);
     }

@@ -8,6 +8,8 @@ public sealed class AchCounter : GameBehaviour
     const string TallyKey = "progresiAchievementa";
     const int Count = 50;
 
+    GPlaySkripta? gPlay => Stage.Any<GPlaySkripta>();
+
     public static Node Build() => new(NodeName) { new AchCounter() };
 
     /// <summary>Adds steps to an achievement.</summary>
@@ -16,6 +18,7 @@ public sealed class AchCounter : GameBehaviour
         var tally = Prefs.GetInts(TallyKey, Count);
         tally[redBrojAch] += kolicina;
         Prefs.SetInts(TallyKey, tally);
+        gPlay?.PodesiProgress(kolicina, redBrojAch);
     }
 
     /// <summary>Adds one step; the special foods are 10 to 17.</summary>
@@ -65,5 +68,5 @@ public sealed class AchCounter : GameBehaviour
         foreach (int achievement in grades) PovecajAchZa1(achievement);
     }
 
-    void Unlock(int achievement) => Log.LogDebug("OtkljucajAch {Achievement}", achievement);
+    void Unlock(int achievement) => gPlay?.OtkljucajAch(achievement);
 }

@@ -25,7 +25,7 @@ public sealed class LevelInfoEkran : TouchPanel
 
     protected override void OnSwitchOn()
     {
-        Slot.Fill(facts, LevelInfoLayout.Facts(new(App.Level, Looks), One<LevelKontroler>().Progress));
+        Slot.Fill(facts, LevelInfoLayout.Facts(new(App), One<LevelKontroler>().Progress));
         ShowName();
     }
 
@@ -48,6 +48,7 @@ public sealed class LevelInfoEkran : TouchPanel
         nameField.EndTyping();
         ShowName();
         if (name == CloseButton) OnBack();
+        else if (name == AchievementsButton) Find<GPlaySkripta>("GooglePlay")?.PrikaziAchivmente();
     }
 
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();

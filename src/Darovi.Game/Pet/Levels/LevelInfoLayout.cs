@@ -10,13 +10,13 @@ public static class LevelInfoLayout
     public static Node NameField(string name, out TextField field) =>
         TextField.Build(name, 370, 62, PetName.Longest, out field).At(0, -0.28f).With(Ui.Disc(Orange, 27, Icons.Pencil).ToNode().At(1.85f, 0));
 
-    public static Node Achievements(string name) => Ui.Button(name, Icons.Trophy, Orange, 28).At(-2.36f, 4.45f);
+    public static Node Achievements(string name) => Ui.Button(name, Icons.Trophy, Orange, 28).With(new DisableIfChild()).At(-2.36f, 4.45f);
 
     /// <summary>All that depends on the level and on the pet.</summary>
     public static Node Facts(LevelPieces pieces, float progress) => new()
     {
         new Node { new Sprite(PartyArt.Rays), new Motion((node, t) => node.Roll = -6 * t) }.At(0, 2.1f).Scaled(1.5f),
-        Ui.PopIn(0.1f, Growth.Podium(pieces.Pet(pieces.Stage)).Scaled(0.86f)).At(0, 0.72f),
+        Ui.PopIn(0.1f, Growth.Podium(pieces.Pet(PartyZoz.Greeting)).Scaled(0.86f)).At(0, 0.72f),
         new Node { PartyArt.Ruler.ToNode(), Growth.Marker(pieces.Stage) }.Scaled(0.85f).At(-2.25f, 2.05f),
         LevelPieces.SizePlate(pieces.Stage).Scaled(0.8f).At(0, 0.4f),
         Ui.Panel(520, 330).ToNode().At(0, -3.1f),

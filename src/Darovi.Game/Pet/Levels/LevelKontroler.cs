@@ -49,6 +49,7 @@ public sealed class LevelKontroler : HouseBehaviour
         if (grows) Looks.PovecajVelicinu();
         if (!(grows && pastHighest)) App.Coins.Add(LevelTable.Reward(level));
         Flow.Open(grows ? ScreenId.LevelUpGrowing : pastHighest ? ScreenId.LevelUpPastMaximum : ScreenId.LevelUp);
+        Find<GPlaySkripta>("GooglePlay")?.AutoSave();
     }
 
     protected override void OnCreate()

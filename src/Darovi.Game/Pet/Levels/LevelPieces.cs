@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Darovi.Game;
 
 /// <summary>What the level screens are put together from, for the player's level and pet as they are now.</summary>
-public sealed class LevelPieces(int level, PozicijeRuzodPoSobama looks)
+public sealed class LevelPieces(App app)
 {
     /// <summary>The name of a card, by <see cref="Ikonica"/>.</summary>
     static readonly string[] CardNames =
@@ -13,10 +13,10 @@ public sealed class LevelPieces(int level, PozicijeRuzodPoSobama looks)
         "17_spavaca_set", "18_lampa", "19_krevet", "20_prozor", "21_prozor_kuhinja",
     ];
 
-    public int Level => level;
+    public int Level => app.Level;
 
     /// <summary>The pet's size stage.</summary>
-    public int Stage => looks.trenutnaVelicina;
+    public int Stage => PetLook.StageIn(app.Prefs);
 
     /// <summary>Where the item on a card is chosen; null if the name is no card's.</summary>
     public static Editor? EditorOfCard(string name) => Catalogue.All.FirstOrDefault(category => CardNames[(int)category.Kind] == name)?.Editor;
@@ -31,12 +31,18 @@ public sealed class LevelPieces(int level, PozicijeRuzodPoSobama looks)
     public Node Reward() => new("Reward")
     {
         Ui.Lozenge(DeepFur, 200, 58).ToNode(),
-        Ui.Text(new($"+{LevelTable.Reward(level)}", Ui.Letters(38, 125))).At(0.26f, 0),
+        Ui.Text(new($"+{LevelTable.Reward(Level)}", Ui.Letters(38, 125))).At(0.26f, 0),
         Party.Swaying(Emblems.CoinPile.ToNode().Scaled(0.9f), 5).At(-0.88f, 0.1f),
     };
 
-    /// <summary>The pet at a size, standing on the origin.</summary>
-    public Node Pet(int stage) => new Node { FlatZoz.Cheering.ToNode().At(0, 1.9f) }.Scaled(0.45f + 0.07f * stage);
+    /// <summary>The pet as it is dressed, standing on the origin; at its own size unless another is given.</summary>
+    public Node Pet(Clip clip, int? stage = null)
+    {
+        var zoz = PartyZoz.Playing(clip).Dress(app.Prefs);
+        zoz.Stage = stage ?? Stage;
+        zoz.Coat.MakeUp(app.Hub.Makeup.novaTekstura, app.Hub.Makeup.novaTeksturaGlitter);
+        return PartyZoz.Staged(zoz);
+    }
 
     /// <summary>The two things that a level unlocks, side by side, popping in after a delay. Only cards that lead somewhere are buttons.</summary>
     public Node Cards(LevelItem record, float delay, bool tappable) => new("Unlocks")
@@ -58,10 +64,12 @@ public sealed class LevelPieces(int level, PozicijeRuzodPoSobama looks)
 
     Picture PictureOf(Unlock item)
     {
-        var set = Catalogue.All.Where(category => category.Kind == item.Kind).ToArray();
-        if (set.Length == 1) return ItemPictures.Of(looks.SlotOf(item.Category)?.ArtOf(item.Index));
+        var (category, looks) = (item.Category, app.Stage.One<PozicijeRuzodPoSobama>());
+        if (category.Editor == Editor.Wardrobe)
+            return PartyZoz.Modelling(zoz => zoz.SlotOf(category).Show(item.Index), ItemPictures.Side, closeUp: item.Kind is Ikonica.Oci or Ikonica.Naocare);
 
         // The categories of a set end alike: their last items unlock together.
-        return ItemPictures.OfSet([.. set.Select(category => (Pattern)looks.SlotOf(category)?.ArtOf(item.Index + category.Count - item.Category.Count)!)]);
+        var set = Catalogue.All.Where(member => member.Kind == item.Kind).Select(member => looks.SlotOf(member).ArtOf(item.Index + member.Count - category.Count));
+        return category.Kind is Ikonica.KuhinjaSet or Ikonica.KupatiloSet or Ikonica.SpavacaSet ? ItemPictures.OfSet([.. set.Cast<Pattern>()]) : ItemPictures.Of(set.Single());
     }
 }

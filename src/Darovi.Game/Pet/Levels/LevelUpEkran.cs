@@ -18,7 +18,7 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
     {
         Sounds.ZaustaviZvuk();
         (App.Needs.dostigaoNoviNivo, App.Needs.mazisGa, mozeKlik) = (true, false, false);
-        Slot.Fill(Node, layout(new(App.Level, Looks)));
+        Slot.Fill(Node, layout(new(App)));
         Run(Celebrate());
         Run(AwaitTaps());
     }

@@ -7,16 +7,16 @@ public static class LevelUpLayout
 
     public static Node Ordinary(LevelPieces pieces) => Show(
         Party.Backdrop(0xFFE9A8, 0xFF9DB8, 0x9A6BE8, raysY: 1.7f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
-        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(pieces.Stage)).Scaled(0.72f)).At(-1.3f, 0.15f),
+        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.55f - 0.08f * pieces.Stage)).Scaled(0.7f)).At(-1.35f, 0.05f),
         Medal(pieces).At(1.3f, 1.75f).Scaled(0.92f),
-        Ui.PopIn(1, pieces.Reward()).At(1.45f, 0.1f),
+        Ui.PopIn(1, pieces.Reward()).At(1.5f, 0.05f),
         Ui.PopIn(1.5f, Words.Label(UiText.Unlocked, Ui.Letters(34, 480))).At(0, -0.85f),
         Unlocks(pieces, delay: 1.9f).At(0, -2.6f));
 
     public static Node PastHighest(LevelPieces pieces) => Show(
         Party.Backdrop(0xFFF6C8, 0xFFC93C, 0xFF7A7F, raysY: 1.6f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
         Medal(pieces).At(0, 1.75f),
-        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(pieces.Stage)).Scaled(0.8f)).At(-1.15f, -2.7f),
+        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.2f)).Scaled(0.75f)).At(-1.3f, -2.7f),
         Ui.PopIn(1, Ui.Bobbing(Emblems.ChestOpen.ToNode().Scaled(1.7f))).At(1.45f, -1.2f),
         Ui.PopIn(1.3f, pieces.Reward()).At(1.55f, -2.7f),
         Ui.PopIn(1.8f, Words.Label(UiText.Superstar, Ui.Letters(36, 500))).At(0, -3.75f));
@@ -27,11 +27,11 @@ public static class LevelUpLayout
         float drum = unlocks ? -0.55f : -1.8f;
         return Show(
             Party.Backdrop(0xE6FFF4, 0x7FD8E8, 0x6F7BE8, raysY: drum + 1.5f), UiText.GrowingTitle, LevelUpEkran.GrowingShowSeconds,
-            Growth.Build(pieces.Pet(pieces.Stage - 1), pieces.Pet(pieces.Stage), pieces.Stage).At(0, drum),
+            Growth.Build(pieces.Pet(PartyZoz.Marvelling, pieces.Stage - 1), pieces.Pet(PartyZoz.Cheering), pieces.Stage).At(0, drum),
             LevelPieces.SizePlate(pieces.Stage - 1).With(new UgasiSe(SecondsUntilNewSize)).At(0, drum - 0.62f),
             Ui.PopIn(SecondsUntilNewSize, LevelPieces.SizePlate(pieces.Stage)).At(0, drum - 0.62f),
             Medal(pieces).At(2.05f, 2.4f).Scaled(0.52f),
-            Ui.PopIn(1, pieces.Reward().Scaled(0.6f)).At(2.12f, 1.4f).ShownIf(unlocks),
+            Ui.PopIn(1, pieces.Reward().Scaled(0.6f)).At(2.08f, 1.4f).ShownIf(unlocks),
             Unlocks(pieces, delay: 1.5f).At(0, -2.85f).Scaled(0.88f));
     }
 

@@ -8,12 +8,9 @@ public sealed partial class KontrolaEnergija
 
     NeedMeters? meters;
 
-    /// <summary>How dirty the pet looks, from 0 to 1.</summary>
-    public float Dirt { get; private set; }
-
     protected override void OnFrame()
     {
-        if (pranjeAktivno) Dirt *= 1 - DirtWashedPerFrame;
+        if (pranjeAktivno) House.Zoz.Coat.Dirt *= 1 - DirtWashedPerFrame;
         (meters ??= new(House.Hud.Meters)).EaseTowards(needs);
     }
 
@@ -30,7 +27,8 @@ public sealed partial class KontrolaEnergija
         {
             case Need.Cleanliness:
                 Log.LogDebug("cistoca je: {Cleanliness}", needs[need]);
-                if (!pranjeAktivno) Dirt = (float)needs.Lack(need) / Vitals.Full(need);
+                if (!pranjeAktivno) House.Zoz.Coat.Dirt = (float)needs.Lack(need) / Vitals.Full(need);
+                House.Zoz.Props.Flies.On = feelings.prljavJe;
                 break;
             case Need.Sleep when feelings.spavaAvatar && needs.Lack(need) == 0:
                 Find<SpavacaSoba>("3SobaSpavaca2d")?.ProbudiAvataraKadaSeNaspava();

@@ -8,6 +8,10 @@ public sealed class NeedBubbles : TouchPanel
 {
     const float SecondsShown = 4, SecondsUntilSound = 0.3f;
 
+    // Just over the head, in the head's own space; and the part of the HUD that no button covers.
+    static readonly Vector3 AboveTheHead = new(0.04f, 0.27f, 0);
+    static readonly Area Free = new(new(-0.9f, -2), new(0.45f, 3.05f));
+
     static readonly (string Name, Picture Art)[] Wishes =
     [
         ("IcoKuhinjaBubble", Emblems.Apple),
@@ -36,8 +40,6 @@ public sealed class NeedBubbles : TouchPanel
         if (Shown != wish) Restart(ref showing, Think(wish));
     }
 
-    public void Show(bool inBedroom, int wish) => Show((Wish)wish);
-
     public void HideAll()
     {
         showing.Stop();
@@ -63,6 +65,8 @@ public sealed class NeedBubbles : TouchPanel
     IEnumerable<Wait> Think(Wish wish)
     {
         Shown = wish;
+        var head = HudCamera.ScreenToWorld(MainCamera.WorldToScreen(House.Zoz.Face.ToWorld(AboveTheHead)));
+        Node.XY = Free.Nearest(Node.Parent!.ToLocal(head).AsVector2() - NeedArt.BubbleSource);
         Node.ShowOnly((int)wish);
         yield return Wait.Seconds(SecondsUntilSound);
         Sounds.PustiLoop(Sfx.NeedBubble);

@@ -16,6 +16,7 @@ public class NeedsTests
         Assert.Equal("8 18 9 4 9 25 25", Listed(game));
         Assert.True(feels.smorenJe && feels.gladanJe && feels.pishkiMuSe && feels.prljavJe && feels.umoranJe);
         Assert.Equal(["8%", "18%", "38%", "9%"], game.Texts().Where(text => text.EndsWith('%')));
+        Assert.True(game.IsShown("Flies"));
     }
 
     [Fact]
