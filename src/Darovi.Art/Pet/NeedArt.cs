@@ -10,7 +10,8 @@ public static class NeedArt
     /// <summary>Where the smallest puff of a bubble is, seen from the thought.</summary>
     public static readonly Vector2 BubbleSource = new(-0.6f, -1.2f);
 
-    static readonly Drawing Thought = new(190, 176, p => Puff(p, Flower(0, 0, 82, 6).Stretched(1, 0.92f).At(0, 0, 0.92f, 30).Stretched(1.12f, 1) + Oval(0, 0, 64, 56)));
+    static readonly Drawing Thought = new(190, 176, p =>
+        Puff(p, Flower(0, 0, 82, 6).Stretched(1, 0.92f).At(0, 0, 0.92f, 30).Stretched(1.12f, 1) + Oval(0, 0, 64, 56)));
 
     static readonly Drawing Trail = new(50, 50, p => Puff(p, Circle(0, 0, 14)));
 
@@ -37,14 +38,23 @@ public static class NeedArt
     };
 
     /// <summary>Flies that loop around a head one unit in radius, in a rising whiff.</summary>
-    public static Node Flies() => new Node("Musice")
+    public static Node Flies() => new("Musice")
     {
-        new Particles(Whiff) { Rate = 2.5f, Life = (1.4f, 2), Speed = (0.4f, 0.6f), Size = (0.3f, 0.4f), EndSize = 1.3f, Spread = 12, Source = new(2.6f, 1.6f, 0), Colours = [0xA8C860] },
-    }.With(Enumerable.Range(0, 4).Select(i => new Node { new Sprite(Fly) { Size = new(0.42f) }, new Motion((node, t) => Buzz(node, t + i * 7.3f, 0.21f + i * 0.04f)) }));
+        new Particles(Whiff)
+        {
+            Rate = 2.5f, Life = (1.4f, 2), Speed = (0.4f, 0.6f), Size = (0.3f, 0.4f), EndSize = 1.3f, Spread = 12,
+            Source = new(2.6f, 1.6f, 0), Colours = [0xA8C860],
+        },
+        Enumerable.Range(0, 4).Select(i => new Node
+        {
+            new Sprite(Fly) { Size = new(0.32f) },
+            new Motion((node, t) => Buzz(node, t + i * 7.3f, pace: 0.21f + i * 0.04f)),
+        }),
+    };
 
     static void Buzz(Node fly, float t, float pace)
     {
-        fly.XY = new(1.3f * Maths.Wave(t, pace) + 0.16f * Maths.Wave(t, 1.7f), 0.45f + 0.7f * Maths.Wave(t, pace * 1.6f) + 0.16f * Maths.Wave(t, 1.7f, 0.25f));
+        fly.XY = new(1.3f * Maths.Wave(t, pace) + 0.16f * Maths.Wave(t, 1.7f), 0.8f + 0.45f * Maths.Wave(t, pace * 1.6f) + 0.16f * Maths.Wave(t, 1.7f, 0.25f));
         fly.Scaled(1, 1 + 0.14f * Maths.Wave(t, 14)).Roll = -22 * Maths.Wave(t, pace, 0.25f);
     }
 

@@ -18,7 +18,8 @@ public static class Party
         new Sprite(PartyArt.Balloon) { Tint = Rainbow[i].Lighter(0.15f) },
         new Motion((node, t) =>
         {
-            node.XY = new((i % 2 * 2 - 1) * (2.05f + i % 3 * 0.2f) + 0.12f * Maths.Wave(t, 0.3f, i * 0.3f), (t * (0.9f + i % 3 * 0.15f) + i * 2.1f) % 13 - 6.5f);
+            float height = (t * (0.9f + i % 3 * 0.15f) + i * 2.1f) % 13 - 6.5f;
+            node.XY = new((i % 2 * 2 - 1) * (2.05f + i % 3 * 0.2f) + 0.12f * Maths.Wave(t, 0.3f, i * 0.3f), height);
             node.Roll = 6 * Maths.Wave(t, 0.3f, i * 0.3f - 0.25f);
         }),
     }));

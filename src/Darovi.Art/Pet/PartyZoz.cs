@@ -5,7 +5,7 @@ namespace Darovi.Art;
 /// <summary>The zoz as the star of a flat screen.</summary>
 public static class PartyZoz
 {
-    const float UnitsPerMetre = 3.1f, InFront = -2, Tilt = -8;
+    const float UnitsPerMetre = 3.45f, InFront = -2, Tilt = -8;
 
     static readonly Pose Glad = Rest with { Open = 0.6f, Brows = 0.5f, Wag = 1 };
     static readonly Pose Crouched = Glad with { Hips = new(0, -0.035f, 0), Stretch = -0.07f, Paws = Reach.Chest, Ears = new(14, 0), Open = 0.2f };
@@ -15,7 +15,8 @@ public static class PartyZoz
     };
 
     static readonly Pose Waving = Glad with { RightPaw = Reach.Up, SpineTurn = new(0, 0, 4), HeadTurn = new(0, 0, 7) };
-    static readonly Pose Amazed = Rest with { Paws = Reach.Out, Wide = 0.7f, Brows = 1, Pucker = 1, Open = 0.5f, Gaze = new(0.8f, 0.5f), HeadTurn = new(6, -16, 0) };
+    static readonly Pose Amazed =
+        Rest with { Paws = Reach.Out, Wide = 0.7f, Brows = 1, Pucker = 1, Open = 0.5f, Gaze = new(0.8f, 0.5f), HeadTurn = new(6, -16, 0) };
 
     /// <summary>Jumps for joy twice, and waves.</summary>
     public static readonly Clip Cheering = new Clip
@@ -25,7 +26,8 @@ public static class PartyZoz
     }.With(Wave, 1.4f, 2.7f).Looping();
 
     /// <summary>Waves hello now and then.</summary>
-    public static readonly Clip Greeting = new Clip { { 0, Rest }, { 0.5f, Waving }, { 1.8f, Waving }, { 2.3f, Rest }, { 7, Rest } }.With(Wave, 0.4f, 1.8f).Looping();
+    public static readonly Clip Greeting =
+        new Clip { { 0, Rest }, { 0.5f, Waving }, { 1.8f, Waving }, { 2.3f, Rest }, { 7, Rest } }.With(Wave, 0.4f, 1.8f).Looping();
 
     /// <summary>Watches the stardust gather, and braces itself to grow.</summary>
     public static readonly Clip Marvelling = new()
@@ -52,7 +54,7 @@ public static class PartyZoz
         var zoz = new Zoz();
         dress(zoz);
         zoz.Strike(Glad with { Paws = closeUp ? Reach.Side : Reach.Out, HeadTurn = new(0, 0, 4) });
-        return closeUp ? Studio.Framed(zoz.Node, zoz.Face.WorldPosition.AsVector2(), 0.52f) : Studio.Framed(zoz.Node, new(0, 0.52f), 1.08f);
+        return closeUp ? Studio.Framed(zoz.Node, new(0, zoz.Face.WorldPosition.Y + 0.08f), 0.72f) : Studio.Framed(zoz.Node, new(0, 0.5f), 1.04f);
     });
 
     static Pose Wave(Pose pose, float seconds) => pose with { RightPaw = pose.RightPaw.Nudged(0, 0.045f * Maths.Wave(seconds, 3)) };

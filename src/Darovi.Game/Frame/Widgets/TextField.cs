@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Darovi.Game;
 
-/// <summary>One line that the player types into, with a caret at its end. Its screen decides when typing begins; one field at a time has the keyboard.</summary>
+/// <summary>One line that the player types into, with a caret. Its screen decides when typing begins; one field at a time has the keyboard.</summary>
 public sealed class TextField : Behaviour
 {
     const float BlinkSeconds = 1, CaretGap = 4, PlaceholderAlpha = 0.4f;

@@ -64,7 +64,8 @@ public sealed class LevelKontroler : HouseBehaviour
         if (Input.DebugKey(Key.Y)) PovecajLevel();
         float goal = Math.Min(Progress, Overfull);
         shown += (goal - shown) * Easing;
-        if (shown > 1 && dozvoljenoPovecanjeLevela) Run(PovecaLevelZa(Stage.Find("1SobaKuhinjaa") is null ? 0 : SecondsToFinishAMouthful));
+        if (shown > 1 && dozvoljenoPovecanjeLevela && !Flow.TitleIsUp)
+            Run(PovecaLevelZa(Stage.Find("1SobaKuhinjaa") is null ? 0 : SecondsToFinishAMouthful));
         (Ring.Progress, Ring.Rising) = (shown, goal - shown > Rising);
     }
 

@@ -69,7 +69,7 @@ public sealed class LevelPieces(App app)
             return PartyZoz.Modelling(zoz => zoz.SlotOf(category).Show(item.Index), ItemPictures.Side, closeUp: item.Kind is Ikonica.Oci or Ikonica.Naocare);
 
         // The categories of a set end alike: their last items unlock together.
-        var set = Catalogue.All.Where(member => member.Kind == item.Kind).Select(member => looks.SlotOf(member).ArtOf(item.Index + member.Count - category.Count));
-        return category.Kind is Ikonica.KuhinjaSet or Ikonica.KupatiloSet or Ikonica.SpavacaSet ? ItemPictures.OfSet([.. set.Cast<Pattern>()]) : ItemPictures.Of(set.Single());
+        object?[] set = [.. Catalogue.All.Where(tab => tab.Kind == item.Kind).Select(tab => looks.SlotOf(tab).ArtOf(item.Index + tab.Count - category.Count))];
+        return set is [var single] ? ItemPictures.Of(single) : ItemPictures.OfSet([.. set.Cast<Pattern>()]);
     }
 }

@@ -31,7 +31,7 @@ public static class LevelTable
     /// <summary>The coins for reaching a level.</summary>
     public static int Reward(int level) => Math.Min(5 * Math.Min(level, Highest) + 10, MostCoins);
 
-    /// <summary>Whether a pet that isn't adult yet grows on reaching a level, having been made a baby again at <paramref name="shrunkAt"/> (0 for never).</summary>
+    /// <summary>Whether a pet that can still grow does so at a level, having been made a baby at <paramref name="shrunkAt"/> (0 for never).</summary>
     public static bool Grows(int level, int shrunkAt) => level - shrunkAt > 1 && (level - shrunkAt) % LevelsPerStage == 1;
 
     /// <summary>Whether reaching a level is worth a line in the analytics.</summary>

@@ -7,7 +7,7 @@ public static class LevelUpLayout
 
     public static Node Ordinary(LevelPieces pieces) => Show(
         Party.Backdrop(0xFFE9A8, 0xFF9DB8, 0x9A6BE8, raysY: 1.7f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
-        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.55f - 0.08f * pieces.Stage)).Scaled(0.7f)).At(-1.35f, 0.05f),
+        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.4f - 0.07f * pieces.Stage)).Scaled(0.7f)).At(-1.35f, 0.05f),
         Medal(pieces).At(1.3f, 1.75f).Scaled(0.92f),
         Ui.PopIn(1, pieces.Reward()).At(1.5f, 0.05f),
         Ui.PopIn(1.5f, Words.Label(UiText.Unlocked, Ui.Letters(34, 480))).At(0, -0.85f),
@@ -16,7 +16,7 @@ public static class LevelUpLayout
     public static Node PastHighest(LevelPieces pieces) => Show(
         Party.Backdrop(0xFFF6C8, 0xFFC93C, 0xFF7A7F, raysY: 1.6f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
         Medal(pieces).At(0, 1.75f),
-        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.2f)).Scaled(0.75f)).At(-1.3f, -2.7f),
+        Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.1f)).Scaled(0.75f)).At(-1.3f, -2.7f),
         Ui.PopIn(1, Ui.Bobbing(Emblems.ChestOpen.ToNode().Scaled(1.7f))).At(1.45f, -1.2f),
         Ui.PopIn(1.3f, pieces.Reward()).At(1.55f, -2.7f),
         Ui.PopIn(1.8f, Words.Label(UiText.Superstar, Ui.Letters(36, 500))).At(0, -3.75f));

@@ -5,6 +5,7 @@ public sealed partial class KontrolaEnergija
 {
     const string FirstSicknessKey = "prviputbolestan";
     const float DirtWashedPerFrame = 0.02f;
+    const int SpotlessFrom = 20;
 
     NeedMeters? meters;
 
@@ -27,7 +28,7 @@ public sealed partial class KontrolaEnergija
         {
             case Need.Cleanliness:
                 Log.LogDebug("cistoca je: {Cleanliness}", needs[need]);
-                if (!pranjeAktivno) House.Zoz.Coat.Dirt = (float)needs.Lack(need) / Vitals.Full(need);
+                if (!pranjeAktivno) House.Zoz.Coat.Dirt = Maths.Progress(needs[need], from: SpotlessFrom, to: 0);
                 House.Zoz.Props.Flies.On = feelings.prljavJe;
                 break;
             case Need.Sleep when feelings.spavaAvatar && needs.Lack(need) == 0:

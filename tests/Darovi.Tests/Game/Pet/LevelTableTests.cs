@@ -24,7 +24,8 @@ public class LevelTableTests
     [InlineData(13, 160, 75)]
     [InlineData(82, 950, 420)]
     [InlineData(int.MaxValue, 1200, 420)]
-    public void LevelsTakeAndGiveMore(int level, int points, int coins) => Assert.Equal((points, coins), (LevelTable.Threshold(level), LevelTable.Reward(level)));
+    public void LevelsTakeAndGiveMore(int level, int points, int coins) =>
+        Assert.Equal((points, coins), (LevelTable.Threshold(level), LevelTable.Reward(level)));
 
     [Theory]
     [InlineData(0, "6 11 16 21 26")]
