@@ -29,7 +29,7 @@ public static class ServiceArt
 
     static Drawing OnACloud(FlatMood mood, Colour colour, Figure sign) => new(270, 210, p =>
     {
-        var cloud = Cloud(0, 0, 104).Stretched(1.15f, 0.62f).At(0, 66);
+        var cloud = (Circle(84, 10, 27) + Circle(50, -4, 31) + Circle(0, 4, 34) + Rect(40, 20, 90, 34)).Mirrored().At(0, 60);
         p.Place(FlatZoz.Head(mood), 0, -2, 0.62f);
         p.Shadow(cloud, 3, 3);
         p.Rimmed(cloud, Brush.Down(White, 0xD5ECFF), Sky.Alpha(0.6f), 2);

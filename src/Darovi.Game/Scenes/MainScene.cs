@@ -91,6 +91,7 @@ static class MainScene
         [DialogId.CheckConnection] = ServiceDialogs.Unreachable(),
         [DialogId.Saved] = ServiceDialogs.Saved(),
         [DialogId.LoadFailed] = ServiceDialogs.LoadFailed(),
+        [DialogId.Subscribed] = ServiceDialogs.Subscribed(),
         [DialogId.InstallApp] = ServiceDialogs.InstallApp(),
         [DialogId.Rate1] = DialogLayouts.Rate1(),
         [DialogId.Rate2] = DialogLayouts.Rate2(),

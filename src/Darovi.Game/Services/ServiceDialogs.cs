@@ -31,6 +31,15 @@ static class ServiceDialogs
         Buttons = [Words.Button("LoadDugme", Icons.CloudDown, UiText.Yes, Leaf)],
     }.Build("DoYouWishToLoadDijalog", new DoYouWishToLoadDijalog(intro));
 
+    public static Node Subscribed() => new DialogFrame(NewsletterText.Thanks)
+    {
+        Colour = Berry,
+        Close = "xDugmeRewardDijalog",
+        Picture = Emblems.CoinBag.ToNode().Scaled(1.6f),
+        Message = NewsletterText.CoinsAreYours,
+        Buttons = [Words.Button("OKDugme", Icons.Check, NewsletterText.Ok, Leaf)],
+    }.Build("21SubscribeDijalog", new RewardDijalog(subscribeReward: true)).With(Party.Confetti());
+
     public static Node InstallApp()
     {
         var panels = new Node().With(InstallAppToUnlockDijalog.AppNames.Select((name, i) => new Node(name)

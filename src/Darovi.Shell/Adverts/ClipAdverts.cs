@@ -5,12 +5,14 @@ public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
 {
     const string NetworkName = "clips", NoFill = "no fill";
 
+    int clips;
+
     public void Initialise(AdvertAudience audience, Action<IReadOnlyDictionary<string, bool>> answered) =>
         answered(new Dictionary<string, bool> { [NetworkName] = true });
 
     public void Load(AdvertFormat format, string unit, Action<IFullScreenAdvert> loaded, Action<string> failed)
     {
-        if (format == AdvertFormat.Rewarded || settings.Interstitials) loaded(new Clip(sheets, format == AdvertFormat.Rewarded));
+        if (format == AdvertFormat.Rewarded || settings.Interstitials) loaded(new Clip(sheets, ClownRoutine.All[clips++ % ClownRoutine.All.Count], format == AdvertFormat.Rewarded));
         else failed(NoFill);
     }
 
@@ -20,7 +22,7 @@ public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
         return new EmptyBanner();
     }
 
-    sealed class Clip(Sheets sheets, bool rewarded) : IFullScreenAdvert
+    sealed class Clip(Sheets sheets, ClownRoutine routine, bool rewarded) : IFullScreenAdvert
     {
         public string Network => NetworkName;
 
@@ -30,7 +32,7 @@ public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
         {
             CanShow = false;
             listener.Opened();
-            sheets.Show(ClipSheet.Build(sheets.Stage.Chance, rewarded, watched =>
+            sheets.Show(ClipSheet.Build(routine, rewarded, watched =>
             {
                 if (watched && rewarded) listener.Rewarded();
                 listener.Closed();

@@ -63,7 +63,8 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
 
     void MoveOnTo(NewsletterForm.Line other)
     {
-        if (!prebacio) other.Field.BeginTyping();
+        // A frame later, or the other field would hear the same Enter.
+        if (!prebacio) Stage.Post(other.Field.BeginTyping);
         prebacio = true;
     }
 
