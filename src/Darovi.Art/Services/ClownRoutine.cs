@@ -17,7 +17,7 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
 
     static readonly Pose
         Beaming = Rest with { Open = 0.6f, Brows = 0.5f, Wag = 0.7f },
-        TaDa = Beaming with { Paws = Reach.Up, Squint = 1, Open = 1, Blush = 0.7f, Stretch = 0.04f, HeadTurn = new(6, 0, 6), RightFoot = new(0.05f, 0, -0.03f), RightToes = 35 };
+        TaDa = Beaming with { Paws = Reach.Up, Squint = 1, Open = 1, Blush = 0.7f, Stretch = 0.04f, HeadTurn = new(6, 0, 6), RightToes = 35 };
 
     static readonly Mesh[] JugglingBalls = [.. new[] { Cherry, Sun, Sky }.Select(colour => Shape.Ball(0.05f).Paint(colour).Shiny().ToMesh())];
 
@@ -35,14 +35,19 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
         var puzzled = Rest with { Paws = Reach.Out, Gaze = new(0, 1), HeadTurn = new(14, 0, 0), Pucker = 1, Open = 0.4f, Wide = 0.8f, Brows = 1, Smile = 0 };
         var bonked = Rest with { Paws = Reach.Ear, Lids = 1, Grin = 1, Smile = -0.4f, Ears = new(50, 0), Stretch = -0.07f };
         var reeling = Rest with { Paws = Reach.Out, Dizzy = 1, Tongue = 1, Open = 0.4f, Ears = new(35, 0) };
-        var moves = new Clip { { 0, busy }, { LastThrow, busy }, { 2.4f, puzzled }, { FirstBonk - 0.05f, puzzled }, { FirstBonk + 0.05f, bonked }, { 3.4f, bonked }, { 3.55f, reeling }, { 3.95f, reeling }, { Finale + 0.2f, TaDa, Ease.Pop } }
+        var moves = new Clip
+            {
+                { 0, busy }, { LastThrow, busy }, { 2.4f, puzzled }, { FirstBonk - 0.05f, puzzled }, { FirstBonk + 0.05f, bonked },
+                { 3.4f, bonked }, { 3.55f, reeling }, { 3.95f, reeling }, { Finale + 0.2f, TaDa, Ease.Pop },
+            }
             .With((pose, t) => Tossing(pose, Wave(t, 0.5f / Throws)), to: LastThrow + 0.2f)
             .With((pose, t) => pose with { Stretch = -0.07f + 0.05f * Wave(t - FirstBonk, 1 / BonkEvery, 0.6f) }, FirstBonk - 0.1f, 3.55f)
             .With((pose, t) => pose with { SpineTurn = new(7 * Wave(t, 2.2f, 0.25f), 0, 9 * Wave(t, 2.2f)) }, 3.4f, Finale);
         return new(
             moves,
             () => new Node().With(JugglingBalls.Select((ball, i) => ball.ToNode().Moving((node, t) => node.Position = JuggledBall(i, t)))),
-            Band(tape => tape.Whoosh(LastThrow).Say(2.35f, 0.4f, "oo", [480, 640]).Repeat(FirstBonk, 3, BonkEvery, (at, i) => tape.Knock(at, 500 + 130 * i).Thud(at)).Tweet(3.55f)));
+            Band(tape => tape.Whoosh(LastThrow).Say(2.35f, 0.4f, "oo", [480, 640])
+                .Repeat(FirstBonk, 3, BonkEvery, (at, i) => tape.Knock(at, 500 + 130 * i).Thud(at)).Tweet(3.55f)));
     }
 
     /// <summary>It teeters on a ball, is thrown off, and turns that into a somersault.</summary>
@@ -53,7 +58,11 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
         var scared = proud with { Wide = 1, Worry = 1, Smile = -0.5f, Open = 0.8f, Gaze = new(0, -0.7f) };
         var tucked = Beaming with { Move = aloft, Paws = Reach.Chest, Feet = new(0, 0.06f, -0.04f), Squint = 1 };
         var landed = Rest with { Paws = Reach.Out, Hips = new(0, -0.05f, 0), Stretch = -0.12f, Wide = 1, Pucker = 1 };
-        var moves = new Clip { { 0, proud }, { 1.2f, proud }, { 1.8f, scared }, { TakeOff, scared }, { 3, tucked }, { Landing, tucked with { Move = default }, Ease.In }, { Landing + 0.1f, landed }, { 3.95f, landed }, { Finale + 0.2f, TaDa, Ease.Pop } }
+        var moves = new Clip
+            {
+                { 0, proud }, { 1.2f, proud }, { 1.8f, scared }, { TakeOff, scared }, { 3, tucked },
+                { Landing, tucked with { Move = default }, Ease.In }, { Landing + 0.1f, landed }, { 3.95f, landed }, { Finale + 0.2f, TaDa, Ease.Pop },
+            }
             .With((pose, t) => pose with
             {
                 Move = pose.Move with { X = Teeter(t) },
@@ -64,10 +73,10 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
             .With((pose, t) => Somersault(pose, Progress(t, TakeOff, Landing)));
         return new(
             moves,
-            () => BigBall.ToNode().Moving((ball, t) =>
+            () => new Node { Art.Props.Shadow(0.34f, 0.3f), BigBall.ToNode().At(0, BallRadius) }.Moving((ball, t) =>
             {
                 float x = Teeter(Math.Min(t, TakeOff)) + 1.3f * Math.Max(0, t - TakeOff);
-                ball.At(x, BallRadius, -0.03f).Roll = -float.RadiansToDegrees(x / BallRadius);
+                ball.At(x, 0, -0.03f).Children[1].Roll = -float.RadiansToDegrees(x / BallRadius);
             }),
             Band(tape => tape.Say(1.6f, 1.1f, "uoouoouaa", [480, 620, 500, 700, 820], vibrato: 0.6f).Boing(TakeOff, 0.5f).Whoosh(3.1f, 0.5f).Thud(Landing)));
     }
@@ -110,7 +119,7 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
     });
 
     static Pose Tossing(Pose pose, float beat) =>
-        pose with { LeftPaw = pose.LeftPaw.Nudged(0, 0.05f * beat), RightPaw = pose.RightPaw.Nudged(0, -0.05f * beat), SpineTurn = new(0, 0, -3 * beat), Gaze = new(0.5f * beat, 0.9f) };
+        pose with { LeftPaw = pose.LeftPaw.Nudged(0, 0.05f * beat), RightPaw = pose.RightPaw.Nudged(0, -0.05f * beat), Gaze = new(0.5f * beat, 0.9f) };
 
     static Vector3 JuggledBall(int ball, float t)
     {

@@ -5,7 +5,7 @@ namespace Darovi.Art;
 /// <summary>The little theatre in which the zoz clowns for a clip: curtains, boards, footlights, and the star in a red nose.</summary>
 public sealed class ClownStage : RoomSet
 {
-    const float StarSize = 0.86f;
+    const float StarSize = 0.94f;
 
     static readonly Drawing Backcloth = new(750, 750, p =>
     {
@@ -47,6 +47,7 @@ public sealed class ClownStage : RoomSet
     public ClownStage(ClownRoutine routine) : base("ClownStage")
     {
         var zoz = new Zoz(ZozAnimator.ClipNumber, _ => routine.Moves) { Stage = 3 };
+        zoz.Rig.Fit = new();
         zoz.Face.Add(Costume.ToNode());
         Node.With(new Speaker(routine.Music) { PlaysAtOnce = true }).With(
             Camera(),

@@ -76,9 +76,12 @@ public sealed class Renderer
 
     void Paint(DrawList list, Canvas canvas, Colour ground)
     {
-        canvas.Open(smoothly: list.Count > 0 && LastMesh(list[0]) >= 0);
-        if (list.Count == 0 || list[0].Camera.Background is null) Clear(ground);
-        for (int i = 0; i < list.Count; i++) Paint(list[i], canvas);
+        // A camera with a background covers all that the ones before it would draw.
+        int first = Math.Max(list.Count - 1, 0);
+        while (first > 0 && list[first].Camera.Background is null) first--;
+        canvas.Open(smoothly: list.Count > 0 && LastMesh(list[first]) >= 0);
+        if (list.Count == 0 || list[first].Camera.Background is null) Clear(ground);
+        for (int i = first; i < list.Count; i++) Paint(list[i], canvas);
         canvas.Resolve();
     }
 

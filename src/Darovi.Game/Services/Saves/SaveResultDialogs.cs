@@ -1,14 +1,8 @@
 namespace Darovi.Game;
 
 /// <summary>Tells how a save ended. Only its buttons close it.</summary>
-public abstract class SaveResultDialog : Dialog
+public abstract class SaveResultDialog() : Notice("xDugme", "OKDugme")
 {
-    protected override void OnClick(string name)
-    {
-        Play(Sfx.Click);
-        if (name is "xDugme" or "OKDugme") Close();
-    }
-
     protected override void OnBack() { }
 }
 

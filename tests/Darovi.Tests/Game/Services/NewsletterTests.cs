@@ -1,0 +1,74 @@
+using System.Diagnostics.Tracing;
+
+namespace Darovi.Tests;
+
+public sealed class NewsletterTests : IDisposable
+{
+    readonly LoopbackServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task TheFormIsPostedFieldForFieldAndPaysOnlyOnSuccess()
+    {
+        using var game = ServiceDriving.AtHome($$"""{ "newsletter": { "endpoint": "{{server.Address}}news/" } }""").Open(ScreenId.Newsletter);
+        game.Tap("nameField").Type("7").Key(Key.Enter).Type("mila@example").Tap("SendDugme");
+        Assert.True(game.IsShown("errorName") && game.IsShown("errorEmail"));
+        game.Wait(1).Tap("nameField").Type(" & Miša").Tap("emailField").Type(".org");
+        Assert.False(game.IsShown("errorName") || game.IsShown("errorEmail"));
+
+        foreach (var ending in (Action[])[() => server.Answer(500), () => game.Wait((float)Web.TimeLimit.TotalSeconds)])
+        {
+            await Send(game, ending);
+            Assert.True(game.IsShown("SendFailed"));
+            Assert.Equal(500, game.App.Coins.brojKoina);
+        }
+
+        var (head, body) = await Send(game, () => server.Answer(200));
+        Assert.Equal("name=7+%26+Mi%C5%A1a&email=mila%40example.org&Igrica=DizurozDarovi&list=Vs2PdK8wnRtE5hJq3LzXbo", body);
+        Assert.Equal("POST /news/subscribe HTTP/1.1", head[0]);
+        Assert.Superset(new HashSet<string> { "Method: POST", "Accept: applicaton/json", "Content-Type: application/x-www-form-urlencoded" }, head.ToHashSet());
+        game.Until("21SubscribeDijalog", 1).Tap("OKDugme").Quit();
+        Assert.Equal((700, "aaa"), (game.Prefs.GetInt("brojKoina"), game.Prefs.GetText("subscribed")));
+        Assert.All(Directory.GetFiles(game.Folder.Root), file => Assert.DoesNotMatch("mila@|Miša", File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNetworkIsTouchedOnlyWhenASettingNamesAnAddress(bool named)
+    {
+        using var watch = new NetworkWatch();
+        using var game = ServiceDriving.AtHome(named ? $$"""{ "remoteConfiguration": { "address": "{{server.Address}}" } }""" : "{}");
+        game.Open(ScreenId.Newsletter).Tap("nameField").Type("Mila").Tap("emailField").Type("mila@example.org").Tap("SendDugme");
+        game.One<GPlaySkripta>().AutoSave();
+        game.App.Hub.PustiVideoReklame();
+        game.Wait(6).Quit();
+        Assert.Equal(named, watch.Touched);
+    }
+
+    async Task<(string[] Head, string Body)> Send(GameDriver game, Action ending)
+    {
+        game.Tap("SendDugme");
+        var request = server.Receive();
+        ending();
+        await game.One<EmailSubscription>().Request!;
+        game.Wait(1);
+        return request;
+    }
+
+    /// <summary>Notices any request, look-up or connection that is begun by the test that made it, whatever other tests do meanwhile.</summary>
+    sealed class NetworkWatch : EventListener
+    {
+        readonly AsyncLocal<bool> ours = new() { Value = true };
+
+        public bool Touched { get; private set; }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name is "System.Net.Http" or "System.Net.Sockets" or "System.Net.NameResolution") EnableEvents(source, EventLevel.Informational);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written) => Touched |= ours.Value;
+    }
+}
