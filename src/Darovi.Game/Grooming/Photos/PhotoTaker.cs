@@ -12,7 +12,7 @@ public abstract class PhotoTaker : GameBehaviour
 
     PhotoAlbum Album => new(App.Platform.Folder, Prefs);
 
-    /// <summary>Flashes, and takes every touch while the buttons can't be seen.</summary>
+    /// <summary>Flashes, takes every touch while the buttons can't be seen, and meanwhile has the gallery's art made.</summary>
     Node Shutter => Node.Children[0];
 
     /// <summary>Takes a photo, unless one is being taken.</summary>
@@ -26,7 +26,11 @@ public abstract class PhotoTaker : GameBehaviour
 
     protected abstract void OpenGallery();
 
-    protected override void OnStart() => Album.CreateFolder();
+    protected override void OnStart()
+    {
+        Album.CreateFolder();
+        Shutter.Get<Preload>()!.Want(One<PhotoGallery>().Node);
+    }
 
     protected override void OnFrame()
     {
