@@ -62,8 +62,8 @@ public sealed class JumperLook : Animator
     /// <summary>Swells for a moment.</summary>
     public void Swell() => Run(this.Over(1.2f, t => Node.Scaled(1 + 0.6f * Ease.Out(2 * Ease.Hop(t)))));
 
-    protected override void OnCreate() =>
-        Node.With(Glitter, body, Bubble, MagnetField).With(new Preload().Also(Rising, Dropping, Soaring, Dazed, JumpPickupArt.Rocket, JumpPickupArt.Flame));
+    protected override void OnCreate() => Node.With(Glitter, body, Bubble, MagnetField)
+        .With(new Preload().Want(Rocket, Balloons, Bubble, MagnetField).Also(Rising, Dropping, Soaring, Dazed));
 
     protected override void Animate(float seconds)
     {

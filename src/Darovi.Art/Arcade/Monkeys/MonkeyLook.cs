@@ -39,7 +39,7 @@ public sealed class MonkeyLook : Animator
         jiggle.Poke(0.22f);
     }
 
-    protected override void OnCreate() => Node.With(new Node { jiggle, leftLeg, rightLeg, trunk }).With(new Preload().Also(art.Fed, art.Dismayed, art.Sooty));
+    protected override void OnCreate() => Node.With(new Node { jiggle, leftLeg, rightLeg, trunk }).With(new Preload().Also(art.Fed, art.Dismayed, art.Sooty, LauncherArt.Scorch));
 
     protected override void Animate(float seconds)
     {

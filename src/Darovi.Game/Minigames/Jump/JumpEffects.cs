@@ -15,5 +15,5 @@ public sealed class JumpEffects : Behaviour
 
     public Particles Shards { get; } = ArcadeEffects.Droplets(White, Sky);
 
-    protected override void OnCreate() => Node.With(Dust, Smoke, Crumbs, Shards, Stars, Sparkles);
+    protected override void OnCreate() => Node.With(Dust, Smoke, Crumbs, Shards, Stars, Sparkles).Add(new Preload().Want(Node));
 }

@@ -26,7 +26,8 @@ static class JumpLayout
             // A spring lies on its platform and must be met first, so the pickups come first in the tree.
             new Node { pickups, pickupPools.Values.Select(pool => pool.Node) }.OnLayer(2),
             new Node("Level") { new KontrolaPlatformi(platformPools, pickups, tutorijal), new KliktanjeNaPlatforme(), platformPools.Values.Select(pool => pool.Node) },
-            new Preload().Want(platformPools.Values.Concat(pickupPools.Values).SelectMany(pool => pool.Node.Children.Take(3))),
+            new Preload().Want(platformPools.Values.Concat(pickupPools.Values).SelectMany(pool => pool.Node.Children.Take(JumpPickupArt.Monsters.Count)))
+                .Also([.. JumpPlatformArt.Turf, .. JumpSceneryArt.Zones.SelectMany(zone => zone.Sights).Distinct(), JumpSceneryArt.Stars]),
             Ground(),
             tutorijal,
             tapMove,

@@ -1,17 +1,17 @@
 namespace Darovi.Game.Jump;
 
-/// <summary>The zoz in Jump: it is steered, scores, falls and comes back. What it touches is in the other part.</summary>
+/// <summary>The zoz in Jump: it is steered, scores, falls and comes back.</summary>
 public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) : GameBehaviour
 {
     /// <summary>Units a second: upwards from a platform, and sideways at full tilt.</summary>
     public const float BounceSpeed = 13.7f, SteeringSpeed = 1 / (6 * Physics.StepLength), Gravity = 20;
 
-    const float Granica = 5 * Screen.Aspect, BandHeight = 5, ReviveSpeed = 40, ScoreRefresh = 0.3f, PointerPull = 1.4f;
+    const float Granica = 5 * Screen.Aspect, BandHeight = 5, ReviveSpeed = 40, ScoreRefresh = 0.3f, PointerPull = 1.4f, TurningTilt = 0.03f;
     const int BandPoints = 8;
 
     float pozicijaZaPravljenje;
     double pocetnoVreme;
-    bool ubioGaMonster;
+    bool ubioGaMonster, mishDole;
 
     /// <summary>The score of the run.</summary>
     public int PoeniBroj { get; private set; }
@@ -24,8 +24,7 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
     JumpEffects Effects => One<JumpEffects>();
 
     /// <summary>How hard it is steered: by the device's tilt, or towards a held pointer.</summary>
-    float Tilt => Math.Clamp(
-        Input.Held && !One<KliktanjeNaPlatforme>().Pomeraj ? ((Input.Pointer.X / Screen.Width * 2 - 1) * Granica - Node.X) * PointerPull : Input.Tilt, -1, 1);
+    float Tilt => Math.Clamp(mishDole ? (HudCamera.ScreenToWorld(Input.Pointer).X - Node.X) * PointerPull : Input.Tilt, -1, 1);
 
     public void StartGame()
     {
@@ -37,16 +36,19 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
     protected override void OnStart()
     {
         Stage.Physics.Gravity = new(0, -Gravity);
+        Arcade.Paused += () => Log.LogDebug("Pauzirano");
         Arcade.Revived += Ozivi;
         Arcade.Finished += () => JumpStatistics.SacuvajVrednosti(Prefs, Time.Since(pocetnoVreme), PoeniBroj, ubioGaMonster);
     }
+
+    protected override void OnLateFrame() => mishDole = Arcade.Tapped ? !One<KliktanjeNaPlatforme>().Pomeraj : mishDole && Input.Held;
 
     protected override void OnPhysicsStep()
     {
         if (body.Kinematic) return;
         float tilt = Tilt;
         body.Velocity = body.Velocity with { X = tilt * SteeringSpeed };
-        (look.Brzina, look.Steering, look.Levo) = (body.Velocity.Y, tilt, Math.Abs(tilt) > 0.03f ? tilt < 0 : look.Levo);
+        (look.Brzina, look.Steering, look.Levo) = (body.Velocity.Y, tilt, Math.Abs(tilt) > TurningTilt ? tilt < 0 : look.Levo);
         if (Math.Abs(Node.X) > Granica) Node.X = -MathF.CopySign(Granica, Node.X);
 
         if (Node.Y <= pozicijaZaPravljenje + BandHeight) return;

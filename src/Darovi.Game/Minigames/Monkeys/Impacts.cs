@@ -29,7 +29,8 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
         }
     }
 
-    protected override void OnCreate() => Node.With(fuse).With(new Node { puffs, mush, smoke, stars, hearts, coins }.OnLayer(20));
+    protected override void OnCreate() =>
+        Node.With(new Node { puffs, mush, smoke, stars, hearts, coins }.OnLayer(20)).With(fuse, new Preload().Want(Node));
 
     protected override void OnFrame()
     {

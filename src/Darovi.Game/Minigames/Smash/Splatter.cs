@@ -37,7 +37,7 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
         Startle();
     }
 
-    protected override void OnCreate() => Node.With(new Node { smoke, droplets, stars, coins }.OnLayer(20));
+    protected override void OnCreate() => Node.With(new Node { smoke, droplets, stars, coins }.OnLayer(20)).Add(new Preload().Want(Node));
 
     void Startle()
     {

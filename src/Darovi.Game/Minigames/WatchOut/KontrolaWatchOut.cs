@@ -9,7 +9,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
     const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f, EndDelay = 1;
     const int PassPoints = 2, TintEvery = 10;
 
-    readonly Particles stars = ArcadeEffects.Stars(), novcic = ArcadeEffects.Coins(), confetti = ArcadeEffects.Confetti();
+    readonly Particles stars = ArcadeEffects.Stars(), zvezdice = ArcadeEffects.Sparkles(), novcic = ArcadeEffects.Coins(), confetti = ArcadeEffects.Confetti();
     Routine nextPass;
 
     /// <summary>Units a second, of each figure.</summary>
@@ -24,7 +24,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
 
     protected override void OnCreate()
     {
-        Node.Add(new Node { confetti, stars, novcic }.OnLayer(20));
+        Node.With(new Node { confetti, stars, zvezdice, novcic }.OnLayer(20)).Add(new Preload().Want(Node));
         StartPass();
     }
 
@@ -64,7 +64,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
         circus.MatReach = Brzina * CheckDelay;
         circus.Cheer();
         novcic.Emit(PassPoints, Small.Figure.HitBox.WorldCentre + Vector3.UnitY);
-        stars.Emit(10, Small.Figure.HitBox.WorldCentre);
+        zvezdice.Emit(10, Small.Figure.HitBox.WorldCentre);
         Mixer.Play(CircusSounds.Cheer);
         if (Arcade.Score % TintEvery == 0) PromeniBoju();
     }

@@ -34,7 +34,7 @@ static class WatchOutLayout
                 Page("LevoStrana", ArcadeText.WatchOutLeft, 1, new(-PadX, PadY + 0.3f)),
                 Page("Tap", ArcadeText.WatchOutTap, 1, new(0, Circus.Floor)),
             }.OnLayer(10),
-            new Node { shake, Ui.Camera(Night).With(ArcadeLayout.Build(MiniGame.WatchOut, howTo: () => Demonstration(1))) },
+            new Node { shake, Ui.Camera(Night).With(ArcadeLayout.Build(MiniGame.WatchOut, howTo: () => Demonstration(1).Scaled(1.2f))) },
         };
     }
 
@@ -75,6 +75,6 @@ static class WatchOutLayout
             cast.Tint = White.Alpha(Math.Min(1, 4 * Ease.Hop(share)));
         }) { Unscaled = true };
         var stage = new Node { CircusArt.Mat.ToNode(), new Node { motion, new Node { elephant }.Scaled(-1, 1), new Node { zoz } } };
-        return new() { stage.At(0, -0.85f).Scaled(0.7f * zozDirection, 0.7f) };
+        return new() { stage.At(0, -0.9f).Scaled(0.66f * zozDirection, 0.66f) };
     }
 }

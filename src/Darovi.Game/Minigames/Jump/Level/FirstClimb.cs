@@ -3,7 +3,7 @@ using static Darovi.Game.Jump.PlatformKind;
 
 namespace Darovi.Game.Jump;
 
-/// <summary>The opening area of a player's very first run: rainbow steps, ice and cushions, always with a lawn within reach.</summary>
+/// <summary>The opening area of a player's very first run: rainbow steps, ice and cushions, with lawns beside them for those who miss.</summary>
 public static class FirstClimb
 {
     /// <summary>How many bands it takes the place of.</summary>
@@ -18,9 +18,9 @@ public static class FirstClimb
         Lawn(2.1f, 8), Lawn(-2.2f, 10.6f), Lawn(2.2f, 12.8f), Lawn(-1.4f, 15.2f), Lawn(1, 15.6f),
 
         new(Breaking, -0.4f, 17.2f), new(Breaking, 0.9f, 18.4f), new(Breaking, -1.1f, 19.6f), new(Breaking, 0.2f, 20.8f), new(Breaking, 1.4f, 22),
-        Lawn(2.2f, 18.8f), Lawn(-2, 21.6f), Lawn(-1.2f, 23.6f),
+        Lawn(2.2f, 18.8f), Lawn(-2, 21.6f),
 
-        new(Draggable, 0.3f, 24.6f), Lawn(2.1f, 26.6f), Lawn(1.2f, 29.4f), Lawn(2.2f, 32), Lawn(0.2f, 33.4f),
+        new(Draggable, 0.3f, 24.6f), Lawn(2.1f, 27), Lawn(1.2f, 29.4f), Lawn(2.2f, 32), Lawn(0.2f, 33.4f),
     ];
 
     public static readonly (PickupKind Kind, float X, float Y)[] Pickups =

@@ -8,6 +8,8 @@ sealed class MonkeysBot(GameDriver game)
     readonly kontrolaMajmuni control = game.One<kontrolaMajmuni>();
     readonly kretanjeMajmuna[] monkeys = [game.One<kretanjeMajmunaGore>(), game.One<kretanjeMajmunaDole>()];
 
+    public int SmallMonkeys => monkeys.Count(monkey => monkey.Smanjen);
+
     /// <summary>Takes one shot, a good one or a fatal one, and waits for it to land.</summary>
     public void Shoot(bool well = true)
     {

@@ -3,7 +3,7 @@ using Darovi.Game.Smash;
 namespace Darovi.Tests;
 
 /// <summary>Plays Smash with one pointer, no faster than a hand on a mouse: always the jelly that would land first.</summary>
-sealed class SmashBot(GameDriver game, float tapsPerSecond = 2.75f)
+sealed class SmashBot(GameDriver game, float tapsPerSecond = 2.5f)
 {
     /// <summary>The jellies that can be seen.</summary>
     public IEnumerable<kretanjeZombija> Falling =>

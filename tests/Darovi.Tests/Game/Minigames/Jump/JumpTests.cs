@@ -1,0 +1,126 @@
+using Darovi.Game.Jump;
+
+namespace Darovi.Tests;
+
+public class JumpTests
+{
+    [Fact]
+    public void ALongClimbWithAReviveIsPaidOnce()
+    {
+        using var game = Begin();
+        var (bot, arcade, balance) = (new JumpBot(game), game.One<Arcade>(), game.App.Coins.brojKoina);
+        bot.Play(() => bot.Zoz.Y > 300);
+        Assert.True(arcade.InPlay);
+
+        bot.Hold(Key.Left);
+        game.Until("YesDugme", 300).Wait(0.4f).Tap("YesDugme").Until(() => arcade.InPlay);
+        float revivedAt = bot.Zoz.Y;
+        game.Until(() => bot.Zoz.Y > revivedAt + 30, 2).Until("KrajEkran", 300);
+        var (coins, score) = (arcade.Coins, game.One<Skakac>().PoeniBroj);
+
+        game.QuitToList();
+        Assert.True(coins > 0);
+        Assert.Equal((balance + coins, score), (game.App.Coins.brojKoina, game.Prefs.GetInt("PoeniBroj")));
+        Assert.Equal((1, score), (game.Prefs.GetInt("TotalGamesPlayed"), game.Prefs.GetFloat("AverageScore")));
+    }
+
+    [Fact]
+    public void TheFirstRunHasItsOwnOpeningWhereCushionsAreDragged()
+    {
+        using var game = Begin(prefs => Array.ForEach(["Tutorijal", "TapMove"], prefs.Delete));
+        Assert.True(game.IsShown("PlatformaPojavljivanje") && game.IsShown("PlatformaKadSkocis"));
+
+        var bot = new JumpBot(game);
+        bot.Play(() => game.IsShown("TapMove"));
+        var cushion = game.Find("PlatformaDetePomeranje")!;
+        var (start, middle) = (bot.Zoz.X, Screen.Size * new Vector2(0.5f, 0.8f));
+        game.Frames(8).Press(GameDriver.ScreenPoint(cushion)).Move(middle, 0.1f).Release();
+        Assert.Equal(0, cushion.X, 0.01f);
+        Assert.Equal(start, bot.Zoz.X, 0.5f);
+
+        game.Key(Key.Escape).Tap("RestartDugme").Until("TapToPlay");
+        Assert.False(game.IsShown("Tutorijal"));
+        Assert.Equal(48, game.App.Stage.Scene.Branch().Count(node => node is { Name: "PlatformaDete", Shown: true }));
+    }
+
+    [Theory]
+    [InlineData(5, 0.1f, 0.45f)]
+    [InlineData(20, 2, 2.7f)]
+    public void AKeyMovesTheZozAsLongAsItIsHeld(int frames, float least, float most)
+    {
+        using var game = Begin();
+        var bot = new JumpBot(game);
+        bot.Hold(Key.Right);
+        game.Frames(frames);
+        bot.Hold(null);
+        game.Wait(1);
+        Assert.InRange(bot.Zoz.X, least, most);
+    }
+
+    [Fact]
+    public void TheZozFollowsAHeldPointer()
+    {
+        using var game = Begin().Press("0.2,0.7").Wait(0.6f);
+        Assert.Equal(0.2f * Screen.Width, GameDriver.ScreenPoint(game.Find("SkakacGlavni")!).X, 10f);
+    }
+
+    [Theory]
+    [InlineData(-3, 5)]
+    [InlineData(2, 7)]
+    [InlineData(99, 9)]
+    public void ARocketBurnsForAsLongAsItsLevelSays(int level, float seconds)
+    {
+        using var game = Begin(prefs => prefs.SetInt("NivoRaketa", level));
+        var zoz = game.Find("SkakacGlavni")!;
+        game.One<GenerishiPomociIMonstere>().Postavi(PickupKind.Rocket, zoz.XY);
+        game.Wait(seconds - 0.1f);
+        Assert.Equal(25, zoz.Get<Body>()!.Velocity.Y);
+        game.Wait(0.3f);
+        Assert.True(zoz.Get<Body>()!.Velocity.Y < 25);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void AMonsterIsSurvivedOnlyFromAboveOrWithAShield(bool fromAbove, bool shielded, bool survives)
+    {
+        using var game = Begin();
+        var (zoz, pickups) = (game.One<Skakac>(), game.One<GenerishiPomociIMonstere>());
+        if (shielded) pickups.Postavi(PickupKind.Shield, zoz.Node.XY);
+        game.Frames(3).Until(() => zoz.Node.Get<Body>()!.Velocity.Y * (fromAbove ? -1 : 1) is > 0 and < 12);
+        pickups.Postavi(PickupKind.Monster, zoz.Node.XY - Vector2.UnitY * (fromAbove ? 1.2f : 0));
+        game.Frames(4);
+        Assert.Equal((survives, !fromAbove), (!zoz.Mrtav, game.IsShown("Monster")));
+    }
+
+    [Fact]
+    public void AnExhaustedPoolPlacesNothing()
+    {
+        using var game = Begin();
+        var pool = game.One<HolderPrekidaciPlatforme>();
+        foreach (var _ in pool.Node.Children) Assert.NotNull(pool.NamestiNaPoziciji(new(0, 100)));
+        Assert.Null(pool.NamestiNaPoziciji(new(0, 200)));
+        Assert.All(pool.Node.Children, platform => Assert.Equal(100, platform.Y));
+    }
+
+    [Fact]
+    public void EveryBandCanBeLeftInOneBounceAndTheLowOnesArePlain()
+    {
+        const float Band = 5, Reach = Skakac.BounceSpeed * Skakac.BounceSpeed / (2 * Skakac.Gravity) - 1;
+        var chance = new Chance(3);
+        var planner = new BandPlanner(chance);
+        for (float mark = 0; mark < 1000; mark += 0.1f)
+        {
+            var family = planner.Next(mark);
+            var pattern = family.Draw(mark + 15, chance);
+            float[] rises = [0, .. pattern.Where(spot => spot.Kind is not (PlatformKind.Fake or PlatformKind.MovingFake)).Select(spot => spot.Rise).Order(), Band];
+            Assert.All(rises.Zip(rises.Skip(1)), step => Assert.True(step.Second - step.First < Reach));
+            if (mark < 75) Assert.Same(JumpPatterns.Dense, pattern);
+            if (mark is >= 550 and < 570) Assert.Same(PatternFamily.Sideways2, family);
+        }
+    }
+
+    static GameDriver Begin(Action<Preferences>? change = null) =>
+        GameDriver.AtHome().Store(change ?? (_ => { })).Wait(2).Launch(4).Click(Screen.Size / 2);
+}

@@ -1,0 +1,57 @@
+using Darovi.Game.Monkeys;
+
+namespace Darovi.Tests;
+
+public class MonkeysTests
+{
+    [Fact]
+    public void ARunWithEveryProjectileAndAReviveIsPaidOnce()
+    {
+        using var game = Begin();
+        var (bot, arcade, control, balance) = (new MonkeysBot(game), game.One<Arcade>(), game.One<kontrolaMajmuni>(), game.App.Coins.brojKoina);
+        HashSet<Projectile> fired = [];
+        while (arcade.Score < 16 || fired.Count < 3)
+        {
+            var (projectile, coins, small) = (control.Loaded, arcade.Coins, bot.SmallMonkeys);
+            Assert.Equal(arcade.Score < 10, game.One<kretanjeMajmunaDole>().Node.X == 0);
+            fired.Add(projectile);
+            bot.Shoot();
+            Assert.True(arcade.InPlay);
+            Assert.Equal(projectile == Projectile.Bomb || bot.SmallMonkeys < small ? 2 : 1, arcade.Coins - coins);
+        }
+
+        bot.Shoot(well: false);
+        var (score, won) = (arcade.Score, arcade.Coins);
+        game.Click(Screen.Size / 4).Until("YesDugme").Wait(0.4f).Tap("YesDugme").Until(() => arcade.InPlay);
+        bot.Shoot(well: false);
+        game.QuitToList();
+        Assert.Equal((balance + won, score + 1), (game.App.Coins.brojKoina, game.Prefs.GetInt("ScoreMajmuni")));
+    }
+
+    [Fact]
+    public void TheQuickerMonkeyWaitsAtTheWallForTheOther()
+    {
+        using var game = Begin();
+        var (bot, upper, lower) = (new MonkeysBot(game), game.One<kretanjeMajmunaGore>(), game.One<kretanjeMajmunaDole>());
+        upper.Node.X = -0.8f;
+        for (int shot = 0; shot < 10; shot++) bot.Shoot();
+
+        game.Until(() => lower.Velocity == 0);
+        float wall = lower.Node.X;
+        game.Until(() => upper.Node.X > 1.7f);
+        Assert.Equal(wall, lower.Node.X);
+        game.Wait(0.3f);
+        Assert.True(lower.Velocity > 0 && upper.Velocity < 0);
+    }
+
+    [Fact]
+    public void ThePauseButtonFiresNothingAndARestartSkipsTheHowTo()
+    {
+        using var game = Begin().Tap("PauzaDugme");
+        Assert.Equal((true, 0), (game.One<Arcade>().IsPaused, game.One<Arcade>().Score));
+        game.Tap("RestartDugme").Click(Screen.Size / 2);
+        Assert.Equal(1, game.One<Arcade>().Score);
+    }
+
+    static GameDriver Begin() => GameDriver.AtHome().Wait(2).Launch(3).Tap("xDugmeTutEkran");
+}

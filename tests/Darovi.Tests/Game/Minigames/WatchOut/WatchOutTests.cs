@@ -1,0 +1,50 @@
+namespace Darovi.Tests;
+
+public class WatchOutTests
+{
+    [Fact]
+    public void EveryPassCanBeWonEarlyOrLateAndTheTintsGoRound()
+    {
+        using var game = Begin();
+        var (bot, balance) = (new WatchOutBot(game), game.App.Coins.brojKoina);
+        List<Colour> tints = [game.One<Circus>().Tint];
+        for (int pass = 1; pass <= 40; pass++)
+        {
+            bot.Pass(lead: pass % 2 == 0 ? 0.48f : 0.26f);
+            Assert.Equal(2 * pass, game.One<Arcade>().Score);
+            if (pass % 5 == 0) tints.Add(game.One<Circus>().Tint);
+        }
+
+        Assert.Equal([.. CircusArt.Tints, .. CircusArt.Tints.Take(2)], tints);
+        game.QuitToList();
+        Assert.Equal((balance + 80, 80), (game.App.Coins.brojKoina, game.Prefs.GetInt("HighScoreWatch")));
+    }
+
+    [Theory]
+    [InlineData(0.65f, true, true)]
+    [InlineData(1.2f, true, false)]
+    [InlineData(0.4f, false, false)]
+    public void AJumpTooEarlyOrByTheElephantScoresNothing(float lead, bool zoz, bool survives)
+    {
+        using var game = Begin();
+        new WatchOutBot(game).Pass(lead, zoz);
+        game.Wait(1);
+        Assert.Equal((survives, 0), (game.One<Arcade>().InPlay, game.One<Arcade>().Score));
+    }
+
+    [Fact]
+    public void TheHowToHasFourPagesTheFirstTime()
+    {
+        using var game = GameDriver.AtHome().Store(prefs => prefs.Delete("tutWatch")).Launch(7);
+        foreach (string page in (string[])["Sredina", "DesnoStrana", "LevoStrana", "Tap"])
+        {
+            Assert.True(game.IsShown(page) && !game.IsShown("Kontrola"));
+            game.Tap("0.5,0.5");
+        }
+
+        Assert.Equal("aa", game.Prefs.GetText("tutWatch"));
+        Assert.True(game.IsShown("Kontrola"));
+    }
+
+    static GameDriver Begin() => GameDriver.AtHome().Launch(7).Click(Screen.Size / 2);
+}
