@@ -23,7 +23,8 @@ public static class ArcadeEffects
     public static Particles Droplets(params Colour[] colours) =>
         new(Specks.Dot) { Colours = colours, Speed = (2.5f, 5.5f), Size = (0.1f, 0.24f), Life = (0.4f, 0.7f), Gravity = 13, Spread = 110 };
 
-    public static Particles Hearts() => new(Specks.Heart) { Colours = [Berry, Pink, Cherry], Speed = (1.6f, 3.2f), Size = (0.2f, 0.34f), Drag = 3, Gravity = -1 };
+    public static Particles Hearts() =>
+        new(Specks.Heart) { Colours = [Berry, Pink, Cherry], Speed = (1.6f, 3.2f), Size = (0.2f, 0.34f), Drag = 3, Gravity = -1 };
 
     public static Particles Confetti() => new(Specks.Confetti)
     {
@@ -39,5 +40,6 @@ public static class ArcadeEffects
     };
 
     /// <summary>Coins that leap up and fade; emit as many as were won.</summary>
-    public static Particles Coins() => new(Emblems.Coin) { Speed = (3.6f, 4.4f), Size = (0.5f, 0.5f), Life = (0.6f, 0.6f), Spread = 28, Gravity = 9, EndSize = 1 };
+    public static Particles Coins() =>
+        new(Emblems.Coin) { Speed = (3.6f, 4.4f), Size = (0.5f, 0.5f), Life = (0.6f, 0.6f), Spread = 28, Gravity = 9, EndSize = 1 };
 }

@@ -11,7 +11,7 @@ public static class JumpPickupLooks
 
     /// <summary>Something that stands on a platform and squashes from its foot, which is so far below its centre.</summary>
     public static Node Standing(Drawing picture, float foot, float breath = 0.04f) =>
-        new Node { new Jiggle(breath, 1.6f), new Node { new Sprite(picture) }.At(0, foot) }.At(0, -foot);
+        new Node { new Jiggle(breath, 1.6f), picture.ToNode().At(0, foot) }.At(0, -foot);
 
     public static Node Rocket() => new Node { Standing(JumpPickupArt.Rocket, 0.62f) }.At(0, 0.04f).Scaled(0.5f);
 

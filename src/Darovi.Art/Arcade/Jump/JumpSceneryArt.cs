@@ -47,7 +47,8 @@ public static class JumpSceneryArt
 
     public static readonly Drawing Stars = new(570, 500, p =>
     {
-        for (int i = 0; i < 46; i++) p.Fill(Star(p.Chance.Spread(275), p.Chance.Spread(240), p.Chance.Between(2.5f, 7), 4, 0.4f), p.Chance.Pick([White, Cream, Sky]));
+        for (int i = 0; i < 46; i++)
+            p.Fill(Star(p.Chance.Spread(275), p.Chance.Spread(240), p.Chance.Between(2.5f, 7), 4, 0.4f), p.Chance.Pick([White, Cream, Sky]));
     });
 
     static readonly Drawing

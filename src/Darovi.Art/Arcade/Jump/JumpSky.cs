@@ -8,7 +8,7 @@ public sealed class JumpSky : Animator
     static readonly Vector2 Whole = new(6, 10.4f);
 
     readonly Sprite below = new() { Size = Whole }, above = new(JumpSceneryArt.Haze) { Size = Whole };
-    readonly Node stars = new() { Enumerable.Range(-1, 3).Select(i => new Node { new Sprite(JumpSceneryArt.Stars) }.At(0, (i + 0.5f) * StarSheet)) };
+    readonly Node stars = new() { Enumerable.Range(-1, 3).Select(i => JumpSceneryArt.Stars.ToNode().At(0, (i + 0.5f) * StarSheet)) };
 
     /// <summary>The index of the zone that a height lies in.</summary>
     public static int ZoneAt(float height)

@@ -18,6 +18,7 @@ public static class JumpSounds
         Tumble = Synth.Effect(1.1f, tape => tape.Say(0, 0.4f, "o ou", [620, 600, 430]).Tone(0.25f, 0.8f, [1400, 1000, 300], 0.5f, envelope: Envelope.Swell));
 
     public static readonly Sound
-        Propeller = Synth.Loop(0.8f, tape => tape.Repeat(0, 16, 0.05f, (at, _) => tape.Noise(at, 0.05f, 700, focus: 3).Tone(at, 0.05f, 190, 0.4f)), loudness: 0.55f),
+        Propeller = Synth.Loop(0.8f, tape => tape
+            .Repeat(0, 16, 0.05f, (at, _) => tape.Noise(at, 0.05f, 700, focus: 3).Tone(at, 0.05f, 190, 0.4f)), loudness: 0.55f),
         Rocket = Synth.Loop(1.2f, tape => tape.Rush(260, 1, focus: 1.5f).Rush(1300, 0.35f, focus: 2, swells: 6), loudness: 0.7f);
 }

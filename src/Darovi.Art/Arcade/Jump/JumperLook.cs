@@ -38,9 +38,9 @@ public sealed class JumperLook : Animator
 
     public Node Rocket { get; } = new Node("Zmaj1")
     {
-        new Node { new Particles(Specks.Puff) { Rate = 50, Direction = 180, Spread = 25, Size = (0.3f, 0.5f), Life = (0.25f, 0.35f), EndSize = 1.6f } }.At(0, -1.2f),
+        new Node { Exhaust() }.At(0, -1.2f),
         new Node { new Sprite(JumpPickupArt.Flame), new Motion((node, t) => node.Scaled(1.2f, 1.4f + 0.25f * Maths.Wave(t, 13))) }.At(0, -0.65f),
-        new Node { new Sprite(JumpPickupArt.Rocket) }.At(0, 0.15f).Scaled(1.35f),
+        JumpPickupArt.Rocket.ToNode().At(0, 0.15f).Scaled(1.35f),
     }.Hidden();
 
     public Node Balloons { get; } = new Node("HoverManja") { new Sprite(JumpPickupArt.Balloons) }.Hidden();
@@ -75,4 +75,6 @@ public sealed class JumperLook : Animator
         body.Roll = -14 * lean + 160 * sinking + (Levo ? 360 : -360) * Ease.Smooth(somersault);
         facing.Scaled(Levo ? -1 : 1, 1);
     }
+
+    static Particles Exhaust() => new(Specks.Puff) { Rate = 60, Direction = 180, Spread = 60, Size = (0.3f, 0.5f), Life = (0.25f, 0.35f), EndSize = 2.4f };
 }

@@ -15,7 +15,7 @@ public sealed class PlatformLook : Animator
     /// <summary>A platform of one piece, or of two halves.</summary>
     public static Node Build(bool winged, params Drawing[] pictures)
     {
-        Node[] pieces = [.. pictures.Select(picture => new Node { new Sprite(picture) })];
+        Node[] pieces = [.. pictures.Select(picture => picture.ToNode())];
         if (winged) pieces[0].Add(Wing(-1));
         if (winged) pieces[^1].Add(Wing(1));
         return new() { new PlatformLook(pieces), pieces };

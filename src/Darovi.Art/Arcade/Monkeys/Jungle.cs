@@ -8,12 +8,27 @@ public static class Jungle
 
     public static Node Build() => new("Jungle")
     {
-        new Node { new Sprite(JungleArt.Clearing) { Size = new(5.76f, 10.12f) }, new Sprite(LauncherArt.Sling), Butterfly(-1.7f, 1.2f, 0), Butterfly(1.8f, -1.3f, 0.4f) }.OnLayer(-10),
-        new Node { Fronds(-2.6f, -5.05f, -25, 0), Fronds(2.6f, -5.1f, 25, 0.3f), Fronds(0.3f, -5.55f, 0, 0.6f) }.OnLayer(5),
         new Node
         {
-            new Particles(Specks.Drop) { Rate = 0.7f, Colours = [Leaf, 0x9BDD62], Direction = 170, Spread = 20, Speed = (0.6f, 1), Life = (6, 8), Spin = 90, Source = new(5, 0, 0) },
-        }.At(0, 4.6f).OnLayer(-9),
+            JungleArt.Clearing.ToNode().Scaled(1.02f, 1.012f),
+            LauncherArt.Sling.ToNode(),
+            Butterfly(-1.7f, 1.2f, 0),
+            Butterfly(1.8f, -1.3f, 0.4f),
+            new Node { FallingLeaves() }.At(0, 4.6f),
+        }.OnLayer(-10),
+        new Node { Fronds(-2.6f, -5.05f, -25, 0), Fronds(2.6f, -5.1f, 25, 0.3f), Fronds(0.3f, -5.55f, 0, 0.6f) }.OnLayer(5),
+    };
+
+    static Particles FallingLeaves() => new(Specks.Drop)
+    {
+        Rate = 0.7f,
+        Colours = [Leaf, 0x9BDD62],
+        Direction = 170,
+        Spread = 20,
+        Speed = (0.6f, 1),
+        Life = (6, 8),
+        Spin = 90,
+        Source = new(5, 0, 0),
     };
 
     static Node Fronds(float x, float y, float lean, float phase) =>

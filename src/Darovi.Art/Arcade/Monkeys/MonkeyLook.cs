@@ -11,7 +11,7 @@ public sealed class MonkeyLook : Animator
     readonly MonkeyArt art;
     readonly Sprite face;
     readonly Jiggle jiggle = new(0.015f, 0.9f);
-    readonly Node trunk, head, basket, tail, leftLeg, rightLeg, bomba = new Node { new Sprite(LauncherArt.Scorch) }.Tinted(Colour.Clear);
+    readonly Node trunk, head, basket, tail, leftLeg, rightLeg, bomba = LauncherArt.Scorch.ToNode().Tinted(Colour.Clear);
     Spring size = new(3, 0.3f) { Value = 1 };
     float fedAt = -ChewSeconds, stride, lastX, soot;
 
@@ -19,9 +19,11 @@ public sealed class MonkeyLook : Animator
     {
         this.art = art;
         face = new(art.Waiting);
-        (head, basket, tail) = (new Node { face }.At(0, 0.04f), new Node { new Sprite(art.Basket), bomba }.At(0, 0.72f), new Node { new Sprite(art.Tail) }.At(0.2f, -0.52f));
-        (leftLeg, rightLeg) = (new Node { new Sprite(art.Leg) }.At(-0.15f, 0.28f).Scaled(-1, 1), new Node { new Sprite(art.Leg) }.At(0.15f, 0.28f));
-        trunk = new() { tail, new Node { new Sprite(art.Body) }, basket, head };
+        head = new Node { face }.At(0, 0.04f);
+        basket = art.Basket.ToNode().With(bomba).At(0, 0.72f);
+        tail = art.Tail.ToNode().At(0.2f, -0.52f);
+        (leftLeg, rightLeg) = (art.Leg.ToNode().At(-0.15f, 0.28f).Scaled(-1, 1), art.Leg.ToNode().At(0.15f, 0.28f));
+        trunk = new() { tail, art.Body.ToNode(), basket, head };
     }
 
     public bool Small { get; set; }
@@ -39,7 +41,8 @@ public sealed class MonkeyLook : Animator
         jiggle.Poke(0.22f);
     }
 
-    protected override void OnCreate() => Node.With(new Node { jiggle, leftLeg, rightLeg, trunk }).With(new Preload().Also(art.Fed, art.Dismayed, art.Sooty, LauncherArt.Scorch));
+    protected override void OnCreate() =>
+        Node.With(new Node { jiggle, leftLeg, rightLeg, trunk }).With(new Preload().Also(art.Fed, art.Dismayed, art.Sooty, LauncherArt.Scorch));
 
     protected override void Animate(float seconds)
     {

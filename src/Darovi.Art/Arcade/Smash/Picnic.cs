@@ -14,7 +14,7 @@ public sealed class Picnic : Animator
 
     readonly Sprite zoz = new(Ready) { Pivot = new(0.5f, 0.1f) };
     readonly Jiggle bounce = new(0.02f), blanket = new();
-    readonly Node spoon = new Node { new Sprite(PicnicArt.Spoon) }.At(0.42f, 0.5f).Scaled(0.9f).OnLayer(-1);
+    readonly Node spoon = PicnicArt.Spoon.ToNode().At(0.42f, 0.5f).Scaled(0.9f).OnLayer(-1);
     float swungAt = -1, upsetAt = -1;
 
     public void Swing()
@@ -50,7 +50,8 @@ public sealed class Picnic : Animator
     {
         new Particles(Specks.Heart)
         {
-            Rate = 2, Colours = [Pink.Lighter(0.4f), White], Direction = 170, Spread = 15, Speed = (0.6f, 1), Size = (0.1f, 0.16f), Life = (6, 9), Spin = 120, Source = new(5.6f, 0, 0),
+            Rate = 2, Colours = [Pink.Lighter(0.4f), White], Direction = 170, Spread = 15,
+            Speed = (0.6f, 1), Size = (0.1f, 0.16f), Life = (6, 9), Spin = 120, Source = new(5.6f, 0, 0),
         },
     }.At(0, 4);
 }

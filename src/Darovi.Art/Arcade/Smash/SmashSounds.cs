@@ -19,5 +19,6 @@ public static class SmashSounds
     ]);
 
     static Passage Polka(string harmony, string tune) => new Passage(harmony)
-        .Melody(Instrument.Xylophone, tune).Chords(Instrument.Accordion, ". . x . . . x .", 0.8f).Bass(Instrument.Tuba, "1 . 5 .").Drums("k h s h k h s h", 0.6f);
+        .Melody(Instrument.Xylophone, tune).Chords(Instrument.Accordion, ". . x . . . x .", 0.8f)
+        .Bass(Instrument.Tuba, "1 . 5 .").Drums("k h s h k h s h", 0.6f);
 }

@@ -9,8 +9,8 @@ public sealed class Circus : Animator
     const float CheerSeconds = 1;
 
     readonly Sprite belo = new(CircusArt.Tent) { Tint = CircusArt.Tints[0] };
-    readonly Node[] rows = [.. CircusArt.Crowd.Select(row => new Node { new Sprite(row) })];
-    readonly Node mat = new Node { new Sprite(CircusArt.Mat) }.At(0, Floor);
+    readonly Node[] rows = [.. CircusArt.Crowd.Select(row => row.ToNode())];
+    readonly Node mat = CircusArt.Mat.ToNode().At(0, Floor);
     float cheeredAt = -CheerSeconds;
 
     /// <summary>The colour that the tent fades to.</summary>
@@ -23,8 +23,8 @@ public sealed class Circus : Animator
 
     protected override void OnCreate() => Node.With(
         new Node { belo }.At(0, 1.8f), Spotlight(-1), Spotlight(1), rows[0], rows[1],
-        new Node { new Sprite(CircusArt.Ring) }.At(0, Floor - 1.2f), mat,
-        new Node { new Sprite(CircusArt.Drapes) }.At(0, 3));
+        CircusArt.Ring.ToNode().At(0, Floor - 1.2f), mat,
+        CircusArt.Drapes.ToNode().At(0, 3));
 
     protected override void Animate(float seconds)
     {

@@ -16,7 +16,8 @@ public static class CircusArt
     public static readonly Drawing Tent = new(564, 640, p =>
     {
         p.Fill(Rect(0, 0, 570, 644), White);
-        for (int i = -6; i <= 6; i += 2) p.Fill($"M{i * 14 - 7} -330 h14 Q{i * 50 + 25} -200 {i * 56 + 28} -60 V330 h-56 V-60 Q{i * 50 - 25} -200 {i * 14 - 7} -330Z", 0xF0DCE8);
+        for (int i = -6; i <= 6; i += 2)
+            p.Fill($"M{i * 14 - 7} -330 h14 Q{i * 50 + 25} -200 {i * 56 + 28} -60 V330 h-56 V-60 Q{i * 50 - 25} -200 {i * 14 - 7} -330Z", 0xF0DCE8);
         p.Fill(Rect(0, 0, 570, 644), Brush.Down(DeepFur.Alpha(0.4f), DeepFur.Alpha(0), DeepFur.Alpha(0), DeepFur.Alpha(0.5f)));
     });
 
@@ -60,7 +61,8 @@ public static class CircusArt
     });
 
     /// <summary>A beam that hangs from its centre.</summary>
-    public static readonly Drawing Spotlight = new(60, 160, p => p.Fill("M-2 -80 H2 L28 80 H-28Z", Brush.Down(Cream.Alpha(0.32f), Cream.Alpha(0.1f), Cream.Alpha(0))));
+    public static readonly Drawing Spotlight = new(60, 160, p =>
+        p.Fill("M-2 -80 H2 L28 80 H-28Z", Brush.Down(Cream.Alpha(0.32f), Cream.Alpha(0.1f), Cream.Alpha(0))));
 
     /// <summary>One lies under each half of the ring, to show where to press.</summary>
     public static readonly Drawing Pad = new(240, 170, p =>

@@ -12,7 +12,7 @@ public sealed class PerformerLook(bool elephant) : Animator
         Dazed = FlatZoz.Whole(FlatPose.Sitting, FlatMood.Dizzy, ZozSize);
 
     readonly Sprite picture = new();
-    readonly Node body = new(), ear = new Node { new Sprite(CircusArt.Ear) }.At(0.08f, 0.24f).Scaled(0.85f);
+    readonly Node body = new(), ear = CircusArt.Ear.ToNode().At(0.08f, 0.24f).Scaled(0.85f);
     float? bumpedAt;
 
     /// <summary>How far through a jump it is, from 0 to 1; null on the ground.</summary>
@@ -20,7 +20,7 @@ public sealed class PerformerLook(bool elephant) : Animator
 
     /// <summary>The face that announces it.</summary>
     public static Node Portrait(bool elephant) => elephant
-        ? new Node { new Sprite(CircusArt.Elephant) }.At(0, 0.04f).Scaled(0.45f)
+        ? CircusArt.Elephant.ToNode().At(0, 0.04f).Scaled(0.45f)
         : new Node { new Sprite(FlatZoz.Head(FlatMood.Happy)) }.At(0, -0.02f).Scaled(0.33f);
 
     public void Bump() => bumpedAt = Clock;

@@ -25,7 +25,8 @@ static class JumpLayout
         {
             // A spring lies on its platform and must be met first, so the pickups come first in the tree.
             new Node { pickups, pickupPools.Values.Select(pool => pool.Node) }.OnLayer(2),
-            new Node("Level") { new KontrolaPlatformi(platformPools, pickups, tutorijal), new KliktanjeNaPlatforme(), platformPools.Values.Select(pool => pool.Node) },
+            new Node { new KontrolaPlatformi(platformPools, pickups, tutorijal), platformPools.Values.Select(pool => pool.Node) },
+            new Node("KliktanjeNaPlatforme") { new KliktanjeNaPlatforme() },
             new Preload().Want(platformPools.Values.Concat(pickupPools.Values).SelectMany(pool => pool.Node.Children.Take(JumpPickupArt.Monsters.Count)))
                 .Also([.. JumpPlatformArt.Turf, .. JumpSceneryArt.Zones.SelectMany(zone => zone.Sights).Distinct(), JumpSceneryArt.Stars]),
             Ground(),
@@ -77,7 +78,8 @@ static class JumpLayout
     static Node SteeringHint()
     {
         const float RoundsPerSecond = 0.45f;
-        static Motion Swinging(Action<Node, float> place, float phase) => new((node, t) => place(node, Maths.Wave(t, RoundsPerSecond, phase))) { Unscaled = true };
+        static Motion Swinging(Action<Node, float> place, float phase) =>
+            new((node, t) => place(node, Maths.Wave(t, RoundsPerSecond, phase))) { Unscaled = true };
         static Node Key(int side) => JumpSceneryArt.ArrowKey.ToNode().At(side * 1.45f, 0)
             .With(Swinging((key, way) => key.Scaled(side * (way * side > 0 ? 0.8f : 0.95f), way * side > 0 ? 0.8f : 0.95f), 0.25f));
 

@@ -58,5 +58,6 @@ static class MonkeysLayout
         (ArcadeText.MonkeysAim, Meeting(LauncherArt.Banana, MonkeyArt.Upper.Fed)),
         (ArcadeText.MonkeysAvoid, Meeting(LauncherArt.Bomb, MonkeyArt.Lower.Dismayed).With(Ui.Disc(Cherry, 13, Icons.Close).ToNode().At(-0.08f, -0.24f))));
 
-    static Node Meeting(Drawing projectile, Drawing monkey) => new() { Ui.Bobbing(projectile.ToNode().At(-0.48f, 0).Scaled(0.85f)), monkey.ToNode().At(0.36f, 0).Scaled(0.8f) };
+    static Node Meeting(Drawing projectile, Drawing monkey) =>
+        new() { Ui.Bobbing(projectile.ToNode().At(-0.48f, 0).Scaled(0.85f)), monkey.ToNode().At(0.36f, 0).Scaled(0.8f) };
 }

@@ -5,7 +5,9 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
 {
     const float SplatSeconds = 0.9f, PitchSpread = 0.12f;
 
-    readonly Particles droplets = ArcadeEffects.Droplets(White), stars = ArcadeEffects.Stars(), coins = ArcadeEffects.Coins(), smoke = ArcadeEffects.Puffs(JellyArt.Thorn, 0.7f);
+    readonly Particles
+        droplets = ArcadeEffects.Droplets(White), stars = ArcadeEffects.Stars(),
+        coins = ArcadeEffects.Coins(), smoke = ArcadeEffects.Puffs(JellyArt.Thorn, 0.7f);
 
     public void Tap(kretanjeZombija jelly, bool burst)
     {

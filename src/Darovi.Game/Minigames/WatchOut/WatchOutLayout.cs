@@ -73,7 +73,8 @@ static class WatchOutLayout
             zoz.Skok = leap is > 0 and < 1 ? leap : null;
             elephant.Node.X = -0.8f * zoz.Node.X;
             cast.Tint = White.Alpha(Math.Min(1, 4 * Ease.Hop(share)));
-        }) { Unscaled = true };
+        })
+        { Unscaled = true };
         var stage = new Node { CircusArt.Mat.ToNode(), new Node { motion, new Node { elephant }.Scaled(-1, 1), new Node { zoz } } };
         return new() { stage.At(0, -0.9f).Scaled(0.66f * zozDirection, 0.66f) };
     }

@@ -35,7 +35,7 @@ public static class JumpPatterns
 
         Fake1 = Rows(5, i => [i % 2 == 0 ? O(Anywhere, i) : F(Anywhere, i)]),
         Fake3 = [O(0, 0), F(-1, 1), F(1, 1), O(-1.6f, 2, Monster), O(1.6f, 2, Monster), F(-1, 2.8f), O(1, 2.8f, 1), F(0, 2.2f)],
-        Fake4 = [O(-2, 0, Monster), O(2, 0, PickupCode.Bone), F(-1, 1), F(1, 1), O(0, 2, PickupCode.Bone), F(-1, 3), F(1, 3), O(-2, 4, PickupCode.Bone), O(2, 4, Monster)],
+        Fake4 = [O(-2, 0, Monster), O(2, 0, BoneSlot), F(-1, 1), F(1, 1), O(0, 2, BoneSlot), F(-1, 3), F(1, 3), O(-2, 4, BoneSlot), O(2, 4, Monster)],
 
         SwitchRandom = [W(0, 0), W(0, 1.5f), W(0, 3)],
         Switch1 = [W(-2, 0), W(2, 1), W(0, 2), W(-2, 3), W(2, 4)],

@@ -10,7 +10,7 @@ public enum PickupKind { Spring, Trampoline, Propeller, Rocket, Monster, Coin, B
 /// </summary>
 public static class PickupCode
 {
-    public const int Any = 0, None = -1, Spring = -2, AnyOrNone = -3, Bone = 21, Shield = 29, Monster = 30;
+    public const int Any = 0, None = -1, Spring = -2, AnyOrNone = -3, BoneSlot = 21, Shield = 29, Monster = 30;
 
     /// <summary>On a vanishing platform: it goes by itself soon after it comes into view.</summary>
     public const int Fleeting = 1;
@@ -28,7 +28,7 @@ public static class PickupCode
         Spring => PickupKind.Spring,
         AnyOrNone => chance.Odds(0.5f) ? null : PostaviNesto(height, chance),
         Any => PostaviNesto(height, chance),
-        _ => PostaviTacnoProcenat(code >= Bone ? code - Bone : chance.Between(0, code), height, chance),
+        _ => PostaviTacnoProcenat(code >= BoneSlot ? code - BoneSlot : chance.Between(0, code), height, chance),
     };
 
     static PickupKind? PostaviNesto(float height, Chance chance) => chance.Between(0, AnyRoll.At(height)) switch

@@ -10,19 +10,21 @@ static class JumpThings
 
     const float TreadWidth = 0.9f;
 
+    static readonly Drawing[] Biscuit = [Platforms.BiscuitLeft, Platforms.BiscuitRight];
+
     public static Pool PoolOf(PlatformKind kind, Node tapMove) => kind switch
     {
         PlatformKind.Ordinary => Fill(new(), 96, _ => Build("PlatformaDete", new(), Platforms.Turf[0])),
         PlatformKind.Sideways => Fill(new(), 44, i => Winged("PlatformaDeteLevo", new(), new(Way(i)), Platforms.Glider)),
         PlatformKind.Sideways2 => Fill(new(), 18, i => Winged("PlatformaDeteLevo", new(), new(1.6f * Way(i), quickens: true), Platforms.Racer)),
         PlatformKind.UpAndDown => Fill(new(), 40, _ => Build("PlatformaDeteGore", new(), Platforms.Lift).With(new Bobbing())),
-        PlatformKind.Fake => Fill(new(), 28, _ => Build("PlatformaLazna", new PlatformaLazna(), Platforms.BiscuitLeft, Platforms.BiscuitRight)),
-        PlatformKind.MovingFake =>
-            Fill(new(), 12, i => Winged("PlatformaLazna", new PlatformaLazna(), new(-1.2f * Way(i), quickens: true), Platforms.BiscuitLeft, Platforms.BiscuitRight)),
+        PlatformKind.Fake => Fill(new(), 28, _ => Build("PlatformaLazna", new PlatformaLazna(), Biscuit)),
+        PlatformKind.MovingFake => Fill(new(), 12, i => Winged("PlatformaLazna", new PlatformaLazna(), new(-1.2f * Way(i), quickens: true), Biscuit)),
         PlatformKind.Vanishing => Fill(new(), 56, _ => Build("PlatformaDeteNestaje", new NestajanjeSprite(), Platforms.Puff)),
         PlatformKind.Breaking => Fill(new(), 5, _ => Build("PlatformaKadSkocis", new PlatformaKadSkocis(), Platforms.Ice)),
         PlatformKind.Switch => Fill(new HolderPrekidaciPlatforme(), 24, i => Build("PlatformaPrekidac", new PrekidacPlatforma(i % 2 == 1), Platforms.Switch)),
-        PlatformKind.Appearing => Fill(new HolderPojavljivanjePlatforme(), 4, _ => Build("PlatformaPojavljivanje", new PojavljivanjePlatforma(), Platforms.Rainbow)),
+        PlatformKind.Appearing =>
+            Fill(new HolderPojavljivanjePlatforme(), 4, _ => Build("PlatformaPojavljivanje", new PojavljivanjePlatforma(), Platforms.Rainbow)),
         _ => Fill(new HolderPomeranjePlatforme(tapMove), 5, _ => Cushion()),
     };
 
@@ -34,7 +36,8 @@ static class JumpThings
             PickupKind.Trampoline => Of("Odskocna", 24, 0.7f, 0.4f, _ => JumpPickupLooks.Standing(JumpPickupArt.Trampoline, 0.1f, breath: 0)),
             PickupKind.Propeller => Of("Elisa", 8, 0.6f, 0.4f, _ => JumpPickupLooks.PropellerCap(1.5f)),
             PickupKind.Rocket => Of("Raketa", 8, 0.55f, 0.6f, _ => JumpPickupLooks.Rocket()),
-            PickupKind.Monster => Of("Monster", 12, 0.6f, 0.55f, i => JumpPickupLooks.Standing(JumpPickupArt.Monsters[i % JumpPickupArt.Monsters.Count], 0.47f, 0.07f)),
+            PickupKind.Monster =>
+                Of("Monster", 12, 0.6f, 0.55f, i => JumpPickupLooks.Standing(JumpPickupArt.Monsters[i % JumpPickupArt.Monsters.Count], 0.47f, 0.07f)),
             PickupKind.Coin => Of("CoinJedan", 16, 0.8f, 0.5f, _ => JumpPickupLooks.Coin()),
             PickupKind.Bone => Of("Koska", 16, 0.8f, 0.5f, _ => JumpPickupLooks.Floating(JumpPickupArt.Bone)),
             PickupKind.Shield => Orb("Stit", JumpPickupArt.Shield),

@@ -19,9 +19,10 @@ public sealed class Pickup(PickupKind kind) : GameBehaviour
     IEnumerable<Wait> FlyTo(Node ljubimac)
     {
         var start = Node.XY;
-        for (float share = 0; share < 1 && Vector2.Distance(Node.XY, ljubimac.XY) > Arrival; share += Time.Delta * (One<PowerUps>().Airborne ? PullInFlight : Pull))
+        for (float share = 0; share < 1 && Vector2.Distance(Node.XY, ljubimac.XY) > Arrival;)
         {
-            Node.XY = Vector2.Lerp(start, ljubimac.XY, share);
+            share += Time.Delta * (One<PowerUps>().Airborne ? PullInFlight : Pull);
+            Node.XY = Vector2.Lerp(start, ljubimac.XY, Ease.Linear(share));
             yield return Wait.NextFrame;
         }
 

@@ -2,9 +2,12 @@ using Darovi.Game.Jump;
 
 namespace Darovi.Tests;
 
-/// <summary>Plays Jump with the arrow keys: it heads for the highest platform that it can come down on, and keeps off those with monsters.</summary>
+/// <summary>Plays Jump with the arrow keys: it heads for the highest platform that it can come down on, and gives monsters a wide berth on the way up.</summary>
 sealed class JumpBot(GameDriver game)
 {
+    const float Berth = 0.95f;
+
+    readonly Node[] pools = [.. game.App.Stage.Scene.Branch().Where(node => node.Get<Pool>() is not null)];
     Key? held;
 
     public Node Zoz { get; } = game.One<Skakac>().Node;
@@ -25,11 +28,18 @@ sealed class JumpBot(GameDriver game)
     bool Steer()
     {
         var velocity = Zoz.Get<Body>()!.Velocity;
-        var things = game.App.Stage.Scene.Children.Take(2).SelectMany(group => group.Children).SelectMany(pool => pool.Children).Where(node => node.On).ToList();
+        var things = pools.SelectMany(pool => pool.Children).Where(node => node.On).ToList();
         var monsters = things.FindAll(node => node.Name == "Monster");
         var target = things.Where(node => node.Get<Ledge>() is { Holds: true } && InReach(node, velocity.Y))
-            .MaxBy(node => node.Y - (monsters.Exists(monster => Math.Abs(monster.X - node.X) < 0.8f && monster.Y > Zoz.Y && monster.Y < Zoz.Y + 6) ? 10 : 0));
-        float gap = (target?.X ?? Zoz.X) - Zoz.X - velocity.X * 0.06f;
+            .MaxBy(node => (!monsters.Exists(monster => Math.Abs(monster.X - node.X) < Berth && monster.Y - node.Y is > 0 and < 3.5f), node.Y));
+        float goal = target?.X ?? Zoz.X, apex = Zoz.Y + velocity.Y * velocity.Y / (2 * Skakac.Gravity);
+        foreach (var monster in monsters.Where(node => velocity.Y > 0 && node.Y > Zoz.Y - 1 && node.Y < apex + 1))
+        {
+            float side = Math.Abs(monster.X) > 1.2f ? -Math.Sign(monster.X) : Math.Sign(Zoz.X - monster.X);
+            if ((goal - monster.X) * side < Berth) goal = monster.X + side * Berth;
+        }
+
+        float gap = goal - Zoz.X - velocity.X * 0.06f;
         Hold(Math.Abs(gap) < 0.15f ? null : gap < 0 ? Key.Left : Key.Right);
         return game.One<Skakac>().Mrtav;
     }

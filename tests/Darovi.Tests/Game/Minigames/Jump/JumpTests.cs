@@ -10,12 +10,14 @@ public class JumpTests
         using var game = Begin();
         var (bot, arcade, balance) = (new JumpBot(game), game.One<Arcade>(), game.App.Coins.brojKoina);
         bot.Play(() => bot.Zoz.Y > 300);
-        Assert.True(arcade.InPlay);
-
         bot.Hold(Key.Left);
         game.Until("YesDugme", 300).Wait(0.4f).Tap("YesDugme").Until(() => arcade.InPlay);
         float revivedAt = bot.Zoz.Y;
-        game.Until(() => bot.Zoz.Y > revivedAt + 30, 2).Until("KrajEkran", 300);
+        bot.Play(() => bot.Zoz.Y > Math.Max(300, revivedAt + 30));
+        Assert.True(arcade.InPlay);
+
+        bot.Hold(Key.Left);
+        game.Until("KrajEkran", 300);
         var (coins, score) = (arcade.Coins, game.One<Skakac>().PoeniBroj);
 
         game.QuitToList();
@@ -114,7 +116,8 @@ public class JumpTests
         {
             var family = planner.Next(mark);
             var pattern = family.Draw(mark + 15, chance);
-            float[] rises = [0, .. pattern.Where(spot => spot.Kind is not (PlatformKind.Fake or PlatformKind.MovingFake)).Select(spot => spot.Rise).Order(), Band];
+            var firm = pattern.Where(spot => spot.Kind is not (PlatformKind.Fake or PlatformKind.MovingFake));
+            float[] rises = [0, .. firm.Select(spot => spot.Rise).Order(), Band];
             Assert.All(rises.Zip(rises.Skip(1)), step => Assert.True(step.Second - step.First < Reach));
             if (mark < 75) Assert.Same(JumpPatterns.Dense, pattern);
             if (mark is >= 550 and < 570) Assert.Same(PatternFamily.Sideways2, family);

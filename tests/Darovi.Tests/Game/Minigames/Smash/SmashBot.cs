@@ -13,11 +13,13 @@ sealed class SmashBot(GameDriver game, float tapsPerSecond = 2.5f)
     {
         while (!done() && game.One<Arcade>().InPlay)
         {
-            var urgent = Falling.Where(jelly => jelly.MustBeCaught).MinBy(jelly => (kretanjeZombija.BlokadaDole - jelly.Node.WorldPosition.Y) / jelly.Velocity.Y);
+            var urgent = Falling.Where(jelly => jelly.MustBeCaught).MinBy(SecondsLeft);
             if ((urgent ?? Falling.FirstOrDefault(jelly => jelly.Coins > 0)) is { } target) Tap(target).Wait(1 / tapsPerSecond - 3 * GameTime.FrameLength);
             else game.Frames(1);
         }
     }
 
     public GameDriver Tap(kretanjeZombija jelly) => game.Click(GameDriver.ScreenPoint(jelly.Node));
+
+    static float SecondsLeft(kretanjeZombija jelly) => (kretanjeZombija.BlokadaDole - jelly.Node.WorldPosition.Y) / jelly.Velocity.Y;
 }
