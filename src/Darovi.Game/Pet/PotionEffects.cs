@@ -1,7 +1,7 @@
 namespace Darovi.Game;
 
-/// <summary>Shows a potion being drunk, over whatever is on the screen.</summary>
-public sealed class PotionEffects : Component
+/// <summary>Shows a potion being drunk: at the pet's mouth, or in the middle of a screen that hides the pet.</summary>
+public sealed class PotionEffects : HouseBehaviour
 {
     public static Node Build() => new("PotionEffects")
     {
@@ -9,5 +9,11 @@ public sealed class PotionEffects : Component
         Enum.GetValues<Potion>().Select(potion => PotionArt.Drinking((int)potion).Named($"efekatPotion{potion}").With(new UgasiSe(PotionArt.Seconds)).Hidden()),
     };
 
-    public void Play(Potion potion) => Node.Children[(int)potion].Replay();
+    public void Play(Potion potion)
+    {
+        var mouth = House.sve3D.Shown ? MainCamera.WorldToScreen(House.Zoz.Mouth.WorldPosition) : Screen.Size / 2;
+        var effect = Node.Children[(int)potion];
+        effect.XY = Node.ToLocal(HudCamera.ScreenToWorld(mouth)).AsVector2();
+        effect.Replay();
+    }
 }
