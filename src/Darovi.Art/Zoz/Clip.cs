@@ -10,6 +10,7 @@ public sealed class Clip : IEnumerable
 {
     readonly List<(float Time, Pose Pose, Func<float, float> Ease)> keys = [];
     readonly List<Func<Pose, float, Pose>> layers = [];
+    (Aura Effect, float From, float To) aura;
 
     /// <summary>The time of its last key. A clip that doesn't loop stays there.</summary>
     public float Length => keys[^1].Time;
@@ -32,8 +33,14 @@ public sealed class Clip : IEnumerable
         return this;
     }
 
-    /// <summary>The same clip as seen in a mirror.</summary>
-    public Clip Mirrored() => new Clip { { Length, default } }.With((_, time) => At(time).Mirrored).LoopingIf(Loops);
+    /// <summary>Has an effect go with it between two times.</summary>
+    public Clip Showing(Aura effect, float from = 0, float to = float.MaxValue)
+    {
+        aura = (effect, from, to);
+        return this;
+    }
+
+    public Aura AuraAt(float time) => (Loops ? time % Length : time) is var within && within >= aura.From && within < aura.To ? aura.Effect : Aura.None;
 
     public Pose At(float time)
     {
@@ -47,6 +54,4 @@ public sealed class Clip : IEnumerable
     }
 
     IEnumerator IEnumerable.GetEnumerator() => keys.GetEnumerator();
-
-    Clip LoopingIf(bool loops) => loops ? Looping() : this;
 }

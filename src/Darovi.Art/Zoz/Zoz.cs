@@ -89,6 +89,7 @@ public sealed class Zoz
     {
         Pose = pose;
         Rig.Strike(pose, tuft, tail);
+        Props.Follow();
         Coat.Express(pose, Rig.Build.Eyes);
         Shadow.At(pose.Move.X, Shadow.Y, pose.Move.Z).Scaled(1 / (1 + 2 * Math.Max(0, pose.Move.Y)));
         return Node;

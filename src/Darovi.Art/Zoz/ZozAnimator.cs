@@ -56,8 +56,12 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
     Pose PlayClip()
     {
         int wanted = (int)Number(parameter);
-        if (wanted != number) (fadingFrom, number, startedAt) = (number is null ? clipFor(wanted).At(0) : played, wanted, Clock);
-        return played = Pose.Blend(fadingFrom, clipFor(wanted).At(Clock - startedAt), Ease.Smooth((Clock - startedAt) / FadeSeconds));
+        var clip = clipFor(wanted);
+        if (wanted != number) (fadingFrom, number, startedAt) = (number is null ? clip.At(0) : played, wanted, Clock);
+        // A twirl that is cut short unwinds by the shorter way.
+        fadingFrom.Turn.Y = float.Ieee754Remainder(fadingFrom.Turn.Y, 360);
+        zoz.Props.Show(clip.AuraAt(Clock - startedAt));
+        return played = Pose.Blend(fadingFrom, clip.At(Clock - startedAt), Ease.Smooth((Clock - startedAt) / FadeSeconds));
     }
 
     void Breathe(ref Pose pose)

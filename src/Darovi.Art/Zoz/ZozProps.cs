@@ -1,18 +1,48 @@
 namespace Darovi.Art;
 
-/// <summary>What the zoz holds, and the effects around it. All are hidden until the rules want them.</summary>
+/// <summary>An effect that belongs to a clip.</summary>
+public enum Aura { None, Stars, Hearts, Notes, Sleep, Sparkles, Tears, Fist, FlatPaw, ScissorPaw }
+
+/// <summary>What the zoz holds, and the effects around it. All are hidden until the rules or a clip want them.</summary>
 public sealed class ZozProps
 {
+    const float KissSeconds = 1.3f, PuffSeconds = 1.2f;
+
+    // Things held in a paw stay upright however the arm turns, so they hang on these rather than on the paws.
+    readonly Node leftGrip = new(), rightGrip = new();
+    readonly (Aura Aura, Node Node)[] shapes;
+    readonly (Aura Aura, Particles Emitter, float Rate)[] emitters;
+    readonly Rig rig;
+
     public ZozProps(Zoz zoz)
     {
-        Thermometer = Hidden(zoz.Mouth, "Thermometer");
-        Cake = Hidden(zoz.Rig[Bone.RightPaw], "Cake");
-        Plate = Hidden(zoz.Rig[Bone.LeftPaw], "Plate");
-        Carrot = Hidden(zoz.Rig[Bone.RightPaw], "Carrot");
-        Kiss = Hidden(zoz.Mouth, "Poljubac");
-        Flies = Hidden(zoz.Face, "Flies").With(NeedArt.Flies().Scaled(0.27f).At(0, 0, -0.3f));
-        Shrinking = Hidden(zoz.Node, "efekatSmanjivanje");
-        zoz.Rig[Bone.Spine].With(FirstSpray, SecondSpray);
+        rig = zoz.Rig;
+        rig.Root.With(leftGrip, rightGrip);
+        Thermometer = Hang(zoz.Mouth, PropModels.Thermometer.ToNode().At(0.012f, 0.022f, 0).Turned(0, 28, -16), "Thermometer");
+        Cake = Hang(rightGrip, PropModels.Cake.ToNode().Moving((node, t) => node.Scaled(Ease.Pop(t / 0.3f) - Ease.In((t - 1) / 0.4f))), "Cake");
+        Plate = Hang(leftGrip, PropModels.Plate.ToNode().Moving((node, t) => node.Scaled(Ease.Pop(t / 0.3f))), "Plate");
+        Carrot = Hang(rightGrip, PropModels.Carrot.ToNode().Moving((node, t) => node.Scaled(1, 1 - 0.75f * Ease.Linear((t - 1.6f) / 2))).Turned(0, 0, 32), "Carrot");
+        Flies = Hang(zoz.Face, PropModels.Flies(), "Flies");
+        Kiss = Hang(zoz.Mouth, Emblems.Heart.ToNode().Moving(FlyAtPlayer), "Poljubac");
+        Shrinking = Hang(zoz.Node, Puff(), "efekatSmanjivanje");
+        rig[Bone.Neck].With(new Node { FirstSpray, SecondSpray }.At(0, 0, -0.2f));
+
+        shapes =
+        [
+            (Aura.Stars, Hang(zoz.Face, PropModels.Stars(), "Stars")),
+            (Aura.Fist, Hang(rightGrip, PropModels.Fist.ToNode(), "Fist")),
+            (Aura.FlatPaw, Hang(rightGrip, PropModels.FlatPaw.ToNode(), "FlatPaw")),
+            (Aura.ScissorPaw, Hang(rightGrip, PropModels.ScissorPaw.ToNode(), "ScissorPaw")),
+        ];
+        emitters =
+        [
+            (Aura.Hearts, Rising(Specks.Heart, 0.5f, Berry, Pink, Cherry), 4),
+            (Aura.Notes, Rising(Specks.Note, 0.7f, Sun, Sky, Berry, Leaf), 2.5f),
+            (Aura.Sleep, new(Specks.Zed) { Direction = -32, Spread = 6, Speed = (0.16f, 0.18f), Life = (2.2f, 2.2f), Size = (0.07f, 0.08f), EndSize = 2.2f, Colours = [White, Sky.Lighter(0.5f)] }, 1.1f),
+            (Aura.Sparkles, new(Specks.Sparkle) { Source = new(0.7f, 0.7f, 0), Speed = (0.05f, 0.2f), Size = (0.07f, 0.14f), Spin = 90, EndSize = 0.2f, Colours = [Sun, White] }, 22),
+            (Aura.Tears, new(Specks.Drop) { Source = new(0.3f, 0, 0), Spread = 80, Speed = (0.4f, 0.6f), Gravity = 2.2f, Life = (0.5f, 0.7f), Size = (0.04f, 0.06f), Colours = [Sky] }, 16),
+        ];
+        foreach (var (aura, emitter, _) in emitters) zoz.Face.Add(new Node { emitter }.At(aura == Aura.Sleep ? 0.14f : 0, aura is Aura.Tears or Aura.Sparkles ? 0 : 0.16f, -0.26f));
     }
 
     public Node Thermometer { get; }
@@ -32,15 +62,46 @@ public sealed class ZozProps
     public Node Shrinking { get; }
 
     /// <summary>The water that flies as it shakes itself dry.</summary>
-    public Particles FirstSpray { get; } = new(Specks.Drop);
+    public Particles FirstSpray { get; } = Spray(0.9f);
 
     /// <inheritdoc cref="FirstSpray"/>
-    public Particles SecondSpray { get; } = new(Specks.Drop);
+    public Particles SecondSpray { get; } = Spray(1.5f);
 
-    static Node Hidden(Node parent, string name)
+    /// <summary>Shows one effect of a clip, and ends the others.</summary>
+    public void Show(Aura wanted)
     {
-        var prop = new Node(name).Hidden();
-        parent.Add(prop);
+        foreach (var (aura, node) in shapes) node.On = aura == wanted;
+        foreach (var (aura, emitter, rate) in emitters) emitter.Rate = aura == wanted ? rate : 0;
+    }
+
+    /// <summary>Puts what is held where the paws are now.</summary>
+    internal void Follow()
+    {
+        (leftGrip.WorldPosition, rightGrip.WorldPosition) = (rig[Bone.LeftPaw].WorldPosition, rig[Bone.RightPaw].WorldPosition);
+        rightGrip.Scale = rig[Bone.RightPaw].Scale;
+    }
+
+    static Node Hang(Node parent, Node prop, string name)
+    {
+        parent.Add(prop.Named(name).Hidden());
         return prop;
     }
+
+    static Particles Spray(float speed) =>
+        new(Specks.Drop) { Source = new(0.4f, 0.5f, 0), Spread = 120, Speed = (speed / 2, speed), Gravity = 2, Life = (0.5f, 0.9f), Size = (0.025f, 0.05f), Colours = [Sky, Sky.Lighter(0.6f)] };
+
+    static Particles Rising(Picture picture, float width, params Colour[] colours) =>
+        new(picture) { Source = new(width, 0.15f, 0), Spread = 30, Speed = (0.2f, 0.32f), Life = (1.1f, 1.5f), Size = (0.08f, 0.12f), Spin = 25, EndSize = 1.1f, Colours = colours };
+
+    static void FlyAtPlayer(Node kiss, float t)
+    {
+        float way = t / KissSeconds;
+        kiss.At(0.12f * Maths.Wave(way), 0.2f * way, -0.08f - 0.6f * way).Scaled(0.05f + 0.25f * way).Tinted(White.Alpha(Ease.Linear(4 * (1 - way)))).On = way < 1;
+    }
+
+    static Node Puff() => new Node
+    {
+        new Particles(Specks.Puff) { Burst = 26, Source = new(0.4f, 0.6f, 0), Speed = (0.2f, 0.6f), Drag = 2, Size = (0.25f, 0.4f), Spin = 60, Colours = [White, Fur.Lighter(0.6f)] },
+        new Particles(Specks.Star) { Burst = 20, Speed = (0.5f, 1), Drag = 1.5f, Size = (0.06f, 0.1f), Spin = 200, Colours = [Sun] },
+    }.At(0, 0.35f, -0.3f).Moving((node, t) => node.On = t < PuffSeconds);
 }

@@ -7,7 +7,13 @@ public static partial class SheetSets
         from act in Enum.GetValues<Act>()
         from share in (float[])[0.2f, 0.45f, 0.72f]
         let clip = Clips.Of(act)
-        select new Card($"{(int)act} {act}", OfZoz(zoz => zoz.Strike(clip.At(clip.Length * share)), 215));
+        select new Card($"{(int)act} {act}", OfZoz(zoz =>
+        {
+            var props = zoz.Props;
+            (props.Thermometer.On, props.Cake.On, props.Plate.On, props.Carrot.On) = (act == Act.Sick, act == Act.EatCake, act == Act.MagicCarrot, act == Act.MagicCarrot);
+            props.Show(clip.AuraAt(clip.Length * share));
+            zoz.Strike(clip.At(clip.Length * share));
+        }, 160));
 
     static IEnumerable<Card> Sizes() => Enumerable.Range(0, Build.Stages.Count).Select(stage => new Card($"{stage}", OfZoz(zoz => zoz.Stage = stage, 320)));
 
@@ -16,6 +22,6 @@ public static partial class SheetSets
     {
         var zoz = new Zoz();
         prepare(zoz);
-        return Studio.Framed(new Node { zoz.Node }.Turned(-8, 0, 0), new(0, 0.5f), 1.16f);
+        return Studio.Framed(new Node { zoz.Node }.Turned(-8, 0, 0), new(0, 0.48f), 1.1f);
     });
 }

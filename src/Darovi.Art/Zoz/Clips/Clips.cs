@@ -3,48 +3,103 @@ using static Darovi.Engine.Maths;
 
 namespace Darovi.Art;
 
-/// <summary>The zoz's clips.</summary>
+/// <summary>The zoz's clips. Their beats follow its voice: see <see cref="ZozVoice"/>.</summary>
 public static partial class Clips
 {
-    static readonly Pose Happy = Rest with { Smile = 1, Open = 0.6f, Brows = 0.4f, Wag = 0.6f };
-
     static readonly Dictionary<Act, Clip> ByAct = new()
     {
         [Act.Idle] = Idle(),
+        [Act.IdleVariant] = Hum(),
         [Act.Greet] = Greet(),
+        [Act.Wait] = Wait(),
+        [Act.FollowPointer] = new Clip { { 1, Rest with { Follow = 1, Brows = 0.6f, Pucker = 0.6f, Open = 0.2f, Paws = Reach.Behind, Ears = new(-8, 6) } } },
+        [Act.Listen] = Listen(Rest),
+        [Act.Talk] = Talk(Rest),
+
+        [Act.HeadHit] = HeadHit(),
+        [Act.FaintDizzy] = FaintDizzy(),
+        [Act.FaintFlat] = FaintFlat(),
         [Act.BellyPoked] = BellyPoked(),
+        [Act.EatCake] = EatCake(),
+        [Act.RightLegPoked] = HopHoldingFoot(),
+        [Act.LeftLegPoked] = ShakeFoot(),
+        [Act.EarTouched] = ScratchEar(),
+        [Act.Stroked] = Stroked(),
+        [Act.StrokedLong] = Melting(),
+        [Act.BlowKiss] = BlowKiss(),
+        [Act.MagicCarrot] = MagicCarrot(),
+
         [Act.Bored] = Bored(),
-        [Act.FollowPointer] = new Clip { { 1, Rest with { Follow = 1, Brows = 0.5f, Wag = 0.3f } } },
-        [Act.FollowFood] = new Clip { { 1, Happy with { Follow = 1, Open = 0.3f, Paws = Reach.Chest } } },
+        [Act.Tired] = NodOff(),
+        [Act.TiredVariant] = BigYawn(),
+        [Act.Hungry] = RubBelly(),
+        [Act.HungryRumble] = Rumble(),
+        [Act.HungryBegging] = Beg(),
+        [Act.NeedsToPee] = NeedsToPee(),
+        [Act.Sick] = Sick(),
+        [Act.Sneeze] = Sneeze(),
+        [Act.DirtyTeeth] = BadBreath(),
+        [Act.RefuseSick] = RefuseSick(),
+
+        [Act.FollowFood] = new Clip { { 1, Happy with { Follow = 1, Open = 0.15f, Tongue = 0.45f, Paws = Reach.Chest } } },
+        [Act.AwaitFood] = new Clip { { 1, Happy with { Follow = 1, Open = 1.2f, Smile = 0.5f, Wide = 0.5f, Brows = 1, Paws = Reach.Out, Wag = 1 } } },
+        [Act.Eat] = Eat(),
+        [Act.RefuseFood] = RefuseFood(),
+        [Act.Peeing] = Peeing(),
+        [Act.Relieved] = Relieved(),
+        [Act.Soaped] = Soaped(),
+        [Act.Showered] = Showered(),
+        [Act.ShakeDry] = ShakeDry(),
+
+        [Act.SitInBed] = SitInBed(),
+        [Act.UnhappyInBed] = UnhappyInBed(),
+        [Act.ListenInBed] = Listen(Sitting),
+        [Act.TalkInBed] = Talk(Sitting),
+        [Act.LieDown] = LieDown(),
+        [Act.Sleep] = Sleep(),
+        [Act.SleepInterrupted] = Startled(),
+        [Act.WakeRested] = WakeRested(),
+        [Act.WakeGrumpy] = WakeGrumpy(),
+
+        [Act.WalkToPiano] = Walk(),
+        [Act.PlayPiano] = PlayPiano(),
+        [Act.FirstDance] = SideStep(),
+        [Act.SecondDance] = Disco(),
+        [Act.ThirdDance] = Twirl(),
+        [Act.Rock] = Throw(Aura.Fist),
+        [Act.Paper] = Throw(Aura.FlatPaw),
+        [Act.Scissors] = Throw(Aura.ScissorPaw),
+        [Act.Won] = Won(),
+        [Act.Draw] = Shrug(),
+        [Act.Lost] = Lost(),
+        [Act.LevelUp] = LevelUp(),
+        [Act.AdmireStyle] = AdmireStyle(),
+        [Act.ShowOutfit] = ShowOutfit(),
+        [Act.AdmireRoom] = AdmireRoom(),
     };
+
+    // Poses that many clips start from. They are properties because the table above is filled before any other file's fields.
+    static Pose Happy => Rest with { Open = 0.6f, Brows = 0.4f, Wag = 0.6f };
+
+    static Pose Laughing => Happy with { Squint = 1, Open = 0.9f, Blush = 0.8f, Wag = 1 };
+
+    static Pose Sad => Rest with { Smile = -0.9f, Squint = 0, Worry = 1, Ears = new(28, 10) };
+
+    static Pose Shocked => Rest with { Smile = 0, Squint = 0, Wide = 1, Pucker = 0.9f, Open = 0.6f, Brows = 1, Ears = new(-14, 0) };
+
+    static Pose Crouched => Rest with { Hips = new(0, -0.03f, 0.015f), Stretch = -0.07f, SpineTurn = new(-6, 0, 0), Paws = Reach.Behind };
+
+    /// <summary>Sitting on whatever its origin is on.</summary>
+    static Pose Sitting => Rest with { Hips = new(0, -0.075f, 0.03f), Feet = new(0.03f, 0.025f, -0.125f), Toes = 62, Paws = new(0.215f, 0.25f, -0.07f) };
 
     /// <summary>The clip of an act; a number that names none idles.</summary>
     public static Clip Of(Act act) => ByAct.GetValueOrDefault(act) ?? ByAct[Act.Idle];
 
-    static Clip Idle()
-    {
-        var leaning = Rest with { Hips = new(0.008f, -0.002f, 0), SpineTurn = new(0, 0, 1.5f), HeadTurn = new(0, 3, 3) };
-        return new Clip { { 0, Rest }, { 1, leaning }, { 3, leaning.Mirrored with { Smile = 0.9f } }, { 4, Rest } }.Looping();
-    }
+    /// <summary>From 0 to 1 and back, so many times a second.</summary>
+    static float Beat(float seconds, float perSecond) => Math.Abs(Wave(seconds, perSecond / 2));
 
-    static Clip Greet()
-    {
-        var waving = Happy with { RightPaw = Reach.Up, SpineTurn = new(0, 0, 4), HeadTurn = new(0, 0, 7) };
-        return new Clip { { 0, Rest }, { 0.2f, Rest with { Hips = new(0, -0.02f, 0) } }, { 0.5f, waving, Ease.Pop }, { 1.8f, waving }, { 2.3f, Rest } }
-            .With((pose, t) => pose with { RightPaw = pose.RightPaw.Nudged(0, 0.045f * Wave(t, 3)) }, 0.4f, 1.8f);
-    }
+    static Pose Chewing(Pose pose, float t) =>
+        pose with { Open = 0.3f * Beat(t, 4), Pucker = 0.5f, Smile = 0.6f, HeadTurn = pose.HeadTurn + new Vector3(2.5f * Wave(t, 4), 0, 2 * Wave(t, 2)) };
 
-    static Clip BellyPoked()
-    {
-        var doubled = Rest with { Hips = new(0, -0.025f, 0.04f), SpineTurn = new(-12, 0, 0), Paws = Reach.Belly, Wide = 1, Pucker = 1, Open = 0.5f, Brows = 1 };
-        var giggling = Happy with { Paws = Reach.Belly, Squint = 1, Open = 0.9f, Blush = 1, HeadTurn = new(8, 0, 0), Wag = 1 };
-        return new Clip { { 0, Rest }, { 0.12f, doubled, Ease.Out }, { 0.3f, doubled }, { 0.55f, giggling }, { 1.5f, giggling }, { 1.9f, Rest } }
-            .With((pose, t) => pose with { Stretch = 0.025f * Wave(t, 6), SpineTurn = new(0, 0, 5 * Wave(t, 1.5f)) }, 0.4f, 1.6f);
-    }
-
-    static Clip Bored()
-    {
-        var glum = Rest with { Smile = -0.9f, Lids = 0.5f, Ears = new(22, 8), HeadTurn = new(-4, 0, -6), LeftPaw = Reach.Cheek, Worry = 0.3f };
-        return new Clip { { 0, glum }, { 1.2f, glum with { Stretch = 0.03f, Gaze = new(0.5f, 0.8f) } }, { 2, glum with { Stretch = -0.04f, Open = 0.3f } }, { 4, glum } }.Looping();
-    }
+    static Pose ShakingHead(Pose pose, float t) => pose with { HeadTurn = pose.HeadTurn + new Vector3(0, 24 * Wave(t, 2.4f), 0) };
 }
