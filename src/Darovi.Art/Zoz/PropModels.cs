@@ -26,13 +26,6 @@ static class PropModels
 
     static readonly Mesh Star = Extrude(Figure.Star(0, 0, 5), 0.022f).Paint(Sun).Shiny().Glowing(0.4f).ToMesh();
 
-    static readonly Drawing Fly = new(48, 48, p =>
-    {
-        p.Mirrored(() => p.Rimmed(Figure.Oval(0, -11, 6, 10).At(2, 0, 1, 40), White.Alpha(0.9f), Steel, 1));
-        p.Toy(Figure.Oval(0, 5, 10, 9), Slate.Darker(0.4f));
-        p.Mirrored(() => p.Rimmed(Figure.Circle(4, 3, 1.6f), Night, White, 2));
-    });
-
     /// <summary>Stars that circle a dazed head.</summary>
     public static Node Stars() => new Node().With(Enumerable.Range(0, 5).Select(i =>
     {
@@ -42,11 +35,6 @@ static class PropModels
         Circle(star, 0);
         return star;
     }));
-
-    /// <summary>Flies that buzz around a dirty head.</summary>
-    public static Node Flies() => new Node().With(Enumerable.Range(0, 4).Select(i => Fly.ToNode().Moving((fly, t) => fly
-        .At(0.36f * Maths.Wave(t, 0.31f + 0.05f * i, i / 4f), 0.12f + 0.16f * Maths.Wave(t, 0.53f + 0.09f * i, i / 3f) + 0.015f * Maths.Wave(t, 3), -0.28f)
-        .Scaled(0.17f, 0.17f + 0.025f * Maths.Wave(t, 14)))));
 
     static Shape Finger(float degrees, float length) =>
         Of(Rod(new(0, 0.02f, 0), new(0, length, 0), 0.017f, 0.015f).Paint(Cream), Egg(0.008f, 0.01f, 0.005f).At(0, length - 0.002f, -0.013f).Paint(Pink)).Turned(0, 0, degrees).At(0, 0, -0.015f);

@@ -67,7 +67,8 @@ public sealed class Rig
         Turn(this[Bone.Neck], pose.HeadTurn / 2);
         Turn(this[Bone.Head], pose.HeadTurn / 2).Scaled(Build.Head / Build.Body);
         Turn(this[Bone.Tuft], tuft).Scaled(Fit.HidesTuft ? 0.05f : 1);
-        Turn(this[Bone.Tail], tail);
+        // Lying on its back it has its tail beside it, not under it.
+        Turn(this[Bone.Tail], tail - Vector3.UnitY * Math.Max(0, pose.Turn.X) * 0.6f);
         StrikeSide(0, pose.LeftEar, pose.LeftPaw, pose.LeftFoot, pose.LeftToes);
         StrikeSide(1, pose.RightEar, pose.RightPaw, pose.RightFoot, pose.RightToes);
     }

@@ -22,7 +22,7 @@ public sealed class ZozProps
         Cake = Hang(rightGrip, PropModels.Cake.ToNode().Moving((node, t) => node.Scaled(Ease.Pop(t / 0.3f) - Ease.In((t - 1) / 0.4f))), "Cake");
         Plate = Hang(leftGrip, PropModels.Plate.ToNode().Moving((node, t) => node.Scaled(Ease.Pop(t / 0.3f))), "Plate");
         Carrot = Hang(rightGrip, PropModels.Carrot.ToNode().Moving((node, t) => node.Scaled(1, 1 - 0.75f * Ease.Linear((t - 1.6f) / 2))).Turned(0, 0, 32), "Carrot");
-        Flies = Hang(zoz.Face, PropModels.Flies(), "Flies");
+        Flies = Hang(zoz.Face, NeedArt.Flies().Scaled(0.27f).At(0, 0, -0.3f), "Flies");
         Kiss = Hang(zoz.Mouth, Emblems.Heart.ToNode().Moving(FlyAtPlayer), "Poljubac");
         Shrinking = Hang(zoz.Node, Puff(), "efekatSmanjivanje");
         rig[Bone.Neck].With(new Node { FirstSpray, SecondSpray }.At(0, 0, -0.2f));
