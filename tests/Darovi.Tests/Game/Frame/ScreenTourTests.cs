@@ -17,7 +17,7 @@ public class ScreenTourTests
     [InlineData(true)]
     public void EveryScreenAndDialogOpensAndCanBeLeft(bool byBackKey)
     {
-        using var game = GameDriver.AtHome();
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt(LevelKontroler.LevelKey, 6));
         var flow = game.One<KontrolaProtokaKrozEkrane>();
         List<string> faults = [];
 
