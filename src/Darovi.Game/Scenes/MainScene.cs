@@ -47,6 +47,7 @@ static class MainScene
                 NeedBubbles.Build().OnLayer(Layers.SharedHud - 1),
                 screens.Values.Select(screen => screen.OnLayer(Layers.Screen).Hidden()),
                 dialogs.Values.Select(dialog => dialog.OnLayer(Layers.Dialog).Hidden()),
+                TouchSparks.Build().OnLayer(Layers.SharedHud),
                 SoftwareCheck.Build().OnLayer(Layers.Dialog),
                 PotionEffects.Build().OnLayer(Layers.Dialog),
                 transition,

@@ -15,8 +15,8 @@ public abstract class PotionDialog(Potion potion, string analyticsEvent) : Dialo
     /// <summary>The words on the potion button.</summary>
     public LocalText Caption { get; } = new(UiText.DrinkPotion);
 
-    /// <summary>The potion has been taken from the stock, and does its work.</summary>
-    protected abstract void OnDrunk(KontrolaEnergija energije, AchCounter? achievements);
+    /// <summary>The potion has done its work.</summary>
+    protected virtual void OnDrunk() { }
 
     protected override void OnSwitchOn()
     {
@@ -43,11 +43,8 @@ public abstract class PotionDialog(Potion potion, string analyticsEvent) : Dialo
 
     void Drink()
     {
-        One<PotionEffects>().Play(potion);
-        Hub.LogujFlurryDogadjaj(analyticsEvent);
-        Play(Sfx.Potion);
-        Log.LogDebug("popij");
-        OnDrunk(One<KontrolaEnergija>(), Find<AchCounter>(AchCounter.NodeName));
+        One<PotionEffects>().Drink(potion, analyticsEvent);
+        OnDrunk();
     }
 
     void GoShopping()
@@ -62,10 +59,8 @@ public sealed class ToTiredDijalog() : PotionDialog(Potion.Sleep, "PopioPotionEn
 {
     public const string NodeName = "2ToTiredDialog";
 
-    protected override void OnDrunk(KontrolaEnergija energije, AchCounter? achievements)
+    protected override void OnDrunk()
     {
-        achievements?.PopioEnergyPotion();
-        energije.PopioPotionEnergijaSpavanje();
         App.Flow.upaliMiniGames = false;
         if (App.Flow.zaMiniGames) Find<MiniGamesEkran>("4MiniGamesEkran")?.UpaliIzTooTired(App.Flow.brojIgrice);
         else if (App.Flow.muzickaKonzola) Flow.UpaliSlushanjeMuzikeSobu();
@@ -86,11 +81,4 @@ public sealed class ToTiredDijalog() : PotionDialog(Potion.Sleep, "PopioPotionEn
 }
 
 /// <summary>The pet is sick.</summary>
-public sealed class BolestanDijalog() : PotionDialog(Potion.Health, "PopioPotionHealthIzDijaloga")
-{
-    protected override void OnDrunk(KontrolaEnergija energije, AchCounter? achievements)
-    {
-        achievements?.PopioHealthPotion();
-        energije.PopioPotionHealth();
-    }
-}
+public sealed class BolestanDijalog() : PotionDialog(Potion.Health, "PopioPotionHealthIzDijaloga");

@@ -2,7 +2,7 @@ namespace Darovi.Game;
 
 /// <summary>How the four rooms read the pointer: HUD buttons first, then the pet and the furniture, and swipes to the neighbouring rooms.</summary>
 /// <param name="code">Which room it is.</param>
-public abstract class Room(RoomCode code) : HouseBehaviour
+public abstract partial class Room(RoomCode code) : HouseBehaviour
 {
     const float QuickSwipeSeconds = 0.5f, QuickSwipeReach = Screen.Width / 3, GestureReach = Screen.Width / 5;
     const int RoomsInRing = 4;

@@ -39,6 +39,12 @@ public sealed class NeedFlags
     /// <summary>Has reached a new level, and will cheer about it in the next room.</summary>
     public bool dostigaoNoviNivo { get; set; }
 
+    /// <summary>Has new clothes, and will show them off in the next room.</summary>
+    public bool promenioOdecu { get; set; }
+
+    /// <summary>Has new furniture, and will admire it in the next room.</summary>
+    public bool promenioNestoUSobi { get; set; }
+
     /// <summary>Has played a mini-game since the needs were last judged.</summary>
     public bool odigraoMiniIgricu { get; set; }
 

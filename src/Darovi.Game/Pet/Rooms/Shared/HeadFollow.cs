@@ -1,0 +1,36 @@
+namespace Darovi.Game;
+
+/// <summary>Turns the pet's head after the pointer. It shows in the clips that follow, which the caller plays.</summary>
+public sealed class HeadFollow(Zoz zoz) : GameBehaviour
+{
+    const float FullTurn = 1.5f;
+
+    /// <summary>The head is following.</summary>
+    public bool pratiGlavom { get; private set; }
+
+    public MouthAnchor Mouth => field ??= new(zoz, MainCamera, HudCamera);
+
+    public void Begin() => pratiGlavom = true;
+
+    /// <summary>Ends it, and says whether the head was following.</summary>
+    public bool End()
+    {
+        bool was = pratiGlavom;
+        pratiGlavom = false;
+        Look(default);
+        return was;
+    }
+
+    protected override void OnFrame()
+    {
+        if (pratiGlavom) Look(Mouth.To(Input.Pointer) / FullTurn);
+    }
+
+    protected override void OnSwitchOff() => End();
+
+    void Look(Vector2 direction)
+    {
+        zoz.Animator.Set(ZozAnimator.HeadAcross, direction.X);
+        zoz.Animator.Set(ZozAnimator.HeadUp, direction.Y);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Darovi.Game;
+
+/// <summary>Answers a touch to which nothing else in the room replies.</summary>
+public sealed class TouchSparks(Particles sparks) : GameBehaviour
+{
+    public static Node Build()
+    {
+        var sparks = ArcadeEffects.Sparkles();
+        return new("TouchSparks") { new TouchSparks(sparks), sparks };
+    }
+
+    /// <summary>A few sparks and a tick, under the pointer.</summary>
+    public void Twinkle()
+    {
+        sparks.Emit(7, HudCamera.ScreenToPlane(Input.Pointer, 0));
+        Play(Sfx.Tick);
+    }
+}
