@@ -26,7 +26,8 @@ public static class JumpPlatformArt
         Lift = Platform(p =>
         {
             p.Mirrored(() => p.Toy(Oval(26, 17, 11, 12), Pink, 1.5f));
-            p.Toy(Slab, DeepFur);
+            p.Stroke(Slab, White, 7);
+            p.Toy(Slab, DeepFur, 0);
             p.Stroke("M-17 5 L-11 -3 L-5 5 M5 -3 L11 5 L17 -3", White, 3);
         }),
         BiscuitLeft = Biscuit(Rect(0, 1, 86, 20, 5) & Crack.At(-2, 0)),

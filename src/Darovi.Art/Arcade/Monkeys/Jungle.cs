@@ -4,7 +4,7 @@ namespace Darovi.Art;
 public static class Jungle
 {
     /// <summary>The lower monkey's feet are this far below the middle, and the upper one's this far above it.</summary>
-    public const float Footing = 3.92f;
+    public const float Footing = 4;
 
     public static Node Build() => new("Jungle")
     {

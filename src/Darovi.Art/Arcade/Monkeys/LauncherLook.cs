@@ -7,7 +7,7 @@ public sealed class LauncherLook : Animator
 
     readonly Sprite loaded = new(LauncherArt.Banana), face = new() { Size = new Vector2(2.8f, 3.1f) * HeadSize };
     readonly Jiggle nod = new(0.02f);
-    readonly Node wheel = new() { new Sprite(LauncherArt.Wheel) }, shell, aim = LauncherArt.Aim.ToNode().At(2.1f, 0).OnLayer(-2);
+    readonly Node wheel = new() { new Sprite(LauncherArt.Wheel) }, shell, aim = LauncherArt.Aim.ToNode().At(2.1f, 0).OnLayer(-4);
     float firedAt = -1, loadedAt = -1, cheeredAt = -1;
 
     public LauncherLook()

@@ -61,9 +61,9 @@ static class JumpLayout
     static Node Sight(int index)
     {
         float phase = index * 0.37f, side = index % 2 * 2 - 1;
-        var sprite = new Sprite { Tint = White.Alpha(0.8f) };
+        var sprite = new Sprite();
         var drifting = new Node { sprite, new Motion((node, t) => node.At(0.3f * Maths.Wave(t, 0.06f, phase), 0.06f * Maths.Wave(t, 0.3f, phase))) };
-        return new Node { new Oblak(index, sprite), drifting }.At(side * (1.3f + 0.5f * Maths.Wave(phase)), -0.4f + index * SightSpacing);
+        return new Node { new Oblak(index, sprite), drifting }.At(side * (1.3f + 0.5f * Maths.Wave(phase)), -0.4f + index * SightSpacing).Scaled(0.85f);
     }
 
     static Node TapToPlay() => new("TapToPlay")
@@ -71,7 +71,7 @@ static class JumpLayout
         new HudSkripta(),
         new BoxCollider(2 * Ui.Edge, 2 * Ui.Top),
         HowTo.Card(ArcadeText.JumpSteer, SteeringHint()).At(0, 1.2f),
-        Ui.Bobbing(HowTo.Caption(ArcadeText.TapToPlay).At(0, -1.3f)),
+        Ui.Bobbing(HowTo.Caption(ArcadeText.TapToPlay).At(0, -1.2f)),
     };
 
     /// <summary>The zoz hops from side to side, and the key of that side goes down.</summary>

@@ -7,6 +7,7 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
 
     const float CoinDelay = 0.5f, PrickedDelay = 0.6f, HeartSeconds = 0.35f, LastHeartDelay = 0.5f;
 
+    readonly Speaker missed = new(SmashSounds.Missed);
     int brojNovcica;
     bool krajIgre;
 
@@ -21,6 +22,8 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
         One<Splatter>().Land(jelly);
         if (jelly.MustBeCaught) PodesiBrojPromasaja();
     }
+
+    protected override void OnCreate() => Node.Add(missed);
 
     protected override void OnFrame()
     {
@@ -43,7 +46,7 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
     void PodesiBrojPromasaja()
     {
         if (++BrojaPromasaja > Lives) return;
-        Mixer.Play(SmashSounds.Missed);
+        missed.Play();
         Run(LoseHeart(srca[BrojaPromasaja - 1], last: BrojaPromasaja == Lives));
     }
 

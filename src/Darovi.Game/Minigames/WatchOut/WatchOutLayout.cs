@@ -29,7 +29,7 @@ static class WatchOutLayout
             new Node("Objasnjenje")
             {
                 new ObjasnjenjeWatch(kontrola),
-                Page("Sredina", ArcadeText.WatchOutGoal, 1, null),
+                Page("Sredina", ArcadeText.WatchOutGoal, 1, new(0, Circus.Floor)),
                 Page("DesnoStrana", ArcadeText.WatchOutRight, -1, new(PadX, PadY + 0.3f)),
                 Page("LevoStrana", ArcadeText.WatchOutLeft, 1, new(-PadX, PadY + 0.3f)),
                 Page("Tap", ArcadeText.WatchOutTap, 1, new(0, Circus.Floor)),
@@ -55,10 +55,10 @@ static class WatchOutLayout
         new Node { PerformerLook.Portrait(elephant: true), PerformerLook.Portrait(elephant: false) }.At(0, 0.06f).Scaled(direction, 1),
     }.At(-direction * HeraldX, HeraldY).OnLayer(3);
 
-    static Node Page(string name, ArcadeText text, int zozDirection, Vector2? hand) => new Node(name)
+    static Node Page(string name, ArcadeText text, int zozDirection, Vector2 hand) => new Node(name)
     {
         HowTo.Card(text, Demonstration(zozDirection)).At(0, CardY),
-        hand is { } place ? HowTo.Hand().At(place.X, place.Y) : [],
+        HowTo.Hand().At(hand.X, hand.Y),
     }.Hidden();
 
     /// <summary>The zoz runs onto the mat and leaps the elephant, over and over.</summary>
