@@ -17,7 +17,8 @@ public class ScreenTourTests
     [InlineData(true)]
     public void EveryScreenAndDialogOpensAndCanBeLeft(bool byBackKey)
     {
-        using var game = GameDriver.AtHome(prefs => prefs.SetInt(LevelKontroler.LevelKey, 6));
+        // The screen that celebrates growing needs a pet that has grown.
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("trenutnaVelicina", 1));
         var flow = game.One<KontrolaProtokaKrozEkrane>();
         List<string> faults = [];
 
