@@ -20,6 +20,7 @@ public sealed record Build(float Body, float Head, float Ears, float Eyes)
 public sealed class Rig
 {
     static readonly Bone[] Bones = Enum.GetValues<Bone>();
+    static readonly Vector3 HeadRadii = new(0.29f, 0.225f, 0.25f);
 
     readonly Node[] bones = Array.ConvertAll(Bones, bone => new Node(bone.ToString()));
     readonly Limb[] arms, legs;
@@ -88,11 +89,20 @@ public sealed class Rig
         // Arms hang from the spine, so their places are worked out in its space.
         Vector3 place = paw.Place * outwards, spine = Anatomy.Joint(Bone.Spine);
         var onHead = this[Bone.Spine].ToLocal(this[Bone.Head].ToWorld(place + Anatomy.HeadCentre - Anatomy.Joint(Bone.Head)));
-        var pawNode = arms[side].Bend(Anatomy.Joint(Bone.LeftUpperArm + side) - spine, Vector3.Lerp(place - spine, onHead, paw.OnHead), new Vector3(1, -0.7f, 0.35f) * outwards);
-        pawNode.Scaled(1 + paw.Swell);
+        Vector3 shoulder = Anatomy.Joint(Bone.LeftUpperArm + side) - spine, goal = ClearOfHead(Vector3.Lerp(place - spine, onHead, paw.OnHead));
+        arms[side].Bend(shoulder, goal, new Vector3(1, -0.7f, 0.35f) * outwards).Scaled(1 + paw.Swell);
 
         var hip = Root.ToLocal(this[Bone.Hips].ToWorld(Anatomy.Joint(Bone.LeftThigh + side) - Anatomy.Joint(Bone.Hips)));
         legs[side].Bend(hip, Anatomy.Joint(Bone.LeftFoot + side) + foot * outwards, new Vector3(0.45f, 0.5f, -1) * outwards).Turned(toes, -outwards.X * 8, 0);
+    }
+
+    /// <summary>A paw on its way from one place to another slides over the head instead of through it.</summary>
+    Vector3 ClearOfHead(Vector3 onSpine)
+    {
+        var centre = Anatomy.HeadCentre - Anatomy.Joint(Bone.Head) - Vector3.UnitY * 0.02f;
+        var fromCentre = this[Bone.Head].ToLocal(this[Bone.Spine].ToWorld(onSpine)) - centre;
+        float depth = (fromCentre / HeadRadii).Length();
+        return depth >= 1 ? onSpine : this[Bone.Spine].ToLocal(this[Bone.Head].ToWorld(centre + fromCentre / depth));
     }
 
     /// <summary>Two bones and a paw or a foot. It bends to reach a place, and like cloth it stretches when that is too far.</summary>

@@ -11,8 +11,8 @@ public static partial class Clips
     static Clip HeadHit()
     {
         var bonked = Sad with { Stretch = -0.14f, HeadTurn = new(-6, 14, 14), Lids = 1, Grin = 1, Paws = Reach.Out, Ears = new(42, 0) };
-        var rubbing = Sad with { LeftPaw = Reach.AtHead(0.25f, 0.06f, -0.11f), HeadTurn = new(0, 0, 9), LeftLid = 1, Pucker = 0.6f, Open = 0.25f };
-        return new Clip { { 0, Rest }, { 0.08f, bonked, Ease.Out }, { 0.36f, bonked }, { 0.6f, rubbing, Ease.Pop }, { 1.2f, rubbing }, { 1.55f, Rest } }
+        var rubbing = Sad with { LeftPaw = Reach.AtHead(0.27f, 0.03f, -0.13f), HeadTurn = new(0, 0, 9), LeftLid = 1, Pucker = 0.6f, Open = 0.25f };
+        return new Clip { { 0, Rest }, { 0.08f, bonked, Ease.Out }, { 0.36f, bonked }, { 0.48f, rubbing with { LeftPaw = Reach.AtHead(0.36f, -0.08f, -0.11f) } }, { 0.62f, rubbing }, { 1.2f, rubbing }, { 1.55f, Rest } }
             .With((pose, t) => pose with { LeftPaw = pose.LeftPaw.Nudged(0, 0.02f * Wave(t, 5)) }, 0.5f, 1.2f)
             .Showing(Aura.Stars, 0.05f, 0.8f);
     }

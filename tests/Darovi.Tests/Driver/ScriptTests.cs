@@ -1,0 +1,49 @@
+namespace Darovi.Tests;
+
+public sealed class ScriptTests
+{
+    [Fact]
+    public void A_script_sets_checks_and_prints()
+    {
+        using var output = new StringWriter();
+        using var game = new GameDriver { Output = output }.Run("""
+            set brojKoina 321  # an integer
+            set ratio 1.5
+            set name "two words"
+            returning
+            home
+            stored brojKoina = 321
+            stored ratio > 1
+            stored name = "two words"
+            hidden YesDugme
+            print name
+            texts
+            list
+            """);
+        Assert.Superset(new HashSet<string> { "two", "321", "StomakKol", "SettingsDugme" }, output.ToString().Split().ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("wait 1", "line 1: wait 1: The game isn't running.")]
+    [InlineData("returning\n\nhome\ntap Nothing", "line 4: tap Nothing: Nothing is not shown.")]
+    [InlineData("set a 1\nstored a > 1", "line 2: stored a > 1: It is 1.")]
+    [InlineData("start\nuntil Never 1", "line 2: until Never 1: Waited 1 s in vain for Never.")]
+    public void The_first_line_that_fails_is_named(string script, string message)
+    {
+        using var game = new GameDriver();
+        Assert.Equal(message, Assert.Throws<DriveException>(() => game.Run(script)).Message);
+    }
+
+    [Fact]
+    public void A_wide_window_shows_the_game_between_bars_and_a_click_can_be_heard()
+    {
+        using var game = GameDriver.AtHome();
+        game.Window = new(640, 360);
+        var shot = game.Shot();
+        Assert.Equal((640, Darovi.Desktop.Letterbox.Bars.Packed), (shot.Width, shot[10, 180].Packed));
+        Assert.NotEqual(shot[10, 180], shot[320, 180]);
+
+        game.One<KontrolaZvuka>().ZaustaviSveZvuke();
+        Assert.InRange(game.Press("SettingsDugme").Release().Record(0.2f).Max(), 0.05f, 1);
+    }
+}

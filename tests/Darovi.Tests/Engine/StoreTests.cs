@@ -1,0 +1,126 @@
+namespace Darovi.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly DataFolder folder = new(Directory.CreateTempSubdirectory("darovi-").FullName);
+
+    public void Dispose() => Directory.Delete(folder.Root, recursive: true);
+
+    [Fact]
+    public void Values_keep_their_stored_forms_and_a_wrong_type_or_a_broken_array_reads_as_the_default()
+    {
+        Save(folder, prefs =>
+        {
+            prefs.SetInt("Score", 1);
+            prefs.SetFloat("score", 1.5f);
+            prefs.SetInts("ints", [1, -2]);
+            prefs.SetBools("bools", [true, false, true]);
+            prefs.SetText("broken", "Av////8B");
+            prefs.SetMoment("moment", DateTimeOffset.UnixEpoch);
+        });
+        var read = new PreferenceFile(folder).Store;
+        Assert.Equal((1, 1.5f, 7, "usual"), (read.GetInt("Score"), read.GetFloat("score"), read.GetInt("score", 7), read.GetText("Score", "usual")));
+        Assert.Equal(("AQEAAAD+////", "AgMAAAAF", "-8602016068854775808"), (read.GetText("ints"), read.GetText("bools"), read.GetText("moment")));
+        Assert.Equal([1, -2, 9], read.GetInts("ints", 3, 9));
+        Assert.Equal([true, false, true], read.GetBools("bools", 3));
+        Assert.Equal([false, false], read.GetBools("broken", 2));
+        Assert.Equal([0], read.GetInts("bools", 1));
+        Assert.Equal((DateTimeOffset.UnixEpoch, null), (read.GetMoment("moment"), read.GetMoment("broken")));
+    }
+
+    [Fact]
+    public void Whichever_file_operation_fails_the_store_is_the_old_one_or_the_new_one()
+    {
+        var counting = new FailingFolder(folder.Root, failAt: -1);
+        Save(counting, prefs => prefs.SetInt("a", 0));
+        for (int operation = 0; operation < counting.Operations; operation++)
+        {
+            Save(folder, prefs => SetBoth(prefs, 1));
+            Save(new FailingFolder(folder.Root, operation), prefs => SetBoth(prefs, 2));
+            var after = new PreferenceFile(folder);
+            Assert.Null(after.SetAsideAs);
+            Assert.Contains((after.Store.GetInt("a"), after.Store.GetInt("b")), new[] { (1, 1), (2, 2) });
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\": {\"brojKoina\": 7")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\0\0\0")]
+    public void A_broken_file_is_set_aside_and_the_game_says_that_it_starts_from_the_last_good_copy(string content)
+    {
+        using var game = new GameDriver(folder.Root).Returning().Store(prefs => prefs.SetInt("brojKoina", 1234));
+        File.WriteAllText(folder.PathOf(PreferenceFile.Name), content);
+        game.Start().Wait(0.5f);
+        Assert.Contains(game.App.Texts[UiText.StoreRecovered], game.Texts());
+        Assert.Equal(1234, game.Quit().Prefs.GetInt("brojKoina"));
+        Assert.Equal(content, File.ReadAllText(folder.PathOf("prefs.broken-1.json")));
+    }
+
+    [Fact]
+    public void With_a_full_disk_the_game_goes_on_tells_the_player_once_and_loses_nothing_saved()
+    {
+        Save(folder, prefs => prefs.SetInt("brojKoina", 1234));
+        new GameDriver(folder.Root).Returning();
+        using var game = new GameDriver(folder.Root) { Folder = new FailingFolder(folder.Root, failAt: 0) };
+        game.Start().Wait(0.1f).Away(1).Wait(0.5f);
+        Assert.Contains(game.App.Texts[UiText.StoreNotWritable], game.Texts());
+        game.Home().Wait(10).Away(1).Wait(0.5f);
+        Assert.False(game.IsShown("Toast"));
+        Assert.Equal(1234, game.Quit().Prefs.GetInt("brojKoina"));
+    }
+
+    [Fact]
+    public void A_change_outlives_a_crash_a_second_later()
+    {
+        using var game = new GameDriver(folder.Root).Returning().Home();
+        game.Away(1).App.Coins.Add(11);
+        Assert.Equal(511, game.Wait(1).Kill().Prefs.GetInt("brojKoina"));
+    }
+
+    static void SetBoth(Preferences prefs, int value)
+    {
+        prefs.SetInt("a", value);
+        prefs.SetInt("b", value);
+    }
+
+    static void Save(DataFolder into, Action<Preferences> change)
+    {
+        var file = new PreferenceFile(into);
+        change(file.Store);
+        file.Flush();
+    }
+
+    /// <summary>Fails from one operation on, as a disk that fills up or a power cut would. A failing write gets half way.</summary>
+    sealed class FailingFolder(string root, int failAt) : DataFolder(root)
+    {
+        public int Operations { get; private set; }
+
+        protected override FileStream Create(string path)
+        {
+            Count();
+            return base.Create(path);
+        }
+
+        protected override void Write(FileStream stream, byte[] content)
+        {
+            base.Write(stream, content[..(content.Length / 2)]);
+            Count();
+            base.Write(stream, content[(content.Length / 2)..]);
+        }
+
+        protected override void Flush(FileStream stream) => Count();
+
+        protected override void Move(string from, string to)
+        {
+            Count();
+            base.Move(from, to);
+        }
+
+        void Count()
+        {
+            if (Operations++ >= failAt && failAt >= 0) throw new IOException("No space left on device");
+        }
+    }
+}
