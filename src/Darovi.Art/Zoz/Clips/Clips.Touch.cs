@@ -108,7 +108,7 @@ public static partial class Clips
         var shy = Rest with { Blush = 1.3f, Paws = Reach.Behind, Gaze = new(-0.5f, -0.6f), Turn = new(0, 14, 0), HeadTurn = new(-7, 0, 8), RightFoot = new(0, 0.015f, 0.03f), RightToes = -25 };
         var kissing = Rest with { Blush = 1, RightPaw = Reach.Mouth, Pucker = 1, Open = 0.2f, Lids = 1, SpineTurn = new(5, 0, 0) };
         var sent = kissing with { RightPaw = new(0.27f, 0.42f, -0.2f), SpineTurn = new(-8, 0, 0), HeadTurn = new(8, 0, 7), RightLid = 0, LeftFoot = new(0.03f, 0.05f, 0.07f), LeftToes = -40 };
-        return new Clip { { 0, Rest }, { 0.4f, shy }, { 0.85f, shy }, { 1.25f, kissing }, { 1.7f, kissing }, { 1.95f, sent, Ease.Pop }, { 2.6f, sent }, { 2.9f, Laughing }, { 3.3f, Rest } };
+        return new Clip { { 0, Rest }, { 0.4f, shy }, { 0.8f, shy }, { 1.02f, shy with { Paws = Reach.Side } }, { 1.3f, kissing }, { 1.7f, kissing }, { 1.95f, sent, Ease.Pop }, { 2.6f, sent }, { 2.9f, Laughing }, { 3.3f, Rest } };
     }
 
     static Clip MagicCarrot()

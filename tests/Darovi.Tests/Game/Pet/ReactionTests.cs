@@ -56,7 +56,7 @@ public sealed class ReactionTests
         var reactions = game.One<KontrolaAnimacija>();
         for (int touch = 0; touch < 2; touch++)
         {
-            reactions.KlikNaUsi();
+            game.App.Stage.Post(reactions.KlikNaUsi);
             game.Wait(0.5f);
         }
         Assert.Equal((int)Act.EarTouched, reactions.Zoz.Animator.Playing.Number);
