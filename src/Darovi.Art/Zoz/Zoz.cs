@@ -20,14 +20,14 @@ public sealed class Zoz
         Animator = new(this, parameter, clipFor);
         Face = Rig.Mount(Bone.Head, Anatomy.HeadCentre, "Face").With(new Model(Anatomy.NoseMesh));
         Mouth = Rig.Mount(Bone.Head, Anatomy.HeadCentre + new Vector3(0, -0.105f, -0.21f), "Mouth");
-        Node hat = new("Hat"), glasses = new("Glasses"), outfit = new("Outfit");
-        Face.With(hat, glasses);
+        Node hat = new("Hat"), outfit = new("Outfit");
+        Face.With(hat, GlassesHolder);
         Node = new("Zoz") { Animator, scaleObjekat.With(Shadow, Rig.Root, outfit).With(head, body, HeadSurface, BodySurface) };
         AddColliders();
         Props = new(this);
 
         Hats = Slot.Of(Art.Hats.All, (build, _) => PutOn(hat, build()), () => PutOn(hat, null));
-        Glasses = Slot.Of(Art.Glasses.All, glasses);
+        Glasses = Slot.Of(Art.Glasses.All, GlassesHolder);
         Outfits = Slot.Of(Art.Outfits.All, (build, _) => Slot.Fill(outfit, build(Rig.Skeleton)), () => Slot.Fill(outfit, null));
         Eyes = Slot.Of(Irises.All, (iris, _) => Coat.Eyes = iris);
         Skins = Slot.Of(Art.Skins.All, (skin, _) => Coat.Skin = skin);
@@ -62,6 +62,9 @@ public sealed class Zoz
     public Slot Hats { get; }
 
     public Slot Glasses { get; }
+
+    /// <summary>Hiding this takes the glasses off for a while.</summary>
+    public Node GlassesHolder { get; } = new("Glasses");
 
     public Slot Outfits { get; }
 

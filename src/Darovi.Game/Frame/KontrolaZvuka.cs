@@ -5,13 +5,16 @@ public sealed class KontrolaZvuka : GameBehaviour
 {
     readonly Voice?[] Zvuci = new Voice?[SoundBank.Count];
 
+    /// <summary>A sound that isn't played for now.</summary>
+    public Sfx? Muted { get; set; }
+
     public bool IsPlaying(Sfx zvuk) => Zvuci[(int)zvuk] is { Ended: false };
 
     /// <summary>Plays a sound from its start. An empty slot is skipped.</summary>
     public void PustiZvuk(Sfx zvuk)
     {
         Zvuci[(int)zvuk]?.Stop();
-        if (SoundBank.At(zvuk) is { } slot) Zvuci[(int)zvuk] = Mixer.Play(slot.Sound, slot.Volume, loops: slot.Loops);
+        if (zvuk != Muted && SoundBank.At(zvuk) is { } slot) Zvuci[(int)zvuk] = Mixer.Play(slot.Sound, slot.Volume, loops: slot.Loops);
     }
 
     /// <summary>Plays a sound unless it is playing.</summary>

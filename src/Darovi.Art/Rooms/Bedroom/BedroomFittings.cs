@@ -10,7 +10,7 @@ static class BedroomFittings
     // How much of the room a tiling of 1 covers.
     const float QuiltSpan = 1, PillowSpan = 0.62f, RugSpan = 1.05f;
 
-    const float QuiltFoot = -0.4f, QuiltChest = 0.02f;
+    public const float QuiltFoot = -0.4f, QuiltChest = 0.02f;
 
     /// <summary>The top of the bedside table, above the floor.</summary>
     public static readonly Vector3 TableTop = new(0.42f, 0.3f, 0.52f);

@@ -91,6 +91,14 @@ public sealed class BedroomSet : RoomSet
     /// <summary>Makes the lamp's shade glow, or puts it out. Dimming the room is the caller's business.</summary>
     public void LightLamp(bool on) => (shade.Material.Tint, halo.On) = (on ? Lamplight : Steel.Lighter(0.6f), on);
 
+    /// <summary>Draws the quilt up from the foot of the bed: not at all at 0, and to the sleeper's chest at 1.</summary>
+    public void DrawQuilt(float share)
+    {
+        var foot = new Vector3(0, BedroomFittings.MattressTop(BedroomFittings.QuiltFoot), BedroomFittings.QuiltFoot);
+        var scale = new Vector3(1, Ease.Out(share), Ease.Linear(share));
+        (Quilt.On, Quilt.Scale, Quilt.Position) = (share > 0.1f, scale, foot - foot * scale);
+    }
+
     /// <summary>Where the feet of a pet of this body scale go, so that it lies under the quilt when it leans back by <see cref="SleeperLean"/>.</summary>
     public static Vector3 SleeperFeet(float bodyScale) => Chest + new Vector3(0, 0.175f - 0.335f * bodyScale, -0.29f * bodyScale);
 

@@ -8,11 +8,9 @@ public static partial class Clips
 {
     static Pose Asleep => Rest with
     {
-        Turn = new(68, 0, 0),
-        Move = new(0, 0.09f, -0.12f),
-        SpineTurn = new(-14, 0, 0),
-        HeadTurn = new(-28, 0, 6),
-        Paws = new(0.1f, 0.33f, -0.15f),
+        Turn = new(BedroomSet.SleeperLean, 0, 0),
+        HeadTurn = new(-45, 0, 6),
+        Paws = new(0.17f, 0.25f, -0.05f),
         Toes = -30,
         Lids = 1,
         Squint = 0,
@@ -35,7 +33,7 @@ public static partial class Clips
     static Clip LieDown() => new Clip
     {
         { 0, Sitting }, { 0.7f, Yawning(Sitting) }, { 1.3f, Yawning(Sitting) with { SpineTurn = new(6, 0, -5) } }, { 1.7f, Sitting with { Lids = 0.7f, Smile = 0.5f } },
-        { 2.6f, Asleep with { Lids = 0.6f, HeadTurn = new(-28, 0, -6) } }, { 3.2f, Asleep },
+        { 2.6f, Asleep with { Lids = 0.6f, HeadTurn = new(-45, 0, -6) } }, { 3.2f, Asleep },
     };
 
     static Clip Sleep() =>
@@ -44,7 +42,12 @@ public static partial class Clips
     static Clip Startled()
     {
         var bolt = Sitting with { Wide = 1, Squint = 0, Smile = 0, Pucker = 0.9f, Open = 0.7f, Brows = 1, Ears = new(-16, 0), Paws = Reach.Out, Stretch = 0.08f };
-        return new Clip { { 0, Asleep with { Lids = 0, Wide = 1 } }, { 0.3f, bolt, Ease.Pop }, { 0.6f, bolt with { Gaze = new(-1, 0), HeadTurn = new(0, 20, 0) } }, { 1.1f, bolt with { Gaze = new(1, 0), HeadTurn = new(0, -20, 0) } }, { 1.7f, Sitting } };
+        return new Clip
+        {
+            { 0, Asleep with { Lids = 0, Wide = 1 } }, { 0.3f, bolt, Ease.Pop }, { 0.6f, bolt with { Gaze = new(-1, 0), HeadTurn = new(0, 20, 0) } },
+            { 1.1f, bolt with { Gaze = new(1, 0), HeadTurn = new(0, -20, 0) } }, { 1.7f, Sitting },
+            { 2.1f, Sitting with { Lids = 0.6f, Smile = -0.4f, Worry = -0.6f } }, { 2.9f, Asleep with { Lids = 0.7f } }, { 3.3f, Asleep },
+        };
     }
 
     static Clip WakeRested()

@@ -41,6 +41,12 @@ public sealed partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) 
     public override void PustiIdle(string odakle)
     {
         UgasiSlushanje();
+        if (Needs is { trenutnoJeUSpavacoj: true, spavaAvatar: true })
+        {
+            SpavaLoop();
+            return;
+        }
+
         if (odakle == "gasenjeDijaloga") blokirajSlusanje = true;
         var (idle, offer) = Needs.trenutnoJeUSpavacoj ? (BedroomIdle(), Offer.Full) : OtherIdle(odakle);
         if (idle != Act.ListenInBed) StopWaiting();

@@ -17,8 +17,10 @@ public static class ReactionTable
         Held(Act.Stroked), Held(Act.StrokedLong, Sfx.LongPurr), new(Act.BlowKiss, Sfx.Kiss), new(Act.MagicCarrot, Sfx.MagicCarrot) { duzina_animacije = 6 },
 
         Brief(Act.Eat, Sfx.Eating), Brief(Act.RefuseFood, Sfx.RefuseFood), Brief(Act.RefuseSick, Sfx.RefuseSick),
-        Held(Act.Peeing, Sfx.Peeing), new(Act.Relieved, Sfx.Relief), Held(Act.Soaped, Sfx.Soaped), Held(Act.Showered, Sfx.Shower), new(Act.ShakeDry, Sfx.ShakeDry),
-        Held(Act.LieDown, Sfx.LieDown), Held(Act.Sleep, Sfx.Snore), new(Act.SleepInterrupted, Sfx.Startled), new(Act.WakeRested, Sfx.WakeRested), new(Act.WakeGrumpy, Sfx.WakeGrumpy),
+        Held(Act.Peeing, Sfx.Peeing), new(Act.Relieved, Sfx.Relief),
+        Held(Act.Soaped, Sfx.Soaped), Held(Act.Showered, Sfx.Shower), new(Act.ShakeDry, Sfx.ShakeDry),
+        Held(Act.LieDown, Sfx.LieDown), Held(Act.Sleep, Sfx.Snore) with { blokirajKlik = false }, Idle(Act.SleepInterrupted, Sfx.Startled),
+        Brief(Act.WakeRested, Sfx.WakeRested), Brief(Act.WakeGrumpy, Sfx.WakeGrumpy),
 
         Held(Act.WalkToPiano, Sfx.WalkToPiano), Held(Act.Wait),
         Held(Act.Rock, Sfx.CountToThree), Held(Act.Paper, Sfx.CountToThree), Held(Act.Scissors, Sfx.CountToThree),

@@ -1,0 +1,71 @@
+using static Darovi.Art.Figure;
+
+namespace Darovi.Art;
+
+/// <summary>Foam, soap bubbles and running water.</summary>
+public static class BathArt
+{
+    public const float DropsPerSecond = 170;
+
+    const float FoamSide = 0.075f;
+
+    static readonly Colour FoamShade = 0xC9DDFB;
+
+    // Each piece is a heap of balls: x, y and radius.
+    static readonly Drawing[] Foams =
+    [
+        Heap((-20, 4, 21), (4, -14, 24), (22, 10, 19), (-2, 18, 21)),
+        Heap((-14, -14, 19), (16, -10, 22), (-24, 12, 16), (4, 16, 24), (30, 18, 10)),
+        Heap((-26, 6, 16), (26, 2, 17), (0, 0, 26), (14, -28, 9)),
+        Heap((10, -8, 22), (-14, 10, 20), (18, 24, 11), (-24, -20, 9)),
+    ];
+
+    static readonly Drawing Streak = new(16, 56, p => p.Rimmed("M0 -25 C2 -8 6 10 6 19 A6 6 0 0 1 -6 19 C-6 10 -2 -8 0 -25Z", White, White.Alpha(0.5f), 1.2f));
+
+    /// <summary>One of four shapes, with a collider that only water meets.</summary>
+    public static Node FoamPiece(int shape) =>
+        new("Pena") { new Sprite(Foams[shape]) { Size = new(FoamSide) }, new BallCollider(FoamSide * 0.4f) { Pickable = false } };
+
+    public static Particles Bubbles() => new(Specks.Bubble)
+    {
+        Source = new(0.08f, 0.08f, 0),
+        Spread = 80,
+        Speed = (0.08f, 0.3f),
+        Gravity = -0.15f,
+        Life = (0.8f, 1.5f),
+        Size = (0.02f, 0.055f),
+        EndSize = 1.3f,
+        Colours = [White, Sky.Lighter(0.5f), Pink.Lighter(0.4f)],
+    };
+
+    public static Particles Water() => new(Streak)
+    {
+        Source = new(0.07f, 0.02f, 0),
+        Direction = 180,
+        Spread = 10,
+        Speed = (0.8f, 1.1f),
+        Gravity = 1.6f,
+        Life = (0.6f, 0.72f),
+        Size = (0.01f, 0.016f),
+        EndSize = 1.2f,
+        Colours = [Sky, Sky.Lighter(0.35f), Sky.Lighter(0.7f)],
+    };
+
+    public static Particles Splash() => new(Specks.Dot)
+    {
+        Source = new(0.06f, 0.04f, 0),
+        Spread = 75,
+        Speed = (0.25f, 0.55f),
+        Gravity = 2.2f,
+        Life = (0.25f, 0.45f),
+        Size = (0.01f, 0.026f),
+        Colours = [White, White, Sky.Lighter(0.5f)],
+    };
+
+    static Drawing Heap(params (float X, float Y, float Radius)[] balls) => new(96, 96, p =>
+    {
+        foreach (var (x, y, radius) in balls) p.Fill(Circle(x, y + 1, radius + 1.5f), Brush.Soft(FoamShade.Darker(0.15f).Alpha(0.6f), 1.5f));
+        foreach (var (x, y, radius) in balls) p.Fill(Circle(x, y, radius), Brush.Down(White, White, FoamShade));
+        p.Place(Specks.Bubble, balls[1].X + 8, balls[1].Y + 8, 0.4f);
+    });
+}

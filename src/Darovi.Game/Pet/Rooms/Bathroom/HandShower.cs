@@ -1,0 +1,48 @@
+namespace Darovi.Game;
+
+/// <summary>The hand shower: held, it stays above the pet and rains on it, which wears the foam away.</summary>
+public sealed class HandShower : BathTool
+{
+    const float Depth = -0.6f, Sideways = 0.275f, LowestForSmall = -0.16f, LowestForBig = 0.06f, Highest = 0.36f;
+
+    readonly Zoz zoz;
+    readonly Foam foam;
+    readonly Particles vodaTus = BathArt.Water();
+
+    public HandShower(Node tool, Zoz zoz, Foam foam) : base(tool)
+    {
+        (this.zoz, this.foam, vodaTus.Targets) = (zoz, foam, foam.drzacPene);
+        var splash = BathArt.Splash();
+        tool.Add(new Node("vodaTus") { vodaTus, new proveraKolzije(splash), new Node { splash } });
+    }
+
+    public override void Take()
+    {
+        base.Take();
+        foam.BurstBubbles();
+    }
+
+    public override void LetGo()
+    {
+        base.LetGo();
+        vodaTus.Rate = 0;
+    }
+
+    protected override void Drag()
+    {
+        float lowest = zoz.Stage < Build.SmallStages ? LowestForSmall : LowestForBig;
+        var reach = new Area(new(-Sideways, lowest), new(Sideways, Highest));
+        MoveTowards(new(reach.Nearest(MainCamera.ScreenToPlane(Input.Pointer, Depth).AsVector2()), Depth));
+        vodaTus.Rate = BathArt.DropsPerSecond;
+    }
+}
+
+/// <summary>Makes a splash wherever the water hits something.</summary>
+sealed class proveraKolzije(Particles splash) : Behaviour
+{
+    protected override void OnParticleHit(Node other)
+    {
+        Log.LogDebug(" pena {Other}", other.Name);
+        splash.Emit(1, other.WorldPosition with { Z = Node.WorldPosition.Z });
+    }
+}
