@@ -62,8 +62,8 @@ static class MainScene
     {
         [RoomCode.Living] = (house.Living.Node, new("0SobaDnevna2d") { new DnevnaSoba() }),
         [RoomCode.Kitchen] = (house.Kitchen.Node, new("1SobaKuhinjaa") { new KuhinjaSoba() }),
-        [RoomCode.Bathroom] = (house.Bathroom.Node, new("2SobaKupatilo2d") { new KupatiloSoba() }),
-        [RoomCode.Bedroom] = (house.Bedroom.Node, new("3SobaSpavaca2d") { new SpavacaSoba() }),
+        [RoomCode.Bathroom] = (house.Bathroom.Node, BathroomLayout.Build(house)),
+        [RoomCode.Bedroom] = (house.Bedroom.Node, BedroomLayout.Build(house)),
         [RoomCode.Selfie] = SelfieLayout.Build(),
     };
 

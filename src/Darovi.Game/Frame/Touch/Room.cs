@@ -59,6 +59,9 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
         }
     }
 
+    /// <summary>Whether a button clicks when it is clicked; some have a sound of their own.</summary>
+    protected virtual bool ClicksAloud(string button) => button != RoomHud.PhotoButton;
+
     /// <summary>Leaves for another room, by a button or a swipe.</summary>
     protected virtual void GoTo(RoomCode room)
     {
@@ -123,7 +126,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
         if (OnemoguciKlik) clicked = HudCamera.Pick(Input.Pointer)?.Node.Name is RoomHud.PhotoButton ? RoomHud.PhotoButton : null;
         else if (pressWasOurs && !busy && rez2dKamera == "" && rez3dKamera != "" && RaycastFunct3DCamera() == rez3dKamera) KlikNa3DObjekat(rez3dKamera);
         if (clicked is null) return;
-        if (clicked != RoomHud.PhotoButton) Play(Sfx.Click);
+        if (ClicksAloud(clicked)) Play(Sfx.Click);
         KlikNa2DObjekat(clicked);
     }
 

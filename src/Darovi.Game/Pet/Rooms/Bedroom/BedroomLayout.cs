@@ -1,0 +1,19 @@
+namespace Darovi.Game;
+
+/// <summary>The bedroom's HUD set.</summary>
+static class BedroomLayout
+{
+    public static Node Build(House house)
+    {
+        var lampSwitch = BedsideLamp.Build(house.Bedroom, out var lamp);
+        var video = Ui.Button(SpavacaSoba.VideoButton, Icons.Video, Leaf, RoomHud.SmallButton).At(RoomHud.Place(1, 1)).Hidden();
+        return new("3SobaSpavaca2d")
+        {
+            new TuckingIn(house.Bedroom, house.Zoz),
+            new SpavacaSoba(lamp, video),
+            lampSwitch,
+            PotionButton.Build(SpavacaSoba.EnergyPotion, Potion.Sleep).At(RoomHud.Place(1, 0)),
+            video,
+        };
+    }
+}
