@@ -6,6 +6,9 @@ public sealed class BedroomSet : RoomSet
     /// <summary>How far the sleeper's body leans back, in degrees; its head tips forward again by about 45.</summary>
     public const float SleeperLean = 62;
 
+    /// <summary>Tints the pet in the dimmed room, so that its face still shows.</summary>
+    public static readonly Colour MoonlitFur = new(1.4f, 1.38f, 1.75f);
+
     const float PillowTiling = 3, RugTiling = 5;
 
     // The share of a tiling that falls on the visible wall, and on the floor across and in depth.
@@ -18,7 +21,7 @@ public sealed class BedroomSet : RoomSet
 
     static readonly Vector3 BedPlace = new(-0.075f, FloorY, 0.38f), WindowPlace = new(0.345f, FloorY + 0.94f, WallZ - 0.012f);
 
-    static readonly Colour Lamplight = new(1.14f, 1.1f, 1);
+    static readonly Colour Lamplight = new(1.14f, 1.1f, 1), Moonlight = new(0.78f, 0.8f, 1.55f);
 
     static readonly Drawing Glow = new(64, 64,
         p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
@@ -56,8 +59,8 @@ public sealed class BedroomSet : RoomSet
         LightLamp(true);
     }
 
-    /// <summary>The place on every bed's mattress where the pet sits while it is awake.</summary>
-    public static Vector3 Seat => OnMattress(-0.14f);
+    /// <summary>Where the pet sits while it is awake, a little sunk into the mattress.</summary>
+    public static Vector3 Seat => OnMattress(-0.14f) - Vector3.UnitY * 0.02f;
 
     /// <summary>The place on every bed's mattress where the quilt ends, under the sleeper's chest.</summary>
     public static Vector3 Chest => OnMattress(0.02f);
@@ -88,8 +91,8 @@ public sealed class BedroomSet : RoomSet
     /// <summary>Hidden until the pet is tucked in; then it covers the pet up to its chest.</summary>
     public Node Quilt { get; }
 
-    /// <summary>Makes the lamp's shade glow, or puts it out. Dimming the room is the caller's business.</summary>
-    public void LightLamp(bool on) => (shade.Material.Tint, halo.On) = (on ? Lamplight : Steel.Lighter(0.6f), on);
+    /// <summary>Makes the lamp's shade glow, or puts it out and leaves the room to the moon. Dimming the room is the caller's business.</summary>
+    public void LightLamp(bool on) => (shade.Material.Tint, halo.On, Node.Tint) = on ? (Lamplight, true, White) : (Steel.Lighter(0.6f), false, Moonlight);
 
     /// <summary>Draws the quilt up from the foot of the bed: not at all at 0, and to the sleeper's chest at 1.</summary>
     public void DrawQuilt(float share)

@@ -17,10 +17,11 @@ public sealed class Foam : Behaviour
     public int Count => drzacPene.Children.Count;
 
     /// <summary>Leaves a piece at a point of the world, from where it moves with a part of the body.</summary>
-    public void Stick(Node bodyPart, Vector3 point)
+    /// <param name="petScale">A smaller pet gets smaller pieces.</param>
+    public void Stick(Node bodyPart, Vector3 point, float petScale)
     {
         int shape = Chance.Between(0, 100) switch { < 35 => 0, < 70 => 1, < 85 => 2, _ => 3 };
-        var piece = new proveraKolizijePena(bodyPart, bodyPart.ToLocal(point), Chance.Between(SmallestPiece, LargestPiece));
+        var piece = new proveraKolizijePena(bodyPart, bodyPart.ToLocal(point), petScale * Chance.Between(SmallestPiece, LargestPiece));
         drzacPene.Add(BathArt.FoamPiece(shape).At(point).With(piece));
         BalonciciPene.Emit(Chance.Between(2, 6), point - Vector3.UnitZ * BubblesInFront);
     }

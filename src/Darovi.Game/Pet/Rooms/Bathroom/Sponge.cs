@@ -55,7 +55,7 @@ public sealed class Sponge(Node tool, Zoz zoz, Foam foam) : BathTool(tool)
     void Lather(Hit skin)
     {
         scrubbing ??= Mixer.Play(HouseSounds.Scrub, loops: true);
-        foam.Stick(skin.Node, skin.Point);
+        foam.Stick(skin.Node, skin.Point, zoz.Rig.Build.Head);
         Lathered?.Invoke();
     }
 

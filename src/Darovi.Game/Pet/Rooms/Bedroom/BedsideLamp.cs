@@ -1,7 +1,7 @@
 namespace Darovi.Game;
 
 /// <summary>The bedroom's light. Its node lies on the HUD, over the lamp; hiding it brings the light back.</summary>
-public sealed class BedsideLamp(BedroomSet room) : GameBehaviour
+public sealed class BedsideLamp(BedroomSet room, Zoz zoz) : GameBehaviour
 {
     public const string Button = "LampaCol";
 
@@ -17,12 +17,13 @@ public sealed class BedsideLamp(BedroomSet room) : GameBehaviour
         {
             Stage.Ambient = (field = value) ? Dark : Colour.White;
             room.LightLamp(!value);
+            zoz.Node.Tint = value ? BedroomSet.MoonlitFur : Colour.White;
         }
     }
 
-    public static Node Build(BedroomSet room, out BedsideLamp lamp)
+    public static Node Build(BedroomSet room, Zoz zoz, out BedsideLamp lamp)
     {
-        lamp = new(room);
+        lamp = new(room, zoz);
         room.Lamp.Add(lamp.jiggle);
         return new(Button) { lamp, new BoxCollider(1.3f, 2) };
     }
