@@ -141,4 +141,12 @@ public enum UiText
     TourLampOn,
     Skip,
     NameTitle,
+    SongPop,
+    SongDisco,
+    SongCalypso,
+    SongSwing,
+    SongHoedown,
+    PlaylistTitle,
+    HandGameTitle,
+    HandGameHelp,
 }
