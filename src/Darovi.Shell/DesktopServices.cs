@@ -26,6 +26,8 @@ sealed class DesktopServices : IStoreReview, IDisposable
 
     public OutsideServices ForTheGame { get; }
 
+    public bool Minimised { set => notifications.PlayerIsAway = value; }
+
     public void ReportCrash(string report) => analytics.ReportCrash(report);
 
     public void EndFrame() => profile.Flush();

@@ -67,6 +67,7 @@ public sealed class Session : IScreenCapture, IDisposable
         {
             minimised = value;
             FollowForeground();
+            services.Minimised = value;
         }
     }
 

@@ -88,7 +88,7 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
         Pose[] faces =
         [
             Rest with { Paws = Reach.Cheek, Wide = 1, Pucker = 1, Open = 1, Brows = 1, Stretch = 0.09f, Ears = new(-12, 0) },
-            Rest with { Paws = Reach.Hip, Grin = 1, Open = 0.3f, Doubt = 1, LeftLid = 1, HeadTurn = new(0, 12, -14), Hips = new(0.03f, 0, 0), LeftEar = new(60, 0) },
+            Rest with { Paws = Reach.Hip, Grin = 1, Open = 0.3f, Doubt = 1, LeftLid = 1, HeadTurn = new(0, 12, -14), LeftEar = new(60, 0) },
             Rest with { Paws = Reach.Ear, Tongue = 1, Open = 0.7f, Dizzy = 1, HeadTurn = new(0, 0, 14), RightFoot = new(0.07f, 0.08f, 0) },
         ];
         var moves = new Clip { { 0, Beaming } };

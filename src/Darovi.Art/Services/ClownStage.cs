@@ -25,14 +25,16 @@ public sealed class ClownStage : RoomSet
 
     static readonly Drawing Boards = new(750, 750, p =>
     {
-        for (int plank = -6; plank <= 6; plank++) p.Rimmed(Rect(plank * 62, 0, 62, 760), Wood.Mix(Cocoa, p.Chance.Between(0.1f, 0.35f)), Cocoa.Darker(0.15f), 1.2f);
+        for (int plank = -6; plank <= 6; plank++)
+            p.Rimmed(Rect(plank * 62, 0, 62, 760), Wood.Mix(Cocoa, p.Chance.Between(0.1f, 0.35f)), Cocoa.Darker(0.15f), 1.2f);
         p.Fill(Rect(0, 0, 752, 752), Night.Alpha(0.28f));
         p.Fill(Circle(0, 100, 185), Brush.Soft(Cream.Alpha(0.62f), 12));
     });
 
     static readonly Mesh Footlights = Shape.Of(
         Shape.Box(1, 0.06f, 0.1f, 0.025f).Paint(Cherry).At(0, 0.02f),
-        Shape.Many(7, i => Shape.Of(Shape.Torus(0.023f, 0.008f).Paint(Sun).Shiny(), Shape.Ball(0.02f).At(0, 0.008f).Paint(Cream).Glowing()).At((i - 3) * 0.105f, 0.052f)))
+        Shape.Many(7, i => Shape.Of(Shape.Torus(0.023f, 0.008f).Paint(Sun).Shiny(), Shape.Ball(0.02f).At(0, 0.008f).Paint(Cream).Glowing())
+            .At((i - 3) * 0.105f, 0.052f)))
         .At(0, FloorY, -0.52f).ToMesh();
 
     static readonly Mesh Costume = Shape.Of(
@@ -65,8 +67,10 @@ public sealed class ClownStage : RoomSet
         using (p.Clip(cloth))
         {
             for (int fold = 0; fold < 4; fold++)
-                p.Stroke($"M{185 + fold * 48} -380 C{200 + fold * 44} -150 {255 + fold * 30} 60 {312 + fold * 14} 150 Q{280 + fold * 24} 260 {275 + fold * 28} 378",
-                    Brush.Soft(Cherry.Darker(0.5f).Alpha(0.6f), 5), 12);
+            {
+                string toTheSash = $"M{185 + fold * 48} -380 C{200 + fold * 44} -150 {255 + fold * 30} 60 {312 + fold * 14} 150";
+                p.Stroke($"{toTheSash} Q{280 + fold * 24} 260 {275 + fold * 28} 378", Brush.Soft(Cherry.Darker(0.5f).Alpha(0.6f), 5), 12);
+            }
         }
         p.Toy(Rect(340, 150, 96, 22, 11), Sun);
     }

@@ -12,7 +12,8 @@ public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
 
     public void Load(AdvertFormat format, string unit, Action<IFullScreenAdvert> loaded, Action<string> failed)
     {
-        if (format == AdvertFormat.Rewarded || settings.Interstitials) loaded(new Clip(sheets, ClownRoutine.All[clips++ % ClownRoutine.All.Count], format == AdvertFormat.Rewarded));
+        bool rewarded = format == AdvertFormat.Rewarded;
+        if (rewarded || settings.Interstitials) loaded(new Clip(sheets, ClownRoutine.All[clips++ % ClownRoutine.All.Count], rewarded));
         else failed(NoFill);
     }
 

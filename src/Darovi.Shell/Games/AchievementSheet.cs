@@ -12,7 +12,7 @@ static class AchievementSheet
 
     public static Node Build(PlayerProfile profile)
     {
-        var progress = Achievement.All.Select(achievement => (Achievement: achievement, Steps: Math.Min(profile.StepsOf(achievement.Id), achievement.Target))).ToList();
+        var progress = Achievement.All.Select(known => (Achievement: known, Steps: Math.Min(profile.StepsOf(known.Id), known.Target))).ToList();
         var rows = progress.OrderByDescending(line => (float)line.Steps / line.Achievement.Target)
             .Select((line, i) => Row(line.Achievement, line.Steps).At(0, -RowHeight * (i + 0.5f)));
         int earned = progress.Count(line => line.Steps == line.Achievement.Target);
@@ -36,13 +36,14 @@ static class AchievementSheet
     static Node Row(Achievement achievement, int steps)
     {
         bool earned = steps == achievement.Target;
+        var bar = new Sprite(ServiceArt.BarFill) { Reveal = new(default, new((float)steps / achievement.Target, 1)) };
         return new(achievement.Id)
         {
             new Sprite(earned ? Earned : Open),
             achievement.Badge.ToNode().Scaled(0.9f).At(-2, 0).Tinted(earned ? White : Steel.Lighter(0.4f).Alpha(0.6f)),
             Words.Label(achievement.Name, Ui.Print(24, 330) with { Align = Align.Start }).At(0.25f, 0.3f),
             Words.Label(achievement.GoalText, Ui.Print(18, 330) with { Align = Align.Start, Fill = Slate }).At(0.25f, 0.01f),
-            new Node { new Sprite(ServiceArt.BarTrack), new Sprite(ServiceArt.BarFill) { Reveal = new(default, new((float)steps / achievement.Target, 1)) } }.At(-0.4f, -0.29f),
+            new Node { new Sprite(ServiceArt.BarTrack), bar }.At(-0.4f, -0.29f),
             Ui.Text(new($"{steps} / {achievement.Target}", Ui.Print(18, 110) with { Align = Align.Start })).At(1.3f, -0.29f),
             (earned ? Tick : Lock).ToNode().At(2.17f, 0),
         };

@@ -25,9 +25,12 @@ sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, No
             Message = UiText.DeleteSaveQuestion,
             Buttons = [Words.Button("YesDugme", Icons.Bin, UiText.Yes, Coral), Words.Button("NoDugme", Icons.Back, UiText.No, Leaf)],
         }.Build("DeleteQuestion");
-        var top = forSaving ? Words.Button(NewButton, Icons.Plus, UiText.NewSave, Leaf, 380, 76).At(0, 3.25f) : new Node { Ui.Bobbing(ServiceArt.Saved.ToNode().Scaled(1.3f)) }.At(0, 2.1f);
+        var top = forSaving
+            ? Words.Button(NewButton, Icons.Plus, UiText.NewSave, Leaf, 380, 76).At(0, 3.25f)
+            : new Node { Ui.Bobbing(ServiceArt.Saved.ToNode().Scaled(1.3f)) }.At(0, 2.1f);
         var title = forSaving ? UiText.SaveGameProgress : UiText.SelectSavedGame;
-        return ScreenFrame.Build("SavedGamesSheet", new SavedGamesSheet(shelf, mostShown, cards, question, chosen), title, Sky, ListSheet.CloseButton, top, cards, question);
+        var rules = new SavedGamesSheet(shelf, mostShown, cards, question, chosen);
+        return ScreenFrame.Build("SavedGamesSheet", rules, title, Sky, ListSheet.CloseButton, top, cards, question);
     }
 
     protected override void OnSwitchOn() => Refresh();
@@ -61,9 +64,11 @@ sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, No
             Emblems.Cloud.ToNode().Scaled(0.7f).At(-1.92f, 0),
             Ui.Text(new(game.Description is "" ? game.Name : game.Description, Ui.Print(21, 300, 62) with { Align = Align.Start })).At(0.1f, 0.17f),
             Clock.ToNode().At(-1.28f, -0.33f),
-            Ui.Text(new($"{(long)game.PlayedTime.TotalHours}:{game.PlayedTime:mm\\:ss}", Ui.Print(19, 140) with { Align = Align.Start, Fill = Slate })).At(-0.38f, -0.33f)),
+            Ui.Text(new(Hours(game.PlayedTime), Ui.Print(19, 140) with { Align = Align.Start, Fill = Slate })).At(-0.38f, -0.33f)),
         Ui.Button(DeleteStem + number, Icons.Bin, Coral, 24).At(2.02f, 0).OnLayer(1),
     };
+
+    static string Hours(TimeSpan time) => $"{(long)time.TotalHours}:{time:mm\\:ss}";
 
     SavedGame GameOf(string number) => games[int.Parse(number) - 1];
 
@@ -78,7 +83,8 @@ sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, No
         (games, question.On) = (shelf.List() ?? [], false);
         first = Math.Clamp(first, 0, Math.Max(games.Count - 1, 0) / mostShown * mostShown);
         foreach (var old in cards.Children) old.Destroy();
-        cards.Add(games.Index().Skip(first).Take(mostShown).Select(game => new Node { Ui.PopIn(0, CardOf(game.Item, game.Index + 1)) }.At(0, (first - game.Index) * CardHeight)));
+        cards.Add(games.Index().Skip(first).Take(mostShown)
+            .Select(game => new Node { Ui.PopIn(0, CardOf(game.Item, game.Index + 1)) }.At(0, (first - game.Index) * CardHeight)));
         if (games.Count <= mostShown) return;
         cards.Add(new Node
         {

@@ -4,11 +4,14 @@ namespace Darovi.Shell;
 /// <param name="allowed">Whether the player has permitted notifications; without that none is kept.</param>
 public sealed class DesktopNotifications(DataFolder folder, TimeProvider clock, INotificationServer? server, Func<bool> allowed) : INotifications, IDisposable
 {
-    readonly ReminderClock reminders = new(clock, server);
+    readonly ReminderClock reminders = new(clock, server) { Holding = true };
     readonly HashSet<string> channels = [];
 
     /// <summary>A desktop notification only tells; it doesn't open the game.</summary>
     public Notification? OpenedFrom => null;
+
+    /// <summary>A sheet also sends the game to the background, but only a player who has left is reminded.</summary>
+    public bool PlayerIsAway { set => reminders.Holding = !value; }
 
     public IReadOnlyList<Notification> Waiting => reminders.Waiting;
 

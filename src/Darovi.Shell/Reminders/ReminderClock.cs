@@ -19,6 +19,17 @@ public sealed class ReminderClock(TimeProvider clock, INotificationServer? serve
         }
     }
 
+    /// <summary>While this is set nothing is delivered, however overdue.</summary>
+    public bool Holding
+    {
+        get;
+        set
+        {
+            lock (gate) field = value;
+            DeliverDue();
+        }
+    }
+
     public void Schedule(Notification notification)
     {
         lock (gate)
@@ -64,6 +75,7 @@ public sealed class ReminderClock(TimeProvider clock, INotificationServer? serve
     {
         lock (gate)
         {
+            if (Holding) return;
             var now = clock.GetUtcNow();
             foreach (var due in Waiting.Where(notification => notification.FireTime <= now))
             {

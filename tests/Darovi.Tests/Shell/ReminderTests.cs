@@ -22,7 +22,9 @@ public class ReminderTests
 
         string darovi = Path.Join(AppContext.BaseDirectory, "darovi.dll");
         string[] arguments = ["60", "xvfb-run", "-a", "dbus-run-session", "--", "sh", "-c", DeliverToDunst, darovi, game.Folder.Root];
-        using var desktop = Process.Start(new ProcessStartInfo("timeout", arguments) { RedirectStandardOutput = true, Environment = { ["WAYLAND_DISPLAY"] = null } })!;
+        var command = new ProcessStartInfo("timeout", arguments) { RedirectStandardOutput = true };
+        command.Environment.Remove("WAYLAND_DISPLAY");
+        using var desktop = Process.Start(command)!;
         string history = desktop.StandardOutput.ReadToEnd();
 
         Assert.Contains("I need the toilet!", history);

@@ -94,7 +94,7 @@ public sealed class ServiceFilesTests : IDisposable
     public async Task Left_reminders_arrive_when_due_and_a_new_run_takes_them_back()
     {
         var desktop = new NotificationBoard();
-        using (var game = new DesktopNotifications(folder, clock, desktop, allowed: () => true))
+        using (var game = new DesktopNotifications(folder, clock, desktop, allowed: () => true) { PlayerIsAway = true })
         {
             game.RegisterChannel(new("darovi", "", ""));
             foreach (var (id, text, minutes) in new[] { (100, "replaced", 1), (100, "minimised", 2), (104, "closed", 10), (101, "never", 60) })

@@ -31,7 +31,7 @@ public sealed partial class Komunikacija
     /// <summary>Opens a mail to the support address, if one is set.</summary>
     public void PosaljiMail()
     {
-        if (Uri.TryCreate($"mailto:{App.Settings.SupportMail}?subject={LoadingScreen.GameName}", UriKind.Absolute, out var mail) && App.Settings.SupportMail is not null)
+        if (App.Settings.SupportMail is { } support && Uri.TryCreate($"mailto:{support}?subject={LoadingScreen.GameName}", UriKind.Absolute, out var mail))
             App.Platform.Device.Open(mail);
     }
 

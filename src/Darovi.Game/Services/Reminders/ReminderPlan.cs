@@ -38,8 +38,14 @@ public static class ReminderPlan
     {
         if (needs.Rested is { } rested) return new(NeedId, rested, 3);
 
-        Reminder tired = new(NeedId, needs.Tired, 4);
-        Reminder[] kinds = [tired, new(NeedId, needs.Hungry, 2, 10), new(NeedId, needs.Toilet, 15), new(NeedId, needs.Bored, 0, 1, 12, 13), new(NeedId, needs.Dirty, 5)];
+        Reminder[] kinds =
+        [
+            new(NeedId, needs.Tired, 4),
+            new(NeedId, needs.Hungry, 2, 10),
+            new(NeedId, needs.Toilet, 15),
+            new(NeedId, needs.Bored, 0, 1, 12, 13),
+            new(NeedId, needs.Dirty, 5),
+        ];
         int soonest = kinds.Min(kind => kind.Delay);
         return kinds.Skip(needs.Tired <= needs.DirtyTeeth ? 0 : 1).FirstOrDefault(kind => kind.Delay == soonest);
     }

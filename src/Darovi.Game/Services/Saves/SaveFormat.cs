@@ -89,7 +89,7 @@ public static class SaveFormat
         writer.Write(ClassName);
         writer.Write(values.Count);
         foreach (var member in SaveTable.Members) writer.Write(member.Name);
-        foreach (object value in values) writer.Write((byte)(value is string ? MemberType.String : value is Array ? MemberType.PrimitiveArray : MemberType.Primitive));
+        foreach (object value in values) writer.Write((byte)MemberTypeOf(value));
         foreach (object value in values.Where(value => value is not string)) writer.Write((byte)PrimitiveOf(value));
         writer.Write(LibraryId);
     }
@@ -107,6 +107,13 @@ public static class SaveFormat
         else if (value is bool boolean) writer.Write(boolean);
         else writer.Write((string)value);
     }
+
+    static MemberType MemberTypeOf(object value) => value switch
+    {
+        string => MemberType.String,
+        Array => MemberType.PrimitiveArray,
+        _ => MemberType.Primitive,
+    };
 
     static Primitive PrimitiveOf(object value) => value switch
     {

@@ -46,11 +46,12 @@ public abstract class SaveMember(string name)
         new Of<bool>(name, usuallyOn, any => any, store => store.GetInt(key, usuallyOn ? Yes : No) == Yes, (store, on) => store.SetInt(key, on ? Yes : No));
 
     /// <summary>A key whose presence is all that counts.</summary>
-    internal static SaveMember Flag(string name, string key, bool everCleared = true) => new Of<bool>(name, false, any => any, store => store.Has(key), (store, set) =>
-    {
-        if (set) store.SetText(key, Marker);
-        else if (everCleared) store.Delete(key);
-    });
+    internal static SaveMember Flag(string name, string key, bool everCleared = true) => new Of<bool>(
+        name, false, any => any, store => store.Has(key), (store, set) =>
+        {
+            if (set) store.SetText(key, Marker);
+            else if (everCleared) store.Delete(key);
+        });
 
     /// <summary>One marker key for each item that the player has looked at. A restore adds markers and removes none.</summary>
     internal static SaveMember Seen(string name, string stem, int length) => new Of<int[]>(
@@ -62,7 +63,11 @@ public abstract class SaveMember(string name)
 
     /// <summary>Which items were bought. A stored list keeps its own length.</summary>
     internal static SaveMember Owned(string name, string key, int length) => new Of<bool[]>(
-        name, new bool[length], Shortened, store => store.GetBools(key, 0) is [_, ..] stored ? stored : new bool[length], (store, owned) => store.SetBools(key, owned));
+        name,
+        new bool[length],
+        Shortened,
+        store => store.GetBools(key, 0) is [_, ..] stored ? stored : new bool[length],
+        (store, owned) => store.SetBools(key, owned));
 
     internal static SaveMember Counts(string name, string key, int length) => new Of<int[]>(
         name,

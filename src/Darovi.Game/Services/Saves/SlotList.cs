@@ -43,7 +43,8 @@ public sealed class SlotList
     }
 
     /// <summary>Makes a slot's card bounce, to show that something has gone into it.</summary>
-    public void Highlight(int slot) => rows.Find(FilledStem + slot, shownOnly: true)?.Add(new Motion((card, t) => card.Scaled(1 + 0.08f * Ease.Wobble(t / 0.7f))));
+    public void Highlight(int slot) =>
+        rows.Find(FilledStem + slot, shownOnly: true)?.Add(new Motion((card, t) => card.Scaled(1 + 0.08f * Ease.Wobble(t / 0.7f))));
 
     static Node Filled(int slot, SlotSummary summary) => Ui.Pressable(FilledStem + slot, CardWidth, CardHeight,
         Card.ToNode(),
