@@ -5,7 +5,7 @@ public sealed partial class PozicijeRuzodPoSobama : HouseBehaviour
 {
     /// <summary>Where the pet stands in each room. A height of 0 is the floor.</summary>
     public static readonly Vector3
-        PozDnevnaSoba = new(0, 0, -0.21f), PozKuhinja = new(0, -0.17f, -0.21f), PozKupatilo = new(0, 0, -0.333f),
+        PozDnevnaSoba = new(0, 0, -0.21f), PozKuhinja = new(0, 0.24f, -0.21f), PozKupatilo = new(0, 0, -0.333f),
         PozSviranjeSoba = Vector3.Zero, PozDressUpSoba = Vector3.Zero;
 
     /// <summary>Where the rug lies under the piano.</summary>
@@ -46,10 +46,11 @@ public sealed partial class PozicijeRuzodPoSobama : HouseBehaviour
     {
         Zoz.Props.Shrinking.Replay();
         Become(0);
+        Find<KuhinjaSoba>(KuhinjaSoba.NodeName)?.PromeniOpetVelicinu();
     }
 
     /// <summary>Undoes whatever the kitchen has done to the pet's size.</summary>
-    public void ZatvorenaKuhinja() => PodesiVelicinu(trenutnaVelicina);
+    public void ZatvorenaKuhinja() => Place(PozDnevnaSoba);
 
     protected override void OnCreate()
     {

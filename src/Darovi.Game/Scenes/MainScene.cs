@@ -60,8 +60,8 @@ static class MainScene
     /// <summary>Each room's 3D set, which several may share, and its HUD set, which carries its rules.</summary>
     static Dictionary<RoomCode, (Node Set, Node Hud)> Rooms(House house) => new()
     {
-        [RoomCode.Living] = (house.Living.Node, new("0SobaDnevna2d") { new DnevnaSoba() }),
-        [RoomCode.Kitchen] = (house.Kitchen.Node, new("1SobaKuhinjaa") { new KuhinjaSoba() }),
+        [RoomCode.Living] = (house.Living.Node, LivingLayout.Build(house)),
+        [RoomCode.Kitchen] = (house.Kitchen.Node, KitchenLayout.Build(house.Zoz)),
         [RoomCode.Bathroom] = (house.Bathroom.Node, BathroomLayout.Build(house)),
         [RoomCode.Bedroom] = (house.Bedroom.Node, BedroomLayout.Build(house)),
         [RoomCode.Selfie] = SelfieLayout.Build(),

@@ -32,7 +32,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     /// <summary>The pointer went down; <see cref="rez2dKamera"/> and <see cref="rez3dKamera"/> say on what.</summary>
     protected virtual void OnPress() { }
 
-    /// <summary>The pointer came up. Ends whatever the press began, and says whether it had begun anything: then this is no tap on the pet.</summary>
+    /// <summary>The pointer came up. Ends whatever the press began, and says whether it had begun anything: then this is no tap or click.</summary>
     protected virtual bool OnRelease() => false;
 
     /// <summary>A tap on the pet or on a piece of furniture.</summary>
@@ -125,7 +125,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
 
         if (OnemoguciKlik) clicked = HudCamera.Pick(Input.Pointer)?.Node.Name is RoomHud.PhotoButton ? RoomHud.PhotoButton : null;
         else if (pressWasOurs && !busy && rez2dKamera == "" && rez3dKamera != "" && RaycastFunct3DCamera() == rez3dKamera) KlikNa3DObjekat(rez3dKamera);
-        if (clicked is null) return;
+        if (clicked is null || busy) return;
         if (ClicksAloud(clicked)) Play(Sfx.Click);
         KlikNa2DObjekat(clicked);
     }

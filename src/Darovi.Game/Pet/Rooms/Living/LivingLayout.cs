@@ -1,0 +1,30 @@
+namespace Darovi.Game;
+
+/// <summary>The living room's HUD: pastimes to the right of the pet, treats and potions to its left.</summary>
+public static class LivingLayout
+{
+    public const string Games = "MiniGamesDugme", Piano = "KlavirDugme", Music = "SlusanjeMuzDugme", RockPaperScissors = "PKMDugme",
+        Carrot = "SargarepaDugme", SleepPotion = "SleepDnevnaSobaPotionsDugme", HealthPotion = "HealthDnevnaSobaPotionsDugme";
+
+    static readonly Vector3 UnderTheSettings = new(-2.3f, 2.85f, 0);
+
+    public static Node Build(House house)
+    {
+        var (stroking, follow, chest) = (new Stroking(), new HeadFollow(house.Zoz), new VideoChest(RoomArt.Chest(VideoChest.Button).At(UnderTheSettings)));
+        var pianoWalk = new PianoWalk(house.Zoz, house.Living.Node);
+        return new("0SobaDnevna2d")
+        {
+            new DnevnaSoba(stroking, follow, chest, pianoWalk),
+            stroking,
+            follow,
+            chest,
+            pianoWalk,
+            PotionButton.Pair(SleepPotion, HealthPotion).At(RoomHud.Place(-1, 0)),
+            RoomArt.Button(Carrot, Emblems.Carrot, Mint).At(RoomHud.Place(-1, 1)),
+            Ui.Button(Music, Icons.Note, Berry, RoomHud.SmallButton).At(RoomHud.Place(-1, 2)),
+            Ui.Button(Piano, Icons.Piano, DeepFur, RoomHud.SmallButton).At(RoomHud.Place(1, 0)),
+            RoomArt.Button(RockPaperScissors, Emblems.Scissors, Sun).At(RoomHud.Place(1, 1)),
+            Ui.Button(Games, Icons.Gamepad, Ocean, RoomHud.SmallButton).At(RoomHud.Place(1, 2)),
+        };
+    }
+}

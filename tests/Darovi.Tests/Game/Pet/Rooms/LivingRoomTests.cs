@@ -1,0 +1,129 @@
+namespace Darovi.Tests;
+
+public class LivingRoomTests
+{
+    const string Window = "0.5,0.2";
+
+    [Theory]
+    [InlineData(0), InlineData(5)]
+    public void EachTapOnThePetGetsItsOwnAnswerOnce(int size)
+    {
+        using var game = AtHome(prefs => prefs.SetInt(PetLook.StageKey, size));
+        (string Part, Act Answer)[] taps =
+        [
+            (Zoz.HeadCollider, Act.HeadHit), (Zoz.BellyCollider, Act.BellyPoked), (Zoz.EarCollider, Act.EarTouched),
+            (Zoz.LeftLegCollider, Act.LeftLegPoked), (Zoz.RightLegCollider, Act.RightLegPoked), (Zoz.LeftHandCollider, Act.EatCake),
+        ];
+        var (reactions, acts) = (game.One<KontrolaAnimacija>(), new List<Act>());
+        reactions.Started += acts.Add;
+
+        foreach (var (part, answer) in taps)
+        {
+            game.Until(() => reactions.trenutnaAnimacija == Act.Idle).Wait(0.3f);
+            acts.Clear();
+            game.Tap(part);
+            Assert.Equal([answer], acts.Where(act => act is not (Act.Idle or Act.IdleVariant)));
+        }
+    }
+
+    [Fact]
+    public void StrokingIsFunUnlessThePetIsTiredAndALevelUpEndsIt()
+    {
+        using var game = AtHome(prefs => prefs.SetInt(Vitals.KeyOf(Need.Fun), 50));
+        var (needs, reactions) = (game.One<KontrolaEnergija>(), game.One<KontrolaAnimacija>());
+
+        game.Hold(Zoz.BellyCollider, 9);
+        Assert.True(needs[Need.Fun] > 50);
+        Assert.Equal((Act.BlowKiss, false), (reactions.trenutnaAnimacija, game.App.Needs.mazisGa));
+
+        game.Wait(4).Press(Zoz.HeadCollider).Wait(1);
+        game.One<LevelKontroler>().PovecajLevel();
+        game.Until(() => game.App.Flow.ukljucenFullScreenEkran).Wait(1);
+        Assert.False(game.App.Needs.mazisGa || game.One<KontrolaZvuka>().IsPlaying(Sfx.Purr));
+        game.Release().Wait(LevelUpEkran.GrowingShowSeconds).Tap("0.05,0.5").Until("0SobaDnevna2d");
+        Assert.Equal(Act.LevelUp, reactions.trenutnaAnimacija);
+
+        needs.Lower(Need.Sleep, 100);
+        game.Wait(6).Hold(Zoz.BellyCollider, 1);
+        Assert.Equal(Act.BellyPoked, reactions.trenutnaAnimacija);
+    }
+
+    [Fact]
+    public void TheHeadFollowsUntilTheReleaseEvenIfThePetFallsSick()
+    {
+        using var game = AtHome();
+        var animator = game.One<House>().Zoz.Animator;
+
+        game.Press(Window).Wait(0.4f).Move("0.9,0.3", 0.2f);
+        Assert.Equal((int)Act.FollowPointer, animator.Playing.Number);
+        Assert.True(animator.Number(ZozAnimator.HeadAcross) > 1);
+
+        game.One<KontrolaEnergija>().Lower(Need.Health, 100);
+        game.Release().Move("0.1,0.3", 0.2f);
+        Assert.Equal(((int)Act.Sick, 0), (animator.Playing.Number, animator.Number(ZozAnimator.HeadAcross)));
+    }
+
+    [Theory]
+    [InlineData("0.1,0.2", KuhinjaSoba.NodeName), InlineData("0.9,0.2", "3SobaSpavaca2d")]
+    public void ASwipeLeavesTheRoomAndItsAmbience(string to, string room)
+    {
+        using var game = AtHome(prefs => prefs.SetInt("SelektovanZidDnevna", 2));
+        var sounds = game.One<KontrolaZvuka>();
+
+        game.Tap(Window);
+        Assert.True(sounds.IsPlaying(Sfx.AmbienceJungle));
+        game.Drag(Window, to, 0.2f).Until(room, 1).Wait(0.3f);
+        Assert.False(sounds.IsPlaying(Sfx.AmbienceJungle));
+    }
+
+    [Fact]
+    public void TheButtonOffersThePotionThatHelpsAndThenTheShop()
+    {
+        using var game = AtHome(prefs => prefs.SetInts(PotionStock.Key, [0, 0, 0, 0]));
+        game.One<KontrolaEnergija>().Lower(Need.Health, 100);
+        game.App.Potions[Potion.Health] = 2;
+
+        game.Frames(2).Tap(LivingLayout.Piano);
+        Assert.True(game.App.Flow.aktivanDijalog);
+        game.Key(Key.Escape).Tap(LivingLayout.HealthPotion);
+        Assert.Equal((false, 1), (game.App.Needs.bolestanJe, game.App.Potions[Potion.Health]));
+
+        game.Tap(LivingLayout.SleepPotion);
+        Assert.Equal(ScreenId.Fridge, game.One<KontrolaFullScreenEkrana>().Current);
+    }
+
+    [Fact]
+    public void TheCarrotIsExplainedOnceAndThenItAndThePianoBlockTheRoom()
+    {
+        using var game = AtHome(prefs => prefs.Delete(DnevnaSoba.CarrotExplainedKey));
+        var rooms = game.One<KontrolaEkranaHUD>();
+
+        game.Tap(LivingLayout.Carrot);
+        game.Tap(game.Tappable().First(button => game.Find("19SargarepaDijalog")!.Find(button.Name) is not null && button.Name.Contains("Dugme")).Name);
+        Assert.Equal(Act.MagicCarrot, game.One<KontrolaAnimacija>().trenutnaAnimacija);
+        game.Wait(9).Tap("KuhinjaSobaDugme");
+        Assert.Equal(RoomCode.Living, rooms.Current);
+
+        game.Wait(1).Tap(LivingLayout.Piano).Tap("KuhinjaSobaDugme").Until("klavir", 1).Wait(4.2f);
+        Assert.Equal(RoomCode.Piano, rooms.Current);
+    }
+
+    [Fact]
+    public void TheChestIsGoneAfterTwoVideos()
+    {
+        using var game = AtHome(prefs => prefs.SetText(WatchVideoForCoins.DontRemindKey, "da"));
+
+        for (int video = 0; video < 2; video++)
+            game.Until(VideoChest.Button).Wait(0.5f).Tap(VideoChest.Button).Until("OKDugme").Wait(0.5f).Tap("OKDugme").Wait(2);
+
+        Assert.Equal(2, game.Prefs.GetInt("tempVideo"));
+        Assert.False(game.Tap("KuhinjaSobaDugme").Tap("DnevnaSobaDugme").Wait(9).IsShown(VideoChest.Button));
+    }
+
+    // At a level that no care in these tests can complete.
+    static GameDriver AtHome(Action<Preferences>? prepare = null) => GameDriver.AtHome(prefs =>
+    {
+        prefs.SetInt("TrenutniLevel", 90);
+        prepare?.Invoke(prefs);
+    });
+}
