@@ -20,6 +20,8 @@ public static partial class SheetSets
         ["bedroom-windows"] = () => Decor<BedroomSet>(room => room.Windows),
         ["bedroom-floors"] = () => Decor<BedroomSet>(room => room.Floors),
         ["bedroom-carpets"] = () => Decor<BedroomSet>(room => room.Carpets),
+        ["in-bed"] = InBed,
+        ["on-the-toilet"] = OnTheToilet,
         ["kit"] = Kit,
         ["clips"] = ClipStills,
         ["sizes"] = Sizes,

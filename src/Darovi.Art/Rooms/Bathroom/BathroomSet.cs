@@ -94,6 +94,9 @@ public sealed class BathroomSet : RoomSet
     /// <summary>Rests in its bucket; the water leaves it at its origin.</summary>
     public Node Shower { get; }
 
+    /// <summary>Where a pet of this body scale sits on the toilet: a little sunk in, with its legs over the front.</summary>
+    public static Vector3 Perch(float bodyScale) => ToiletSeat + new Vector3(-0.012f, -0.035f, -0.04f) * bodyScale;
+
     /// <summary>Which of the three shapes a carpet is cut to.</summary>
     public static int CarpetShape(int carpet) => carpet switch { < 6 => 0, < 12 => 1, _ => 2 };
 

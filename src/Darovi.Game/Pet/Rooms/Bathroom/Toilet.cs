@@ -5,9 +5,6 @@ public sealed class Toilet(Zoz zoz, ShowerCurtain curtain) : GameBehaviour
 {
     const float SecondsInView = 1.5f, SecondsHidden = 5.04f, FlushSeconds = 1;
 
-    // From the top of the seat, for a body scale of 1: it sinks in a little, and its legs dangle over the front.
-    static readonly Vector3 Perch = new(-0.012f, -0.035f, -0.04f);
-
     Vector3 standing;
 
     /// <summary>The pet is on the toilet.</summary>
@@ -27,7 +24,7 @@ public sealed class Toilet(Zoz zoz, ShowerCurtain curtain) : GameBehaviour
     {
         if (pisaTrenutno) yield break;
         (pisaTrenutno, standing, zoz.Shadow.On) = (true, zoz.Node.Position, false);
-        zoz.Node.At(BathroomSet.ToiletSeat + Perch * zoz.Rig.Build.Body).Turned(0, BathroomSet.ToiletTurn, 0);
+        zoz.Node.At(BathroomSet.Perch(zoz.Rig.Build.Body)).Turned(0, BathroomSet.ToiletTurn, 0);
         satDown();
         yield return Wait.Seconds(SecondsInView);
         curtain.Draw(down: true);

@@ -1,0 +1,102 @@
+namespace Darovi.Tests;
+
+public class BathroomTests
+{
+    const string Bathroom = "2SobaKupatilo2d";
+
+    public static TheoryData<int> Sizes => [0, 1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheShowerReachesAllTheFoamThatTheSpongeLeaves(int size)
+    {
+        using var game = BathDriving.In("KupatiloSobaDugme", prefs => prefs.SetInt(PetLook.StageKey, size), (Need.Cleanliness, 2));
+        var (foam, levels) = (game.One<KupatiloSoba>().Bath.Foam, game.One<LevelKontroler>());
+        int points = levels.Poeni;
+
+        game.Soap();
+        Assert.InRange(foam.Count, 15, 199);
+        game.Rinse();
+
+        Assert.Equal((0, 25, points + 23), (foam.Count, game.Level(Need.Cleanliness), levels.Poeni));
+        Assert.Equal(Act.ShakeDry, game.One<KontrolaAnimacija>().trenutnaAnimacija);
+        Assert.False(game.IsShown("Flies"));
+    }
+
+    [Fact]
+    public void FoamClingsToTheBodyUntilItIsRinsedOrLeftBehind()
+    {
+        using var game = Enter((Need.Cleanliness, 2));
+        var (bath, zoz) = (game.One<KupatiloSoba>().Bath, game.One<House>().Zoz);
+
+        int rubbedIn = game.Press("Sapunce").Move(Zoz.HeadCollider, 0.5f).Wait(1).One<KupatiloSoba>().Bath.Foam.Count;
+        Assert.Equal(rubbedIn, game.Wait(2).Release().One<KupatiloSoba>().Bath.Foam.Count);
+
+        var piece = bath.Foam.drzacPene.Children[^1];
+        float height = piece.WorldPosition.Y;
+        zoz.Node.Y += 0.3f;
+        game.Frames(2);
+        Assert.Equal(height + 0.3f, piece.WorldPosition.Y, 0.03f);
+        zoz.Node.Y -= 0.3f;
+
+        game.Press("Zavesa");
+        Assert.False(bath.Curtain.IsHeld);
+        game.Release().Tap("Tush");
+        Assert.Equal(2, game.Level(Need.Cleanliness));
+
+        game.Press("Tush").One<KontrolaProtokaKrozEkrane>().UpaliSettings();
+        game.Release().Wait(1);
+        Assert.Equal(0, bath.Foam.Count);
+        Assert.False(game.One<KontrolaEnergija>().pranjeAktivno || game.One<KontrolaZvuka>().IsPlaying(Sfx.Shower));
+    }
+
+    [Theory]
+    [InlineData(19, 50)]
+    [InlineData(20, 20)]
+    public void APetThatCouldPeeGoesToTheToiletAndNothingInterruptsIt(int bladder, int afterwards)
+    {
+        using var game = Enter((Need.Bladder, bladder));
+        var house = game.One<House>();
+        if (afterwards > bladder)
+        {
+            game.Tap("KuhinjaSobaDugme").Drag("0.1,0.85", "0.9,0.85", 0.2f).Away(5).Wait(1);
+            Assert.Equal(-0.94f, house.Bathroom.Curtain.Y, 0.01f);
+        }
+
+        game.Wait(6);
+
+        Assert.True(game.IsShown(Bathroom));
+        Assert.Equal((afterwards, 0, 0), (game.Level(Need.Bladder), house.Bathroom.Curtain.Y, house.Zoz.Node.X));
+    }
+
+    [Fact]
+    public void ThePetAnswersTouchesAndATickleChangesNoNeed()
+    {
+        using var game = Enter((Need.Fun, 40));
+        var pet = game.One<KontrolaAnimacija>();
+
+        game.Tap(Zoz.HeadCollider);
+        Assert.Equal(Act.HeadHit, pet.trenutnaAnimacija);
+        game.Wait(3).Tap(Zoz.BellyCollider);
+        Assert.Equal(Act.BellyPoked, pet.trenutnaAnimacija);
+        game.Wait(3).Press(Zoz.BellyCollider).Wait(3);
+        Assert.Equal(Act.Stroked, pet.trenutnaAnimacija);
+        Assert.Equal(40, game.Release().Level(Need.Fun));
+        Assert.True(game.Drag("0.9,0.85", "0.1,0.85", 0.2f).IsShown("3SobaSpavaca2d"));
+    }
+
+    [Fact]
+    public void ASickPetStaysPutAndIsOfferedItsMedicine()
+    {
+        using var game = Enter((Need.Health, 0));
+        int potions = game.App.Potions[Potion.Health];
+
+        Assert.True(game.Drag("0.9,0.85", "0.1,0.85", 0.2f).IsShown(Bathroom));
+        game.Tap(KupatiloSoba.HealthPotion);
+
+        Assert.Equal((false, potions - 1), (game.App.Needs.bolestanJe, game.App.Potions[Potion.Health]));
+        Assert.True(game.IsShown(KupatiloSoba.SleepPotion));
+    }
+
+    static GameDriver Enter(params (Need, int)[] needs) => BathDriving.In("KupatiloSobaDugme", null, needs);
+}
