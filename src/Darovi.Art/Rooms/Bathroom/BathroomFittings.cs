@@ -86,9 +86,9 @@ static class BathroomFittings
         Box(0.11f, 0.016f, 0.09f, 0.007f).At(CupRest).At(0.005f, -0.008f),
         Stool.At(SpongeRest with { Y = 0 }), Bucket.At(ShowerRest.X + 0.025f, 0, ShowerRest.Z + 0.02f));
 
-    /// <summary>What a finger can grab of the curtain.</summary>
-    public static BoxCollider CurtainCollider() =>
-        new(CurtainWidth, CurtainHeight, 0.04f) { Centre = new(CurtainLeft + CurtainWidth / 2, CurtainHem - 0.04f + CurtainHeight / 2, CurtainZ) };
+    /// <summary>What a finger can grab of the curtain, up to a height above its hem.</summary>
+    public static BoxCollider CurtainCollider(float height = CurtainHeight) =>
+        new(CurtainWidth, height, 0.04f) { Centre = new(CurtainLeft + CurtainWidth / 2, CurtainHem - 0.04f + height / 2, CurtainZ) };
 
     static Vector3 Fold(float along) =>
         new(CurtainLeft + along * CurtainWidth, CurtainHem + 0.005f * Maths.Wave(along, 7), CurtainZ + 0.011f * Maths.Wave(along, 7));

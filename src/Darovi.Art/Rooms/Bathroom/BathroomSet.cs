@@ -44,7 +44,8 @@ public sealed class BathroomSet : RoomSet
         Sinks = Slot.Of(Art.Sinks.All, (mesh, _) => sink.Mesh = mesh);
         Toilets = Slot.Of(Art.Toilets.All, (mesh, _) => toilet.Mesh = mesh);
 
-        Curtain = new("Zavesa") { new Model(BathroomFittings.Curtain, curtain), BathroomFittings.CurtainCollider() };
+        // A node is aimed at by its first collider, and most of the curtain hangs above the screen: so its hem comes first.
+        Curtain = new("Zavesa") { new Model(BathroomFittings.Curtain, curtain), BathroomFittings.CurtainCollider(0.2f), BathroomFittings.CurtainCollider() };
         Cup = new Node("Solja") { new Model(BathroomFittings.Cup), new BallCollider(0.09f) { Centre = new(0, 0.06f, 0) } }
             .At(BathroomFittings.CupRest + Vector3.UnitY * FloorY);
         Sponge = new Node("Sapunce") { new Model(BathroomFittings.Sponge), new BallCollider(0.1f) }.At(BathroomFittings.SpongeRest + Vector3.UnitY * FloorY);
@@ -95,7 +96,7 @@ public sealed class BathroomSet : RoomSet
     public Node Shower { get; }
 
     /// <summary>Where a pet of this body scale sits on the toilet: a little sunk in, with its legs over the front.</summary>
-    public static Vector3 Perch(float bodyScale) => ToiletSeat + new Vector3(-0.012f, -0.035f, -0.04f) * bodyScale;
+    public static Vector3 Perch(float bodyScale) => ToiletSeat + new Vector3(-0.006f, -0.025f, -0.02f) * bodyScale;
 
     /// <summary>Which of the three shapes a carpet is cut to.</summary>
     public static int CarpetShape(int carpet) => carpet switch { < 6 => 0, < 12 => 1, _ => 2 };

@@ -119,7 +119,7 @@ public static partial class Clips
 
     static Clip Peeing()
     {
-        var straining = Sitting with { Feet = new(0.005f, -0.03f, -0.13f), Toes = 15, Lids = 1, Worry = -0.8f, Grin = 1, Smile = -0.3f, Blush = 1.3f, Paws = Reach.Belly, Stretch = -0.04f };
+        var straining = Sitting with { Feet = new(0.025f, 0.03f, -0.15f), Toes = 50, Lids = 1, Worry = -0.8f, Grin = 1, Smile = -0.3f, Blush = 1.3f, Paws = Reach.Belly, Stretch = -0.04f };
         var easing = straining with { Lids = 0.5f, Worry = 0.5f, Grin = 0, Smile = 1, Blush = 0.5f, Gaze = new(0.5f, 0.9f), HeadTurn = new(8, 0, 6), Stretch = 0, Paws = Sitting.LeftPaw };
         return new Clip { { 0, straining }, { 1.6f, straining }, { 2.2f, easing }, { 4.2f, easing.Mirrored with { Pucker = 1, Open = 0.3f } }, { 6.5f, easing } }
             .With((pose, t) => pose with { LeftFoot = pose.LeftFoot + new Vector3(0, 0.02f, -0.02f) * Wave(t, 1.2f), RightFoot = pose.RightFoot - new Vector3(0, 0.02f, -0.02f) * Wave(t, 1.2f) }, 2);

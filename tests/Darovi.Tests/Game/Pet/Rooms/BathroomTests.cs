@@ -29,8 +29,10 @@ public class BathroomTests
         using var game = Enter((Need.Cleanliness, 2));
         var (bath, zoz) = (game.One<KupatiloSoba>().Bath, game.One<House>().Zoz);
 
-        int rubbedIn = game.Press("Sapunce").Move(Zoz.HeadCollider, 0.5f).Wait(1).One<KupatiloSoba>().Bath.Foam.Count;
-        Assert.Equal(rubbedIn, game.Wait(2).Release().One<KupatiloSoba>().Bath.Foam.Count);
+        game.Press("Sapunce").Move(Zoz.HeadCollider, 0.5f).Wait(1);
+        int rubbedIn = bath.Foam.Count;
+        game.Wait(2).Release();
+        Assert.Equal(rubbedIn, bath.Foam.Count);
 
         var piece = bath.Foam.drzacPene.Children[^1];
         float height = piece.WorldPosition.Y;
