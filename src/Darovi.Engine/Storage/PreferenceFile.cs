@@ -11,6 +11,7 @@ public sealed class PreferenceFile
 
     readonly DataFolder folder;
     Task writing = Task.CompletedTask;
+    KeyValuePair<string, object>[]? waiting;
     long savedVersion;
     int framesSinceWrite;
     volatile bool lastWriteFailed;
@@ -37,7 +38,7 @@ public sealed class PreferenceFile
     /// <summary>Call between frames, so that a write holds all changes of a frame or none.</summary>
     public void EndFrame()
     {
-        if (++framesSinceWrite >= FramesBetweenWrites && HasNews && writing.IsCompleted) BeginWrite();
+        if (++framesSinceWrite >= FramesBetweenWrites && HasNews) BeginWrite();
     }
 
     /// <summary>Returns when everything is on the disk, or the disk has refused it.</summary>
@@ -48,19 +49,21 @@ public sealed class PreferenceFile
         Settle();
     }
 
-    /// <summary>Waits for a write that is under way, and starts no other.</summary>
+    /// <summary>Waits for the writes that are under way, and starts no other.</summary>
     public void Settle() => writing.Wait();
 
     void BeginWrite()
     {
-        var snapshot = Store.All.ToArray();
         (savedVersion, framesSinceWrite) = (Store.Version, 0);
-        writing = Task.Run(() =>
-        {
-            var bytes = Format(snapshot);
-            lastWriteFailed = !folder.Replace(Name, bytes);
-            if (!lastWriteFailed) folder.Replace(LastGoodName, bytes);
-        });
+        // If the disk is still busy, the newest snapshot takes the place of one that is waiting.
+        if (Interlocked.Exchange(ref waiting, Store.All.ToArray()) is null) writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+    }
+
+    void WriteWaiting()
+    {
+        var bytes = Format(Interlocked.Exchange(ref waiting, null)!);
+        lastWriteFailed = !folder.Replace(Name, bytes);
+        if (!lastWriteFailed) folder.Replace(LastGoodName, bytes);
     }
 
     string SetAside()
