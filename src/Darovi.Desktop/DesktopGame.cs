@@ -115,8 +115,10 @@ sealed unsafe class DesktopGame : IDisposable
         var (renderer, box) = (window.Renderer, window.Box);
         bool whole = renderer.Prepare(session.Show(list), box.Height, Patience);
         if (!whole && clock.Elapsed - lastPicture < (SceneIsComing ? HoldForScene : HoldInPlay)) return;
+        bool first = SceneIsComing;
         (scenesShown, lastPicture, renderer.Seconds) = (session.App.Stage.ScenesLoaded, clock.Elapsed, (float)(session.App.Stage.Time.Unscaled % 3600));
         renderer.Draw(list, box.Width, box.Height);
         window.Present();
+        if (first) session.App.Platform.Log.LogDebug("{Scene} is on screen", session.App.Scenes.Current);
     }
 }

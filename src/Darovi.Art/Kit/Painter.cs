@@ -91,6 +91,13 @@ public sealed class Painter(SKCanvas canvas)
         return new(canvas, canvas.SaveLayer(paint));
     }
 
+    /// <summary>Until disposed, paint adds its light to what is there instead of covering it.</summary>
+    public Scope Added()
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Plus };
+        return new(canvas, canvas.SaveLayer(paint));
+    }
+
     void Paint(Figure figure, Brush brush, float penWidth, SKPathEffect? effect = null)
     {
         using var path = figure.ToPath();

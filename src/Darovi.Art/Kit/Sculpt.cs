@@ -43,7 +43,7 @@ public sealed class Sculpt(params Lump[] lumps)
             vertices[i] = new(place, normal, default, ColourAt(place).Packed, new Colour(Openness(place, normal, neighbour, reach), 0.1f, 0).Packed);
             bones?[i] = WeightsAt(place);
         });
-        return new(vertices, [.. indices], bones);
+        return new Thinning(new(vertices, [.. indices], bones), cell).Run();
     });
 
     /// <summary>The bones that would move a point on or near the surface, so that clothes can follow the body.</summary>

@@ -146,7 +146,7 @@ public sealed partial class Shape
         return new(vertices, [.. indices]);
     }
 
-    static int SidesFor(float radius) => Math.Clamp(2 * (int)(MathF.Sqrt(radius) * 36), 6, 40);
+    static int SidesFor(float radius) => Math.Clamp(2 * (int)(MathF.Sqrt(radius) * 34 + 0.9f), 6, 40);
 
     static MeshData Revolve(Outline.Point[] profile, int sides)
     {

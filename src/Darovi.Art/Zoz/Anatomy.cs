@@ -52,7 +52,7 @@ public static class Anatomy
         new(Limb(new(0.22f, -0.062f, 0), new(0.292f, -0.042f, 0.01f), 0.042f, 0.016f).Mirrored(), Coat, 0.025f),
         new(Limb(new(0.21f, -0.105f, 0), new(0.274f, -0.118f, 0.01f), 0.036f, 0.015f).Mirrored(), Coat, 0.018f),
         .. Twins(Egg(new(0.15f, 0.245f, 0.03f), new(0.098f, 0.15f, 0.046f)).Turned(EarRoot, 0, 0, -34), Deep, 0.035f, Bone.LeftEar),
-        new(Egg(new(0.15f, 0.262f, -0.018f), new(0.063f, 0.104f, 0.036f)).Turned(EarRoot, 0, 0, -34).Mirrored(), Inner, 0.014f, Does: Touchup.Carve),
+        new(Egg(new(0.15f, 0.262f, -0.018f), new(0.06f, 0.1f, 0.034f)).Turned(EarRoot, 0, 0, -34).Mirrored(), Inner, 0.02f, Does: Touchup.Carve),
         new(Limb(new(0, 0.2f, -0.04f), new(0.016f, 0.282f, -0.06f), 0.036f, 0.017f), Deep, 0.022f, (int)Bone.Tuft),
         new(Limb(new(-0.02f, 0.2f, -0.04f), new(-0.054f, 0.256f, -0.06f), 0.028f, 0.015f), Deep, 0.01f, (int)Bone.Tuft),
         new(Limb(new(0.03f, 0.2f, -0.04f), new(0.072f, 0.244f, -0.06f), 0.025f, 0.014f), Deep, 0.01f, (int)Bone.Tuft),
@@ -85,7 +85,7 @@ public static class Anatomy
         new(Limb(new(-0.1f, 0.11f, 0.18f), new(-0.21f, 0.13f, 0.18f), 0.024f, 0.02f), Coat, 0.01f),
         new(Ball(new(-0.245f, 0.15f, 0.175f), 0.056f), Deep, 0.02f));
 
-    public static readonly Mesh HeadMesh = Head.ToShape(0.0125f)
+    public static readonly Mesh HeadMesh = Head.ToShape(0.0115f)
         .Mapped(place => place.AsVector2() / FaceSide + new Vector2(0.5f))
         .Pictured(vertex => Maths.Progress(vertex.Position.Z, -0.01f, -0.06f))
         .At(HeadCentre).ToMesh();

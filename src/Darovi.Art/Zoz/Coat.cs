@@ -56,14 +56,12 @@ public sealed class Coat
     static Drawing Stencilled(float side, Figure patch, params (float X, float Y, float Size)[] splashes) => new(side, side, p =>
     {
         p.Fill(Rect(0, 0, side + 2, side + 2), Colour.Black);
-        p.Fill(patch, Brush.Soft(LightPatch, 2.5f));
         foreach (var (i, (x, y, size)) in splashes.Index())
         {
             var splash = (Flower(0, 0, size, 5 + i % 3).Stretched(1, 0.75f) + Circle(size * 1.25f, size * 0.3f, size * 0.2f)).At(x, y, 1, i * 50);
-            var strength = Mud.Mix(Colour.Black, 0.09f * i);
-            p.Fill(splash, strength);
-            p.Fill(splash & patch, strength with { R = 1 });
+            p.Fill(splash, Brush.Soft(Mud.Mix(Colour.Black, 0.09f * i), 2));
         }
+        using (p.Added()) p.Fill(patch, Brush.Soft(LightPatch, 2.5f));
     });
 
     void Dye(Material material, Picture? markings)

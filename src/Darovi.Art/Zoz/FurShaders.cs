@@ -60,7 +60,7 @@ static class FurShaders
             float lid = side < 0. ? lids.x : lids.y, shut = smoothstep(.84, .92, max(lid, squint));
             float rim = oval(q, vec2(.056, .066));
             float upper = .074 - lid * (.112 - 5. * q.x * q.x) - worry * (.4 * q.x + .016 * sign(worry)) * min(1., abs(worry) + lid);
-            float lower = -.074 + squint * (.085 - 11. * q.x * q.x);
+            float lower = -.082 + squint * (.095 - 11. * q.x * q.x);
             float hole = max(rim, max(q.y - upper, lower - q.y));
 
             vec2 ball = vec2((q.x + .005) * side, q.y);
@@ -123,7 +123,8 @@ static class FurShaders
             vec2 q = vec2(abs(p.x) - .098, p.y - .02) / (eyeSize * (1. + .14 * wide));
             vec2 brow = q - vec2(.006, .117 + .02 * (brows + doubt * side) - worry * .42 * q.x + min(worry, 0.) * .018);
             skin = mix(skin, deep * .82, inside(arc(brow, -11. + 8. * abs(worry), .025) - .0054));
-            skin = withMouth(withEye(skin, lidColour, q, side), p);
+            if (abs(q.y) < .08 && abs(q.x) < .08) skin = withEye(skin, lidColour, q, side);
+            if (p.y < -.045 && abs(p.x) < .09) skin = withMouth(skin, p);
             return vec4(mix(bare, skin, finish.w), 1.);
         }
         """;
