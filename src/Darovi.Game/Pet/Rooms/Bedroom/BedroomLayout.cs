@@ -6,7 +6,7 @@ static class BedroomLayout
     public static Node Build(House house)
     {
         var lampSwitch = BedsideLamp.Build(house.Bedroom, house.Zoz, out var lamp);
-        var video = Ui.Button(SpavacaSoba.VideoButton, Icons.Video, Leaf, RoomHud.SmallButton).At(RoomHud.Place(1, 1)).Hidden();
+        var video = RoomArt.Button(SpavacaSoba.VideoButton, Emblems.Clapperboard, Leaf).At(RoomHud.Place(1, 1)).Hidden();
         return new("3SobaSpavaca2d")
         {
             new TuckingIn(house.Bedroom, house.Zoz),
