@@ -16,7 +16,7 @@ public class DayTests
         Assert.InRange(game.Level(Need.Fun), 38, 46);
 
         game.Tap("KuhinjaSobaDugme").Wait(1);
-        string food = game.Tappable().First(thing => thing.Name.StartsWith("Hrana")).Name;
+        string food = game.Tappable().Where(thing => thing.Name.StartsWith("Hrana")).MinBy(thing => Math.Abs(thing.Point.X - Screen.Width / 2)).Name;
         game.Drag(food, "Mouth", 0.5f).Wait(2);
         Assert.Equal((55, 17), (game.Level(Need.Food), game.Level(Need.Bladder)));
 
