@@ -18,6 +18,11 @@ public sealed class NeedMeter
         }),
         Liquid = new(2 * Radius, 2 * Radius, p => p.Fill(Circle(0, 0, Radius), Brush.Down(White, 0xDDD8E4))),
         Ripple = new(2 * Radius, 14, p => p.Fill(Oval(0, 0, Radius, 6), White)),
+        Aura = new(150, 150, p =>
+        {
+            p.Stroke(Circle(0, 0, Radius + 11), Brush.Soft(Sun.Lighter(0.4f), 5), 12);
+            p.Rimmed(Circle(0, 0, Radius + 9), Sun, White, 2);
+        }),
         Halo = new(150, 150, p =>
         {
             p.Stroke(Circle(0, 0, Radius + 8), Brush.Soft(Cherry, 6), 16);
@@ -35,12 +40,16 @@ public sealed class NeedMeter
             p.Rimmed(icon.At(0, -1, 1.02f), White, Ink.Alpha(0.33f), 3);
         });
         surface = new Node { new Node { ripple }.Moving((node, t) => node.Roll = 3 * Maths.Wave(t, 0.7f, name.Length / 7f)) };
-        Node = Ui.Pressable(name, new BallCollider(0.52f), Bowl.ToNode(), new Node { liquid }, surface, Bubbles, Alarm, glass.ToNode(), Ui.Text(Percentage).At(0, -0.54f));
+        Node = Ui.Pressable(name, new BallCollider(0.52f),
+            Highlight, Bowl.ToNode(), new Node { liquid }, surface, Bubbles, Alarm, glass.ToNode(), Ui.Text(Percentage).At(0, -0.54f));
     }
 
     public Node Node { get; }
 
     public Label Percentage { get; } = new("", Ui.Letters(18, 80));
+
+    /// <summary>The golden ring round the button of the room that is open.</summary>
+    public Node Highlight { get; } = Ui.PopIn(0, Aura.ToNode()).Named("AktivnoDugmeZaSobu").Hidden();
 
     /// <summary>Rise in the bowl while the need is fine.</summary>
     public Node Bubbles { get; } = new Node

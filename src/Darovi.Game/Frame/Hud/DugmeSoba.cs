@@ -8,6 +8,9 @@ public sealed class DugmeSoba(NeedMeter meter) : Component
     static readonly Colour[] gradColor = [0xF0384E, 0xFF6250, 0xFFB636, 0xC4E048, 0x68DA60, 0x5CD864];
     static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
 
+    /// <summary>Shown while its room is the one that is open.</summary>
+    public Node AktivnoDugmeZaSobu => meter.Highlight;
+
     public static DugmeSoba Build(string name, Figure icon)
     {
         var meter = new NeedMeter(name, icon);

@@ -88,10 +88,15 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     /// <summary>The name of what the room camera sees under the pointer; empty for nothing.</summary>
     protected string RaycastFunct3DCamera() => MainCamera.Pick(Input.Pointer)?.Node.Name ?? "";
 
-    protected override void OnSwitchOn() => Stage.Ambient = Colour.White;
+    protected override void OnSwitchOn()
+    {
+        Stage.Ambient = Colour.White;
+        OwnButton?.AktivnoDugmeZaSobu.On = true;
+    }
 
     protected override void OnSwitchOff()
     {
+        OwnButton?.AktivnoDugmeZaSobu.On = false;
         presses.Cancel();
         (sawPress, drziPristisnuto, vremeSvajpa) = (false, false, null);
     }
@@ -103,6 +108,8 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
         else if (Input.Pressed && !covered && !OnemoguciKlik) Press();
         else if (Input.Released) Release();
     }
+
+    DugmeSoba? OwnButton => House.Hud.Meters.ElementAtOrDefault((int)code);
 
     /// <summary>Where the pointer came up.</summary>
     Vector2 PozicijaMisKrajnja { get; set; }

@@ -23,7 +23,7 @@ public static class LivingLayout
             RoomArt.Button(Carrot, Emblems.Carrot, Mint).At(RoomHud.Place(-1, 1)),
             Ui.Button(Music, Icons.Note, Berry, RoomHud.SmallButton).At(RoomHud.Place(-1, 2)),
             Ui.Button(Piano, Icons.Piano, DeepFur, RoomHud.SmallButton).At(RoomHud.Place(1, 0)),
-            RoomArt.Button(RockPaperScissors, Emblems.Scissors, Sun).At(RoomHud.Place(1, 1)),
+            RoomArt.Button(RockPaperScissors, Emblems.Scissors, Leaf).At(RoomHud.Place(1, 1)),
             Ui.Button(Games, Icons.Gamepad, Ocean, RoomHud.SmallButton).At(RoomHud.Place(1, 2)),
         };
     }
