@@ -20,12 +20,26 @@ public static class RoomArt
     /// <summary>They float up from a stroking finger.</summary>
     public static Particles Hearts() => new(Specks.Heart)
     {
-        Colours = [Berry, Pink, Cherry], Speed = (1.4f, 2.6f), Size = (0.24f, 0.42f), Life = (0.9f, 1.3f), Spread = 75, Drag = 1.5f, Gravity = -1.4f, Spin = 40,
+        Colours = [Berry, Pink, Cherry],
+        Speed = (1.4f, 2.6f),
+        Size = (0.24f, 0.42f),
+        Life = (0.9f, 1.3f),
+        Spread = 75,
+        Drag = 1.5f,
+        Gravity = -1.4f,
+        Spin = 40,
     };
 
     /// <summary>They fall from a munching mouth.</summary>
     public static Particles Crumbs() => new(Specks.Puff)
     {
-        Colours = [Sun, Orange, Wood, Coral], Speed = (1.4f, 3.2f), Size = (0.1f, 0.2f), Life = (0.5f, 0.85f), Spread = 100, Gravity = 9, Spin = 400, Source = new(0.3f, 0.1f, 0),
+        Colours = [Sun, Orange, Wood, Coral],
+        Speed = (1.4f, 3.2f),
+        Size = (0.1f, 0.2f),
+        Life = (0.5f, 0.85f),
+        Spread = 100,
+        Gravity = 9,
+        Spin = 400,
+        Source = new(0.3f, 0.1f, 0),
     };
 }

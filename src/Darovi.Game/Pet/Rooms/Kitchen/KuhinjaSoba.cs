@@ -7,7 +7,8 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
 
     const int Nourishment = 10, BladderCost = 3, FirstFavouriteAchievement = 10;
 
-    static readonly string[] Favourites = ["HranaFast2", "HranaFruits3", "HranaSweet0", "HranaMeals1", "HranaMeals4", "HranaVeggies7", "HranaDrinks1", "HranaDrinks6"];
+    static readonly string[] Favourites =
+        ["HranaFast2", "HranaFruits3", "HranaSweet0", "HranaMeals1", "HranaMeals4", "HranaVeggies7", "HranaDrinks1", "HranaDrinks6"];
     static readonly string[] PotionNames = ["Energy", "Hungry", "Health", "Size"];
 
     KontrolaEnergija Needs => One<KontrolaEnergija>();

@@ -9,7 +9,10 @@ public sealed class PianoWalk(Zoz zoz, Node room) : Behaviour
     static readonly Vector3 Wings = new(0.75f, RoomSet.FloorY, -0.3f), Middle = Wings with { X = 0 };
 
     static readonly Vector3[] Way =
-        [PozicijeRuzodPoSobama.PozDnevnaSoba, new(-0.15f, 0, -0.1f), new(-0.12f, 0, 0.14f), new(0, 0, 0.2f), new(0.01f, 0, 0.1f), PozicijeRuzodPoSobama.PozSviranjeSoba];
+    [
+        PozicijeRuzodPoSobama.PozDnevnaSoba, new(-0.15f, 0, -0.1f), new(-0.12f, 0, 0.14f), new(0, 0, 0.2f), new(0.01f, 0, 0.1f),
+        PozicijeRuzodPoSobama.PozSviranjeSoba,
+    ];
 
     readonly Node klavir = ToyPiano.Build().Named("klavir").Hidden();
 

@@ -115,7 +115,8 @@ public class KitchenTests
     }).Tap("KuhinjaSobaDugme").Wait(0.5f);
 
     static string[] OnPlates(GameDriver game) =>
-        [.. game.Find("Tanjiri")!.Branch().Where(node => node.Shown && node.Name.StartsWith("Hrana")).OrderBy(node => node.WorldPosition.X).Select(node => node.Name)];
+        [.. game.Find("Tanjiri")!.Branch().Where(node => node.Shown && node.Name.StartsWith("Hrana"))
+            .OrderBy(node => node.WorldPosition.X).Select(node => node.Name)];
 
     static (int Food, int Bladder) Fullness(GameDriver game) => (game.One<KontrolaEnergija>()[Need.Food], game.One<KontrolaEnergija>()[Need.Bladder]);
 }
