@@ -69,6 +69,6 @@ public sealed class Coat
         material.Layers[Markings] = markings;
         ReadOnlySpan<Colour> colours = [Skin.Coat, Skin.Deep, Skin.Light, Skin.Inner];
         for (int i = 0; i < colours.Length; i++) material.Values[i] = colours[i].Vector with { W = material.Values[i].W };
-        material.Values[2].W = markings is null ? 0 : 1;
+        material.Values[2].W = markings is null ? 0 : Skin.MarkedAllOver ? 2 : 1;
     }
 }

@@ -13,13 +13,14 @@ static class FurShaders
         #define inner values[3].rgb
         #define dirt values[0].a
         #define queasy values[1].a
-        #define marked values[2].a
+        #define marked min(values[2].a, 1.)
+        #define allOver step(1.5, values[2].a)
 
         vec3 fur(vec2 markingsAt) {
             vec4 markings = texture(layer0, markingsAt) * marked;
             vec2 stencil = texture(layer1, uv).rg;
             vec3 colour = mix(coat, deep, paint.r) * (1. - markings.a) + markings.rgb;
-            colour = mix(mix(colour, inner, paint.b), light, max(paint.g, stencil.r * finish.w));
+            colour = mix(mix(colour, inner, paint.b), light, max(paint.g, stencil.r * finish.w) * (1. - allOver * markings.a));
             return mix(colour, colour * vec3(.7, .55, .4), smoothstep(0., .4, stencil.g - 1. + dirt) * .8);
         }
 

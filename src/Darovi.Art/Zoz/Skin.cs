@@ -12,4 +12,7 @@ public sealed record Skin(Colour Coat, Colour Deep, Colour Light, Colour Inner)
 
     /// <summary>Markings on the body with its arms straight out: 700 dots square, a dot to the millimetre, with the floor at its lower edge.</summary>
     public Picture? BodyMarkings { get; init; }
+
+    /// <summary>The markings lie over the light of the face, belly and paws too.</summary>
+    public bool MarkedAllOver { get; init; }
 }
