@@ -9,14 +9,17 @@ public sealed class Preload : Component, IView
     public Preload Want(params IEnumerable<Node> branches)
     {
         recipes.Clear();
-        foreach (var branch in branches) Gather(branch);
-        return this;
+        return Also(branches);
     }
 
-    /// <summary>Also wishes for these meshes and pictures.</summary>
+    /// <summary>Also wishes for these meshes, pictures and branches.</summary>
     public Preload Also(params IEnumerable<object?> art)
     {
-        recipes.AddRange(art.OfType<object>());
+        foreach (object? each in art)
+        {
+            if (each is Node branch) Gather(branch);
+            else if (each is not null) recipes.Add(each);
+        }
         return this;
     }
 

@@ -38,7 +38,8 @@ public sealed class PreferenceFile
     /// <summary>Call between frames, so that a write holds all changes of a frame or none.</summary>
     public void EndFrame()
     {
-        if (++framesSinceWrite >= FramesBetweenWrites && HasNews) BeginWrite();
+        bool due = ++framesSinceWrite >= FramesBetweenWrites || Store.UrgentVersion > savedVersion;
+        if (due && HasNews) BeginWrite();
     }
 
     /// <summary>Returns when everything is on the disk, or the disk has refused it.</summary>

@@ -15,8 +15,14 @@ public sealed class Preferences
     /// <summary>Rises with every real change.</summary>
     public long Version { get; private set; }
 
+    /// <summary>The latest <see cref="Version"/> that must not wait for its turn to be written.</summary>
+    public long UrgentVersion { get; private set; }
+
     /// <summary>Every key with its int, float or string.</summary>
     public IReadOnlyDictionary<string, object> All => values;
+
+    /// <summary>Has all changes so far written at the end of this frame: for what the player would hate to lose.</summary>
+    public void SaveAtOnce() => UrgentVersion = Version;
 
     public bool Has(string key) => values.ContainsKey(key);
 

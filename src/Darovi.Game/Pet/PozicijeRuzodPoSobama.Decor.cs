@@ -3,8 +3,19 @@ namespace Darovi.Game;
 // The rooms' decor, and the badges that count new items.
 public sealed partial class PozicijeRuzodPoSobama
 {
-    /// <summary>A room has opened.</summary>
-    public void UpalioSobu(RoomCode koja) { }
+    /// <summary>A room has opened: the badges count what is new in the wardrobe and in that room's decor.</summary>
+    public void UpalioSobu(RoomCode koja)
+    {
+        if (!App.Needs.promenioNestoUSobi || !App.Needs.promenioOdecu) Sounds.ZaustaviLoop(Sfx.Giggle);
+        House.Hud.WardrobeBadge.Count = One<DressUpSoba>().VratiBrojkuNotifikacijeDressUp();
+        House.Hud.DecorBadge.Count = koja switch
+        {
+            RoomCode.Living => One<DecorDnevnaSoba>().PrebrojNotifDnevna(),
+            RoomCode.Kitchen => One<DecorKuhinjaSoba>().PrebrojNotifKuhinja(),
+            RoomCode.Bathroom => One<DecorKupatiloSoba>().PrebrojNotifKupatilo(),
+            _ => One<DecorSpavacaSoba>().PrebrojNotifSpavaca(),
+        };
+    }
 
     /// <summary>The slot, on the pet or in a room, that shows a category's items.</summary>
     public Slot SlotOf(Category category) => category.Editor == Editor.Wardrobe ? Zoz.SlotOf(category) : DecorSlots[category];

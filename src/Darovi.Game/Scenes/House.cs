@@ -20,6 +20,8 @@ public sealed class House : Component
 
     public BedroomSet Bedroom { get; } = new();
 
+    public DressingRoomSet Dressing { get; } = new();
+
     /// <summary>The pet and everything else that the rooms share.</summary>
     public Node sve3D { get; }
 

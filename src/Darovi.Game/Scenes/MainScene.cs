@@ -53,6 +53,7 @@ static class MainScene
                 transition,
                 title,
                 LoadingScreen.For<LoaderGlavna>(),
+                LoadingScreen.For<LoaderKaSminkanje>(),
             }.At(House.HudX, 0),
         };
     }
@@ -64,6 +65,11 @@ static class MainScene
         [RoomCode.Kitchen] = (house.Kitchen.Node, KitchenLayout.Build(house.Zoz)),
         [RoomCode.Bathroom] = (house.Bathroom.Node, BathroomLayout.Build(house)),
         [RoomCode.Bedroom] = (house.Bedroom.Node, BedroomLayout.Build(house)),
+        [RoomCode.LivingDecor] = (house.Living.Node, EditorLayouts.Decor("4DecorDnevnaSoba2d", Editor.LivingRoom, panel => new DecorDnevnaSoba(panel))),
+        [RoomCode.KitchenDecor] = (house.Kitchen.Node, EditorLayouts.Decor("5DecorKuhinjaSoba2d", Editor.Kitchen, panel => new DecorKuhinjaSoba(panel))),
+        [RoomCode.BathroomDecor] = (house.Bathroom.Node, EditorLayouts.Decor("6DecorKupatiloSoba2d", Editor.Bathroom, panel => new DecorKupatiloSoba(panel))),
+        [RoomCode.BedroomDecor] = (house.Bedroom.Node, EditorLayouts.Decor("7DecorSpavacaSoba2d", Editor.Bedroom, panel => new DecorSpavacaSoba(panel))),
+        [RoomCode.DressUp] = (house.Dressing.Node, EditorLayouts.Wardrobe()),
         [RoomCode.Selfie] = SelfieLayout.Build(),
     };
 
@@ -76,6 +82,8 @@ static class MainScene
         [ScreenId.LevelInfo] = LevelInfoEkran.Build(),
         [ScreenId.LevelUpPastMaximum] = LevelUpEkran.Build("12LevelUpNoviEkran", LevelUpLayout.PastHighest),
         [ScreenId.LevelUpGrowing] = LevelUpEkran.Build("16LevelUpRasteEkran", LevelUpLayout.Growing, rasteEkran: true),
+        [ScreenId.CoinShop] = ShopLayouts.CoinShop(),
+        [ScreenId.Fridge] = ShopLayouts.Fridge(),
         [ScreenId.Settings] = SettingsLayout.Settings(),
         [ScreenId.Language] = SettingsLayout.Languages(),
         [ScreenId.HowTo] = HelpLayouts.HowTo(),

@@ -12,6 +12,6 @@ public sealed class RoomsAhead(House house, Node transition) : GameBehaviour
     {
         if (furnishedIn == App.Flow.kojaSoba) return;
         furnishedIn = App.Flow.kojaSoba;
-        preload.Want(house.sve3D, transition, house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node);
+        preload.Want(house.sve3D, transition, house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, house.Dressing.Node);
     }
 }

@@ -149,4 +149,7 @@ public enum UiText
     PlaylistTitle,
     HandGameTitle,
     HandGameHelp,
+    NewItem,
+    CoinShopTitle,
+    ShareGame,
 }

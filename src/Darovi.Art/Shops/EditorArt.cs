@@ -1,0 +1,39 @@
+using static Darovi.Art.Figure;
+
+namespace Darovi.Art;
+
+/// <summary>The pieces of the wardrobe's and the decor editors' controls.</summary>
+public static class EditorArt
+{
+    /// <summary>The cushion under the tabs; its lower part lies off the screen.</summary>
+    public static readonly Drawing Tray = Ui.Panel(610, 156);
+
+    /// <summary>Marks the item that is chosen. It is a prize, not a button.</summary>
+    public static readonly Drawing Rosette = new(130, 120, p =>
+    {
+        p.Mirrored(() => p.Rimmed(((Figure)"M-12 0 H12 V50 L0 41 L-12 50Z").Rounded(2).At(10, 4, 1, -34), Brush.Down(Berry.Darker(), Berry), White, 2.5f));
+        var frill = Star(0, -3, 44, 14, 0.82f).Rounded(4);
+        p.Shadow(frill, 4, 3);
+        p.Rimmed(frill, Brush.Down(Sun.Lighter(), Sun, Orange), White, 3);
+        p.Fill(Circle(0, -3, 29), White);
+        p.Fill(Icons.Check.At(0, -3, 0.8f), Leaf.Darker(0.1f));
+    });
+
+    public static readonly Drawing NewBurst = new(110, 110, p =>
+    {
+        var burst = Star(0, 0, 46, 11, 0.76f).Rounded(3);
+        p.Shadow(burst, 3, 3);
+        p.Rimmed(burst, Brush.Down(Coral, Cherry), White, 3);
+    });
+
+    /// <summary>A padlock that shakes each time that it is shown.</summary>
+    public static Node RattlingPadlock() =>
+        new() { Emblems.Padlock.ToNode().Scaled(0.62f).Moving((node, t) => node.Roll = 22 * Maths.Wave(t, 7) * (1 - Ease.Linear(t / 0.45f))) };
+
+    /// <summary>A fountain of stars, on request.</summary>
+    public static Particles Stardust() => new(Specks.Star)
+    {
+        Life = (0.8f, 1.4f), Speed = (5, 15), Size = (0.25f, 0.55f), Spread = 32, Drag = 2.2f, Gravity = 3, Spin = 240, Source = new(1.6f, 0, 0),
+        Colours = [Sun, White, Sun.Lighter(), Pink],
+    };
+}

@@ -1,0 +1,25 @@
+namespace Darovi.Game;
+
+/// <summary>Makes the sprite on its node a picture of the console that the player has chosen, each time that it is shown.</summary>
+public abstract class ConsoleIcon(Category consoles) : HouseBehaviour
+{
+    int? shown;
+
+    /// <summary>An icon, so many units across.</summary>
+    public static Node Of(ConsoleIcon icon, float side) => new() { new Sprite { Size = new(side) }, icon };
+
+    /// <summary>Shows the chosen console.</summary>
+    public void PodesiIkoniceZaMiniGamesDugme()
+    {
+        int chosen = consoles.Selected(Prefs);
+        if (chosen != shown) (shown, Node.Get<Sprite>()!.Picture) = (chosen, ItemPictures.Of(Looks.SlotOf(consoles).ArtOf(chosen)));
+    }
+
+    protected override void OnSwitchOn() => PodesiIkoniceZaMiniGamesDugme();
+}
+
+/// <summary>The toy console's icon.</summary>
+public sealed class PodesiIkonicuZaKonzolu() : ConsoleIcon(Catalogue.ToyConsoles);
+
+/// <summary>The music console's icon.</summary>
+public sealed class podesiMuzicku() : ConsoleIcon(Catalogue.MusicConsoles);

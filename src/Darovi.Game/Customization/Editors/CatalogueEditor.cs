@@ -1,0 +1,146 @@
+namespace Darovi.Game;
+
+/// <summary>The one editor behind the wardrobe and the rooms' decor: tabs, two arrows, and the button that fits the item being tried.</summary>
+public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
+{
+    float wheel;
+
+    /// <summary>The code of the selected tab.</summary>
+    public int TrenutnoSelektovan => Selected.Category.Tab;
+
+    /// <summary>The rack of the selected tab.</summary>
+    public Rack Selected { get => field ?? Racks[0]; private set; }
+
+    protected IReadOnlyList<Rack> Racks => field ??= [.. panel.Categories.Select(category => new Rack(category, Looks.SlotOf(category), App))];
+
+    protected virtual Sfx TabSound => Sfx.Click;
+
+    protected abstract Sfx ApplySound { get; }
+
+    /// <summary>Selects a tab by its code, with every category showing its chosen item.</summary>
+    public void Selektuj(int deo)
+    {
+        Selected = Racks.First(rack => rack.Category.Tab == deo);
+        panel.Highlight(Selected.Category);
+        VratiNaOdabrane();
+        ProveriDeo();
+    }
+
+    /// <summary>Puts the chosen items back in place of whatever is being tried.</summary>
+    public void VratiNaOdabrane()
+    {
+        foreach (var rack in Racks) rack.PutBack();
+    }
+
+    /// <summary>Shows what can be done with the previewed item, counts the new ones, and has the art of the next steps made.</summary>
+    public void ProveriDeo()
+    {
+        var state = Selected.State;
+        panel.Show(state, Selected.Level, Selected.Price, isNew: Notice(state));
+        foreach (var rack in Racks) panel.BadgeOf(rack.Category).Count = rack.NewItems.Count();
+        var upcoming = Racks.Select(rack => rack.Slot.ArtOf(rack.Next(1))).Prepend(Selected.Slot.ArtOf(Selected.Next(-1)));
+        panel.Ahead.WantItems(upcoming.Prepend(Selected.Slot.ArtOf(Selected.Next(1))), House.Zoz.Rig.Skeleton);
+    }
+
+    /// <summary>Steps to the left, or to the first new item.</summary>
+    public void PromeniLevo() => Step(-1);
+
+    /// <summary>Steps to the right, or to the first new item.</summary>
+    public void PromeniDesno() => Step(1);
+
+    /// <summary>Makes the previewed item the chosen one.</summary>
+    public void IzaberiDeo()
+    {
+        Selected.Apply();
+        OnApplied();
+        panel.Celebrate();
+        ProveriDeo();
+    }
+
+    /// <summary>Buys and applies the previewed item, if the coins suffice. The coins, the item and the choice reach the disk together.</summary>
+    public void OtkljucanoJeKupi()
+    {
+        if (!One<CoinsKontroler>().ProveriDaLiImaDovoljnoKoina(Selected.Price ?? 0))
+        {
+            Play(Sfx.Denied);
+            PrikaziNemaPare();
+            return;
+        }
+        Play(Sfx.Bought);
+        Selected.Own();
+        IzaberiDeo();
+        Prefs.SaveAtOnce();
+    }
+
+    /// <summary>The new items of all tabs. It works while the editor is closed, and marks nothing.</summary>
+    protected int CountNew() => Racks.Sum(rack => rack.NewItems.Count());
+
+    /// <summary>Tells the player that they are short of coins.</summary>
+    protected virtual void PrikaziNemaPare() => Flow.UpaliNotEnoughCoinsDijalog();
+
+    /// <summary>The previewed item is being looked at; says whether to point it out as new.</summary>
+    protected virtual bool Notice(ItemState state) => state == ItemState.Available && Selected.Level > 1 && Selected.MarkSeen(Selected.Previewed);
+
+    /// <summary>Another item is being tried.</summary>
+    protected virtual void OnStepped() { }
+
+    protected abstract void OnApplied();
+
+    protected override void OnSwitchOn() => Selektuj(0);
+
+    protected override void OnSwitchOff()
+    {
+        base.OnSwitchOff();
+        if (!App.mozeDisable) return;
+        foreach (var rack in Racks) rack.StoreOwned();
+        VratiNaOdabrane();
+        Prefs.SaveAtOnce();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (App.Flow.aktivanDijalog) return;
+        if (Input.Pressed && HudCamera.Pick(Input.Pointer) is null) One<TouchSparks>().Twinkle();
+
+        // A step under a held button would buy or apply something that the player never looked at.
+        wheel = Input.Held ? 0 : wheel + Input.Wheel;
+        if (Math.Abs(wheel) < 1) return;
+        OnClick(wheel > 0 ? EditorPanel.Left : EditorPanel.Right);
+        wheel = 0;
+    }
+
+    protected override void OnClick(string name)
+    {
+        switch (name)
+        {
+            case EditorPanel.Left: Answer(Sfx.Click, PromeniLevo); break;
+            case EditorPanel.Right: Answer(Sfx.Click, PromeniDesno); break;
+            case EditorPanel.Apply: Answer(ApplySound, IzaberiDeo); break;
+            case EditorPanel.Buy: OtkljucanoJeKupi(); break;
+            case EditorPanel.Locked: Answer(Sfx.Denied, panel.Rattle); break;
+            case EditorPanel.Close: Answer(Sfx.Click, OnBack); break;
+            case EditorPanel.Coins: Answer(Sfx.Click, Flow.UpaliShopZaCoins); break;
+            case var _ when Racks.FirstOrDefault(rack => rack.Category.Button == name) is { } tab: Answer(TabSound, () => Turn(tab)); break;
+        }
+    }
+
+    void Answer(Sfx sound, Action deed)
+    {
+        Play(sound);
+        deed();
+    }
+
+    void Turn(Rack tab)
+    {
+        if (tab != Selected) Selektuj(tab.Category.Tab);
+        PromeniDesno();
+    }
+
+    void Step(int side)
+    {
+        Selected.Step(side);
+        OnStepped();
+        ProveriDeo();
+    }
+}

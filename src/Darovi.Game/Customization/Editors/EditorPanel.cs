@@ -1,0 +1,85 @@
+namespace Darovi.Game;
+
+/// <summary>An editor's controls. They keep to the bottom of the screen and say all that they have to say in pictures and numbers.</summary>
+public sealed class EditorPanel
+{
+    public const string Left = "StrelicaLevoDuggme", Right = "StrelicaDesnoDuggme", Close = "CloseDuggme", Coins = "CoinsHolderDuggme";
+    public const string Apply = "UpaljenoDuggme", Buy = "OtkljucanoDuggme", Locked = "ZakljucanoDuggme", Applied = "Chosen";
+
+    const int StarsForAChoice = 26;
+    const float TabsY = -4.5f, ActionY = -3.48f, TopY = 4.5f, ArrowX = 2.1f, TabsWidth = 5.4f, WidestTab = 0.98f, ActionWidth = 210, ActionHeight = 72;
+
+    readonly Dictionary<Category, (Node Button, Node Highlight, Badge Badge)> tabs = [];
+    readonly Label unlocksAtText = new("", Ui.Letters(26, 48)), cenaItemaText = new("", Ui.Letters(38, 116));
+    readonly Node DugmiciSelect, NewStuff, padlock = EditorArt.RattlingPadlock();
+    readonly Particles stars = EditorArt.Stardust();
+
+    public EditorPanel(Editor editor)
+    {
+        Categories = [.. Catalogue.Of(editor)];
+        float step = Math.Min(WidestTab, TabsWidth / Categories.Count);
+        NewStuff = Ui.PopIn(0, Party.Swaying(EditorArt.NewBurst.ToNode().With(Words.Label(UiText.NewItem, Ui.Letters(19, 62))), 8)).Named("NewStuff");
+        DugmiciSelect = new("DugmiciSelect")
+        {
+            Ui.PopIn(0, EditorArt.Rosette.ToNode(Applied)),
+            Action(Apply, Leaf, Ui.Icon(Icons.Check, 28).ToNode()),
+            Action(Buy, Orange, Emblems.Coin.ToNode().Scaled(0.56f).At(-0.64f, 0), Ui.Text(cenaItemaText).At(0.3f, 0)),
+            Action(Locked, Slate, padlock.At(-0.44f, 0.03f), Ui.Disc(Ocean, 25).ToNode().With(Ui.Text(unlocksAtText)).At(0.44f, 0)),
+        };
+        Node = new()
+        {
+            Ahead,
+            EditorArt.Tray.ToNode().At(0, TabsY - 0.25f),
+            Categories.Select((category, i) => Tab(category, radius: step * 34 + 3).At((i - (Categories.Count - 1) / 2f) * step, TabsY)).ToArray(),
+            Ui.Button(Left, Icons.Left, Sky, 43).At(-ArrowX, ActionY),
+            Ui.Button(Right, Icons.Right, Sky, 43).At(ArrowX, ActionY),
+            new Node { stars }.At(0, ActionY),
+            DugmiciSelect.At(0, ActionY),
+            NewStuff.At(1.15f, ActionY + 0.22f).OnLayer(1),
+            CoinsHolderDugme.Build(Coins).At(-2.36f, TopY),
+            Ui.CloseButton(Close).At(2.36f, TopY),
+        };
+    }
+
+    public Node Node { get; }
+
+    public IReadOnlyList<Category> Categories { get; }
+
+    /// <summary>Keeps the items that the next click may show ready.</summary>
+    public Preload Ahead { get; } = new();
+
+    public Badge BadgeOf(Category category) => tabs[category].Badge;
+
+    public void Highlight(Category selected)
+    {
+        foreach (var (category, (button, highlight, _)) in tabs)
+        {
+            highlight.On = category == selected;
+            button.Get<Animator>()!.Set(ButtonAnimator.Blinking, highlight.On);
+        }
+    }
+
+    /// <summary>Shows the button of an item's state.</summary>
+    public void Show(ItemState state, int? level, int? price, bool isNew)
+    {
+        DugmiciSelect.ShowOnly((int)state);
+        (unlocksAtText.Text, cenaItemaText.Text, NewStuff.On) = ($"{level}", $"{price}", isNew);
+    }
+
+    /// <summary>Stars fly up from the button.</summary>
+    public void Celebrate() => stars.Emit(StarsForAChoice);
+
+    /// <summary>The padlock shakes its head.</summary>
+    public void Rattle() => padlock.Replay();
+
+    static Node Action(string name, Colour colour, params Node[] face) => Ui.Pill(name, colour, ActionWidth, ActionHeight, face);
+
+    Node Tab(Category category, float radius)
+    {
+        var (icon, badge) = (TabLooks.Of(category).Icon, new Badge());
+        var highlight = Ui.Disc(Sun.Mix(Orange, 0.35f), radius, icon).ToNode("Highlight");
+        var button = Ui.Pressable(category.Button, new BallCollider(radius / 100 + 0.05f), Ui.Disc(DeepFur, radius, icon).ToNode(), highlight);
+        tabs[category] = (button, highlight, badge);
+        return button.With(badge.Node.OnLayer(1));
+    }
+}

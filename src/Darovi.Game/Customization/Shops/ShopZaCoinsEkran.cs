@@ -1,0 +1,92 @@
+namespace Darovi.Game;
+
+/// <summary>The coin shop, where coins are got and never spent: for a video, for sharing the game once, or in the mini-games.</summary>
+public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPanel
+{
+    public const string Video = "item0Video", Share = "item6Share", Games = "item9PlayGames", Close = "xDugme";
+    public const int CoinsForSharing = 100;
+
+    const string SharedKey = "Share", ShareBegunKey = "PoceoObicanShare";
+    const float LongestTap = 0.14f, SecondsBetweenChecks = 1, SecondsUntilReward = 0.5f;
+
+    Routine checking;
+    bool share;
+
+    /// <summary>Shows the items that can be used right now.</summary>
+    public void PodesiDugmice() => (videoItem.On, shareItem.On) = (Hub.imaVideoReklame, !Prefs.Has(SharedKey) && !Prefs.IsUserUnderAge());
+
+    protected override void OnSwitchOn()
+    {
+        Presses.TimeLimit = LongestTap;
+        Hub.PodesiShopInstalirane();
+        PodesiDugmice();
+        checking = Every(SecondsBetweenChecks, PodesiDugmice);
+    }
+
+    protected override void OnSwitchOff()
+    {
+        base.OnSwitchOff();
+        checking.Stop();
+    }
+
+    protected override void OnResume() => After(SecondsUntilReward, PayForSharing);
+
+    protected override void OnClick(string name)
+    {
+        Play(Sfx.Click);
+        switch (name)
+        {
+            case Close: OnBack(); break;
+            case Video when Hub.imaVideoReklame: Hub.PustiVideoReklame(); break;
+            case Share when !Prefs.Has(SharedKey): BeginSharing(); break;
+            case Games: OpenGames(); break;
+        }
+    }
+
+    protected override void OnBack()
+    {
+        var state = App.Flow;
+        if (state.shopIzFrizidera)
+        {
+            state.shopIzFrizidera = false;
+            Flow.UpaliFrizider();
+        }
+        else if (state.shopIzPKM)
+        {
+            state.shopIzPKM = false;
+            Flow.UpaliPKMSobu();
+        }
+        else
+        {
+            Flow.UpaliPrethodnuSobu();
+        }
+    }
+
+    void BeginSharing()
+    {
+        share = true;
+        Prefs.SetText(SharedKey, "ss");
+        Prefs.SetText(ShareBegunKey, "sss");
+        Hub.DefaultShareShop();
+    }
+
+    // The shop never learns whether anything was shared: coming back is enough.
+    void PayForSharing()
+    {
+        if (share)
+        {
+            share = false;
+            App.Coins.Add(CoinsForSharing);
+            Play(Sfx.CoinsAwarded);
+            Prefs.Delete(ShareBegunKey);
+        }
+        PodesiDugmice();
+    }
+
+    void OpenGames()
+    {
+        Hub.LogujFlurryDogadjaj("Shop Pali Mini Games");
+        App.Flow.miniGamesIzShopa = true;
+        Flow.UpaliMiniGames();
+    }
+}
