@@ -7,9 +7,9 @@ sealed class DesktopServices : IStoreReview, IDisposable
     readonly AnalyticsFile analytics;
     readonly DesktopNotifications notifications;
 
-    public DesktopServices(Host host, Settings settings, Sheets sheets, IPermissions permissions)
+    public DesktopServices(Host host, Settings settings, Sheets sheets, IPermissions permissions, IConsent consent)
     {
-        var (folder, clock, web) = (host.Folder, host.Clock, new Web(host.Clock));
+        var (folder, clock, web) = (host.Folder, host.Clock, new Web(host.Clock, consent));
         profile = new(folder, clock);
         analytics = new(folder, clock);
         notifications = new(folder, clock, host.Notifications, () => permissions.IsGranted(IPermissions.Notifications));
@@ -21,7 +21,8 @@ sealed class DesktopServices : IStoreReview, IDisposable
             analytics,
             new RemoteSwitches(settings, folder, web, clock),
             notifications,
-            web);
+            web,
+            consent);
     }
 
     public OutsideServices ForTheGame { get; }

@@ -25,6 +25,8 @@ public sealed class Host
     /// <summary>Where reminders appear; with none they only fall due.</summary>
     public INotificationServer? Notifications { get; init; }
 
+    public Func<bool> IsOnline { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
+
     public string LanguageCode { get; init; } = "en";
 
     public bool DebugKeys { get; init; }

@@ -21,7 +21,7 @@ public sealed class Session : IScreenCapture, IDisposable
         var settings = Settings.Load(host.Folder, out string? settingsProblem);
         Device = new(host, Sheets);
         var permissions = new Permissions(store.Store, Sheets);
-        services = new(host, settings, Sheets, permissions);
+        services = new(host, settings, Sheets, permissions, new Consent(settings, store.Store, Sheets));
         App = new(new()
         {
             Clock = host.Clock,

@@ -10,8 +10,11 @@ public sealed partial class GameDriver : IDisposable
 {
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.FramesPerSecond + 1);
 
-    /// <summary>What <see cref="Home"/> taps when it sees it.</summary>
-    static readonly string[] WayHome = [TitleScreen.Button];
+    /// <summary>What <see cref="Home"/> taps when it sees it, the first that it can: a new player is of age, says yes to everything and skips the tutorial.</summary>
+    static readonly string[] WayHome =
+    [
+        TitleScreen.Button, NeutralAgeScreenController.ConfirmButton, NeutralAgeScreenController.DownButton, "AgreeDugme", "AllowDugme", "OkDugme", "SkipDugme",
+    ];
 
     readonly System.Collections.Concurrent.ConcurrentQueue<string> faults = [];
     readonly bool ownsFolder;
@@ -38,6 +41,9 @@ public sealed partial class GameDriver : IDisposable
     public string LanguageCode { get; init; } = "en";
 
     public bool DebugKeys { get; init; }
+
+    /// <summary>What the game is told when it asks whether there is a network.</summary>
+    public bool IsOnline { get; set; } = true;
 
     /// <summary>Where <c>print</c>, <c>list</c>, <c>texts</c> and <c>bench</c> write.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
@@ -88,6 +94,7 @@ public sealed partial class GameDriver : IDisposable
             Fault = faults.Enqueue,
             LanguageCode = LanguageCode,
             DebugKeys = DebugKeys,
+            IsOnline = () => IsOnline,
             SimulatedTime = true,
         });
         return Frames(1);

@@ -16,7 +16,8 @@ static class ReturningPlayer
         var chosen = prefs.All.ToArray();
         Komunikacija.StoreDefaults(prefs, now);
         Permissions.GrantAll(prefs);
-        prefs.SetInt("userAgePrefsKey", 30);
+        Consent.Give(prefs);
+        prefs.SetInt(PlayerAge.Key, 30);
         foreach (string marker in Seen) prefs.SetText(marker, "aaa");
 
         // Whatever a script has set before holds.

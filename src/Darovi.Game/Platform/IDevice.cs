@@ -20,6 +20,13 @@ public interface IDevice
 
     bool KeepAwake { get; set; }
 
+    bool IsOnline { get; }
+
+    /// <summary>The address of the system's network settings, where they have one.</summary>
+    Uri? NetworkSettings { get; }
+
+    INativeDialog Dialog { get; }
+
     /// <summary>Hands a web, mail or file address to whatever opens it.</summary>
     void Open(Uri address);
 

@@ -8,4 +8,5 @@ public sealed record OutsideServices(
     IAnalytics Analytics,
     IRemoteConfiguration RemoteConfiguration,
     INotifications Notifications,
-    IFormPost Forms);
+    IFormPost Forms,
+    IConsent Consent);

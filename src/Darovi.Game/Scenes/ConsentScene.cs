@@ -1,11 +1,18 @@
 namespace Darovi.Game;
 
-/// <summary>The scene ahead of all others.</summary>
+/// <summary>The scene ahead of all others: the player's age, and their consent if it is needed.</summary>
 static class ConsentScene
 {
-    public static Node Build(App app)
+    public static Node Build()
     {
-        app.Stage.Post(() => app.Scenes.Load(SceneId.Start));
-        return new("Consent") { Ui.Camera(Palette.Sky) };
+        Node ageScreen = AgeLayout.Build(), waiting = LoadingScreen.Still().Hidden();
+        return new("Consent")
+        {
+            new LocalizationManager(),
+            Ui.Camera(Sky),
+            ageScreen,
+            waiting,
+            new Node("GDPRController") { new GDPRController(ageScreen, waiting) },
+        };
     }
 }

@@ -110,6 +110,8 @@ static class MainScene
         [DialogId.WatchVideo] = DialogLayouts.WatchVideo(),
         [DialogId.Reward] = DialogLayouts.Reward("6RewardDijalog"),
         [DialogId.Volume] = DialogLayouts.Volume(),
+        [DialogId.Microphone] = ExplainerLayouts.InTheHouse(),
+        [DialogId.NotificationPermission] = ExplainerLayouts.Reminders(),
         [DialogId.TryThese] = DialogLayouts.TryThese(),
         [DialogId.GamesReward] = DialogLayouts.GamesReward(),
         [DialogId.Sick] = DialogLayouts.Sick(),

@@ -5,7 +5,7 @@ static class SceneTable
 {
     public static Node Build(SceneId scene, App app) => scene switch
     {
-        SceneId.Consent => ConsentScene.Build(app),
+        SceneId.Consent => ConsentScene.Build(),
         SceneId.Start => StartScene.Build(app),
         SceneId.Main => MainScene.Build(app),
         SceneId.Intro => IntroScene.Build(),

@@ -7,8 +7,9 @@ static class StartScene
     {
         var hub = app.Hub;
         hub.loader = LoadingScreen.For<Loader>();
-        hub.mikrofonEkranAndroid = MikrofonEkranPrvaScenaAndroid.Build(hub.loader);
-        hub.mikrofonEkranAndroid2 = MikrofonEkranPrvaScenaAndroid.Build(hub.loader);
+        hub.mikrofonEkranAndroid = ExplainerLayouts.FirstRequest(hub.loader);
+        hub.mikrofonEkranAndroid2 = ExplainerLayouts.AfterRefusal(hub.loader);
+        var toIntro = LoadingScreen.For<LoaderIntro>();
         return new("Start")
         {
             Ui.Camera(),
@@ -16,6 +17,8 @@ static class StartScene
             hub.loader,
             hub.mikrofonEkranAndroid,
             hub.mikrofonEkranAndroid2,
+            ExplainerLayouts.BeforeIntro(toIntro),
+            toIntro,
             new Node("Komunikacija") { hub, ServiceNodes.Build() },
         };
     }

@@ -20,3 +20,12 @@ public sealed class DisableIfChild : GameBehaviour
         if (Prefs.IsUserUnderAge()) Node.On = false;
     }
 }
+
+/// <summary>Moves its node sideways for an under-age player, into the gap that a hidden one leaves.</summary>
+public sealed class MoveIfChild(float xPosition) : GameBehaviour
+{
+    protected override void OnSwitchOn()
+    {
+        if (Prefs.IsUserUnderAge()) Node.X = xPosition;
+    }
+}

@@ -15,6 +15,13 @@ public sealed class DesktopDevice(Host host, Sheets sheets) : IDevice
 
     public bool KeepAwake { get; set; }
 
+    public bool IsOnline => host.IsOnline();
+
+    public Uri? NetworkSettings =>
+        OperatingSystem.IsWindows() ? new("ms-settings:network") : OperatingSystem.IsMacOS() ? new("x-apple.systempreferences:com.apple.preference.network") : null;
+
+    public INativeDialog Dialog { get; } = new CustomDialogBridge(sheets);
+
     /// <summary>The game has asked to end.</summary>
     public bool WantsToQuit { get; private set; }
 

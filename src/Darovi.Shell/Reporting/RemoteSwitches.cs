@@ -10,7 +10,7 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
 
     public async Task<FetchStatus> Fetch(TimeSpan cacheLife)
     {
-        if (settings.RemoteAddress is not { } address) return FetchStatus.Success;
+        if (settings.RemoteAddress is not { } address || !web.IsAllowed) return FetchStatus.Success;
 
         var now = clock.GetUtcNow();
         var cache = ShellJson.Parse(folder.Read(CacheFile), ShellJson.Default.Cache);

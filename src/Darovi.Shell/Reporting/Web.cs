@@ -1,11 +1,14 @@
 namespace Darovi.Shell;
 
 /// <summary>The shell's only way onto the network. Nothing is set up until an address is asked for, and no redirect is followed.</summary>
-public sealed class Web(TimeProvider clock) : IFormPost
+/// <param name="consent">Nothing is sent unless it is given.</param>
+public sealed class Web(TimeProvider clock, IConsent? consent = null) : IFormPost
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
 
     const int LongestAnswer = 1 << 20;
+
+    public bool IsAllowed => consent?.IsGiven ?? true;
 
     public async Task<bool> Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, IReadOnlyList<KeyValuePair<string, string>> headers)
     {
@@ -23,6 +26,7 @@ public sealed class Web(TimeProvider clock) : IFormPost
 
     async Task<byte[]?> Send(HttpRequestMessage request)
     {
+        if (!IsAllowed) return null;
         using var limit = new CancellationTokenSource(TimeLimit, clock);
         using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { MaxResponseContentBufferSize = LongestAnswer };
         try

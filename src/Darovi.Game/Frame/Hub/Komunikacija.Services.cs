@@ -31,8 +31,7 @@ public sealed partial class Komunikacija
     /// <summary>Opens a mail to the support address, if one is set.</summary>
     public void PosaljiMail()
     {
-        if (App.Settings.SupportMail is { } support && Uri.TryCreate($"mailto:{support}?subject={LoadingScreen.GameName}", UriKind.Absolute, out var mail))
-            App.Platform.Device.Open(mail);
+        if (App.Settings.SupportMail is { } address) One<MiscellaneousHelper>().ContactUS(LoadingScreen.GameName, address);
     }
 
     /// <summary>Opens one of the maker's other apps by its code, if it has an address.</summary>

@@ -28,7 +28,7 @@ public sealed partial class Komunikacija : GameBehaviour
 
     public MakeupLayers Makeup => field ??= new(App.Platform.Folder);
 
-    public bool CheckMicPermission() => App.Platform.Permissions.IsGranted(IPermissions.Microphone);
+    public bool CheckMicPermission() => One<PermissionsController>().CheckIfUserPermmisionGranted(IPermissions.Microphone);
 
     /// <summary>Stores the language, unless the player has chosen one.</summary>
     public void PodesiJezik(string jezik)
@@ -99,12 +99,12 @@ public sealed partial class Komunikacija : GameBehaviour
 
     protected override void OnStart()
     {
-        var device = App.Platform.Device;
+        var (device, helper) = (App.Platform.Device, One<MiscellaneousHelper>());
         Stage.Lasting.Add(Node);
         App.Scenes.Loaded += SceneLoaded;
         device.FrameRateTarget = 300;
-        PodesiJezik(Language.ForCode(device.LanguageCode).Name);
-        upaliVolumeEkran = device.VolumeLevel < LowVolume;
+        PodesiJezik(helper.ReturnDeviceLocalizationFullNameOnSerbianOldGames());
+        upaliVolumeEkran = helper.ReturnDeviceVolumeLevel() < LowVolume;
         Makeup.Load();
         OtkaziNotifikacije();
         device.KeepAwake = true;
@@ -120,7 +120,7 @@ public sealed partial class Komunikacija : GameBehaviour
             return;
         }
         SetUp();
-        if (Prefs.Has("SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX" + IPermissions.Microphone)) PrikaziDrugiDijalog(IPermissions.Microphone);
+        if (One<PermissionsController>().WasRefusedForGood(IPermissions.Microphone)) PrikaziDrugiDijalog(IPermissions.Microphone);
         else PrikaziPrviDijalog(IPermissions.Microphone);
     }
 

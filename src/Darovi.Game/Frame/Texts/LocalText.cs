@@ -21,13 +21,13 @@ public sealed class LocalText(TextKey key, object? filling = null) : GameBehavio
 
     protected override void OnLateFrame()
     {
-        if (shownLanguage != Texts.Shown) Refresh();
+        if (shownLanguage != Texts.LanguageOf(key)) Refresh();
     }
 
     void Refresh()
     {
         var label = Node.Get<Label>()!;
-        (shownLanguage, label.Scale) = (Texts.Shown, Texts.Entry(key).Scale);
+        (shownLanguage, label.Scale) = (Texts.LanguageOf(key), Texts.Entry(key).Scale);
         string text = filling is null ? Texts[key] : Texts[key, filling is TextKey other ? Texts[other] : filling];
         label.Text = OneLine ? text.ReplaceLineEndings(" ") : text;
     }

@@ -9,6 +9,8 @@ public readonly record struct TextKey(string Folder, int Index)
 
     public static implicit operator TextKey(NewsletterText entry) => new("Subscription", (int)entry);
 
+    public static implicit operator TextKey(ConsentText entry) => new(TextTables.ConsentFolder, (int)entry);
+
     /// <summary>The name of a wardrobe or decor item.</summary>
     public static TextKey Item(int index) => new("ImenaItema", index);
 }

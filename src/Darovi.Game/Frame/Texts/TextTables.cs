@@ -17,6 +17,11 @@ public sealed class TextTables(Preferences prefs, ILogger log)
     /// <summary>Stands in a text for something that is filled in later.</summary>
     public const string Gap = "###";
 
+    /// <summary>The one table that goes by the device's language code, since it is read before the player has a language.</summary>
+    public const string ConsentFolder = "GdprLocalizations";
+
+    const string EnglishCode = "en";
+
     readonly Dictionary<string, TextEntry[]> tables = [];
 
     /// <summary>The name of the player's language.</summary>
@@ -36,6 +41,12 @@ public sealed class TextTables(Preferences prefs, ILogger log)
 
     /// <summary>The language in which texts are given.</summary>
     public string Shown => Preview ?? Language;
+
+    /// <summary>The language of the consent table.</summary>
+    public string DeviceCode { get; set; } = EnglishCode;
+
+    /// <summary>The language in which an entry is given.</summary>
+    public string LanguageOf(TextKey key) => key.Folder == ConsentFolder ? DeviceCode : Shown;
 
     public string this[TextKey key] => Entry(key).Text;
 
@@ -61,11 +72,12 @@ public sealed class TextTables(Preferences prefs, ILogger log)
 
     public TextEntry Entry(TextKey key, string? language = null)
     {
-        language ??= Shown;
-        var table = Table($"Lokalizacija/{key.Folder}/{language}");
+        language ??= LanguageOf(key);
+        var (root, english) = key.Folder == ConsentFolder ? ("", EnglishCode) : ("Lokalizacija/", Game.Language.English);
+        var table = Table($"{root}{key.Folder}/{language}");
         if ((uint)key.Index < table.Length) return table[key.Index];
         log.LogWarning("{Folder} has no entry {Index} in {Language}", key.Folder, key.Index, language);
-        return language == Game.Language.English ? new("") : Entry(key, Game.Language.English);
+        return language == english ? new("") : Entry(key, english);
     }
 
     public TextEntry[] Table(string path) => tables.GetValueOrDefault(path) ?? (tables[path] = Read(path));

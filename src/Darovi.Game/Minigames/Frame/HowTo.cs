@@ -12,11 +12,7 @@ public static class HowTo
     public static Node Caption(ArcadeText text, float width = 480) => Words.Label(text, Ui.Letters(34, width, 90));
 
     /// <summary>A hand that taps the origin over and over.</summary>
-    public static Node Hand() => new("Hand")
-    {
-        ArcadeArt.Ripple.ToNode().With(Tapping((ripple, t) => ripple.Scaled(0.2f + Ease.Out(t * 1.4f)).Tint = White.Alpha(1 - Ease.In(t * 1.4f)))),
-        Emblems.PointingHand.ToNode().With(Tapping((hand, t) => hand.At(0.1f * Ease.Hop(t), -0.22f * Ease.Hop(t)).Scaled(0.85f + 0.12f * Ease.Hop(t)))),
-    };
+    public static Node Hand() => Pointing.Tap();
 
     /// <summary>A panel that pops in, with a line of text under pictures that have 4 by 2 units around their origin.</summary>
     public static Node Card(ArcadeText text, params Node[] pictures) => Ui.PopIn(0,

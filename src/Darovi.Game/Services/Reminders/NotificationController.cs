@@ -16,6 +16,8 @@ public sealed class NotificationController : GameBehaviour
         Log.LogDebug("NotificationTag, Send Notif : {Id}", notifId_xml);
     }
 
+    public void RequestNotificationPermissionFromDialog() => App.Platform.Permissions.Request(IPermissions.Notifications, _ => { });
+
     public void CancelAllNotif()
     {
         Log.LogDebug("NotificationTag, CancelAllNotif");

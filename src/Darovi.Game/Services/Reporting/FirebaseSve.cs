@@ -1,7 +1,8 @@
 namespace Darovi.Game;
 
 /// <summary>Starts analytics, applies the remote configuration, and only then starts the adverts.</summary>
-public sealed class FirebaseSve : GameBehaviour
+/// <param name="online">Switched on once the configuration can be reached.</param>
+public sealed class FirebaseSve(Node online) : GameBehaviour
 {
     static readonly TimeSpan CacheLife = TimeSpan.FromHours(12);
 
@@ -29,6 +30,13 @@ public sealed class FirebaseSve : GameBehaviour
         App.Services.Analytics.EnableCollection();
         yield return Wait.NextFrame;
 
+        // The adverts wait for the configuration, but not for a network.
+        if (online.On) yield return Wait.For(Configure());
+        else Run(Configure().Prepend(Wait.Until(() => online.On)));
+    }
+
+    IEnumerable<Wait> Configure()
+    {
         var remote = App.Services.RemoteConfiguration;
         Log.LogDebug("<color=yellow>Fetching data... </color>");
         var fetch = remote.Fetch(CacheLife);

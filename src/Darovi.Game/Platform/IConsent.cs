@@ -1,0 +1,22 @@
+namespace Darovi.Game;
+
+/// <summary>Whether the player has to be asked. It is <see cref="Obtained"/> once they have answered, be it yes or no.</summary>
+public enum ConsentStatus { NotRequired, Required, Obtained }
+
+/// <summary>The consent service. Each callback comes on the main thread, with an error or with null.</summary>
+public interface IConsent
+{
+    bool HasForm { get; }
+
+    ConsentStatus Status { get; }
+
+    /// <summary>The player has agreed to the game's going online.</summary>
+    bool IsGiven { get; }
+
+    /// <summary>Works out what this player has to be asked.</summary>
+    void Update(bool underAge, Action<string?> updated);
+
+    void LoadForm(Action<string?> loaded);
+
+    void ShowForm(Action<string?> closed);
+}

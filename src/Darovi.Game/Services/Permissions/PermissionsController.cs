@@ -1,0 +1,29 @@
+namespace Darovi.Game;
+
+/// <summary>Checks and asks for permissions, tells the hub of the answers, and remembers a refusal for good.</summary>
+public sealed class PermissionsController : GameBehaviour
+{
+    const string SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX";
+
+    public bool CheckIfUserPermmisionGranted(string permission)
+    {
+        bool granted = App.Platform.Permissions.IsGranted(permission);
+        Log.LogDebug("PermissionLogTag, CheckIfUserPermmisionGranted : {Granted}", granted);
+        return granted;
+    }
+
+    public bool WasRefusedForGood(string permission) => Prefs.Has(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission);
+
+    public void RequestUserPermission(string permission)
+    {
+        Log.LogDebug("PermissionLogTag, RequestUserPermission : {Permission}", permission);
+        Hub.moguNotifikacije = false;
+        App.Platform.Permissions.Request(permission, answer =>
+        {
+            Log.LogDebug("PermissionLogTag, PermissionCallback : {Answer} : {Permission}", answer, permission);
+            if (answer == PermissionAnswer.DontAskAgain) Prefs.SetText(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission, "sss");
+            if (answer == PermissionAnswer.Granted) Hub.ImaPermisiju(permission);
+            else Hub.NemaPermisiju(permission);
+        });
+    }
+}

@@ -1,0 +1,64 @@
+namespace Darovi.Game;
+
+/// <summary>Says, in the start scene, why the game wants the microphone. Whatever the player answers, it hands over to a loader.</summary>
+public abstract class StartExplainer(Node loader) : TouchPanel
+{
+    public const string OkButton = "OkDugme", CloseButton = "xDugme";
+
+    protected const float Beat = 0.1f, LongBeat = 0.5f;
+
+    Routine leaving;
+
+    /// <summary>What follows a click on the named thing, up to the loader; null if the click means nothing.</summary>
+    protected abstract IEnumerable<Wait>? Answer(string name);
+
+    protected override void OnBack() => OnClick(CloseButton);
+
+    protected override void OnClick(string name)
+    {
+        if (!leaving.IsRunning && Answer(name) is { } steps) leaving = Run(Leave(steps));
+    }
+
+    IEnumerable<Wait> Leave(IEnumerable<Wait> steps)
+    {
+        Play(Sfx.Click);
+        yield return Wait.For(steps);
+        Log.LogDebug("{Explainer} PALIM LOADER", GetType().Name);
+        (loader.On, Node.On) = (true, false);
+    }
+}
+
+/// <summary>The first explainer: either button leads to the request.</summary>
+public sealed class MikrofonEkranPrvaScenaAndroid(Node loader) : StartExplainer(loader)
+{
+    protected override IEnumerable<Wait>? Answer(string name) => name is OkButton or CloseButton ? UcitajScenu() : null;
+
+    IEnumerable<Wait> UcitajScenu()
+    {
+        yield return Wait.Seconds(Beat);
+        One<PermissionsController>().RequestUserPermission(IPermissions.Microphone);
+    }
+}
+
+/// <summary>For a player who has refused for good: OK opens the settings, where they can change their mind.</summary>
+public sealed class MikrofonEkranPrvaScenaAndroid2(Node loader) : StartExplainer(loader)
+{
+    protected override IEnumerable<Wait>? Answer(string name) => name switch
+    {
+        OkButton => OpenSettings(),
+        CloseButton => [Wait.Seconds(Beat)],
+        _ => null,
+    };
+
+    IEnumerable<Wait> OpenSettings()
+    {
+        One<MiscellaneousHelper>().OpenSettingsMicrophone();
+        yield return Wait.Seconds(Beat + LongBeat);
+    }
+}
+
+/// <summary>For a platform that needs no request: a tap anywhere goes on to the intro.</summary>
+public sealed class MikrofonPrvaScena(Node loaderKaIntro) : StartExplainer(loaderKaIntro)
+{
+    protected override IEnumerable<Wait> Answer(string name) => [Wait.Seconds(LongBeat)];
+}
