@@ -8,6 +8,9 @@ public static class PetLook
     /// <summary>The stored size stage; one that doesn't exist reads as a baby.</summary>
     public static int StageIn(Preferences prefs) => prefs.GetInt(StageKey) is var stage && stage >= 0 && stage < Build.Stages.Count ? stage : 0;
 
+    /// <summary>Stands it upright at a place in a room, where a height of 0 is the floor.</summary>
+    public static void StandAt(this Zoz zoz, Vector3 position) => zoz.Node.At(position + Vector3.UnitY * RoomSet.FloorY).Turned(0, 0, 0).Scaled(1);
+
     /// <summary>The slot that shows a wardrobe category.</summary>
     public static Slot SlotOf(this Zoz zoz, Category category) => category.Tab switch
     {

@@ -20,7 +20,7 @@ public sealed partial class PozicijeRuzodPoSobama : HouseBehaviour
     Zoz Zoz => House.Zoz;
 
     /// <summary>Stands the pet upright at one of the room positions.</summary>
-    public void Place(Vector3 position) => Zoz.Node.At(position + Vector3.UnitY * RoomSet.FloorY).Turned(0, 0, 0).Scaled(1);
+    public void Place(Vector3 position) => Zoz.StandAt(position);
 
     /// <summary>Shows the pet at a size stage.</summary>
     public void PodesiVelicinu(int stanje) => Zoz.Stage = stanje;

@@ -29,6 +29,13 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     /// <summary>Every click is blocked but the one that takes a photo.</summary>
     protected bool OnemoguciKlik { get; set; }
 
+    protected RoomCode Code => code;
+
+    /// <summary>Something lies over the room and takes its input.</summary>
+    protected virtual bool IsCovered => App.Flow.aktivanDijalog || Flow.TitleIsUp;
+
+    protected virtual void OnBack() => Flow.UpaliExitDijalog();
+
     /// <summary>The pointer went down; <see cref="rez2dKamera"/> and <see cref="rez3dKamera"/> say on what.</summary>
     protected virtual void OnPress() { }
 
@@ -103,9 +110,8 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
 
     protected override void OnFrame()
     {
-        bool covered = App.Flow.aktivanDijalog || Flow.TitleIsUp;
-        if (!covered && Input.TakeBack()) Flow.UpaliExitDijalog();
-        else if (Input.Pressed && !covered && !OnemoguciKlik) Press();
+        if (!IsCovered && Input.TakeBack()) OnBack();
+        else if (Input.Pressed && !IsCovered && !OnemoguciKlik) Press();
         else if (Input.Released) Release();
     }
 

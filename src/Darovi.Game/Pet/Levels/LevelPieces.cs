@@ -28,10 +28,12 @@ public sealed class LevelPieces(App app)
         new() { Ui.Lozenge(Teal, 210, 50).ToNode(), Words.Label(UiText.SizeBaby + stage, Ui.Letters(28, 180)) };
 
     /// <summary>The coins that this level gave.</summary>
-    public Node Reward() => new("Reward")
+    public Node Reward() => Reward(LevelTable.Reward(Level));
+
+    public static Node Reward(int coins) => new("Reward")
     {
         Ui.Lozenge(DeepFur, 200, 58).ToNode(),
-        Ui.Text(new($"+{LevelTable.Reward(Level)}", Ui.Letters(38, 125))).At(0.26f, 0),
+        Ui.Text(new($"+{coins}", Ui.Letters(38, 125))).At(0.26f, 0),
         Party.Swaying(Emblems.CoinPile.ToNode().Scaled(0.9f), 5).At(-0.88f, 0.1f),
     };
 

@@ -35,7 +35,8 @@ public static class LevelUpLayout
             Unlocks(pieces, delay: 1.5f).At(0, -2.85f).Scaled(0.88f));
     }
 
-    static Node Show(Node backdrop, UiText title, float seconds, params Node[] content) => new("Show")
+    /// <summary>The frame of any celebration, which invites a tap after so many seconds.</summary>
+    public static Node Show(Node backdrop, UiText title, float seconds, params Node[] content) => new("Show")
     {
         backdrop,
         Party.Balloons(),

@@ -1,8 +1,11 @@
 namespace Darovi.Game;
 
 // What rooms, screens and editors ask of the pet when something happens to it.
-public sealed partial class KontrolaAnimacija
+public partial class KontrolaAnimacija
 {
+    /// <summary>How often food is simply turned down, rather than with a queasy face.</summary>
+    protected virtual int PlainRefusalPercent => 50;
+
     /// <summary>Eats.</summary>
     public void JedeKrace() => React(Act.Eat);
 
@@ -64,7 +67,7 @@ public sealed partial class KontrolaAnimacija
     public void SviranjeDolazak() => StopListeningAndReact(Act.WalkToPiano);
 
     /// <summary>Won't eat any more.</summary>
-    public void NeceViseDajede() => StopListeningAndReact(Chance.Between(0, 100) < 50 ? Act.RefuseFood : Act.RefuseSick);
+    public void NeceViseDajede() => StopListeningAndReact(Chance.Between(0, 100) < PlainRefusalPercent ? Act.RefuseFood : Act.RefuseSick);
 
     /// <summary>Cheers for a new level.</summary>
     public void LevelUpAnim()

@@ -1,7 +1,7 @@
 namespace Darovi.Game;
 
 // How the pet answers a touch.
-public sealed partial class KontrolaAnimacija
+public partial class KontrolaAnimacija
 {
     const int HitsToFaint = 3;
     const float SecondsToForgetHits = 5, FirstStrokeSeconds = 3, LongStrokeSeconds = 2.66f, StrokeSeconds = 3.33f, StrokeForKiss = 8, SecondsUntilKiss = 1.8f;

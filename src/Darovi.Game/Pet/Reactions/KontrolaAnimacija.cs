@@ -2,7 +2,7 @@ namespace Darovi.Game;
 
 /// <summary>The pet's reaction controller. This half chooses its idles, and with them when a need bubble shows and when it listens.</summary>
 /// <param name="objekatZaSlushanje">Switching this on starts listening, and switching it off ends it.</param>
-public sealed partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : ReactionPlayer(zoz)
+public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : ReactionPlayer(zoz)
 {
     const float SecondsUntilSecondStop = 0.05f, SecondsDeaf = 0.2f;
     const int BoredBubblePercent = 30;
@@ -15,7 +15,10 @@ public sealed partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) 
 
     protected override Act Neutral => Needs.trenutnoJeUSpavacoj ? Act.SitInBed : Act.Idle;
 
-    NeedFlags Needs => App.Needs;
+    protected virtual bool ListensWhenHungry => false;
+
+    /// <summary>How the pet feels.</summary>
+    public virtual NeedFlags Needs => App.Needs;
 
     /// <summary>Plays the ordinary idle.</summary>
     public void PustiObicanIdle() => PustiAnimacijuBre(Act.Idle);
@@ -24,7 +27,7 @@ public sealed partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) 
     public void UgasiSlushanje() => objekatZaSlushanje.On = false;
 
     /// <summary>Hides every need bubble.</summary>
-    public void UgasiSveBubbles() => One<NeedBubbles>().HideAll();
+    public virtual void UgasiSveBubbles() => One<NeedBubbles>().HideAll();
 
     /// <summary>Keeps the next idle from listening.</summary>
     public void BlokirajSlusanjeZbogZvuka() => blokirajSlusanje = true;
@@ -108,7 +111,8 @@ public sealed partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) 
     (Act, Offer) HungryIdle()
     {
         var idle = brojIdleGladan == 2 ? WithBubble(Act.HungryRumble, Wish.Food) : Act.Hungry;
-        return (Round(ref brojIdleGladan, 4) ? Act.HungryBegging : idle, Offer.None);
+        if (Round(ref brojIdleGladan, 4)) idle = Act.HungryBegging;
+        return (idle, idle == Act.Hungry && ListensWhenHungry ? Offer.Short : Offer.None);
     }
 
     (Act, Offer) BoredIdle()
@@ -132,7 +136,7 @@ public sealed partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) 
         return idle;
     }
 
-    void ShowBubble(Wish wish)
+    protected virtual void ShowBubble(Wish wish)
     {
         if (App.Flow.ukljucenFullScreenEkran) return;
         One<NeedBubbles>().Show(wish);

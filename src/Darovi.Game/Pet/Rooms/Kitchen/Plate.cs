@@ -22,6 +22,9 @@ public sealed class Plate : Behaviour
     /// <summary>The food's node, which is named after it.</summary>
     public Node Food { get; }
 
+    /// <summary>The point of the world at which its food lies.</summary>
+    public Vector3 Rest => dish.ToWorld(FoodPlace);
+
     /// <summary>What was last served on it.</summary>
     public JednaHrana Served { get; private set; }
 

@@ -1,0 +1,29 @@
+namespace Darovi.Game;
+
+/// <summary>The tutorial's screen flow: the four rooms, each at once, and then the naming screen.</summary>
+public sealed class KontrolaProtokaKrozEkraneTut(Node tranzicijaGame, Node nameEkran) : HouseBehaviour
+{
+    KontrolaEkrana3D ekrani3d => One<KontrolaEkrana3D>();
+
+    KontrolaEkranaHUD hudEkrani => One<KontrolaEkranaHUD>();
+
+    public void Open(RoomCode room)
+    {
+        tranzicijaGame.Replay();
+        ekrani3d.PromeniSobu(room);
+        hudEkrani.PromeniSobu(room);
+    }
+
+    /// <summary>Puts the naming screen in place of the rooms and their pet.</summary>
+    public void UpaliNameYourPet()
+    {
+        tranzicijaGame.Replay();
+        hudEkrani.UgasiSveSobe();
+        ekrani3d.UgasiSve();
+        Reactions.Node.On = false;
+        Sounds.ZaustaviSveZvuke();
+        nameEkran.On = true;
+    }
+
+    protected override void OnStart() => Open(RoomCode.Living);
+}

@@ -1,0 +1,49 @@
+namespace Darovi.Game;
+
+/// <summary>The naming screen. The name is stored as it is typed; an empty field stands for the usual one.</summary>
+public sealed class NameYourPat(TextField nameField, Node RewardDijalog, Node loader) : TouchPanel
+{
+    public const string OkButton = "OkDugme", CloseButton = "xDugme", EditButton = "EditDugme";
+
+    const string RewardedKey = "PrikazaoReward";
+    const float SecondsAfterClick = 0.1f;
+
+    protected override void OnCreate()
+    {
+        nameField.Changed += Rename;
+        nameField.Entered += () => OnClick(OkButton);
+    }
+
+    protected override void OnStart()
+    {
+        (nameField.Placeholder, nameField.Text) = (PetName.Usual(Prefs), PetName.Of(Prefs));
+        Rename(nameField.Text);
+        nameField.BeginTyping();
+    }
+
+    protected override void OnBack() => Leave(rewarded: !Prefs.Has(RewardedKey));
+
+    protected override void OnClick(string name)
+    {
+        Play(Sfx.Click);
+        if (name == EditButton) nameField.BeginTyping();
+        else if (name is OkButton or CloseButton) Run(Confirm());
+    }
+
+    void Rename(string typed) => Prefs.SetText(PetName.Key, string.IsNullOrWhiteSpace(typed) ? PetName.Usual(Prefs) : typed);
+
+    IEnumerable<Wait> Confirm()
+    {
+        yield return Wait.Seconds(SecondsAfterClick);
+        bool earned = !Prefs.Has(RewardedKey) && !App.Kept<TourMemory>().skipovaoTut;
+        Hub.LogujFlurryDogadjaj(earned ? "ZavrsioTutorijal" : "Skip Tutorial");
+        Leave(earned);
+    }
+
+    void Leave(bool rewarded)
+    {
+        if (rewarded) Prefs.SetText(RewardedKey, "sadsa");
+        Node.On = false;
+        (rewarded ? RewardDijalog : loader).On = true;
+    }
+}

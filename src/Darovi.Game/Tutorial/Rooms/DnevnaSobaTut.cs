@@ -1,0 +1,43 @@
+namespace Darovi.Game;
+
+/// <summary>The tour's living room: a finger held on the belly or the head strokes the pet.</summary>
+public sealed class DnevnaSobaTut(Stroking stroking) : TourRoom(RoomCode.Living)
+{
+    const float HoldSeconds = 0.3f;
+
+    Routine checking;
+
+    public static Node Build()
+    {
+        var stroking = new Stroking();
+        return new("0SobaDnevna2d") { new DnevnaSobaTut(stroking), stroking };
+    }
+
+    protected override void OnCreate() => Heed(stroking);
+
+    protected override void OnSwitchOn()
+    {
+        base.OnSwitchOn();
+        House.Zoz.StandAt(PozicijeRuzodPoSobama.PozDnevnaSoba);
+        Reactions.PustiAnimacijuBre(Act.Greet);
+    }
+
+    protected override void OnPress()
+    {
+        if (rez2dKamera == "" && rez3dKamera is Zoz.BellyCollider or Zoz.HeadCollider) Restart(ref checking, CheckGesture(HoldSeconds, StrokeIfHeld));
+    }
+
+    protected override bool OnRelease()
+    {
+        if (!stroking.End()) return false;
+        energije.ZavrsioDnevnu();
+        return true;
+    }
+
+    void StrokeIfHeld(Gesture gesture)
+    {
+        if (gesture != Gesture.Hold) return;
+        stroking.Begin();
+        energije.PoceoMazenje();
+    }
+}

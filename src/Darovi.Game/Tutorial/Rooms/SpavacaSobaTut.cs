@@ -1,0 +1,75 @@
+namespace Darovi.Game;
+
+/// <summary>The tour's bedroom: lamp off, a short sleep, lamp on, and the tour is over.</summary>
+public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom)
+{
+    public const string NodeName = "3SobaSpavaca2d";
+
+    const float SecondsToLieDown = 3.2f, LampLockSeconds = 5, ClosingSeconds = 4.66f;
+
+    bool mozeKlikNaLampu = true, putToBed;
+
+    NeedFlags Pet => Reactions.Needs;
+
+    public static Node Build(House house)
+    {
+        var lampSwitch = BedsideLamp.Build(house.Bedroom, house.Zoz, out var lamp);
+        return new(NodeName) { new TuckingIn(house.Bedroom, house.Zoz), new SpavacaSobaTut(lamp), lampSwitch };
+    }
+
+    /// <summary>The pet is rested, and wakes in the dark.</summary>
+    public void ProbudiRuzod()
+    {
+        Pet.spavaAvatar = false;
+        Sounds.ZaustaviLoop(Sfx.Snore);
+        Reactions.NaspavaoSe();
+    }
+
+    protected override void OnSwitchOn()
+    {
+        base.OnSwitchOn();
+        Pet.trenutnoJeUSpavacoj = true;
+        energije.PresaoUSpavacu();
+        Reactions.UgasiSlushanje();
+        Reactions.NaspavaoSe();
+    }
+
+    protected override void OnSwitchOff()
+    {
+        base.OnSwitchOff();
+        Pet.trenutnoJeUSpavacoj = Pet.spavaAvatar = false;
+    }
+
+    protected override void KlikNa2DObjekat(string imeObjekta)
+    {
+        if (imeObjekta != BedsideLamp.Button) base.KlikNa2DObjekat(imeObjekta);
+        else if (mozeKlikNaLampu) KlikNaLampu();
+    }
+
+    void KlikNaLampu()
+    {
+        lamp.Toggle();
+        if (putToBed) Run(Finish());
+        else if (lamp.UgasenoSvetlo && energije.Needs[Need.Sleep] < TourNeeds.Full) Run(Zaspi());
+    }
+
+    IEnumerable<Wait> Zaspi()
+    {
+        (putToBed, Pet.spavaAvatar, OnemoguciKlik, mozeKlikNaLampu) = (true, true, true, false);
+        After(LampLockSeconds, () => mozeKlikNaLampu = true);
+        energije.UgasioSvetlo();
+        Reactions.PripremaSpavanja();
+        yield return Wait.Seconds(SecondsToLieDown);
+        Reactions.SpavaLoop();
+        OnemoguciKlik = false;
+    }
+
+    IEnumerable<Wait> Finish()
+    {
+        putToBed = false;
+        if (Pet.spavaAvatar) ProbudiRuzod();
+        energije.ZavrsioSpavanje();
+        yield return Wait.Seconds(ClosingSeconds);
+        energije.UpaliNameYourPet();
+    }
+}

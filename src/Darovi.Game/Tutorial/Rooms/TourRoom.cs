@@ -1,0 +1,26 @@
+namespace Darovi.Game;
+
+/// <summary>A room of the tour. Its only ways out are the next room's button and the skip button.</summary>
+public abstract class TourRoom(RoomCode code) : Room(code)
+{
+    protected KontrolaEnergijaTut energije => One<KontrolaEnergijaTut>();
+
+    protected override bool IsCovered => false;
+
+    protected override void OnBack() => Log.LogDebug("The back key does nothing on the tour");
+
+    protected override void GoTo(RoomCode room)
+    {
+        if (room == Code + 1) One<KontrolaProtokaKrozEkraneTut>().Open(room);
+    }
+
+    protected override void KlikNa2DObjekat(string imeObjekta)
+    {
+        base.KlikNa2DObjekat(imeObjekta);
+        if (imeObjekta != TourGuide.SkipButton) return;
+        App.Kept<TourMemory>().skipovaoTut = true;
+        energije.UpaliNameYourPet();
+    }
+
+    protected override void KlikNa3DObjekat(string imeObjekta) => One<TouchSparks>().Twinkle();
+}
