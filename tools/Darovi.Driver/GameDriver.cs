@@ -10,7 +10,7 @@ public sealed partial class GameDriver : IDisposable
 {
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.FramesPerSecond + 1);
 
-    /// <summary>What <see cref="Home"/> taps when it sees it, the first that it can: a new player is of age, says yes to everything and skips the tutorial.</summary>
+    /// <summary>What <see cref="Home"/> taps, the first that it can: a new player is of age, agrees to everything and skips the tutorial.</summary>
     static readonly string[] WayHome =
     [
         TitleScreen.Button, NeutralAgeScreenController.ConfirmButton, NeutralAgeScreenController.DownButton, "AgreeDugme", "AllowDugme", "OkDugme", "SkipDugme",

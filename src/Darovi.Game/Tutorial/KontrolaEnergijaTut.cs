@@ -110,7 +110,8 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
     }
 
     void StampajEnergijuKupatilo() => Log.LogDebug(
-        "energijaKupatiloSoba: {Bladder} cistoca je: {Cleanliness} trenutnaVrednostCistoceZuba: {Teeth}", Needs[Need.Bladder], Needs[Need.Cleanliness], Needs[Need.Teeth]);
+        "energijaKupatiloSoba: {Bladder} cistoca je: {Cleanliness} trenutnaVrednostCistoceZuba: {Teeth}",
+        Needs[Need.Bladder], Needs[Need.Cleanliness], Needs[Need.Teeth]);
 
     IEnumerable<Wait> Nuzda() => Rise(Need.Bladder, TourNeeds.Comfortable, BladderSteps, BladderStepSeconds);
 

@@ -31,7 +31,11 @@ public sealed class Consent(Settings settings, Preferences prefs, Sheets sheets)
             Picture = Ui.Disc(Ocean, 70, Icons.Globe).ToNode(),
             Extra = LocalizeAllow.Build(Ui.Print(25, 390, 128)),
             ExtraHeight = 1.4f,
-            Buttons = [Words.Button("RefuseDugme", Icons.Close, ConsentText.FormRefuse, Ocean), Words.Button("AgreeDugme", Icons.Check, ConsentText.FormAgree, Ocean)],
+            Buttons =
+            [
+                Words.Button("RefuseDugme", Icons.Close, ConsentText.FormRefuse, Ocean),
+                Words.Button("AgreeDugme", Icons.Check, ConsentText.FormAgree, Ocean),
+            ],
         };
         sheets.Ask("ConsentSheet", frame, button =>
         {

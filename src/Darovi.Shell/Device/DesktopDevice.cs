@@ -18,7 +18,9 @@ public sealed class DesktopDevice(Host host, Sheets sheets) : IDevice
     public bool IsOnline => host.IsOnline();
 
     public Uri? NetworkSettings =>
-        OperatingSystem.IsWindows() ? new("ms-settings:network") : OperatingSystem.IsMacOS() ? new("x-apple.systempreferences:com.apple.preference.network") : null;
+        OperatingSystem.IsWindows() ? new("ms-settings:network")
+        : OperatingSystem.IsMacOS() ? new("x-apple.systempreferences:com.apple.preference.network")
+        : null;
 
     public INativeDialog Dialog { get; } = new CustomDialogBridge(sheets);
 

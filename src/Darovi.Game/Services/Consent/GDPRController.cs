@@ -20,6 +20,7 @@ public sealed class GDPRController(Node ageScreen, Node waiting) : GameBehaviour
     {
         Log.LogDebug("GDPR_TAG UserAgeChoosen---> {Age}", age);
         Prefs.SetInt(PlayerAge.Key, age);
+        Prefs.SaveAtOnce();
         ageScreen.On = false;
         RequestGdprStatus();
     }
@@ -27,12 +28,18 @@ public sealed class GDPRController(Node ageScreen, Node waiting) : GameBehaviour
     /// <summary>Shows the form again.</summary>
     public void ShowFormFromSettings() => LoadConsentForm(show: () => isFormAvailable);
 
+    protected override void OnCreate()
+    {
+        ageScreen.Within<NeutralAgeScreenController>()!.acceptBtnAction = UserAgeChoosen;
+        ageScreen.On = !Prefs.Has(PlayerAge.Key);
+        waiting.On = !ageScreen.On;
+    }
+
     protected override void OnStart()
     {
         Stage.Lasting.Add(Node);
-        ageScreen.Within<NeutralAgeScreenController>()!.acceptBtnAction = UserAgeChoosen;
-        ageScreen.On = !Prefs.Has(PlayerAge.Key);
-        Log.LogDebug("GDPR_TAG PresentNeutralAgeScreenIfNeeded {Finding}", ageScreen.On ? "age still not defined" : "age already defined, request gdor status");
+        string finding = ageScreen.On ? "age still not defined" : "age already defined, request gdor status";
+        Log.LogDebug("GDPR_TAG PresentNeutralAgeScreenIfNeeded {Finding}", finding);
         if (!ageScreen.On) RequestGdprStatus();
     }
 
