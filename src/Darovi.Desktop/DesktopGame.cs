@@ -19,6 +19,7 @@ sealed unsafe class DesktopGame : IDisposable
     readonly GlWindow window = new(offscreen: false);
     readonly DrawList list = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly SdlMicrophone microphone = new();
     readonly Session session;
     readonly SdlInput input;
     readonly SdlSpeakers speakers;
@@ -37,6 +38,7 @@ sealed unsafe class DesktopGame : IDisposable
             Seed = Random.Shared.NextInt64(),
             Shoot = scene => window.Renderer.Shoot(scene, window.Box.Width, window.Box.Height),
             Webcams = new SdlWebcams(),
+            Microphone = microphone,
             Clipboard = new SdlClipboard(),
             Open = address => SDL_OpenURL(address.AbsoluteUri),
             Fault = Console.Error.WriteLine,
@@ -69,6 +71,7 @@ sealed unsafe class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        microphone.Dispose();
         speakers.Dispose();
         session.Dispose();
         SDL_Quit();

@@ -14,6 +14,8 @@ public sealed class Host
 
     public required IWebcams Webcams { get; init; }
 
+    public required IMicrophone Microphone { get; init; }
+
     public required IClipboard Clipboard { get; init; }
 
     /// <summary>Hands an address to the system.</summary>

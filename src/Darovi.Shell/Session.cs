@@ -35,6 +35,7 @@ public sealed class Session : IScreenCapture, IDisposable
             Services = services.ForTheGame,
             Capture = this,
             Webcams = host.Webcams,
+            Microphone = host.Microphone,
             Sharing = new ShareSheet(host, Sheets),
             SimulatedTime = host.SimulatedTime,
         });

@@ -53,6 +53,8 @@ public sealed partial class GameDriver : IDisposable
 
     public PretendWebcams Webcams { get; } = new();
 
+    public PretendMicrophone Microphone { get; } = new();
+
     public PretendClipboard Clipboard { get; } = new();
 
     public bool IsRunning => session is not null;
@@ -89,6 +91,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = Seed + launches++,
             Shoot = list => Gpu.Run(renderer => renderer.Shoot(list, Window.Width, Window.Height)),
             Webcams = Webcams,
+            Microphone = Microphone,
             Clipboard = Clipboard,
             Open = Opened.Add,
             Fault = faults.Enqueue,
@@ -133,6 +136,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count && IsRunning; i++)
         {
             Clock.Advance(FrameLength);
+            Microphone.Advance();
             running.Step();
             ThrowFaults();
             if (running.Device.WantsToQuit) Quit();

@@ -84,6 +84,7 @@ public sealed class Script(GameDriver game)
             case ["key", var name]: game.Key(Enum.Parse<Key>(name, ignoreCase: true)); break;
             case ["type", .. var text]: game.Type(string.Join(' ', text)); break;
             case ["tilt", var lean]: game.Tilt(Number(lean)); break;
+            case ["say", var file]: game.Microphone.Say(Wav.Read(file)); break;
             case ["cameras", var count]: game.Webcams.Count = int.Parse(count); break;
             case ["wheel", var notches]: game.Wheel(Number(notches)); break;
             case ["until", "scene", var index, .. var limit]: game.Until((SceneId)int.Parse(index), Limit(limit)); break;

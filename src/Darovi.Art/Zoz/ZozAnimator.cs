@@ -22,12 +22,15 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
     readonly Chance whim = new(5);
     Pose fadingFrom, played;
     int? number;
-    float startedAt, nextBlink, nextGlance, mouth;
+    float startedAt, clipTime, nextBlink, nextGlance, mouth;
     Vector2 glanceGoal, glance, follow;
     Spring sway = new(2.4f, 0.28f), nod = new(2.4f, 0.28f), bounce = new(2.8f, 0.25f);
 
+    /// <summary>How fast the clip runs. At 0 it holds its pose, and still breathes and blinks.</summary>
+    public float ClipSpeed { get; set; } = 1;
+
     /// <summary>The number of the clip that is playing, and for how long it has been.</summary>
-    public (int Number, float Seconds) Playing => (number ?? 0, Clock - startedAt);
+    public (int Number, float Seconds) Playing => (number ?? 0, clipTime);
 
     protected override void OnSwitchOn()
     {
@@ -37,7 +40,7 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
 
     protected override void Animate(float seconds)
     {
-        var pose = PlayClip();
+        var pose = PlayClip(seconds);
         Breathe(ref pose);
         LookAbout(ref pose, seconds);
         pose.Open += mouth = Maths.Approach(mouth, Number(MouthOpening), 30, seconds);
@@ -53,15 +56,16 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
         zoz.Strike(pose, tuft: new(-lag.Y, 0, lag.X), tail: new(0, wag * 0.5f, wag - 14 * pose.Wag + lag.Z));
     }
 
-    Pose PlayClip()
+    Pose PlayClip(float seconds)
     {
         int wanted = (int)Number(parameter);
         var clip = clipFor(wanted);
-        if (wanted != number) (fadingFrom, number, startedAt) = (number is null ? clip.At(0) : played, wanted, Clock);
+        clipTime += seconds * ClipSpeed;
+        if (wanted != number) (fadingFrom, number, startedAt, clipTime) = (number is null ? clip.At(0) : played, wanted, Clock, 0);
         // A twirl that is cut short unwinds by the shorter way.
         fadingFrom.Turn.Y = float.Ieee754Remainder(fadingFrom.Turn.Y, 360);
-        zoz.Props.Show(clip.AuraAt(Clock - startedAt));
-        return played = Pose.Blend(fadingFrom, clip.At(Clock - startedAt), Ease.Smooth((Clock - startedAt) / FadeSeconds));
+        zoz.Props.Show(clip.AuraAt(clipTime));
+        return played = Pose.Blend(fadingFrom, clip.At(clipTime), Ease.Smooth((Clock - startedAt) / FadeSeconds));
     }
 
     void Breathe(ref Pose pose)

@@ -20,6 +20,9 @@ public sealed class Mixer
     /// <summary>The master volume, from 0 to 1.</summary>
     public float Volume { get; set; } = 1;
 
+    /// <summary>Turns everything down for a while, whatever the master volume: from 0 (not at all) to 1 (silence).</summary>
+    public float Hush { get; set; }
+
     /// <summary>Somebody calls <see cref="Mix"/>. Until then no sound is even made.</summary>
     public bool IsHeard { get; set; }
 
@@ -67,7 +70,7 @@ public sealed class Mixer
     {
         output.Clear();
         lock (gate)
-            foreach (var voice in voices) voice.Mix(Samples(voice.Sound), output, Volume);
+            foreach (var voice in voices) voice.Mix(Samples(voice.Sound), output, Volume * (1 - Hush));
 
         // Loud moments are bent towards full scale instead of being cut off.
         foreach (ref float sample in output)

@@ -25,6 +25,8 @@ public sealed class Platform
 
     public required IWebcams Webcams { get; init; }
 
+    public required IMicrophone Microphone { get; init; }
+
     public required IShareSheet Sharing { get; init; }
 
     /// <summary>Frames don't wait for the wall clock, so work on other threads has to be waited for instead of polled.</summary>

@@ -26,5 +26,5 @@ public sealed class House : Component
     public Node sve3D { get; }
 
     /// <summary>While this is on, the pet listens and talks back.</summary>
-    public Node objekatZaSlushanje { get; } = new Node("objekatZaSlushanje").Hidden();
+    public Node objekatZaSlushanje { get; } = slusanjeIsmaranje.Build().Hidden();
 }

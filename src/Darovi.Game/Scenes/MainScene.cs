@@ -70,6 +70,9 @@ static class MainScene
         [RoomCode.BathroomDecor] = (house.Bathroom.Node, EditorLayouts.Decor("6DecorKupatiloSoba2d", Editor.Bathroom, panel => new DecorKupatiloSoba(panel))),
         [RoomCode.BedroomDecor] = (house.Bedroom.Node, EditorLayouts.Decor("7DecorSpavacaSoba2d", Editor.Bedroom, panel => new DecorSpavacaSoba(panel))),
         [RoomCode.DressUp] = (house.Dressing.Node, EditorLayouts.Wardrobe()),
+        [RoomCode.Music] = MusicLayout.Build(),
+        [RoomCode.Piano] = PianoLayout.Build(house.Living),
+        [RoomCode.RockPaperScissors] = HandGameLayout.Build(),
         [RoomCode.Selfie] = SelfieLayout.Build(),
     };
 

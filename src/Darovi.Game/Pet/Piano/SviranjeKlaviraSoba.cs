@@ -1,0 +1,27 @@
+namespace Darovi.Game;
+
+/// <summary>The piano room around the keyboard: the living room with the pet at its toy piano. Every visit is fun.</summary>
+public sealed class SviranjeKlaviraSoba(Node piano) : HouseBehaviour
+{
+    const int Fun = 10;
+
+    /// <summary>How far in front of a pet of full size the piano stands.</summary>
+    const float Reach = 0.27f;
+
+    protected override void OnSwitchOn()
+    {
+        Sounds.ZaustaviSveZvuke();
+        Stage.Ambient = Colour.White;
+        Looks.Place(PozicijeRuzodPoSobama.PozSviranjeSoba);
+        House.Living.Rug.At(PozicijeRuzodPoSobama.PozTepihaSviranjeSoba);
+        var (pet, size) = (House.Zoz.Node.Turned(0, 5, 0), House.Zoz.Rig.Build.Body);
+        piano.At(pet.Position - Vector3.UnitZ * Reach * size).Scaled(size).On = true;
+    }
+
+    protected override void OnSwitchOff()
+    {
+        piano.On = false;
+        House.Zoz.Node.Turned(0, 0, 0);
+        One<KontrolaEnergija>().DodajEnergijuDnevna(Fun);
+    }
+}

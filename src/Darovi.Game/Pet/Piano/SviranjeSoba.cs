@@ -1,0 +1,78 @@
+namespace Darovi.Game;
+
+/// <summary>The piano's keyboard, for up to ten fingers, with the pet playing along.</summary>
+/// <param name="sparks">The notes that fly up on either side.</param>
+public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Particles> sparks) : HouseBehaviour
+{
+    public const string CloseButton = "CloseSviranjeDuggme";
+
+    const float SecondsOfMoving = 0.461f;
+
+    /// <summary>The key that each finger holds.</summary>
+    readonly PianoKey?[] pomNote = new PianoKey?[Input.MostTouches];
+
+    Animator? pressedButton;
+    Routine moving;
+
+    ZozAnimator AvatarAnim => House.Zoz.Animator;
+
+    protected override void OnSwitchOn()
+    {
+        Reactions.ZaustaviCekanje(1);
+        Reactions.UgasiSlushanje();
+        Reactions.ShowClip(Act.PlayPiano);
+        AvatarAnim.ClipSpeed = 0;
+    }
+
+    protected override void OnSwitchOff()
+    {
+        Array.Clear(pomNote);
+        AvatarAnim.ClipSpeed = 1;
+        Reactions.PustiIdle("klavirSoba");
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.TakeBack()) Flow.UpaliSobuDnevnu();
+        foreach (var touch in Input.Touches)
+            if (Active && touch.Finger is >= 0 and < Input.MostTouches) Follow(touch);
+        for (int i = 0; i < keys.Count; i++) keys[i].Down = Array.IndexOf(pomNote, keys[i]) >= 0;
+    }
+
+    void Follow(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Resting) return;
+        pressedButton?.Set(ButtonAnimator.Pressed, false);
+        if (touch.Phase == TouchPhase.Lifted) pomNote[touch.Finger] = null;
+        else if (HudCamera.Pick(touch.Position)?.Node is not { } touched) return;
+        else if (touched.Get<PianoKey>() is { } key && key != pomNote[touch.Finger]) PustiNotu(pomNote[touch.Finger] = key);
+        else if (touch.Phase == TouchPhase.Began) Press(touched);
+    }
+
+    /// <summary>Like the keys, the buttons here act as the finger goes down.</summary>
+    void Press(Node button)
+    {
+        (pressedButton = button.Get<Animator>())?.Set(ButtonAnimator.Pressed, true);
+        if (button.Name is CloseButton or CoinGift.Counter) Play(Sfx.Click);
+        switch (button.Name)
+        {
+            case CloseButton: Flow.UpaliSobuDnevnu(); break;
+            case CoinGift.Counter: Flow.UpaliShopZaCoins(); break;
+            case RoomHud.PhotoButton: One<ScreenShotKontroler>().Slikaj(); break;
+        }
+    }
+
+    void PustiNotu(PianoKey key)
+    {
+        key.Strike();
+        Restart(ref moving, CekajAnim());
+        foreach (var side in sparks) side.Emit(1);
+    }
+
+    IEnumerable<Wait> CekajAnim()
+    {
+        AvatarAnim.ClipSpeed = 1;
+        yield return Wait.Seconds(SecondsOfMoving);
+        AvatarAnim.ClipSpeed = 0;
+    }
+}

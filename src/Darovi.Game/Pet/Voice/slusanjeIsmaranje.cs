@@ -1,0 +1,82 @@
+namespace Darovi.Game;
+
+/// <summary>The pet's side of listening: it cups an ear, then says it all back in a high voice.</summary>
+public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice, ListeningSign sign) : HouseBehaviour
+{
+    const float Pitch = 1.4f;
+
+    readonly LipSync lips = new();
+    bool idleStopped;
+
+    /// <summary>It is talking back.</summary>
+    public bool Prica { get; private set; }
+
+    bool InBed => App.Needs.trenutnoJeUSpavacoj;
+
+    /// <summary>The node that listens while it is switched on.</summary>
+    public static Node Build()
+    {
+        var (microphone, voice, sign) = (new MicControlC(), new Speaker { Pitch = Pitch }, new ListeningSign());
+        return new("objekatZaSlushanje")
+        {
+            microphone,
+            voice,
+            new slusanjeIsmaranje(microphone, voice, sign),
+            sign.Node.At(House.HudX, 3.42f).OnLayer(Layers.SharedHud).Hidden(),
+        };
+    }
+
+    /// <summary>The microphone's verdict: a loud sound has come, or none will.</summary>
+    public void ProverioSlushanje(bool cuo)
+    {
+        if (!cuo)
+        {
+            Finish();
+            return;
+        }
+        idleStopped = true;
+        Reactions.ZaustaviCekanje(1);
+        Sounds.ZaustaviSveZvuke();
+        MikrofonSkripta.Snimaj();
+        Reactions.ShowClip(InBed ? Act.ListenInBed : Act.Listen);
+        Play(Sfx.Listening);
+    }
+
+    /// <summary>Talks back for so many seconds.</summary>
+    public void Pushtam(Sound words, float time) => Run(CekajGovor(words, time));
+
+    protected override void OnFrame()
+    {
+        (sign.Node.On, sign.Excitement) = (MikrofonSkripta.slusha || MikrofonSkripta.snima, MikrofonSkripta.Excitement);
+        if (Prica) OpenMouth(lips.Follow(Mixer.Spectrum()));
+    }
+
+    protected override void OnSwitchOff()
+    {
+        (Prica, idleStopped, sign.Node.On, voice.Sound) = (false, false, false, null);
+        OpenMouth(0);
+    }
+
+    // Listening that ends with the idles stopped has to start them again, or the pet would come back with its paw still at its ear.
+    protected override void OnPause() => Finish();
+
+    protected override void OnResume() => Finish();
+
+    IEnumerable<Wait> CekajGovor(Sound words, float time)
+    {
+        Sounds.ZaustaviSveZvuke();
+        (voice.Sound, Prica) = (words, true);
+        voice.Play();
+        Reactions.ShowClip(InBed ? Act.TalkInBed : Act.Talk);
+        yield return Wait.Seconds(Math.Max(time, words.Seconds / Pitch));
+        Finish();
+    }
+
+    void Finish()
+    {
+        if (idleStopped) Reactions.PustiIdle("izslushanje");
+        Node.On = false;
+    }
+
+    void OpenMouth(float opening) => House.Zoz.Animator.Set(ZozAnimator.MouthOpening, opening);
+}
