@@ -8,8 +8,8 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
 
     const float SecondsOfMoving = 0.461f;
 
-    /// <summary>The key that each finger holds.</summary>
-    readonly PianoKey?[] pomNote = new PianoKey?[Input.MostTouches];
+    /// <summary>The key that each finger holds. The mouse is finger 0, and those on a touch screen count from 1.</summary>
+    readonly PianoKey?[] pomNote = new PianoKey?[1 + Input.MostTouches];
 
     Animator? pressedButton;
     Routine moving;
@@ -35,7 +35,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
     {
         if (Input.TakeBack()) Flow.UpaliSobuDnevnu();
         foreach (var touch in Input.Touches)
-            if (Active && touch.Finger is >= 0 and < Input.MostTouches) Follow(touch);
+            if (Active && touch.Finger < pomNote.Length) Follow(touch);
         for (int i = 0; i < keys.Count; i++) keys[i].Down = Array.IndexOf(pomNote, keys[i]) >= 0;
     }
 
