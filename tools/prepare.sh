@@ -26,11 +26,19 @@ need_packages() {
     echo "Could not install them; going on without." >&2
 }
 
-# build PROJECT_FOLDER: does nothing if no source is newer than the last build.
-build() {
-  local stamp="$root/artifacts/$(basename "$1").built" log
-  [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tools,"$1"} "$root"/Directory.* -newer "$stamp" -print -quit)" ] && return 0
+# remake NAME FOLDER DOTNET_ARGUMENTS...: runs dotnet quietly, unless nothing in the sources or in FOLDER has changed since it last did.
+remake() {
+  local stamp="$root/artifacts/$1.built" folder=$2 log
+  shift 2
+  [ -e "$stamp" ] && [ -z "$(find "$root"/{src,"$folder"} "$root"/Directory.* -newer "$stamp" -print -quit)" ] && return 0
   mkdir -p "$root/artifacts" && touch "$stamp.new"
-  log=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$log" >&2; exit 1; }
+  [ ! -t 2 ] || echo "Building…" >&2
+  log=$(dotnet "$@" -c Release -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$log" >&2; return 1; }
   mv "$stamp.new" "$stamp"
+}
+
+# publish_game: builds artifacts/game, compiled ahead of time so that it starts at once and never stutters for the JIT.
+publish_game() {
+  local publish=(publish "$root/src/Darovi.Desktop" --use-current-runtime --no-self-contained -o "$root/artifacts/game")
+  remake game src "${publish[@]}" -p:PublishReadyToRun=true 2>/dev/null || remake game src "${publish[@]}"
 }

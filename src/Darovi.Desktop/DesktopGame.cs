@@ -16,7 +16,7 @@ sealed unsafe class DesktopGame : IDisposable
     // How long a frame waits for its art, and how long the last picture may stay up instead of one with holes in it.
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10), HoldInPlay = TimeSpan.FromSeconds(0.3), HoldForScene = TimeSpan.FromSeconds(4);
 
-    readonly GlWindow window = new(offscreen: false);
+    readonly GlWindow window;
     readonly DrawList list = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly SdlMicrophone microphone = new();
@@ -36,7 +36,7 @@ sealed unsafe class DesktopGame : IDisposable
             Folder = folder,
             Clock = TimeProvider.System,
             Seed = Random.Shared.NextInt64(),
-            Shoot = scene => window.Renderer.Shoot(scene, window.Box.Width, window.Box.Height),
+            Shoot = Shoot,
             Webcams = new SdlWebcams(),
             Microphone = microphone,
             Clipboard = new SdlClipboard(),
@@ -46,6 +46,7 @@ sealed unsafe class DesktopGame : IDisposable
             LanguageCode = PreferredLanguage(),
             DebugKeys = debugKeys,
         });
+        window = new(offscreen: false);
         window.Renderer.Failed = fault => session.App.Platform.Log.LogError(fault, "Art could not be made");
         window.SetIcon(Splash.Icon.Rasterise(1));
         (input, speakers) = (new(window, session), new(session));
@@ -86,6 +87,8 @@ sealed unsafe class DesktopGame : IDisposable
         SDL_free(locales);
         return code ?? "en";
     }
+
+    Bitmap Shoot(DrawList scene) => window.Renderer.Shoot(scene, window.Box.Width, window.Box.Height);
 
     void PollEvents()
     {

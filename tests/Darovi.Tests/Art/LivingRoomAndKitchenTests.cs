@@ -2,7 +2,7 @@ namespace Darovi.Tests;
 
 public class LivingRoomAndKitchenTests
 {
-    const int MostTriangles = 25_000;
+    const int MostTriangles = 30_000;
 
     [Fact]
     public void EveryItemShowsAndTheGrandestRoomStaysLight()

@@ -20,7 +20,7 @@ public sealed class WindowTests
 
         desktop.Run("xdotool", "windowactivate", "--sync", window, "key", "alt+F4");
         var (status, _, errors) = RealDesktop.Finish(game);
-        Assert.Equal((0, false), (status, errors.Contains("Exception")));
+        Assert.True(status == 0 && !errors.Contains("Exception"), errors);
         Assert.Equal((1, true), (saved.Prefs.GetInt("Sesija"), saved.Prefs.Has(Vitals.KeyOf(Need.Food))));
     }
 
