@@ -70,6 +70,9 @@ public sealed partial class Komunikacija
     /// <summary>The coin shop has opened: forgets which social apps are installed.</summary>
     public void PodesiShopInstalirane() => CheckApps();
 
+    /// <summary>The platform has checked what the coin shop can offer.</summary>
+    public void PodesiIkoniceNakonProvere() => Find<ShopZaCoinsEkran>("6ShopZaCoinsEkran")?.PodesiDugmice();
+
     public void CheckApps()
     {
         foreach (string key in SocialAppKeys) Prefs.Delete(key);

@@ -12,5 +12,8 @@ public sealed class KontrolaInstaliranih : GameBehaviour
             if (letter == 'i') Prefs.SetText($"InstaliranaIgrica{app}", "i");
     }
 
+    /// <summary>After a report: an open wardrobe looks again at the item that it shows.</summary>
+    public void PodesiIkonice() => (Find<DressUpSoba>("8ChangeDressUpSoba2dVelika") ?? Find<DressUpSoba>("8ChangeDressUpSoba2dMala"))?.ProveriDeo();
+
     protected override void OnCreate() => After(SecondsUntilSignIn, () => One<GPlaySkripta>().SignInOnce());
 }
