@@ -11,7 +11,7 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
     /// <summary>It is talking back.</summary>
     public bool Prica { get; private set; }
 
-    bool InBed => App.Needs.trenutnoJeUSpavacoj;
+    bool InBed => Reactions.Needs.trenutnoJeUSpavacoj;
 
     /// <summary>The node that listens while it is switched on.</summary>
     public static Node Build()
