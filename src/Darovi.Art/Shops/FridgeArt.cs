@@ -14,8 +14,6 @@ public static class FridgeArt
 
     static readonly Colour Shell = 0x7FD6CE, Frost = 0xEAF8FF, Wicker = 0xE8A55F;
 
-    static readonly (Figure Icon, Colour Colour)[] Purposes = [(Icons.Moon, Ocean), (Icons.Apple, Orange), (Icons.Cross, Cherry), (Shrinking, Leaf)];
-
     static readonly Drawing Cabinet = new(564, 1000, p =>
     {
         Figure opening = Rect(0, 12, 504, 826, 40), back = Rect(0, -6, 420, 720, 26);
@@ -23,11 +21,9 @@ public static class FridgeArt
         p.Rimmed(opening, Brush.Down(0xC9E9FA, 0xA9D2F0), White, 10);
         using (p.Clip(opening))
         {
-            p.Fill(back, Brush.Down(White, Frost, 0xCBE8FB));
+            p.Fill(back, Brush.Down(Frost, 0xD6EEFD, 0xC0E2F9));
             p.Fill(Oval(0, -380, 230, 190), Brush.Radial(0xFFF6C4, ((Colour)0xFFF6C4).Alpha(0)));
-            using (p.Faded(0.4f))
-                foreach (var (x, y, size) in new[] { (0, -250, 0.5f), (-190, -190, 0.3f), (188, -230, 0.36f), (4, 20, 0.42f), (-186, 90, 0.3f), (190, 50, 0.3f) })
-                    p.Place(Motifs.Snowflake, x, y, size, x);
+            foreach (var (x, y, size) in new[] { (0, -250, 0.5f), (4, 20, 0.45f), (-172, 240, 0.4f), (170, 226, 0.34f) }) p.Place(Motifs.Snowflake, x, y, size, x);
             p.Solid(Rect(0, -398, 130, 44, 20), 0xFFF0A8);
             foreach (float height in Shelves) PaintShelf(p, -height * Picture.DotsPerUnit);
             p.Stroke(opening, Brush.Soft(Ink.Alpha(0.2f), 7), 16);
@@ -61,7 +57,7 @@ public static class FridgeArt
 
     public static readonly Drawing BasketFront = new(400, 250, p =>
     {
-        p.Solid(((Figure)"M-168 16 Q0 50 168 16 L146 92 Q140 110 118 112 H-118 Q-140 110 -146 92Z"), Wicker, () =>
+        p.Solid("M-168 16 Q0 50 168 16 L146 92 Q140 110 118 112 H-118 Q-140 110 -146 92Z", Wicker, () =>
         {
             for (int row = 0; row < 5; row++)
                 for (int x = -176 + row % 2 * 22; x < 180; x += 44) p.Toy(Rect(x, 46 + row * 17 - x * x / 2400f, 39, 14, 7), Wicker.Lighter(0.12f), 1, 0.25f);
@@ -74,9 +70,6 @@ public static class FridgeArt
 
     /// <summary>The heights of the two shelves.</summary>
     public static IReadOnlyList<float> Shelves => [1.75f, -1.15f];
-
-    /// <summary>A big paw print that becomes a small one.</summary>
-    static Figure Shrinking => Icons.Paw.At(-9, -8, 0.68f) + Icons.Paw.At(15, 15, 0.4f);
 
     /// <summary>The whole backdrop, with cold air sinking through it. It takes every touch.</summary>
     public static Node Inside() => new("Inside")
@@ -99,10 +92,7 @@ public static class FridgeArt
     }
 
     /// <summary>The coloured light and shadow in which a potion stands, on its origin.</summary>
-    public static Node Spot(int potion) => Halo.ToNode().Tinted(Purposes[potion].Colour).At(0, 0.78f);
-
-    /// <summary>A sticker that shows what a potion is good for.</summary>
-    public static Node Purpose(int potion) => Ui.Disc(Purposes[potion].Colour, 24, Purposes[potion].Icon).ToNode();
+    public static Node Spot(int potion) => Halo.ToNode().Tinted(PotionArt.Brews[potion]).At(0, 0.78f);
 
     /// <summary>A potion on its way to the basket.</summary>
     public static Node Bottle(int potion) => Foods.Potions[potion].ToNode("Bottle").Scaled(0.95f)

@@ -5,7 +5,8 @@ public static class PotionArt
 {
     public const float Seconds = 2.4f;
 
-    static readonly Colour[] Brews = [Sky, Orange, Cherry, Leaf];
+    /// <summary>The colour of each potion.</summary>
+    public static IReadOnlyList<Colour> Brews { get; } = [Sky, Orange, Cherry, Leaf];
 
     /// <summary>The bottle pops up, tips towards the origin and vanishes, and its magic bubbles up all around.</summary>
     public static Node Drinking(int potion)

@@ -8,6 +8,10 @@ public abstract class ConsoleIcon(Category consoles) : HouseBehaviour
     /// <summary>An icon, so many units across.</summary>
     public static Node Of(ConsoleIcon icon, float side) => new() { new Sprite { Size = new(side) }, icon };
 
+    /// <summary>A room's button with the console on it, and on its shoulder a sign of what the console does.</summary>
+    public static Node Button(string name, ConsoleIcon icon, Figure sign, Colour colour) => Ui.Pressable(name, new BallCollider(0.33f),
+        Ui.Disc(colour.Lighter(0.45f), RoomHud.SmallButton).ToNode(), Of(icon, 0.6f), Ui.Disc(colour, 13, sign).ToNode().At(0.23f, -0.2f));
+
     /// <summary>Shows the chosen console.</summary>
     public void PodesiIkoniceZaMiniGamesDugme()
     {

@@ -58,7 +58,7 @@ public sealed class BathroomSet : RoomSet
             new Node { sink }.At(SinkPlace),
             new Node { frame, upperGlass, lowerGlass }.At(MirrorPlace),
             new Node { new Model(BathroomFittings.Furnishings), new Model(BathroomFittings.WallTiles, wallTiles) }.At(0, FloorY),
-            new Node { mat }.At(0, FloorY, -0.28f),
+            new Node { mat, new Preload().Also(BathroomFittings.Mats) }.At(0, FloorY, -0.28f),
             BackWall(wall), Ground(floor), Fittings.WallShadow(MirrorPlace, 0.5f, 0.5f),
             Shadow(SinkPlace, 0.5f), Shadow(ToiletSeat + Vector3.UnitZ * 0.06f, 0.55f), Shadow(Sponge.Position, 0.22f),
             Shadow(Shower.Position + Vector3.UnitX * 0.025f, 0.2f));

@@ -6,7 +6,10 @@ namespace Darovi.Art;
 /// <summary>The dressing room: a little stage before a mirror ringed with bulbs, between a rail of clothes and a pile of hat boxes.</summary>
 public sealed class DressingRoomSet : RoomSet
 {
-    const float PodiumHeight = 0.035f, StoolHeight = 0.09f, MirrorRadius = 0.4f, MirrorShoulder = 0.86f;
+    const float PodiumHeight = 0.035f, StoolHeight = 0.09f, MirrorRadius = 0.4f, MirrorShoulder = 0.86f, FrameGirth = 0.038f;
+
+    /// <summary>The small pet is seen from closer up, so the furniture shrinks towards it to stay in the picture.</summary>
+    const float NurseryScale = 0.7f;
 
     static readonly Drawing Wallpaper = Mural.Of(p =>
     {
@@ -39,10 +42,10 @@ public sealed class DressingRoomSet : RoomSet
 
     static readonly Pattern Parquet = new(0xFFF1DE, p => Pattern.Grid(p, 1, 2, (_, _) => p.Fill(Figure.Rect(25, 0, 50, 50), 0xFFC9C4), 0.5f), 128);
 
+    static readonly Mesh Clothes = Of(ClothesRail.Turned(0, -28, 0).At(-0.47f, 0, 0.02f), HatBoxes.At(0.47f, 0)).ToMesh();
+
     static readonly Mesh Furnishings = Of(
         MirrorFrame.At(0, 0, WallZ - 0.02f),
-        ClothesRail.Turned(0, -28, 0).At(-0.47f, 0, 0.62f),
-        HatBoxes.At(0.47f, 0, 0.6f),
         Drum(0.3f, PodiumHeight, round: 0.014f).Paint(Teal.Lighter(0.25f)),
         Torus(0.297f, 0.009f).Gold().At(0, PodiumHeight - 0.004f)).ToMesh();
 
@@ -51,22 +54,17 @@ public sealed class DressingRoomSet : RoomSet
         Dot(0.008f).Gold().At(0, PodiumHeight + StoolHeight / 2, -0.149f).Around(18)).ToMesh();
 
     readonly Node stool = Pouffe.ToNode().With(new Node { Props.Shadow(0.44f, 0.44f) }.At(0, PodiumHeight));
+    readonly Node clothes = Clothes.ToNode().With(((float[])[-0.47f, 0.47f]).Select(x => new Node { Props.Shadow(0.42f, 0.4f) }.At(x, 0))).At(0, 0, 0.6f);
 
     public DressingRoomSet() : base("DressingRoom") => Node.With(
         BackWall(new() { Lit = false, Picture = Wallpaper }),
         Ground(new() { Lit = false, Picture = Parquet, Tiling = new(4) }),
-        new Node
-        {
-            Furnishings.ToNode(),
-            stool,
-            Props.Shadow(0.8f, 0.8f, 0.5f),
-            ((float[])[-0.47f, 0.47f]).Select(x => new Node { Props.Shadow(0.42f, 0.4f) }.At(x, 0, 0.6f)),
-        }.At(0, FloorY));
+        new Node { Furnishings.ToNode(), clothes, stool, Props.Shadow(0.8f, 0.8f, 0.5f) }.At(0, FloorY));
 
     static Shape MirrorFrame => Of(
-        Extrude(Figure.Archway(0, 6, 200 * MirrorRadius, 100 * (MirrorShoulder + MirrorRadius) + 6).Thick(7.5f), 0.04f, 0.014f).Paint(Sun).Shiny(),
+        Of(Rod(new(MirrorRadius, 0, 0), new(MirrorRadius, MirrorShoulder, 0), FrameGirth).Mirrored(), Tube(Arch, _ => FrameGirth, 40)).Scaled(1, 1, 0.6f).Gold(),
         Many(5, i => Bulb.At(MirrorRadius, MirrorShoulder - 0.157f * (i + 1))).Mirrored(),
-        Many(9, i => Bulb.At(MirrorRadius, 0).Turned(0, 0, i * 22.5f).At(0, MirrorShoulder)));
+        Many(9, i => Bulb.At(Arch(i / 8f))));
 
     static Shape Bulb => Ball(0.023f).Paint(0xFFFDF0).Glowing().At(0, 0, -0.03f);
 
@@ -85,8 +83,15 @@ public sealed class DressingRoomSet : RoomSet
         HatBox(0.08f, 0.11f, Berry, Cream).At(-0.005f, 0.31f),
         Of(Drum(0.085f, 0.012f).Paint(Charcoal), Drum(0.052f, 0.11f).Paint(Charcoal), Drum(0.055f, 0.028f, 0.012f).Paint(Cherry)).Turned(0, 0, -7).At(0, 0.425f));
 
-    /// <summary>Brings out the stool for a small pet, or puts it away, and gives the height at which the pet then stands.</summary>
-    public float SetStage(bool withStool) => PodiumHeight + ((stool.On = withStool) ? StoolHeight : 0);
+    /// <summary>Readies the room for a small or a big pet, and gives the height at which it then stands.</summary>
+    public float SetStage(bool forSmallPet)
+    {
+        stool.On = forSmallPet;
+        clothes.Scaled(forSmallPet ? NurseryScale : 1);
+        return PodiumHeight + (forSmallPet ? StoolHeight : 0);
+    }
+
+    static Vector3 Arch(float t) => new(MirrorRadius * float.CosPi(t), MirrorShoulder + MirrorRadius * float.SinPi(t), 0);
 
     /// <summary>Hangs from the origin.</summary>
     static Shape Garment(Figure cut, Colour colour, Colour buttons) => Of(

@@ -36,7 +36,7 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     {
         Racks[Catalogue.Outfits.Tab].Skipped = XmasIma ? null : HolidayOutfit;
         base.OnSwitchOn();
-        Looks.Place(PozicijeRuzodPoSobama.PozDressUpSoba + Vector3.UnitY * House.Dressing.SetStage(withStool: maliAvatar));
+        Looks.Place(PozicijeRuzodPoSobama.PozDressUpSoba + Vector3.UnitY * House.Dressing.SetStage(forSmallPet: maliAvatar));
         usualCamera = MainCamera.Node.Position;
         if (maliAvatar) Frame(SmallPetCamera, SmallPetScale);
         Reactions.PustiAnimacijuBre(Act.Idle);

@@ -47,7 +47,7 @@ public static class ShopLayouts
         Ui.Text(new($"+{coins}", Ui.Print(40, 130))).At(0.33f, 0),
     };
 
-    /// <summary>A potion with what it is for, how many the player has, and its price on the shelf's edge.</summary>
+    /// <summary>A potion with how many the player has, and with its price on the shelf's edge.</summary>
     static Node OnShelf(Potion potion, Node bottle)
     {
         int i = (int)potion;
@@ -56,7 +56,6 @@ public static class ShopLayouts
         return Ui.Pressable(Frizider7Potions.ButtonStem + i, new BoxCollider(2.2f, 2.5f) { Centre = new(0, 0.6f, 0) },
             FridgeArt.Spot(i),
             bottle.At(0, FridgeArt.ShelfScale * Foods.BaseLine / Picture.DotsPerUnit),
-            FridgeArt.Purpose(i).At(-0.76f, 1.48f),
             Ui.Badge(count).At(0.66f, 1.48f).Scaled(1.6f),
             Ui.Lozenge(Orange, 160, 48).ToNode().With(Emblems.Coin.ToNode().Scaled(0.42f).At(-0.54f, 0), price.At(0.22f, 0)).At(0, -0.42f))
             .With(new PotionButton(potion, count)).At(i % 2 == 0 ? -1.18f : 1.18f, FridgeArt.Shelves[i / 2]);

@@ -21,10 +21,10 @@ public static class LivingLayout
             pianoWalk,
             PotionButton.Pair(SleepPotion, HealthPotion).At(RoomHud.Place(-1, 0)),
             RoomArt.Button(Carrot, Emblems.Carrot, Mint).At(RoomHud.Place(-1, 1)),
-            Ui.Button(Music, Icons.Note, Berry, RoomHud.SmallButton).At(RoomHud.Place(-1, 2)),
+            ConsoleIcon.Button(Music, new podesiMuzicku(), Icons.Note, Berry).At(RoomHud.Place(-1, 2)),
             Ui.Button(Piano, Icons.Piano, DeepFur, RoomHud.SmallButton).At(RoomHud.Place(1, 0)),
             RoomArt.Button(RockPaperScissors, Emblems.Scissors, Leaf).At(RoomHud.Place(1, 1)),
-            Ui.Button(Games, Icons.Gamepad, Ocean, RoomHud.SmallButton).At(RoomHud.Place(1, 2)),
+            ConsoleIcon.Button(Games, new PodesiIkonicuZaKonzolu(), Icons.Gamepad, Ocean).At(RoomHud.Place(1, 2)),
         };
     }
 }

@@ -1,0 +1,88 @@
+namespace Darovi.Tests;
+
+/// <summary>Every item of every category, through the pointer.</summary>
+public class CatalogueWalkTests
+{
+    const int Fortune = 100_000;
+
+    public static TheoryData<Editor> Editors => [.. Enum.GetValues<Editor>()];
+
+    [Theory]
+    [MemberData(nameof(Editors))]
+    public void EveryItemCanBeReachedHadAppliedAndFoundAgainAfterARestart(Editor editor)
+    {
+        using var game = EditorDriving.AtHome(Fortune, LevelTable.Highest, stage: 5).Enter(editor);
+        int bill = 0;
+        foreach (var category in Catalogue.Of(editor))
+        {
+            Walk(game, category, rack =>
+            {
+                if (rack.State == ItemState.Buyable) bill += rack.Price!.Value;
+                if (rack.State != ItemState.Applied) Click(game, rack.State == ItemState.Buyable ? EditorPanel.Buy : EditorPanel.Apply);
+                Assert.Equal((rack.Previewed, rack.Previewed), (game.Prefs.GetInt(category.SelectionKey), game.Showing(category)));
+                Assert.True(game.IsShown(EditorPanel.Applied));
+            });
+            Assert.Equal(0, game.BadgeOn(category.Button));
+        }
+        int[] chosen = [.. Catalogue.Of(editor).Select(category => game.Showing(category))];
+        Assert.True(bill > 0);
+
+        game.Quit().Home();
+        Assert.Equal(Fortune - bill, game.App.Coins.brojKoina);
+        Assert.Equal(chosen, Catalogue.Of(editor).Select(category => game.Showing(category)));
+        game.Enter(editor);
+        foreach (var category in Catalogue.Of(editor)) Walk(game, category, rack => Assert.True(rack.State <= ItemState.Available));
+    }
+
+    [Theory]
+    [MemberData(nameof(Editors))]
+    public void NoStepShowsArtThatWasNotAskedForAhead(Editor editor)
+    {
+        using var game = EditorDriving.AtHome(coins: 0, level: 30).Enter(editor);
+        var list = new DrawList();
+        var ready = Art().ToHashSet();
+        ready.UnionWith(list.Wishes);
+        foreach (var category in Catalogue.Of(editor))
+        {
+            Walk(game, category, rack =>
+            {
+                object[] drawn = [.. Art()];
+                Assert.True(drawn.All(ready.Contains), $"{category.SelectionKey} {rack.Previewed} would pause the game");
+                ready = [.. drawn, .. list.Wishes];
+            });
+        }
+
+        IEnumerable<object> Art()
+        {
+            game.Session.Show(list);
+            return list[0].Draws.Where(draw => draw.Mesh is not null).SelectMany(draw => (object?[])[draw.Mesh, .. draw.Material!.Layers]).OfType<object>();
+        }
+    }
+
+    [Fact]
+    public void TheEnglishNamesAreThoseOfTheArt()
+    {
+        using var game = GameDriver.AtHome();
+        var looks = game.One<PozicijeRuzodPoSobama>();
+        var worn = Catalogue.Of(Editor.Wardrobe).SelectMany(category => category.Names.Select((entry, index) => new Unlock(category, index, entry)));
+
+        Assert.All(Catalogue.All, category => Assert.Equal(category.Count, looks.SlotOf(category).Count));
+        Assert.All(worn.Concat(LevelItem.All.SelectMany(level => (Unlock[])[level.First, level.Second])), item =>
+            Assert.Equal(looks.SlotOf(item.Category).NameOf(item.Index), game.App.Texts[TextKey.Item(item.NameEntry)], ignoreCase: true));
+    }
+
+    /// <summary>Clicks a tab until each of its choices has come up.</summary>
+    static void Walk(GameDriver game, Category category, Action<Rack> visit)
+    {
+        var unvisited = Enumerable.Range(category.Usual, category.Count - category.Usual).ToHashSet();
+        for (int clicks = 0; clicks < 2 * category.Count + 2 && unvisited.Count > 0; clicks++)
+        {
+            Click(game, category.Button);
+            unvisited.Remove(game.Rack().Previewed);
+            visit(game.Rack());
+        }
+        Assert.Empty(unvisited);
+    }
+
+    static void Click(GameDriver game, string button) => game.Press(button).Frames(1).Release().Frames(1);
+}
