@@ -39,7 +39,7 @@ public sealed class Coat
     /// <summary>From clean (0) to muddy all over (1).</summary>
     public float Dirt { get => Head.Values[0].W; set => Head.Values[0].W = Body.Values[0].W = value; }
 
-    /// <summary>Lays makeup over the face's projection: colours that multiply the fur, and a mask that is black where they glitter. Null is none.</summary>
+    /// <summary>Lays makeup over the face's projection: colours that are white where the fur is bare, and a mask that is black where they glitter. Null is none.</summary>
     public void MakeUp(Picture? colours, Picture? glitter) =>
         (Head.Layers[Paint], Head.Layers[Glitter], Head.Shader) = (colours, glitter, colours is null ? FurShaders.BareHead : FurShaders.MadeUpHead);
 

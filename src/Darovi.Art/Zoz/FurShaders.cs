@@ -118,8 +118,9 @@ static class FurShaders
             vec3 bare = fur(.5 + (uv - .5) / 1.5);
             vec3 skin = mix(bare, bare * vec3(.72, 1., .66), queasy * smoothstep(.16, -.04, p.y));
             skin = mix(skin, vec3(1., .5, .62), (.6 + .35 * blush) * (1. - .7 * queasy) * smoothstep(1.35, .25, length(vec2(abs(p.x) - .168, p.y + .074) / vec2(.04, .028)) / (1. + .4 * blush)));
-            vec3 makeup = makeupAt(p), lidColour = mix(coat, light, .3) * makeup;
-            skin *= makeup;
+            vec4 makeup = makeupAt(p);
+            vec3 lidColour = mix(coat, light, .3) * (1. - makeup.a) + makeup.rgb;
+            skin = skin * (1. - makeup.a) + makeup.rgb;
 
             vec2 q = vec2(abs(p.x) - .098, p.y - .02) / (eyeSize * (1. + .14 * wide));
             vec2 brow = q - vec2(.006, .117 + .02 * (brows + doubt * side) - worry * .42 * q.x + min(worry, 0.) * .018);
@@ -130,20 +131,41 @@ static class FurShaders
         }
         """;
 
-    const string NoMakeup = "#define makeupAt(p) vec3(1.)\n";
+    const string NoMakeup = "#define makeupAt(p) vec4(0.)\n";
 
     const string Makeup = """
+        float mouthHalf();
         vec2 lipsAt(float x);
 
-        // Lipstick is painted on a closed mouth, so it has to part with the lips.
-        vec3 makeupAt(vec2 p) {
+        float offLips(vec2 p) { return step(1., length((p - vec2(0., -.09)) / vec2(.066, .034))); }
+
+        // The lips are painted shut and level; this is the place on those for a place around the mouth as it is now.
+        vec2 onShutLips(vec2 p) {
             vec2 lip = lipsAt(p.x);
-            float near = smoothstep(.085, .06, abs(p.x)) * smoothstep(.045, .025, max(p.y - lip.x, lip.y - p.y));
-            p.y = mix(p.y, p.y - clamp(p.y, lip.y, lip.x) - .088 + 8.7 * min(p.x * p.x, .0023) - .006, near);
-            vec2 at = vec2(.5 + p.x / .6, .5 - p.y / .6), grain = floor(at * 210.);
-            float seed = fract(sin(dot(grain, vec2(12.9898, 78.233))) * 43758.5453);
-            float twinkle = smoothstep(.75, 1., sin(time * 4. + seed * 60.)) * step(.72, seed) * (1. - texture(layer4, at).r);
-            return mix(texture(layer3, at).rgb, vec3(1.25), twinkle);
+            float reach = mouthHalf(), across = min(abs(p.x) / reach, 1.), gape = min((lipsAt(0.).x - lipsAt(0.).y) / .05, 1.);
+            float steep = 1. + 1.5 * gape * across * across * across;
+            return vec2(sign(p.x) * (across * .048 + max(abs(p.x) - reach, 0.)), (p.y - clamp(p.y, lip.y, lip.x)) / steep - .088);
+        }
+
+        // A fine grain, and here and there a four-pointed star that comes and goes.
+        float glitterAt(vec2 p) {
+            vec4 seeds = fract(sin(vec4(floor(p * 330.), floor(p * 48.)) * mat4(12.9, 78.2, 0., 0., 39.3, 11.1, 0., 0., 0., 0., 12.9, 78.2, 0., 0., 39.3, 11.1)) * 43758.5);
+            float grain = step(.7, seeds.x) * (.3 + .3 * sin(time * 3. + seeds.y * 40.));
+            vec2 arms = sqrt(abs(fract(p * 48.) - .35 - .3 * seeds.zw));
+            return max(grain, smoothstep(0., .2, .8 * sin(time * 2.6 + seeds.z * 60.) - arms.x - arms.y));
+        }
+
+        // The makeup as a premultiplied colour. Its layer is white where the fur is bare, so the further from white, the better it covers.
+        vec4 makeupAt(vec2 p) {
+            vec2 shut = onShutLips(p);
+            float away = offLips(shut), shown = 1. - away * (1. - offLips(p));
+            p = mix(shut, p, away);
+            vec2 at = vec2(.5 + p.x / .6, .5 - p.y / .6);
+            vec3 colour = texture(layer3, at).rgb;
+            float cover = min(1.5 * (1. - min(colour.r, min(colour.g, colour.b))), 1.);
+            float gloss = (1. - away) * .6 * smoothstep(1., .5, length((p - vec2(-.011, -.1025)) / vec2(.017, .0042)));
+            float shine = max(gloss, glitterAt(p) * (1. - texture(layer4, at).r));
+            return shown * vec4(mix(colour - 1. + cover, vec3(1.15 * cover), shine), cover);
         }
 
         """;

@@ -8,6 +8,8 @@ static class SceneTable
         SceneId.Consent => ConsentScene.Build(),
         SceneId.Start => StartScene.Build(app),
         SceneId.Main => MainScene.Build(app),
+        SceneId.Makeup => MakeupScene.Build(),
+        SceneId.Teeth => TeethScene.Build(),
         SceneId.Intro => IntroScene.Build(),
         SceneId.Tutorial => TutorialScene.Build(),
         SceneId.Intermediate => IntermediateScene.Build(),

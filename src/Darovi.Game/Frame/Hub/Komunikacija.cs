@@ -111,6 +111,8 @@ public sealed partial class Komunikacija : GameBehaviour
         PassMicrophoneGate();
     }
 
+    protected override void OnDestroy() => Makeup.AwaitDisk();
+
     void PassMicrophoneGate()
     {
         if (CheckMicPermission())

@@ -6,6 +6,12 @@ public sealed class MakeupLayers(DataFolder folder)
     public const int Side = 1024;
     public const string Folder = "/Slike", PaintFile = Folder + "/tempPhoto.png", GlitterFile = Folder + "/tempPhotoGlitter.png";
 
+    const uint Bare = uint.MaxValue;
+
+    static readonly TimeSpan LongestWrite = TimeSpan.FromSeconds(10);
+
+    Task writing = Task.CompletedTask;
+
     /// <summary>The colours; null while there are none, so that a bare face costs no memory.</summary>
     public Bitmap? novaTekstura { get; set; }
 
@@ -19,12 +25,46 @@ public sealed class MakeupLayers(DataFolder folder)
         (novaTekstura, novaTeksturaGlitter) = (Read(PaintFile), Read(GlitterFile));
     }
 
+    /// <summary>Makes sure that there are both layers to paint on.</summary>
+    public void Open() => (novaTekstura, novaTeksturaGlitter) = (novaTekstura ?? Blank(), novaTeksturaGlitter ?? Blank());
+
+    /// <summary>Lets go of a layer that was left bare.</summary>
+    public void Close() => (novaTekstura, novaTeksturaGlitter) = (UnlessBare(novaTekstura), UnlessBare(novaTeksturaGlitter));
+
+    /// <summary>Replaces both files with the layers as they are now, in the background.</summary>
+    /// <param name="failed">Told, on any thread, of a file that could not be written.</param>
+    public void Save(Action<string> failed)
+    {
+        foreach (var (file, layer) in new[] { (PaintFile, novaTekstura), (GlitterFile, novaTeksturaGlitter) })
+        {
+            var copy = Blank();
+            layer?.Pixels.CopyTo(copy.Pixels, 0);
+            writing = writing.ContinueWith(_ =>
+            {
+                if (!folder.Replace(file, copy.ToPng())) failed(file);
+            }, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Waits until what was saved is on the disk.</summary>
+    public void AwaitDisk() => Task.WaitAny([writing], LongestWrite);
+
     public void Clear()
     {
+        AwaitDisk();
         folder.Delete(PaintFile);
         folder.Delete(GlitterFile);
         novaTekstura = novaTeksturaGlitter = null;
     }
 
-    Bitmap? Read(string file) => folder.Read(file) is { } png && Bitmap.Decode(png) is { Width: Side, Height: Side } layer ? layer : null;
+    static Bitmap Blank()
+    {
+        var layer = new Bitmap(Side, Side);
+        layer.Fill(White);
+        return layer;
+    }
+
+    static Bitmap? UnlessBare(Bitmap? layer) => layer is not null && layer.Pixels.AsSpan().ContainsAnyExcept(Bare) ? layer : null;
+
+    Bitmap? Read(string file) => folder.Read(file) is { } png && Bitmap.Decode(png) is { Width: Side, Height: Side } layer ? UnlessBare(layer) : null;
 }

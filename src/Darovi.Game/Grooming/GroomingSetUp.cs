@@ -1,0 +1,38 @@
+namespace Darovi.Game;
+
+/// <summary>Gives the pet of a grooming scene its chosen hat, skin and eyes, and shows its makeup.</summary>
+public abstract class GroomingSetUp(Zoz zoz) : GameBehaviour
+{
+    protected Coat Coat => zoz.Coat;
+
+    /// <summary>Applies the whole look.</summary>
+    public virtual void PodesiIzgled() => zoz.Dress(Prefs, Catalogue.Hats, Catalogue.Skins, Catalogue.Eyes);
+
+    protected override void OnCreate() => PodesiIzgled();
+
+    protected override void OnLateFrame() => Coat.MakeUp(Hub.Makeup.novaTekstura, Hub.Makeup.novaTeksturaGlitter);
+}
+
+/// <summary>Sets the teeth scene's pet up.</summary>
+public sealed class PodesiPranje(Zoz zoz) : GroomingSetUp(zoz);
+
+/// <summary>Sets the makeup scene's pet up, dirt and all, and then switches the makeup set on.</summary>
+public sealed class PocetakSminkanjePranje(Zoz zoz, Node sminkanjeSve) : GroomingSetUp(zoz)
+{
+    const int UnknownCleanliness = 42;
+
+    // The dirt's strength when the pet is filthy, how it falls with cleanliness, and the strength below which the coat shows none, as in the house.
+    const float Filthy = 0.15f, PerCleanliness = -0.003f, Unseen = 0.09f;
+
+    public override void PodesiIzgled()
+    {
+        int cleanliness = Prefs.GetInt("trenutnaVrednostCistoce", UnknownCleanliness);
+        Log.LogDebug("boja materijala u sminkanju je : {Dirt}", Coat.Dirt);
+        Log.LogDebug("trenutnaVrednostCistoce je : {Cleanliness}", cleanliness);
+        Coat.Dirt = Maths.Progress(cleanliness * PerCleanliness + Filthy, Unseen, Filthy);
+        Log.LogDebug("boja stroke posle setovanja je : {Dirt}", Coat.Dirt);
+        base.PodesiIzgled();
+    }
+
+    protected override void OnStart() => sminkanjeSve.On = true;
+}
