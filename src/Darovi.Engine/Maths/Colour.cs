@@ -20,6 +20,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>The channels multiplied by alpha, as blending wants them.</summary>
     public Colour Premultiplied => new(R * A, G * A, B * A, A);
 
+    // A record would print Premultiplied too, and so never end.
+    public override string ToString() => FormattableString.Invariant($"RGBA({R:0.000}, {G:0.000}, {B:0.000}, {A:0.000})");
+
     public Colour Alpha(float alpha) => this with { A = alpha };
 
     public Colour Mix(Colour other, float share) =>

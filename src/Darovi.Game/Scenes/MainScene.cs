@@ -54,6 +54,7 @@ static class MainScene
                 title,
                 LoadingScreen.For<LoaderGlavna>(),
                 LoadingScreen.For<LoaderKaSminkanje>(),
+                LoadingScreen.For<LoaderKaPranje>(),
             }.At(House.HudX, 0),
         };
     }
