@@ -23,7 +23,7 @@ public sealed class BigMouth
         Gleam = new Node("efekatOpraoZube") { Sparks(45), Sparks(0, burst: 16) }.OnLayer(8).Hidden();
         Node = new("sredinaUsta") { lips, MouthArt.Cavity.ToNode().OnLayer(1), teeth, Plaque, MouthArt.Gums.ToNode().OnLayer(4), UpperJaw, LowerJaw, Gleam };
         Node.Add(new Node { sparks }.OnLayer(8));
-        zoz.Face.Add(Node.At(0, -0.146f, -0.2f).Turned(-GroomedZoz.Gaping.HeadTurn.X, 0, 0).Scaled(Scale));
+        zoz.Face.Add(Node.At(0, -0.152f, -0.222f).Turned(-GroomedZoz.Gaping.HeadTurn.X, 0, 0).Scaled(Scale));
     }
 
     /// <summary>Its origin is the middle of the mouth.</summary>
@@ -66,7 +66,7 @@ public sealed class BigMouth
     static Node Germ(Vector2 perch, int zone) => new Node
     {
         MouthArt.Germs[(zone + zone / 3) % 3].ToNode().With(new Motion((germ, t) =>
-            germ.Scaled(0.82f + 0.05f * Maths.Wave(t, 1.7f, zone * 0.3f)).Roll = 12 * Maths.Wave(t, 0.9f, zone * 0.37f))),
+            germ.Scaled(0.64f + 0.04f * Maths.Wave(t, 1.7f, zone * 0.3f)).Roll = 12 * Maths.Wave(t, 0.9f, zone * 0.37f))),
     }.At(Place(perch)).OnLayer(6);
 
     static Node Scrap(Drawing art, Vector2 place) => art.ToNode(ScrapName).With(new BallCollider(0.1f) { Pickable = false }).At(Place(place)).OnLayer(5);

@@ -17,10 +17,11 @@ public static class BrushArt
 
     public static readonly Drawing PowderPuff = Tool(p =>
     {
-        Handle(p, Pink, 30, 8);
-        p.Solid(Flower(0, -52, 54, 11) + Circle(0, -52, 44), 0xFFF0EE);
-        p.Fill(Flower(-3, -56, 34, 9), Brush.Soft(0xFFD2C8, 5));
-        p.Place(Motifs.Bow, 0, 12, 0.56f);
+        var fluff = Enumerable.Range(0, 11).Select(i => Towards(i * 360f / 11) * 42).Aggregate(Circle(0, 0, 44), (ball, at) => ball + Circle(at.X, at.Y, 15)).At(0, -56);
+        Handle(p, Gold, 30, -8);
+        p.Solid(fluff, 0xFFA9B8, () => p.Fill(Circle(-4, -62, 30), Brush.Soft(0xFFF0EE, 9)));
+        p.Sprinkle(0, -56, 36, 36, 12, _ => p.Stroke(Arc(0, 0, 6, 200, 130), White.Alpha(0.8f), 2));
+        p.Place(Motifs.Bow, 0, 10, 0.62f);
     });
 
     public static readonly Drawing Remover = Tool(p =>
@@ -52,7 +53,7 @@ public static class BrushArt
         Handle(p, shadow.Colour, 26, -24);
         if (shadow.Decal is { } decal)
         {
-            p.Rimmed(Circle(0, Tip, 44), White.Alpha(0.55f), White, 1.5f);
+            p.Rimmed(Circle(0, Tip, 46), White.Alpha(0.7f), White, 1.5f);
             p.Place(decal, 0, Tip, 0.82f);
         }
         else

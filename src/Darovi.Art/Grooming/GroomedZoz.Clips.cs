@@ -23,7 +23,7 @@ public sealed partial class GroomedZoz
     static Clip Kiss()
     {
         var pout = Still with { Pucker = 1, Smile = 0, Lids = 1, HeadTurn = new(5, 0, -4), Ears = new(14, -6), Paws = Reach.Chest };
-        var smack = Rest with { Open = 0.7f, RightLid = 1, Brows = 0.8f, HeadTurn = new(-2, 0, 6), Paws = Reach.Out, Ears = new(-10, 0), Wag = 1 };
+        var smack = Rest with { Open = 0.7f, RightLid = 1, Brows = 0.8f, HeadTurn = new(-2, 0, 6), LeftPaw = Reach.Chest, RightPaw = Reach.Cheek.Nudged(0.05f, -0.06f), Ears = new(-10, 0), Wag = 1 };
         return new Clip { { 0, Still }, { 0.25f, pout }, { 0.45f, pout }, { 0.65f, smack, Ease.Pop }, { 1, smack }, { 1.33f, Rest } }.Showing(Aura.Hearts, 0.45f, 1.1f);
     }
 

@@ -42,13 +42,13 @@ public sealed partial class GroomedZoz : Behaviour
     /// <summary>The steady pose of the teeth scene: head back, saying "aah".</summary>
     public static Pose Gaping => Rest with { HeadTurn = new(11, 0, 0), Smile = 0, Pucker = 1, Brows = 0.7f, Gaze = new(0, -0.25f), Paws = Reach.Side };
 
-    static Pose Still => Rest with { Smile = 0.35f, Squint = 0, Paws = Reach.Behind, Brows = 0.5f };
+    static Pose Still => Rest with { Smile = 0.35f, Squint = 0, Paws = Reach.Belly, Brows = 0.5f };
 
     float this[string parameter] => eased[Array.IndexOf(Steering, parameter)];
 
     public static GroomedZoz ForMakeup() => new(pet => new()
     {
-        [GroomingAct.Rest] = Waiting(Rest with { Paws = Reach.Behind, Wag = 0.3f }),
+        [GroomingAct.Rest] = Waiting(Rest with { Paws = Reach.Belly, Wag = 0.3f }),
         [GroomingAct.EyeShadow] = Holding(Still, pet.ShuttingTheNearerEye),
         [GroomingAct.Remover] = Holding(Still with { Worry = 0.3f }, pet.ShuttingTheNearerEye),
         [GroomingAct.Blush] = Holding(Still with { Smile = 0.9f, Squint = 0.35f }, pet.OfferingACheek),

@@ -39,7 +39,7 @@ public static class GroomingSets
             p.Place(Specks.Bubble, x, y, size);
     });
 
-    /// <summary>The dressing table, 230 dots high, whose skirt hangs behind the tabs.</summary>
+    /// <summary>The dressing table, whose skirt hangs behind the tabs.</summary>
     public static readonly Drawing Table = new(570, 250, p =>
     {
         p.Shadow(Rect(0, 10, 600, 220, 30), -8, 8);
@@ -58,6 +58,14 @@ public static class GroomingSets
         for (int x = -1; x <= 1; x++) p.Fill(Heart(x * 119, 0, 8), White);
     });
 
+    /// <summary>A round box of powder.</summary>
+    public static readonly Drawing PowderBox = new(130, 110, p =>
+    {
+        p.Solid("M-42 -4 Q0 -52 42 -4Z", 0xFFD9CC);
+        p.Solid(Rect(0, 18, 104, 50, 16), Berry, () => p.Sprinkle(0, 22, 46, 16, 8, _ => p.Fill(Heart(0, 0, 5), White.Alpha(0.8f))));
+        p.Solid(Rect(0, -4, 112, 14, 7), Sun);
+    });
+
     /// <summary>The little pot that the remover stands in.</summary>
     public static readonly Drawing Pot = new(110, 110, p =>
     {
@@ -67,12 +75,12 @@ public static class GroomingSets
         p.Solid(Rect(0, -32, 82, 15, 7), White);
     });
 
-    /// <summary>The rim of the basin, with a beaker and a duck.</summary>
+    /// <summary>The rim of the basin, with a duck and the toothpaste.</summary>
     public static readonly Drawing Basin = new(570, 300, p =>
     {
         var top = Rect(0, 100, 620, 210, 70);
         p.Shadow(top, -8, 8);
-        p.Solid(top, 0xFBFDFF, 90);
+        p.Solid(top, 0xFFF4F8, 90);
         p.Rimmed(Oval(0, 158, 215, 52), Brush.Down(0x8FD2F8, 0xD0F0FF), 0xD9DCF0, 6);
         p.Fill(Oval(-226, 62, 44, 10), Brush.Soft(Ink.Alpha(0.25f), 4));
         p.Place(Motifs.Duck, -226, 22, 1.05f);

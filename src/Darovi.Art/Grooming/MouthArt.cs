@@ -7,7 +7,7 @@ static class MouthArt
 {
     public const float Width = 340, Height = 230;
 
-    static readonly Colour LipLine = 0x6B3366, Gum = 0xFF8FA8, Plaque = 0xD9B42E;
+    static readonly Colour LipLine = 0x6B3366, Gum = 0xFF8FA8, Plaque = 0xE6BE3A;
 
     static readonly Figure Opening = "M0 -80 C50 -80 84 -94 122 -92 C160 -90 158 -40 144 -2 C124 56 72 94 0 94 C-72 94 -124 56 -144 -2 C-158 -40 -160 -90 -122 -92 C-84 -94 -50 -80 0 -80Z";
 
@@ -50,7 +50,7 @@ static class MouthArt
     public static readonly Drawing[] Stains = [.. Enumerable.Range(0, BigMouth.Zones).Select(Stain)];
 
     /// <summary>Where each zone's germ sits.</summary>
-    public static readonly Vector2[] Perches = [new(-90, -48), new(0, -40), new(90, -48), new(-78, 40), new(0, 58), new(78, 40)];
+    public static readonly Vector2[] Perches = [new(-90, -44), new(0, -42), new(90, -44), new(-78, 40), new(0, 58), new(78, 40)];
 
     public static readonly Drawing[] Germs = Array.ConvertAll<Colour, Drawing>([0x8FD14A, 0xB879F0, 0x4FD0B4], colour => new(64, 64, p =>
     {
@@ -85,7 +85,7 @@ static class MouthArt
         var (jaw, side) = (Jaws[zone / 3], zone % 3 - 1);
         using var inside = p.Clip((side == 0 ? jaw[0].Mirrored() : (jaw[1] + jaw[2]).Stretched(side, 1)) & Opening);
         var perch = Perches[zone];
-        p.Fill(Oval(perch.X, perch.Y * 1.5f, 54, 26), Brush.Soft(Plaque, 5));
-        p.Sprinkle(perch.X, perch.Y, 48, 28, 14, i => p.Fill(Flower(0, 0, 4 + i % 3 * 2.5f), i % 2 == 0 ? Plaque : 0xB08A2A));
+        p.Fill(Oval(perch.X, perch.Y * 1.68f, 54, 22), Brush.Soft(Plaque, 5));
+        p.Sprinkle(perch.X, perch.Y, 46, 24, 9, i => p.Fill(Flower(0, 0, 3 + i % 3 * 1.8f), Plaque));
     });
 }

@@ -42,7 +42,7 @@ static class MakeupLayout
     public static Node Screen(GroomedZoz pet, Node loader)
     {
         var (shadows, blushes, lipsticks) = (Carousel(BrushKind.EyeShadow), Carousel(BrushKind.Blush), Carousel(BrushKind.Lipstick));
-        var groups = new Node("vrsteSminke") { shadows.Group, blushes.Group, lipsticks.Group, Group(Brush(BrushKind.Powder, 0).At(0.2f, BrushY)) };
+        var groups = new Node("vrsteSminke") { shadows.Group, blushes.Group, lipsticks.Group, Powder() };
         Node[] markers = [.. TabLooks.Select(_ => Ui.PopIn(0, Ui.Disc(Sun, 42).ToNode()).OnLayer(-1))];
         var tabs = TabLooks.Select((look, i) => Ui.Button(KontrolaMenijaSminkanje.Tabs[i], look.Icon, look.Colour, 34).With(markers[i]).At(0, TabY));
         var (powder, glints, swish) = (GroomingSets.Powder(), ArcadeEffects.Sparkles(), new Speaker(GroomingSounds.Swish) { Loops = true });
@@ -57,8 +57,8 @@ static class MakeupLayout
             new SlikarSminke(pet, powder, glints, swish, loader),
             new Preload().Also(Pictures.Values.SelectMany(pictures => pictures)),
             GroomingSets.Table.ToNode().At(0, -3.8f).OnLayer(-2),
-            Brush(BrushKind.Remover, 0).At(-2.28f, -2.02f).Scaled(0.85f),
-            GroomingSets.Pot.ToNode().At(-2.28f, -2.62f).Scaled(0.85f).OnLayer(1),
+            Brush(BrushKind.Remover, 0).At(-2.38f, -2.02f).Scaled(0.85f),
+            GroomingSets.Pot.ToNode().At(-2.38f, -2.62f).Scaled(0.85f).OnLayer(1),
             groups,
             GroomingSets.Rack.ToNode().At(0, RackY).OnLayer(2),
             new Node("Tabs") { tabs, new DugmiciSredina(SceneId.Makeup) }.OnLayer(3),
@@ -67,6 +67,8 @@ static class MakeupLayout
             new Node { powder, glints, swish }.OnLayer(Layers.Dragged + 1),
         };
     }
+
+    static Node Powder() => Group(Brush(BrushKind.Powder, 0).At(0.7f, BrushY), GroomingSets.PowderBox.ToNode().At(-0.85f, RackY + 0.6f));
 
     static Node Brush(BrushKind kind, int index)
     {
@@ -88,9 +90,8 @@ static class MakeupLayout
         CetkaSenka[] slots = [.. kind.Shades.Select((_, i) => new CetkaSenka(kind, i))];
         var holder = new PodesiCetke(slots);
         var row = new Node("Holder") { holder, slots.Select((slot, i) => new Node { slot, Brush(kind, i).Scaled(1 / CarouselScale) }) };
-        float lean = 0.75f * float.SinPi(kind.RestRoll / 180);
         return (Group(
-            row.At(-CarouselScale * kind.Places[1] - lean / 2, BrushY - 0.44f).Scaled(CarouselScale),
+            row.At(-CarouselScale * kind.Places[1], BrushY - 0.44f).Scaled(CarouselScale),
             Ui.Button(kind.Arrows + "Levo", Icons.Left, Teal, 27).At(-Side - 0.02f, RackY + 0.05f).OnLayer(3),
             Ui.Button(kind.Arrows + "Desno", Icons.Right, Teal, 27).At(Side + 0.02f, RackY + 0.05f).OnLayer(3)), holder);
     }
