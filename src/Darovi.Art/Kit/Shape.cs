@@ -43,7 +43,14 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
     public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
     /// <summary>Itself and its mirror image across x = 0.</summary>
-    public Shape Mirrored() => [this, Scaled(-1, 1, 1)];
+    public Shape Mirrored() => new(() =>
+    {
+        var half = build();
+        return Join([half, Copies(half).Scaled(-1, 1, 1).Build()]);
+    });
+
+    /// <summary>A shape made of triangles that are already there, and stay as they are.</summary>
+    public static Shape Copies(MeshData data) => new(() => data with { Vertices = [.. data.Vertices], Indices = [.. data.Indices] });
 
     /// <summary>Copies of itself, evenly spread around the y axis.</summary>
     public Shape Around(int count) => Many(count, i => Turned(0, 360f * i / count, 0));

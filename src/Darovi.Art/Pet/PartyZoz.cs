@@ -54,7 +54,7 @@ public static class PartyZoz
         var zoz = new Zoz();
         dress(zoz);
         zoz.Strike(Glad with { Paws = closeUp ? Reach.Side : Reach.Out, HeadTurn = new(0, 0, 4) });
-        return closeUp ? Studio.Framed(zoz.Node, new(0, zoz.Face.WorldPosition.Y + 0.08f), 0.72f) : Studio.Framed(zoz.Node, new(0, 0.5f), 1.04f);
+        return closeUp ? Studio.Framed(zoz.Node, new(0, zoz.Face.WorldPosition.Y + 0.08f), 0.72f) : Studio.Framed(zoz.Node, new(0, 0.53f), 1.12f);
     });
 
     static Pose Wave(Pose pose, float seconds) => pose with { RightPaw = pose.RightPaw.Nudged(0, 0.045f * Maths.Wave(seconds, 3)) };

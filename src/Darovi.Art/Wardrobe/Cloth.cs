@@ -33,6 +33,13 @@ static class Cloth
         for (float y = 0; y < Height; y += step) p.Hoop(y, width, colour);
     }
 
+    /// <summary>A small flower at the origin.</summary>
+    public static void Floret(this Painter p, float radius, Colour colour)
+    {
+        for (int i = 0; i < 5; i++) p.Fill(Circle(0, -radius * 0.6f, radius * 0.42f).At(0, 0, 1, i * 72), colour);
+        p.Fill(Circle(0, 0, radius * 0.3f), Sun);
+    }
+
     /// <summary>Upright stripes.</summary>
     public static void Pales(this Painter p, float step, float width, Colour colour)
     {

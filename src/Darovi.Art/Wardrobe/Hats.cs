@@ -25,6 +25,9 @@ public static partial class Hats
     /// <summary>Pulled down to the brows, with the ears drooping under it; its shape stands on its rim, whose radius is about 21.</summary>
     static Hat Snug(params Shape[] parts) => new(Fitted(parts), EarsAside: 78, Ears: 0.82f);
 
+    /// <summary>Like <see cref="Snug"/>, with the ears hanging clear of a wide brim.</summary>
+    static Hat Brimmed(params Shape[] parts) => Snug(parts) with { EarsAside = 98 };
+
     /// <summary>Like <see cref="Snug"/>, with the ears tucked inside.</summary>
     static Hat Covering(params Shape[] parts) => new(Fitted(parts), Ears: 0.05f);
 

@@ -27,8 +27,8 @@ public static class Irises
         Iris("Heart eyes", Berry, Pink, 0xFFD9E4, p => p.Rimmed(Heart(0, 5, 42), 0xC2184B, White, 3)),
         Iris("Flower eyes", 0x2E8F4E, Leaf, 0xBDF08A, p =>
         {
-            Spokes(8, turn => p.Fill(Oval(0, -34, 12, 18).At(0, 0, 1, turn), 0xFFC2DA));
-            p.Rimmed(Circle(0, 0, 19), Pupil, Sun, 6);
+            Spokes(8, turn => p.Fill(Oval(0, -37, 13, 17).At(0, 0, 1, turn), 0xFF8FB8));
+            p.Rimmed(Circle(0, 0, 26), Pupil, Sun, 4);
         }),
         Iris("Star eyes", 0x2B2C8C, 0x4A56D6, Sky, p =>
         {
@@ -38,12 +38,12 @@ public static class Irises
         Iris("Lollipop eyes", Berry, Cherry, Coral, p =>
         {
             Spokes(6, turn => p.Fill(((Figure)"M0 0 Q-10 -40 24 -56 L46 -40 Q6 -38 0 0Z").At(0, 0, 1, turn), White));
-            p.Fill(Circle(0, 0, 20), Pupil);
+            p.Fill(Circle(0, 0, 29), Pupil);
         }),
         Iris("Snowflake eyes", 0x2F6FD0, Sky, 0xB8ECFF, p =>
         {
             Spokes(6, turn => p.Stroke(((Figure)"M0 0 V-50 M-12 -44 L0 -32 L12 -44").At(0, 0, 1, turn), White, 6));
-            p.Fill(Star(0, 0, 25, 6, 0.85f), Pupil);
+            p.Fill(Star(0, 0, 31, 6, 0.85f), Pupil);
         }),
         Iris("Moon eyes", Pupil, Night, DeepFur, p =>
         {
@@ -64,8 +64,8 @@ public static class Irises
         }),
         Iris("Rainbow eyes", DeepFur, DeepFur, DeepFur, p =>
         {
-            for (int i = 0; i < Rainbow.Count; i++) p.Fill(Circle(0, 0, 56 - i * 6.6f), Rainbow[i]);
-            p.Fill(Circle(0, 0, 19), Pupil);
+            for (int i = 0; i < Rainbow.Count; i++) p.Fill(Circle(0, 0, 56 - i * 5), Rainbow[i]);
+            p.Fill(Circle(0, 0, 27), Pupil);
         }),
         Iris("Diamond eyes", 0x4A2A9C, DeepFur, Pink, p =>
         {

@@ -32,7 +32,8 @@ public static class Skins
         })),
         new("Dalmatian", AllOver(new(Snow, Soot, White, Pink), 7.5f, (p, i) => p.Fill(Oval(0, 0, 1.5f + i % 3 * 0.6f, 1.4f + i % 4 * 0.4f), Soot))),
         new("Tiger", Striped(new(0xFFA53D, 0xE07A26, Cream, Pink), Soot, 1)),
-        new("Panda", Marked(new(Snow, Soot, White, Slate) { MarkedAllOver = true }, p => p.Mirrored(() => p.Fill(Oval(0, 0, 7.8f, 9.4f).At(10.8f, -1, 1, -24), 0x57507C)),
+        new("Panda", Marked(new(Snow, Soot, White, Slate) { MarkedAllOver = true },
+            p => p.Mirrored(() => p.Fill(Oval(0, 0, 7.8f, 9.4f).At(10.8f, -1, 1, -24), 0x57507C)),
             p => p.Fill(Rect(0, -38, 72, 13) + Oval(11, -4, 10, 11).Mirrored(), Soot))),
         new("Zebra", Striped(new(Snow, Soot, 0xEFE8F7, Pink), Soot, 1.45f)),
         new("Giraffe", AllOver(new(0xFFDD85, 0xC9823F, Cream, Pink), 7.5f, (p, _) =>
@@ -55,7 +56,8 @@ public static class Skins
         new("Patchwork", Marked(new(Mint, Coral, Cream, Sun), Quilt, Quilt)),
         new("Frost", AllOver(new(0x8CCBFA, 0x5A94E8, White, 0xDDF2FF), 9, (p, i) =>
         {
-            for (int arm = 0; arm < 6; arm++) p.Stroke(((Figure)"M0 0 V-3 M-0.9 -2.6 L0 -1.7 L0.9 -2.6").At(0, 0, i % 2 == 0 ? 1.15f : 0.7f, arm * 60), White, 0.5f);
+            for (int arm = 0; arm < 6; arm++) p.Stroke(((Figure)"M0 0 V-3 M-0.9 -2.6 L0 -1.7 L0.9 -2.6").At(0, 0, i % 2 == 0 ? 1.15f : 0.7f, arm * 60), White,
+                0.5f);
         })),
         new("Dragon scales", Marked(new(Teal, Plum, 0xFFF0B8, Sun), Scales, Scales)),
         new("Rainbow", Marked(new(Pink, DeepFur, White, Pink), p =>
@@ -70,7 +72,8 @@ public static class Skins
 
     static Colour Plum => Trimmings.Plum;
 
-    static Skin Marked(Skin skin, Action<Painter> head, Action<Painter> body) => skin with { HeadMarkings = InCm(900, 0, head), BodyMarkings = InCm(700, 350, body) };
+    static Skin Marked(Skin skin, Action<Painter> head, Action<Painter> body) =>
+        skin with { HeadMarkings = InCm(900, 0, head), BodyMarkings = InCm(700, 350, body) };
 
     static Drawing InCm(float side, float origin, Action<Painter> paint) => new(side, side, p =>
     {
@@ -126,7 +129,7 @@ public static class Skins
     });
 
     static void Scales(Painter p) =>
-        Rows(5.4f, 3.2f, (x, y, i) => p.Rimmed(Drop(0, 0, 4).At(x, y, 1, 180), Brush.Down(Teal.Darker(0.2f), Teal, i % 11 == 0 ? Sun : Mint), Teal.Darker(0.35f), 0.2f));
+        Rows(6.8f, 4.4f, (x, y, i) => p.Stroke(((Figure)"M-3.4 0 Q-3 3 0 4.4 Q3 3 3.4 0").At(x, y), i % 7 == 0 ? Sun : Teal.Darker(0.3f), 0.7f));
 
     static void Sky(Painter p, Vector2 planet)
     {

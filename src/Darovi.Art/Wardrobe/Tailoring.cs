@@ -9,18 +9,21 @@ namespace Darovi.Art;
 /// </summary>
 static class Tailoring
 {
-    /// <summary>Heights on the body.</summary>
-    public const float Collar = 43, Waist = 21;
-
     /// <summary>How far sleeves reach from the middle of the body.</summary>
     public const float ShortSleeve = 17, LongSleeve = 25;
 
+    const float Collar = 43, Waist = 21;
     const float Back = Cloth.Width / 2 - 0.01f, TopEase = 1.1f, ArmHeight = 36.2f, ArmDepth = -0.5f, Shoulder = 9.8f;
 
     static readonly Clay Body = Anatomy.Trunk.Clay;
 
+    // Sculpted once, since most outfits have them. The cloth is folded at the sides, so that it needs no seam at the back.
+    static readonly Lazy<MeshData> Breeches = new(() =>
+        new Sculpt(new Lump(Body.Grown(0.8f * Cm).Between(0.063f, Waist * Cm), White)).ToShape(0.019f, reach: 0.04f)
+        .Mapped(place => Cloth.Uv(Across(place with { Z = -Math.Abs(place.Z) }), place.Y / Cm)).Bound(Anatomy.Trunk.WeightsAt).Build());
+
     /// <summary>A shirt or a bodice; <paramref name="opening"/> gives half the gap down its front at each height.</summary>
-    public static Shape Top(float hem = 17, float top = Collar, float ease = TopEase, Func<float, float>? opening = null) => Halves(18, 16, (u, v) =>
+    public static Shape Top(float hem = 17, float top = Collar, float ease = TopEase, Func<float, float>? opening = null) => Halves(15, 14, (u, v) =>
     {
         float y = float.Lerp(hem, top, Ease.Smooth(v)), tucked = Math.Min(1, 0.3f + 12 * Math.Min(v, 1 - v));
         return Place(float.Lerp(opening?.Invoke(y) ?? 0, Back, u), y, ease * tucked);
@@ -43,12 +46,10 @@ static class Tailoring
     public static Shape Bib(float bottom, float top, Func<float, float> halfWidth, float ease = 1.6f) =>
         Halves(7, 10, (u, v) => Place(u * halfWidth(v), float.Lerp(bottom, top, v), ease)).Bound(Anatomy.Trunk.WeightsAt);
 
-    public static Shape Trousers(float waist = Waist) => new Sculpt(new Lump(Body.Grown(0.7f * Cm).Between(0.058f, waist * Cm).Within(
-            Clay.Cushion(new(0, 0.3f, 0), new(0.4f, 0.47f, 0.4f), 0.02f)), White)).ToShape(0.0165f, reach: 0.04f)
-        .Mapped(place => Cloth.Uv(Across(place with { Z = -Math.Abs(place.Z) }), place.Y / Cm)).Bound(Anatomy.Trunk.WeightsAt);
+    public static Shape Trousers() => new(() => Copies(Breeches.Value).Build());
 
     /// <summary>Turn-ups around both ankles.</summary>
-    public static Shape Anklets(Colour colour, float thickness = 1.2f) => Pair(Band(5.9f, thickness, colour).To(8.8f, 7.8f, -0.2f), Bone.LeftShin);
+    public static Shape Anklets(Colour colour, float thickness = 1.2f) => Pair(Band(6.4f, thickness, colour).To(8.9f, 7.6f, -0.6f), Bone.LeftShin);
 
     public static Shape Shoes(Colour colour, Colour sole, params Shape[] onToe) => Pair(
     [
@@ -72,20 +73,21 @@ static class Tailoring
             float bell = float.Lerp(Girth(way, waist) + 1.5f, flare + 0.7f * fold, float.SinPi(fall * 0.42f));
             return (way * Math.Max(bell, Girth(way, Math.Max(y, 14)) + 1.5f) + Vector3.UnitY * y) * Cm;
         }
-        int columns = Math.Max(18, folds * 3);
+        int columns = Math.Max(18, folds * 5 / 2);
         var cloth = Halves(columns, 6, At);
         return (trim is { } colour ? [cloth, Tube(t => At(t, 0), _ => pipe * Cm, columns).Mirrored().Dyed(colour)] : cloth).Bound(Hanging);
     }
 
     /// <summary>A stiff, ribbed shell around the body, whose radius runs from its bottom (0) to its top (1).</summary>
-    public static Shape Barrel(Func<float, float> radius, float bottom, float top, int ribs) => Halves(ribs * 3, 12, (u, v) =>
-        (Outwards(u * Back) * (radius(Ease.Smooth(v)) + Math.Abs(float.CosPi(u * ribs / 2)) - 1) + Vector3.UnitY * float.Lerp(bottom, top, Ease.Smooth(v))) * Cm).Worn();
+    public static Shape Barrel(Func<float, float> radius, float bottom, float top, int ribs) => Halves(ribs * 2, 10, (u, v) =>
+        (Outwards(u * Back) * (radius(Ease.Smooth(v)) + Math.Abs(float.CosPi(u * ribs / 2)) - 1) + Vector3.UnitY * float.Lerp(bottom, top,
+            Ease.Smooth(v))) * Cm).Worn();
 
     /// <summary>Both sleeves; <paramref name="flare"/> widens their ends and <paramref name="puff"/> their middles.</summary>
     public static Shape Sleeves(float reach = LongSleeve, Colour? cuff = null, float flare = 0, float puff = 0, float cuffSize = 1, Colour? colour = null)
     {
         const float Radius = 5.5f, Cap = 0.25f;
-        var sleeve = Sheet(14, 16, (u, v) =>
+        var sleeve = Sheet(12, 12, (u, v) =>
         {
             float along = Maths.Progress(v, Cap, 1), dome = Math.Min(v / Cap, 1) / 2;
             float radius = Radius * float.SinPi(dome) - 0.5f * along + flare * along * along + puff * float.SinPi(along);
@@ -108,7 +110,8 @@ static class Tailoring
         Vector3 At(float u, float v, float inset)
         {
             float fall = 1 - v, depth = 12.5f + 9 * float.SinPi(fall / 2) + fall * float.CosPi(5 * u) - inset;
-            return new Vector3(float.Lerp(11, spread, MathF.Pow(fall, 0.8f)) * float.SinPi(u / 2), float.Lerp(Collar, hem, fall), 4 + (depth - 3) * float.CosPi(u / 2)) * Cm;
+            return new Vector3(float.Lerp(11, spread, MathF.Pow(fall, 0.8f)) * float.SinPi(u / 2), float.Lerp(Collar, hem, fall),
+                4 + (depth - 3) * float.CosPi(u / 2)) * Cm;
         }
         Shape Side(Colour colour, float inset) => Sheet(15, 6, (u, v) => At(u, v, inset)).Paint(colour);
         var edge = trim ?? outside;
@@ -119,23 +122,26 @@ static class Tailoring
 
     /// <summary>A flat band right around the body.</summary>
     public static Shape Belt(float y, float width, Colour colour, float ease = 2.1f) =>
-        Halves(18, 4, (u, v) => Place(u * Back, y + width * (Ease.Smooth(v) - 0.5f), ease - Math.Abs(v - 0.5f) * Math.Abs(v - 0.5f) * 4)).Paint(colour).Bound(Hanging);
+        Halves(15, 3, (u, v) => Place(u * Back, y + width * (Ease.Smooth(v) - 0.5f), ease - Math.Abs(v - 0.5f) * Math.Abs(v - 0.5f) * 4)).Paint(colour)
+            .Bound(Hanging);
 
     /// <summary>A round trim right around the body.</summary>
     public static Shape Hem(float y, Colour colour, float thickness = 0.9f) => Piping(colour, thickness, TopEase, t => new(t * Back, y), bothSides: true);
 
     /// <summary>A cord that lies on the clothes, through places on the body.</summary>
-    public static Shape Braid(Colour colour, float thickness, params (float Across, float Y)[] places) => Piping(colour, thickness, 1.5f, Through(places), false);
+    public static Shape Braid(Colour colour, float thickness, params (float Across, float Y)[] places) =>
+        Piping(colour, thickness, 1.5f, Through(places), false);
 
     /// <summary>A <see cref="Braid"/> and its mirror image.</summary>
-    public static Shape Braids(Colour colour, float thickness, params (float Across, float Y)[] places) => Piping(colour, thickness, 1.5f, Through(places), true);
+    public static Shape Braids(Colour colour, float thickness, params (float Across, float Y)[] places) =>
+        Piping(colour, thickness, 1.5f, Through(places), true);
 
     /// <summary>A kerchief knotted round the neck, with its point on the chest.</summary>
     public static Shape Kerchief(Colour colour, float tip = 27, float ease = 1.9f) =>
     [
         Bib(tip, Collar - 2, v => 0.4f + 21 * MathF.Pow(v, 1.1f), ease).Paint(colour),
-        Piping(colour, 0.55f, ease - 0.2f, t => new(0.4f + 21 * MathF.Pow(t, 1.1f), float.Lerp(tip, Collar - 2, t)), true).Plain(),
-        Hem(40.5f, colour, 1.5f).Plain(),
+        Piping(colour, 0.55f, ease - 0.2f, t => new(0.4f + 21 * MathF.Pow(t, 1.1f), float.Lerp(tip, Collar - 2, t)), true),
+        Hem(40.5f, colour, 1.5f),
     ];
 
     /// <summary>Sewn on at a place, facing outwards.</summary>
@@ -168,7 +174,7 @@ static class Tailoring
 
     static Shape Piping(Colour colour, float thickness, float ease, Func<float, Vector2> path, bool bothSides)
     {
-        var pipe = Tube(t => Place(path(t).X, path(t).Y, ease), _ => thickness * Cm, 14).Paint(colour);
+        var pipe = Tube(t => Place(path(t).X, path(t).Y, ease), _ => thickness * Cm, 12).Paint(colour);
         return (bothSides ? pipe.Mirrored() : pipe).Bound(Anatomy.Trunk.WeightsAt);
     }
 
@@ -195,7 +201,7 @@ static class Tailoring
     static float Girth(Vector3 way, float y)
     {
         float radius = 15;
-        for (int step = 0; step < 4; step++) radius -= 1.1f * Body.Distance((way * radius + Vector3.UnitY * Math.Min(y, Collar)) * Cm) / Cm;
+        for (int step = 0; step < 3; step++) radius -= 1.1f * Body.Distance((way * radius + Vector3.UnitY * Math.Min(y, Collar)) * Cm) / Cm;
         return radius;
     }
 }

@@ -7,16 +7,23 @@ static class Trimmings
 {
     public const float Cm = 1 / Picture.DotsPerUnit;
 
-    public static readonly Colour Jet = 0x3A3358, Silver = 0xD9DEF0, Straw = 0xF7D88A, Navy = 0x35489E, Denim = 0x4C86D9, Plum = 0x6B45C4, Lime = 0xA5E05A;
+    // Small shapes get fewer triangles, so those that come by the dozen are made smaller and then enlarged.
+    const float Coarse = 0.55f;
+
+    public static readonly Colour Jet = 0x3A3358, Silver = 0xBEC6E4, Straw = 0xF7D88A, Navy = 0x35489E, Denim = 0x4C86D9, Plum = 0x6B45C4, Lime = 0xA5E05A;
 
     public static Shape To(this Shape shape, float x, float y, float z = 0) => shape.At(x * Cm, y * Cm, z * Cm);
 
     /// <summary>Leant to the right by so many degrees.</summary>
     public static Shape Leant(this Shape shape, float degrees) => shape.Turned(0, 0, -degrees);
 
-    public static Shape Orb(float radius, Colour colour) => Ball(radius * Cm).Paint(colour);
+    public static Shape Orb(float radius, Colour colour) => Blob(radius, radius, radius, colour);
 
-    public static Shape Blob(float x, float y, float z, Colour colour) => Egg(x * Cm, y * Cm, z * Cm).Paint(colour);
+    public static Shape Blob(float x, float y, float z, Colour colour)
+    {
+        float shrink = Math.Max(x, Math.Max(y, z)) < 6 ? Coarse : 1;
+        return Egg(x * Cm * shrink, y * Cm * shrink, z * Cm * shrink).Scaled(1 / shrink).Paint(colour);
+    }
 
     public static Shape Slab(float width, float height, float depth, Colour colour, float round = 1) =>
         Box(width * Cm, height * Cm, depth * Cm, round * Cm).Paint(colour);
@@ -69,7 +76,8 @@ static class Trimmings
         [Fan(5, 72, _ => Blob(radius * 0.4f, radius * 0.5f, radius * 0.2f, colour).To(0, radius * 0.55f)), Stud(radius * 0.33f, Sun).To(0, 0, -radius * 0.15f)];
 
     /// <summary>A feather or a leaf that grows up from the origin and curls over to the right.</summary>
-    public static Shape Plume(float length, float width, Colour colour, float curl = 0) => Fittings.Frond(length * Cm, width * Cm, curl).Paint(colour);
+    public static Shape Plume(float length, float width, Colour colour, float curl = 0) =>
+        Fittings.Frond(length * Cm * Coarse / 2, width * Cm * Coarse / 2, curl).Scaled(2 / Coarse).Paint(colour);
 
     /// <summary>A skull that faces the camera, about 8 across.</summary>
     public static Shape Skull() =>

@@ -3,13 +3,14 @@ namespace Darovi.Driver;
 public static partial class SheetSets
 {
     /// <summary>Each item of a slot on the baby and on the adult.</summary>
-    static IEnumerable<Card> Wardrobe(Func<Zoz, Slot> slotOf) => Modelled(slotOf, new(390, 320), wearing =>
-        [wearing(0).Strike(Pose.Rest).At(-0.45f, 0), wearing(Build.Stages.Count - 1).Strike(Pose.Rest).At(0.29f, 0)]);
+    static IEnumerable<Card> Wardrobe(Func<Zoz, Slot> slotOf) => Modelled(slotOf, new(490, 420), wearing =>
+        [wearing(0).Strike(Pose.Rest).At(-0.42f, 0), wearing(Build.Stages.Count - 1).Strike(Pose.Rest).At(0.28f, 0)]);
 
     /// <summary>Each outfit sitting, cheering, dancing and from behind.</summary>
     static IEnumerable<Card> OutfitsInMotion() => Modelled(zoz => zoz.Outfits, new(660, 280), wearing =>
     {
-        Pose[] poses = [Clips.Of(Act.SitInBed).At(1), Pose.Rest with { Paws = Reach.Up }, Clips.Of(Act.SecondDance).At(1.3f), Pose.Rest with { Turn = new(0, 150, 0) }];
+        Pose[] poses = [Clips.Of(Act.SitInBed).At(1), Pose.Rest with { Paws = Reach.Up }, Clips.Of(Act.SecondDance).At(1.3f),
+            Pose.Rest with { Turn = new(0, 150, 0) }];
         return poses.Select((pose, i) => wearing(Build.Stages.Count - 1).Strike(pose).At((i - 1.5f) * 0.7f, 0));
     });
 
