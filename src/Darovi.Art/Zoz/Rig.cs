@@ -84,7 +84,7 @@ public sealed class Rig
     void StrikeSide(int side, Vector2 ear, Reach paw, Vector3 foot, float toes)
     {
         var outwards = new Vector3(2 * side - 1, 1, 1);
-        this[Bone.LeftEar + side].Turned(-ear.Y, 0, -outwards.X * (ear.X + Fit.EarsAside)).Scaled(Build.Ears * Fit.Ears);
+        this[Bone.LeftEar + side].Turned(-ear.Y, 0, -outwards.X * (ear.X * Fit.EarsFree + Fit.EarsAside)).Scaled(Build.Ears * Fit.Ears);
 
         // Arms hang from the spine, so their places are worked out in its space.
         Vector3 place = paw.Place * outwards, spine = Anatomy.Joint(Bone.Spine);
@@ -176,6 +176,9 @@ public sealed class HatFit : Component
 
     /// <summary>Degrees that the ears are pushed outwards.</summary>
     public float EarsAside { get; init; }
+
+    /// <summary>How much of their own sway the ears keep; pushed far aside, they would sink into the cheeks.</summary>
+    public float EarsFree => 1 - EarsAside / 115;
 
     /// <summary>The scale of the ears; next to nothing for a hat that covers them.</summary>
     public float Ears { get; init; } = 1;
