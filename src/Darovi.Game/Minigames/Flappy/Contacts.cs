@@ -1,14 +1,14 @@
 namespace Darovi.Game.Flappy;
 
 /// <summary>The line across a gap: crossing it scores, once, and eats the sweet.</summary>
-public sealed class CollTrigger(Node sweet, Particles sparkles) : GameBehaviour
+public sealed class CollTrigger(Node dete, Particles sparkles) : GameBehaviour
 {
     protected override void OnOverlap(Collider other)
     {
-        if (!sweet.On || !One<Kontrola>().PovecajBroj()) return;
+        if (!dete.On || !One<Kontrola>().PovecajBroj()) return;
         Log.LogDebug("PROSAO JE: {Name}", other.Node.Name);
-        sweet.On = false;
-        sparkles.Emit(14, sweet.WorldPosition);
+        dete.On = false;
+        sparkles.Emit(14, dete.WorldPosition);
     }
 }
 

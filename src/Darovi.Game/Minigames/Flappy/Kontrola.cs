@@ -1,7 +1,7 @@
 namespace Darovi.Game.Flappy;
 
 /// <summary>The rules of Flappy: the bird flies right, every tap lifts it, and each gap passed is a point and a coin.</summary>
-public sealed class Kontrola(Body bird, Rider rider, IReadOnlyList<Pole> poles, Node instructions) : GameBehaviour
+public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bandere, Node objashnjenje) : GameBehaviour
 {
     public const float Speed = 2, ReviveHeight = 1.5f;
 
@@ -12,27 +12,28 @@ public sealed class Kontrola(Body bird, Rider rider, IReadOnlyList<Pole> poles, 
 
     static readonly Vector2 Rebound = new(-0.8f, 5);
 
-    int nextToRecycle, pointsThisLife;
-    bool flying;
+    /// <summary>The pole that is recycled next, and the points since the start or the revive.</summary>
+    int kojaBandera, brojOdOzivljavanje;
+    bool poceoIgru;
 
     Arcade Arcade => One<Arcade>();
 
     /// <summary>A gap was passed: one more point.</summary>
     public bool PovecajBroj()
     {
-        if (!flying) return false;
+        if (!poceoIgru) return false;
         Arcade.Coins = ++Arcade.Score;
         Mixer.Play(FlappySounds.Sweet);
-        if (++pointsThisLife > PolesLeftBehind) RecyclePole();
+        if (++brojOdOzivljavanje > PolesLeftBehind) RecyclePole();
         return true;
     }
 
     /// <summary>The bird hit a pole or the ground.</summary>
     public void KrajIgre()
     {
-        if (!flying) return;
-        flying = false;
-        bird.Velocity = Rebound;
+        if (!poceoIgru) return;
+        poceoIgru = false;
+        ptica.Velocity = Rebound;
         rider.Set(Rider.Crashed, true);
         rider.Moult(16);
         Mixer.Play(FlappySounds.Crash);
@@ -42,28 +43,32 @@ public sealed class Kontrola(Body bird, Rider rider, IReadOnlyList<Pole> poles, 
     protected override void OnStart()
     {
         Stage.Physics.Gravity = new(0, Gravity);
-        foreach (var pole in poles) pole.Shuffle();
+        foreach (var pole in bandere) pole.Shuffle();
         Hold();
-        Arcade.Offered += Hold;
+        Arcade.Offered += () =>
+        {
+            Log.LogDebug("Palim revivev Ekran");
+            Hold();
+        };
         Arcade.Revived += OdgledaoFlappyVideo;
-        Arcade.Finished += () => After(TumbleSeconds, () => bird.Node.On = false);
+        Arcade.Finished += PoginuoSigurno;
     }
 
     protected override void OnFrame()
     {
-        rider.Set(Rider.Climb, bird.Velocity.Y);
-        instructions.On = Arcade.InPlay && !flying;
+        rider.Set(Rider.Climb, ptica.Velocity.Y);
+        objashnjenje.On = Arcade.InPlay && !poceoIgru;
         if (Arcade.Tapped || Arcade.InPlay && Input.WasPressed(Key.A)) Flap();
     }
 
     void Flap()
     {
         Mixer.Play(FlappySounds.Flap);
-        if (bird.Node.Y >= Ceiling) return;
-        if (!flying) (bird.Kinematic, bird.Velocity) = (false, new(Speed, 0));
-        bird.AddImpulse(new(0, flying ? FlapImpulse : FirstImpulse));
-        bird.Velocity = bird.Velocity with { Y = Math.Min(bird.Velocity.Y, MaxSpeed) };
-        flying = true;
+        if (ptica.Node.Y >= Ceiling) return;
+        if (!poceoIgru) (ptica.Kinematic, ptica.Velocity) = (false, new(Speed, 0));
+        ptica.AddImpulse(new(0, poceoIgru ? FlapImpulse : FirstImpulse));
+        ptica.Velocity = ptica.Velocity with { Y = Math.Min(ptica.Velocity.Y, MaxSpeed) };
+        poceoIgru = true;
         rider.Set(Rider.Waiting, false);
         rider.Trigger(Rider.Flap);
         rider.Moult(1);
@@ -71,7 +76,7 @@ public sealed class Kontrola(Body bird, Rider rider, IReadOnlyList<Pole> poles, 
 
     void Hold()
     {
-        (bird.Kinematic, bird.Velocity, bird.Node.Y) = (true, default, ReviveHeight);
+        (ptica.Kinematic, ptica.Velocity, ptica.Node.Y) = (true, default, ReviveHeight);
         rider.Set(Rider.Crashed, false);
         rider.Set(Rider.Waiting, true);
     }
@@ -79,13 +84,21 @@ public sealed class Kontrola(Body bird, Rider rider, IReadOnlyList<Pole> poles, 
     /// <summary>The clip was watched: the poles around the bird make way, and it waits for a tap.</summary>
     void OdgledaoFlappyVideo()
     {
-        for (int i = 0; i <= Math.Min(pointsThisLife, PolesLeftBehind); i++) RecyclePole();
-        pointsThisLife = 0;
+        for (int i = 0; i <= Math.Min(brojOdOzivljavanje, PolesLeftBehind); i++) RecyclePole();
+        brojOdOzivljavanje = 0;
+    }
+
+    /// <summary>The run is over for good: the bird tumbles out of sight.</summary>
+    void PoginuoSigurno()
+    {
+        Log.LogDebug("Palim Kraj Ekran");
+        Log.LogDebug("dodaj ovde coine: {Coins}", Arcade.Coins);
+        After(TumbleSeconds, () => ptica.Node.On = false);
     }
 
     void RecyclePole()
     {
-        poles[nextToRecycle].Leapfrog();
-        nextToRecycle = (nextToRecycle + 1) % poles.Count;
+        bandere[kojaBandera].Leapfrog();
+        kojaBandera = (kojaBandera + 1) % bandere.Count;
     }
 }

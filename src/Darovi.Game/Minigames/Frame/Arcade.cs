@@ -6,6 +6,9 @@ namespace Darovi.Game;
 /// </summary>
 public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pauseScreen, Node loader) : GameBehaviour
 {
+    /// <summary>How long a crash stays in view, so that a tap meant for the game doesn't answer the screen that follows.</summary>
+    const float CrashSeconds = 0.5f;
+
     enum Phase { Playing, Paused, Lost, Offering, Over, Leaving }
 
     Phase phase;
@@ -21,6 +24,9 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
 
     /// <summary>The run is over for good and has been paid for.</summary>
     public event Action? Finished;
+
+    /// <summary>The end screen has come up.</summary>
+    public event Action? EndShown;
 
     public MiniGame Game => game;
 
@@ -66,17 +72,17 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     }
 
     /// <summary>A fatal mistake. After a moment comes the revive offer, once a run and if a clip is ready, or else the end screen.</summary>
-    public void Lose(float offerDelay = 0.6f, float endDelay = 0.9f)
+    public void Lose(float offerDelay = CrashSeconds)
     {
         if (phase > Phase.Paused) return;
         if (!Terms.Revives || reviveUsed || !Hub.imaVideoReklame)
         {
-            Finish(endDelay);
+            Finish(Math.Max(Terms.EndDelay, CrashSeconds), declined: false);
             return;
         }
         (phase, reviveUsed, Time.Scale) = (Phase.Lost, true, 1);
         music.Pause();
-        ShowAfter(offerDelay, ArcadeLayout.ReviveOffer(), ArcadeSounds.Offer, () =>
+        ShowAfter(offerDelay, ArcadeLayout.ReviveOffer(Terms), ArcadeSounds.Offer, () =>
         {
             phase = Phase.Offering;
             Offered?.Invoke();
@@ -93,17 +99,7 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     }
 
     /// <summary>Ends the run: settles it at once, and shows the end screen after a moment.</summary>
-    public void Finish(float endDelay = 0)
-    {
-        if (IsOver) return;
-        (phase, Time.Scale) = (Phase.Over, 1);
-        StopRoutines();
-        music.Stop();
-        screen?.On = false;
-        var result = App.Settle(Terms, Score, Coins);
-        ShowAfter(endDelay, ArcadeLayout.End(result, Terms.ButtonDelay), result.IsNewBest ? ArcadeSounds.NewBest : ArcadeSounds.RunOver);
-        Finished?.Invoke();
-    }
+    public void Finish() => Finish(Terms.EndDelay, declined: phase == Phase.Offering);
 
     public void Restart()
     {
@@ -143,7 +139,19 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
         Show(null);
     }
 
-    void ShowAfter(float delay, Node coming, Sound jingle, Action? shown = null)
+    void Finish(float endDelay, bool declined)
+    {
+        if (IsOver) return;
+        (phase, Time.Scale, MayPause, hud.Node.On) = (Phase.Over, 1, false, false);
+        StopRoutines();
+        music.Pause();
+        screen?.On = false;
+        var result = App.Settle(Terms, Score, Coins, declined);
+        Finished?.Invoke();
+        ShowAfter(endDelay, ArcadeLayout.End(result, Terms), result.IsNewBest ? ArcadeSounds.NewBest : ArcadeSounds.RunOver, () => EndShown?.Invoke());
+    }
+
+    void ShowAfter(float delay, Node coming, Sound jingle, Action shown)
     {
         Node.Add(coming);
         Node.Add(new Preload().Want(coming));
@@ -155,7 +163,7 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
             if (delay > 0) yield return Wait.Seconds(delay);
             Mixer.Play(jingle);
             Show(coming);
-            shown?.Invoke();
+            shown();
         }
     }
 

@@ -11,8 +11,9 @@ public static class ArcadeLayout
     {
         var hud = ArcadeHud.Build(hudExtras);
         var speaker = new Speaker(music) { Loops = true, PlaysAtOnce = true };
-        var howToPage = howTo is null ? null : HowToPage(howTo());
-        var pause = Pause(howToPage);
+        var terms = GameTerms.Of(game);
+        var howToPage = howTo is null ? null : HowToPage(howTo(), terms);
+        var pause = Pause(howToPage, terms);
         var loader = LoadingScreen.For<LoaderGlavna>();
         return new Node("Arcade")
         {
@@ -26,7 +27,7 @@ public static class ArcadeLayout
         }.At(0, 0, 10).OnLayer(Layers.Screen);
     }
 
-    internal static Node ReviveOffer() => new DialogFrame(ArcadeText.ReviveTitle)
+    internal static Node ReviveOffer(GameTerms terms) => new DialogFrame(ArcadeText.ReviveTitle)
     {
         Colour = Berry,
         Picture = new()
@@ -34,16 +35,17 @@ public static class ArcadeLayout
             FlatZoz.Head(FlatMood.Dizzy).ToNode().Scaled(0.62f).At(-0.85f, -0.2f),
             new Node { new Sprite(Emblems.Heart), new Motion((heart, t) => heart.Scaled(1.15f + 0.15f * Math.Abs(Maths.Wave(t, 0.8f)))) }.At(1, -0.05f),
         },
-        Message = ArcadeText.ReviveOffer,
+        Extra = new()
+        {
+            Words.Label(terms.Promise, Ui.Letters(36, 390, 50) with { Fill = Sun }).At(0, 0.42f),
+            Words.Label(ArcadeText.ReviveOffer, Ui.Print(25, 390, 76)).At(0, -0.25f),
+        },
+        ExtraHeight = 1.6f,
         Buttons = [Words.Button("NoDugme", Icons.Close, ArcadeText.No, Coral), Words.Button("YesDugme", Icons.Video, ArcadeText.Yes, Leaf)],
     }.Build("ReviveEkran", new ReviveEkran());
 
-    internal static Node End(RunResult result, float buttonDelay)
+    internal static Node End(RunResult result, GameTerms terms)
     {
-        var buttons = Ui.PopIn(0,
-            Ui.Button("QuitDugme", Icons.Home, Coral, 38).At(-1.4f, 0),
-            Ui.Button("RestartDugme", Icons.Replay, Leaf, 52),
-            Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, 0));
         var screen = new DialogFrame(result.IsNewBest ? ArcadeText.NewBest : ArcadeText.RunOver)
         {
             Colour = result.IsNewBest ? Orange : DeepFur,
@@ -54,15 +56,18 @@ public static class ArcadeLayout
             },
             Extra = new()
             {
-                Words.Label(ArcadeText.Score, Ui.Print(22, 300)).At(0, 1.68f),
-                Ui.Text(new($"{result.Score}", Ui.Letters(72, 380) with { Fill = Sun })).Named("FinalScore").At(0, 1.05f),
-                Figure(Emblems.Trophy, Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f), Number($"{result.Best}").At(0.32f, -0.12f))
-                    .At(-1.02f, 0),
-                Figure(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, 0),
-                new Node { buttons }.At(0, -1.25f),
+                Words.Label(ArcadeText.Score, Ui.Print(22, 300)).At(0, 1.58f),
+                Ui.Text(new($"{result.Score}{terms.Unit}", Ui.Letters(72, 380) with { Fill = Sun })).Named("FinalScore").At(0, 0.95f),
+                Figure(Emblems.Trophy,
+                    Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f),
+                    Number($"{result.Best}{terms.Unit}").At(0.32f, -0.12f)).At(-1.02f, -0.1f),
+                Figure(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, -0.1f),
+                Ui.Button("QuitDugme", Icons.Home, Coral, 38).At(-1.4f, -1.35f),
+                Ui.Button("RestartDugme", Icons.Replay, Leaf, 52).At(0, -1.35f),
+                Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, -1.35f),
             },
-            ExtraHeight = 3.9f,
-        }.Build("KrajEkran", new KrajIgrice(buttons, buttonDelay));
+            ExtraHeight = 4.1f,
+        }.Build("KrajEkran", new KrajIgrice());
         return result.IsNewBest ? screen.With(Party.Confetti()) : screen;
     }
 
@@ -70,7 +75,7 @@ public static class ArcadeLayout
 
     static Node Number(string text) => Ui.Text(new(text, Ui.Print(32, 112)));
 
-    static Node Pause(Node? howToPage) => new DialogFrame(ArcadeText.Paused)
+    static Node Pause(Node? howToPage, GameTerms terms) => new DialogFrame(ArcadeText.Paused)
     {
         Close = "ResumeDugme1",
         Picture = FlatZoz.Head(FlatMood.Asleep).ToNode().Scaled(0.66f).At(0, -0.2f).With(new Node
@@ -80,20 +85,20 @@ public static class ArcadeLayout
                 Rate = 1.1f, Direction = -35, Spread = 8, Life = (1.6f, 1.6f), Speed = (0.7f, 0.8f), EndSize = 2.4f, Colours = [Sky], Unscaled = true,
             },
         }.At(1.3f, 0.1f)),
-        Extra = Ui.Button("ResumeDugme", Icons.Play, Leaf, 56),
+        Extra = Ui.Button(terms.ResumeButton, Icons.Play, Leaf, 56),
         ExtraHeight = 1.5f,
         Buttons =
         [
-            Ui.Button("ExitDugme", Icons.Home, Coral, 38),
+            Ui.Button(terms.ExitButton, Icons.Home, Coral, 38),
             Ui.Button("RestartDugme", Icons.Replay, Orange, 38),
             .. howToPage is null ? [] : new[] { Ui.Button("HowToDugme", Icons.Question, Sky, 38) },
         ],
     }.Build("PauzaEkran", new PauseScript(howToPage));
 
-    static Node HowToPage(Node pictures) => new DialogFrame(ArcadeText.Paused)
+    static Node HowToPage(Node pictures, GameTerms terms) => new DialogFrame(ArcadeText.Paused)
     {
         Extra = pictures,
         ExtraHeight = HowTo.CardHeight,
-        Buttons = [Ui.Button("ResumeDugme", Icons.Play, Leaf, 40)],
+        Buttons = [Ui.Button(terms.ResumeButton, Icons.Play, Leaf, 40)],
     }.Build("sveMasterTut", new PauseScript());
 }

@@ -8,6 +8,13 @@ public abstract class ArcadeScreen : TouchPanel
     /// <summary>What the button of that name does; null if it is no button.</summary>
     protected abstract Action? ActionOf(string button);
 
+    /// <summary>Asks for an interstitial on the way out.</summary>
+    protected void PustiReklame(Action wayOut)
+    {
+        Hub.Reklame(Arcade.Terms.AdvertOrigin);
+        wayOut();
+    }
+
     protected sealed override void OnClick(string name)
     {
         if (ActionOf(name) is not { } action) return;
@@ -21,14 +28,16 @@ public sealed class PauseScript(Node? howTo = null) : ArcadeScreen
 {
     protected override Action? ActionOf(string button) => button switch
     {
-        "ResumeDugme" or "ResumeDugme1" => Arcade.Resume,
-        "RestartDugme" => Arcade.Restart,
-        "ExitDugme" => Arcade.Leave,
+        "ResumeDugme" or "ResumeDugme1" or "Resume2Dugme" => Arcade.Resume,
+        "RestartDugme" => WayOut(Arcade.Restart),
+        "ExitDugme" or "QuitDugme" => WayOut(Arcade.Leave),
         "HowToDugme" => () => Arcade.Show(howTo),
         _ => null,
     };
 
     protected override void OnBack() => Arcade.Resume();
+
+    Action WayOut(Action way) => Arcade.Terms.AdvertsFromPause ? () => PustiReklame(way) : way;
 }
 
 /// <summary>The revive offer. It stays up until a clip has been watched to its end, or the player declines.</summary>
@@ -51,10 +60,15 @@ public sealed class ReviveEkran : ArcadeScreen
 }
 
 /// <summary>The end screen.</summary>
-public sealed class KrajIgrice(Node buttons, float buttonDelay) : ArcadeScreen
+public sealed class KrajIgrice : ArcadeScreen
 {
+    const float BlockedOpacity = 0.45f;
+
+    Routine blokirajKlik;
+
     protected override Action? ActionOf(string button) => button switch
     {
+        _ when blokirajKlik.IsRunning && Arcade.Terms.Blocked.Buttons.Contains(button) => null,
         "LeaderboardDugme" => () => One<GPlaySkripta>().ShowLeaderBoard((int)Arcade.Game),
         "RestartDugme" => () => PustiReklame(Arcade.Restart),
         "QuitDugme" => () => PustiReklame(Arcade.Leave),
@@ -63,17 +77,16 @@ public sealed class KrajIgrice(Node buttons, float buttonDelay) : ArcadeScreen
 
     protected override void OnSwitchOn()
     {
-        buttons.Find("LeaderboardDugme")!.On = !Prefs.IsUserUnderAge();
-        buttons.On = buttonDelay == 0;
-        After(buttonDelay, () => buttons.On = true);
+        Node.Find("LeaderboardDugme")!.On = !Prefs.IsUserUnderAge();
+        blokirajKlik = Run(Block(Arcade.Terms.Blocked.Buttons, Arcade.Terms.Blocked.Seconds));
     }
 
     protected override void OnBack() => Arcade.Leave();
 
-    /// <summary>Asks for an interstitial on the way out.</summary>
-    void PustiReklame(Action wayOut)
+    IEnumerable<Wait> Block(string[] buttons, float seconds)
     {
-        Hub.Reklame(Arcade.Terms.AdvertOrigin);
-        wayOut();
+        foreach (string button in buttons) Node.Find(button)!.Tint = Colour.White.Alpha(BlockedOpacity);
+        yield return Wait.Seconds(seconds);
+        foreach (string button in buttons) Node.Find(button)!.Tint = Colour.White;
     }
 }

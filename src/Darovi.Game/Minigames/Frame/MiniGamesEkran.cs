@@ -4,7 +4,6 @@ namespace Darovi.Game;
 public sealed class MiniGamesEkran : TouchPanel
 {
     const float LongestTap = 0.14f;
-    const string SignInOffered = "LogujSeJednom";
 
     /// <summary>Starts an entry without asking whether the pet is tired: it has just drunk a potion.</summary>
     public void UpaliIzTooTired(int number)
@@ -17,7 +16,7 @@ public sealed class MiniGamesEkran : TouchPanel
     {
         Presses.TimeLimit = LongestTap;
         One<GPlaySkripta>().SignInOnce();
-        Prefs.SetText(SignInOffered, "sss");
+        Prefs.SetText(GPlaySkripta.AskedOnceKey, "sss");
     }
 
     protected override void OnClick(string name)

@@ -15,13 +15,13 @@ public static class RunLedger
     }
 
     /// <summary>Pays the coins, keeps and reports the best score, and marks the game as played.</summary>
-    internal static RunResult Settle(this App app, GameTerms terms, int score, int coins)
+    internal static RunResult Settle(this App app, GameTerms terms, int score, int coins, bool declined)
     {
         int earlier = app.Prefs.GetInt(terms.BestKey);
         var result = new RunResult(score, Math.Max(score, earlier), coins, IsNewBest: score > earlier);
         app.Coins.Add(coins);
         app.Prefs.SetInt(terms.BestKey, result.Best);
-        if (result.IsNewBest || terms.AlwaysReports) terms.Report(app.Hub, result.Best);
+        if (result.IsNewBest || declined || terms.AlwaysReports) terms.Report(app.Hub, result.Best);
         app.MarkPlayed(terms.Name);
         return result;
     }

@@ -27,7 +27,7 @@ public sealed class PowerUps(Body body, JumperLook look, Node magnetColl, Camera
     public bool PokupljenStit => stit.IsRunning || Ozivljavanje;
 
     /// <summary>Points count double.</summary>
-    public bool Dupli => look.Glitter.On;
+    public bool Dupli { get; private set => look.Glitter.On = field = value; }
 
     public void Start(PickupKind kind)
     {
@@ -57,8 +57,8 @@ public sealed class PowerUps(Body body, JumperLook look, Node magnetColl, Camera
 
     void Double()
     {
-        look.Glitter.On = true;
-        After(Duration("NivoDupli"), () => look.Glitter.On = false);
+        Dupli = true;
+        After(Duration("NivoDupli"), () => Dupli = false);
     }
 
     IEnumerable<Wait> Magnet()

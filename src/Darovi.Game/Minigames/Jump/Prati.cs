@@ -18,7 +18,7 @@ public sealed class Prati(Node ljubimac, Node paralax) : Behaviour
 }
 
 /// <summary>A piece of the far scenery. Once left behind it leaps ahead, as whatever belongs in the sky up there.</summary>
-public sealed class Oblak(int index, Sprite sprite) : Behaviour
+public sealed class Oblak(int index, Sprite sprite) : GameBehaviour
 {
     /// <summary>How far it leaps; the pieces are spread over this height.</summary>
     public const float Leap = 100;
@@ -34,6 +34,7 @@ public sealed class Oblak(int index, Sprite sprite) : Behaviour
 
     void IdiGore()
     {
+        Log.LogDebug("Ide gore");
         Node.Y += Leap;
         Dress();
     }

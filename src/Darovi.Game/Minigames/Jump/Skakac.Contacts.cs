@@ -91,7 +91,7 @@ public sealed partial class Skakac
         }
         else if (powers.PokupljenStit)
         {
-            Log.LogDebug("UbijMonstera");
+            if (body.Velocity.Y < 0) Log.LogDebug("UbijMonstera");
             Earn(ShieldedPoints);
             monster.Within<Jiggle>()!.Poke(0.5f);
             Mixer.Play(JumpSounds.Stomp);

@@ -17,9 +17,8 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
     }
 
     /// <summary>Shows a hit on a monkey, as it was before the hit, or on the border.</summary>
-    public void Show(Projectile projectile, kretanjeMajmuna? monkey, Vector3 place, int won)
+    public void Show(Projectile projectile, kretanjeMajmuna? monkey, Vector3 place)
     {
-        coins.Emit(won, place);
         if (projectile == Projectile.Bomb) Explode(monkey, place);
         else if (monkey is not null) Catch(projectile, monkey, place);
         else
@@ -28,6 +27,8 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
             Mixer.Play(SmashSounds.Squish);
         }
     }
+
+    public void ShowCoins(int won, Vector3 place) => coins.Emit(won, place);
 
     protected override void OnCreate() =>
         Node.With(new Node { puffs, mush, smoke, stars, hearts, coins }.OnLayer(20)).With(fuse, new Preload().Want(Node));

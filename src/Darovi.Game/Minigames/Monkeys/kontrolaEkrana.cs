@@ -3,19 +3,23 @@ namespace Darovi.Game.Monkeys;
 /// <summary>Takes Monkeys from a fatal shot to the revive offer or the end of the run, and back into play.</summary>
 public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, LauncherLook launcher, Troop troop) : GameBehaviour
 {
-    const float OfferAfterBomb = 1.5f, OfferAfterMiss = 0.1f, EndDelay = 2;
+    const float OfferAfterBomb = 1.5f, OfferAfterMiss = 0.1f, MusicRest = 0.5f;
+
+    Arcade Arcade => One<Arcade>();
 
     /// <summary>A banana has missed, or a bomb has hit.</summary>
     public void UpaliNoviEkran(bool bomb)
     {
         Log.LogDebug("UpaliNoviEkran");
-        One<Arcade>().Lose(bomb ? OfferAfterBomb : OfferAfterMiss, EndDelay);
+        Arcade.Lose(bomb ? OfferAfterBomb : OfferAfterMiss);
     }
 
     protected override void OnStart()
     {
-        One<Arcade>().Revived += OdgledaoVideoMajmuni;
-        One<Arcade>().Finished += KrajIgreAnimacija;
+        Arcade.Paused += () => Log.LogDebug("Palim Pauzu iz gameplay");
+        Arcade.Revived += OdgledaoVideoMajmuni;
+        Arcade.Finished += KrajIgreMajmuni;
+        Arcade.EndShown += () => After(MusicRest, Arcade.Music.Resume);
     }
 
     void OdgledaoVideoMajmuni()
@@ -24,10 +28,12 @@ public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, Launc
         foreach (var monkey in monkeys) monkey.Look.BombaPogodak = false;
     }
 
-    void KrajIgreAnimacija()
+    /// <summary>The run is over: with the score still in view, the monkeys shake their heads and walk off.</summary>
+    void KrajIgreMajmuni()
     {
         Log.LogDebug("******** Kraj Igre ******** ");
-        launcher.Dismayed = true;
+        Arcade.Show(null);
+        (launcher.Dismayed, Arcade.Music.Pitch) = (true, 1);
         foreach (var monkey in monkeys) monkey.Leave();
         Mixer.Play(MonkeySounds.RunOver);
     }

@@ -7,8 +7,8 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
     public const float Muzzle = 1.1f;
 
     const float FirstTurnRate = 130, TurnRateStep = 1.12f, RunDown = 5, HoldSeconds = 0.03f, FirstWalk = 1.8f, WalkStep = 1.1f, PitchStep = 0.025f;
-    const float BombOdds = 0.1f, ShrinkOdds = 0.15f, StartStopOdds = 0.15f;
-    const int WalkFrom = 10, TricksAfter = 12, HurryAfter = 20;
+    const float VerovatnocaPojavljivaljaBombe = 0.1f, VerovatnocaSmanjivanja = 0.15f;
+    const int WalkFrom = 10, TricksAfter = 12, HurryAfter = 20, HitCoins = 1, FeatCoins = 2;
 
     Routine stani;
 
@@ -23,18 +23,17 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
 
     Arcade Arcade => One<Arcade>();
 
-    kontrolaEkrana Screens => One<kontrolaEkrana>();
-
     /// <summary>The projectile has hit a monkey or, with none given, the border.</summary>
     public void Resolve(kretanjeMajmuna? monkey, Vector3 place)
     {
-        bool bomb = Loaded == Projectile.Bomb, fatal = bomb == monkey is not null;
-        int coins = fatal ? 0 : monkey is null || monkey.Smanjen && Loaded == Projectile.Banana ? 2 : 1;
-        One<Impacts>().Show(Loaded, monkey, place, coins);
-        Arcade.Coins += coins;
-        if (!bomb) monkey?.Smanjen = Loaded == Projectile.ShrinkBall;
-        if (fatal) Screens.UpaliNoviEkran(bomb);
-        else launcher.Cheer();
+        One<Impacts>().Show(Loaded, monkey, place);
+        switch (Loaded, monkey)
+        {
+            case (Projectile.Bomb, null): PogodjenaGranicaBombom(place); break;
+            case (Projectile.Banana, { } fed): PogodjenMajmun(fed, place); break;
+            case (Projectile.ShrinkBall, { } hit): SmanjiMajmuna(hit, place); break;
+            default: One<kontrolaEkrana>().UpaliNoviEkran(Loaded == Projectile.Bomb); break;
+        }
         ProveriKojiJeSledeciMetak();
     }
 
@@ -57,6 +56,29 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
         PovecajBrzinuOkretanjaSfereiMajmuna(Arcade.Score);
     }
 
+    /// <summary>A bomb has gone safely past.</summary>
+    void PogodjenaGranicaBombom(Vector3 place) => Win(FeatCoins, place);
+
+    /// <summary>A banana feeds a monkey, and makes a small one big again.</summary>
+    void PogodjenMajmun(kretanjeMajmuna monkey, Vector3 place)
+    {
+        Win(monkey.Smanjen ? FeatCoins : HitCoins, place);
+        monkey.Smanjen = false;
+    }
+
+    void SmanjiMajmuna(kretanjeMajmuna monkey, Vector3 place)
+    {
+        Win(HitCoins, place);
+        monkey.Smanjen = true;
+    }
+
+    void Win(int coins, Vector3 place)
+    {
+        Arcade.Coins += coins;
+        One<Impacts>().ShowCoins(coins, place);
+        launcher.Cheer();
+    }
+
     void PovecajBrzinuOkretanjaSfereiMajmuna(int brojMetkova)
     {
         if (brojMetkova % 5 != 0) return;
@@ -68,8 +90,9 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
 
     void ProveriKojiJeSledeciMetak()
     {
-        bool bomb = Chance.Odds(BombOdds), tricks = Arcade.Score > TricksAfter, shrink = tricks && Chance.Odds(ShrinkOdds);
-        troop.StartStopNivo = tricks && Chance.Odds(StartStopOdds);
+        bool bomb = Chance.Odds(VerovatnocaPojavljivaljaBombe), tricks = Arcade.Score > TricksAfter;
+        bool shrink = tricks && Chance.Odds(VerovatnocaSmanjivanja);
+        troop.StartStopNivo = tricks && Chance.Odds(VerovatnocaSmanjivanja);
         Loaded = bomb ? Projectile.Bomb : shrink ? Projectile.ShrinkBall : Projectile.Banana;
         launcher.Load(MonkeysLayout.PictureOf(Loaded));
         BlokirajPucanje = false;

@@ -6,7 +6,7 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
     const float Wall = 2.6f, Width = 1.6f, SmallWidth = 0.9f, Depth = 0.35f, SmallHaste = 1.1590909f, RunOffDelay = 1, RunOffSpeed = 6;
 
     readonly BoxCollider kolMajmun = new(Width, Depth) { Pickable = false, Centre = new(0, MonkeyLook.BasketHeight, 0) };
-    bool runningOff;
+    bool animacijaZaKrajIgre;
 
     public MonkeyLook Look => look;
 
@@ -27,7 +27,7 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
 
     /// <summary>Units a second towards the right.</summary>
     public float Velocity =>
-        runningOff ? smer * RunOffSpeed
+        animacijaZaKrajIgre ? smer * RunOffSpeed
         : !One<Arcade>().InPlay || troop.ZastaniStartStop || troop.Waiting == this ? 0
         : smer * troop.BrzinaMajmuna * (Smanjen ? SmallHaste : 1);
 
@@ -37,7 +37,7 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
     public void Leave()
     {
         (kolMajmun.Enabled, look.Dismayed) = (false, true);
-        After(RunOffDelay, () => runningOff = true);
+        After(RunOffDelay, () => animacijaZaKrajIgre = true);
     }
 
     protected virtual void ReachedLeftWall() { }
@@ -47,7 +47,7 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
     protected override void OnFrame()
     {
         Node.X += Velocity * Time.Delta;
-        if (runningOff || smer * Node.X + kolMajmun.Size.X / 2 < Wall) return;
+        if (animacijaZaKrajIgre || smer * Node.X + kolMajmun.Size.X / 2 < Wall) return;
         smer = -smer;
         troop.ReachedWall(this);
         if (smer > 0) ReachedLeftWall();

@@ -24,7 +24,8 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
         }
 
         picnic.Swing();
-        Mixer.Play(jelly.Coins > 0 ? SmashSounds.Golden : burst ? SmashSounds.Squish : SmashSounds.Helmet, pitch: 1 + Chance.Spread(PitchSpread));
+        var sound = jelly.Kind == JellyKind.DoubleTap ? SmashSounds.Helmet : jelly.Coins > 0 ? SmashSounds.Golden : SmashSounds.Squish;
+        Mixer.Play(sound, pitch: 1 + Chance.Spread(PitchSpread));
     }
 
     public void Land(kretanjeZombija jelly)

@@ -66,5 +66,6 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
         holderZombija.On = false;
         Arcade.Coins = brojNovcica;
         Arcade.Finish();
+        Arcade.Music.Resume();
     }
 }

@@ -8,7 +8,6 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     public const float CountdownSeconds = 1.3f;
 
     const float RewindStepSeconds = 0.05f, AfterRewindSeconds = 0.3f;
-    const string VisitedKey = "pokrenuonekad";
 
     enum Phase { Waiting, Counting, Running, Crashed, Rewinding }
 
@@ -21,6 +20,9 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
 
     /// <summary>The first tap has been made.</summary>
     public bool PoceoJeIgru => phase != Phase.Waiting;
+
+    /// <summary>The first countdown has finished.</summary>
+    public bool PoceoIgru { get; private set; }
 
     /// <summary>The snake listens to the player: it is running, or about to.</summary>
     public bool IsSteerable => Arcade.InPlay && phase is Phase.Counting or Phase.Running;
@@ -52,13 +54,14 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
         return true;
     }
 
+    /// <summary>Winds the snake back, and counts down to another try.</summary>
+    public void VratiZmiju() => Restart(ref pending, VracanjeZmije());
+
     protected override void OnStart()
     {
-        Prefs.SetText(VisitedKey, "aaa");
         Arcade.MayPause = false;
         Arcade.Paused += Pause;
         Arcade.Resumed += NastaviIzPauze;
-        Arcade.Revived += () => Restart(ref pending, VracanjeZmije());
     }
 
     // Before the first tap only the back key pauses, not the background.
@@ -95,8 +98,11 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
 
     void Move(bool byPlayer)
     {
-        phase = Phase.Running;
+        (phase, PoceoIgru) = (Phase.Running, true);
+        bool counting = run.Special is not null;
         var step = run.Move();
+        if (step.Outcome == Outcome.Ate) Log.LogDebug("ovde dodaj {Coins} coin", SnakeRun.Worth(step.Effect).Coins);
+        else if (step.Outcome == Outcome.Moved && counting) Log.LogDebug("ostalo: {Steps}", run.BrojKorakaSpecijalka);
         show.Play(step, run.Delay(byPlayer));
         (Arcade.Score, Arcade.Coins) = (run.TrenutanScore, run.BrojKoina);
         if (step.Effect is FoodKind.Faster or FoodKind.Slower) After(Pace.EffectSeconds, run.Pace.VratiBrzinu);
@@ -108,16 +114,18 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     {
         phase = Phase.Crashed;
         pending.Stop();
-        Arcade.Lose(offerDelay: 1, endDelay: 1.2f);
+        One<KomunikacijaZmija>().brojKoina = run.BrojKoina;
+        Arcade.Lose();
     }
 
     IEnumerable<Wait> VracanjeZmije()
     {
         phase = Phase.Rewinding;
+        Log.LogDebug("vraca zmiju matrice {Boards} a repovi {Bodies}", run.Remembered, run.Remembered);
         show.BeginRewind();
         do
         {
-            show.Refresh();
+            show.OsveziSliku();
             yield return Wait.Seconds(RewindStepSeconds);
         }
         while (run.StepBack());

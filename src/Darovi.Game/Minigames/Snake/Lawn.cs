@@ -11,7 +11,7 @@ public static class Lawn
 
     public static Area Area { get; } = Area.Around(new(0, -Garden.LawnY / Picture.DotsPerUnit), Cells * Cell);
 
-    public static Vector2 PlaceOf(PoljeMatrice cell) => PlaceOf(new Vector2(cell.X, cell.Y));
+    public static Vector2 PlaceOf(poljeMatrice cell) => PlaceOf(new Vector2(cell.X, cell.Y));
 
     /// <summary>The place of a point given in cells; one beyond an edge comes in at the opposite edge.</summary>
     public static Vector2 PlaceOf(Vector2 cells)

@@ -28,16 +28,19 @@ static class SnakeLayout
             Party.Swaying(HowTo.Caption(ArcadeText.TapToPlay), 2).At(0, -2.4f),
         }.At(0, 1.4f);
 
+        var controls = new Node("Kontrole")
+        {
+            new Upravljanjekontrola(game, schemes, instructions),
+            schemes,
+            Ui.Button(Upravljanjekontrola.SchemeButton, Icons.Gamepad, DeepFur, 27).At(2.32f, -2.72f),
+        };
         return new("Snake")
         {
             Garden.Build(),
             show.Node.With(game),
-            new Node("Kontrole")
-            {
-                new Upravljanjekontrola(game, schemes, instructions),
-                schemes,
-                Ui.Button(Upravljanjekontrola.SchemeButton, Icons.Gamepad, DeepFur, 27).At(2.32f, -2.72f),
-            },
+            controls,
+            new Node(nameof(KontrolaProtokaKrozEkraneZmija)) { new KontrolaProtokaKrozEkraneZmija(game, controls) },
+            new Node(nameof(KomunikacijaZmija)) { new KomunikacijaZmija() },
             instructions,
             Ui.Camera().With(ArcadeLayout.Build(MiniGame.Snake, app.Stage.Chance.Pick(SnakeSounds.Tunes), SnakeCues.Lesson)),
         };

@@ -54,20 +54,28 @@ public sealed class SnakeShow : Behaviour
         if (step.Outcome == Outcome.Ate) Eat(step.Effect);
         if (run.Special is { } placed && placed != special) Announce(placed, SnakeSounds.SpecialAppears);
         else if (run.Special is null && special is { } gone && step.Outcome == Outcome.Moved) Announce(gone, SnakeSounds.SpecialFades);
-        kontrolaSpec.Show(special = run.Special, run.BrojKorakaSpecijalka);
+        ShowSpecial(run.Special);
     }
 
     public void BeginRewind()
     {
         Mixer.Play(SnakeSounds.Rewind);
-        kontrolaSpec.Show(special = null, 0);
+        ShowSpecial(null);
         rewind.On = true;
     }
 
     /// <summary>Shows the board as it now is, without gliding there.</summary>
-    public void Refresh() => body.Snap();
+    public void OsveziSliku() => body.Snap();
 
     public void EndRewind() => rewind.On = false;
+
+    void ShowSpecial(Food? current)
+    {
+        special = current;
+        kontrolaSpec.PostaviBrojZaSpecijalku(run.BrojKorakaSpecijalka);
+        if (current is { Kind: var kind }) kontrolaSpec.UkljuciDete(kind);
+        else kontrolaSpec.IskljuciSve();
+    }
 
     void Knock(bool fatal)
     {

@@ -15,9 +15,12 @@ public sealed class SpecijalkeTreca
 
     public Node Node { get; }
 
-    public void Show(Food? special, int stepsLeft)
-    {
-        Node.On = special is not null;
-        if (special is { Kind: var kind }) (icon.Picture, vremeSpec.Text) = (Fruits.Special[(int)kind], $"{stepsLeft:00}");
-    }
+    /// <summary>Puts the sign up for a kind of food.</summary>
+    public void UkljuciDete(FoodKind kind) => (Node.On, icon.Picture) = (true, Fruits.Special[(int)kind]);
+
+    /// <summary>Shows the steps that are left.</summary>
+    public void PostaviBrojZaSpecijalku(int steps) => vremeSpec.Text = $"{steps:00}";
+
+    /// <summary>Takes the sign down.</summary>
+    public void IskljuciSve() => Node.On = false;
 }

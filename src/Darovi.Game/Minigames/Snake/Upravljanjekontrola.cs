@@ -15,7 +15,7 @@ public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviK
 
     readonly Presses presses = new();
     readonly bool[] arrowSpent = new bool[Arrows.Length];
-    Vector2? pressedAt;
+    Vector2? pocetnaPozicijaMis;
 
     ControlScheme Scheme => (ControlScheme)Maths.Wrap(Prefs.GetInt(SchemeKey), tipoviKontrola.Children.Count);
 
@@ -45,23 +45,29 @@ public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviK
     void Touch(Vector2 point)
     {
         string? name = HudCamera.Pick(point)?.Node.Name;
-        if (Enum.TryParse(name, out SmerKretanja direction)) game.Turn(direction);
+        if (Enum.TryParse(name, out SmerKretanja direction)) KlikNa2DObjekat(direction);
         else if (name is not null) return;
         else if (Scheme == ControlScheme.Taps) OdigrajRandom(point);
-        pressedAt = point;
+        pocetnaPozicijaMis = point;
     }
 
     void Lift()
     {
-        if (pressedAt is not { } from) return;
-        pressedAt = null;
+        if (pocetnaPozicijaMis is not { } from) return;
+        pocetnaPozicijaMis = null;
         if (!One<Arcade>().InPlay) return;
         if (!game.PoceoJeIgru)
         {
             objasnjenjePocetak.On = false;
             game.Odbrojavanje();
         }
-        else if (Scheme == ControlScheme.Swipes) game.Aim(Steering.BySwipe(Input.Pointer - from, game.SnakeRun.PrethodniSmerKretanja));
+        else if (Scheme == ControlScheme.Swipes && game.PoceoIgru) game.Aim(Steering.ProveriSvajp(Input.Pointer - from, game.SnakeRun.PrethodniSmerKretanja));
+    }
+
+    void KlikNa2DObjekat(SmerKretanja button)
+    {
+        if (game.PoceoIgru) game.Turn(button);
+        else Log.LogDebug("nije poceo igru");
     }
 
     void OdigrajRandom(Vector2 point)

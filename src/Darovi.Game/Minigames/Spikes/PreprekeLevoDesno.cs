@@ -1,18 +1,23 @@
 namespace Darovi.Game.Spikes;
 
 /// <summary>The spikes of the left and the right wall: a fresh few slide out of the wall ahead, and those behind slide back.</summary>
-public sealed class PreprekeLevoDesno(IReadOnlyList<Node> left, IReadOnlyList<Node> right) : GameBehaviour
+public sealed class PreprekeLevoDesno(IReadOnlyList<Node> preprekeLevo, IReadOnlyList<Node> preprekeDesno) : GameBehaviour
 {
     /// <summary>How far from the middle a spike stands when it is out, and when it is hidden in its wall.</summary>
     public const float Out = 2.33f, In = 2.9f;
 
     const float Delay = 0.15f, SlideSeconds = 0.22f;
 
-    /// <summary>Brings so many spikes out of one wall, and draws in those of the other.</summary>
-    public void Arm(bool rightWall, int count)
+    /// <summary>Brings so many spikes out of the right wall, and draws in those of the left.</summary>
+    public void kolikoPreprekaDesno(int count) => Arm(preprekeDesno, preprekeLevo, count);
+
+    /// <summary>Brings so many spikes out of the left wall, and draws in those of the right.</summary>
+    public void kolikoPreprekaLevo(int count) => Arm(preprekeLevo, preprekeDesno, count);
+
+    void Arm(IReadOnlyList<Node> ahead, IReadOnlyList<Node> behind, int count)
     {
-        foreach (var spike in rightWall ? left : right) Slide(spike, In, Ease.In);
-        var chosen = (rightWall ? right : left).OrderBy(_ => Chance.Fraction()).Take(count).ToList();
+        foreach (var spike in behind) Slide(spike, In, Ease.In);
+        var chosen = ahead.OrderBy(_ => Chance.Fraction()).Take(count).ToList();
         After(Delay, () => chosen.ForEach(spike => Slide(spike, Out, Ease.Pop)));
     }
 

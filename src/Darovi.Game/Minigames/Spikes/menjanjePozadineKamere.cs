@@ -1,26 +1,27 @@
 namespace Darovi.Game.Spikes;
 
 /// <summary>Fades the water and the spikes on to their next colours.</summary>
-public sealed class menjanjePozadineKamere(Node water, Node spikes) : GameBehaviour
+public sealed class menjanjePozadineKamere(Node pozadina, Node spikes) : GameBehaviour
 {
-    const float FadeSeconds = 1;
+    const float Duration = 1;
 
-    int from;
+    /// <summary>The palette entry that the latest fade set out from.</summary>
+    int brojac;
     Routine fade;
 
     /// <summary>Starts the next fade.</summary>
     public void PromeniBojuPozadine()
     {
-        from = (from + 1) % (Reef.Waters.Count - 1);
+        brojac = (brojac + 1) % (Reef.Waters.Count - 1);
         Mixer.Play(SpikesSounds.NewWaters);
-        Restart(ref fade, this.Over(FadeSeconds, Blend));
+        Restart(ref fade, this.Over(Duration, Blend));
     }
 
     protected override void OnSwitchOn() => Blend(1);
 
     void Blend(float share)
     {
-        water.Tint = Reef.Waters[from].Mix(Reef.Waters[from + 1], share);
-        spikes.Tint = Reef.SpikeTints[from].Mix(Reef.SpikeTints[from + 1], share);
+        pozadina.Tint = Reef.Waters[brojac].Mix(Reef.Waters[brojac + 1], share);
+        spikes.Tint = Reef.SpikeTints[brojac].Mix(Reef.SpikeTints[brojac + 1], share);
     }
 }

@@ -5,8 +5,6 @@ public sealed class GamePlay(Manager single, Manager2P multi, Node loader) : Tou
 {
     public const string CellStem = "Polje";
 
-    Node? statistics;
-
     Match Match => multi.Active ? multi : single;
 
     protected override void OnStart() => Play(single);
@@ -29,8 +27,8 @@ public sealed class GamePlay(Manager single, Manager2P multi, Node loader) : Tou
         "OkDugme" => Match.Continue,
         "1PL" => () => Play(single),
         "2PL" => () => Play(multi),
-        "Stats" => () => Node.Add(statistics = StatisticsLayout.Build(Prefs)),
-        "NazadDugme" => () => statistics?.Destroy(),
+        "Stats" => () => One<GlavnaSve>().UkljuciEkran(BeachScreen.Statistics),
+        "NazadDugme" => () => One<GlavnaSve>().UkljuciEkran(BeachScreen.Game),
         "ExitDugme" => OnBack,
         _ => null,
     };

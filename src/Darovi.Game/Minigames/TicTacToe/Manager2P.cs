@@ -6,11 +6,14 @@ namespace Darovi.Game.TicTacToe;
 /// <param name="turnSigns">Has two children, which say that X and that O is to move.</param>
 public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit, bar)
 {
-    public Mark ToMove { get; private set; }
+    /// <summary>X is to move.</summary>
+    bool igrac1;
+
+    public Mark ToMove => igrac1 ? Mark.X : Mark.O;
 
     protected override Statistics Rezultati => Statistics.TwoPlayers(Prefs);
 
-    protected override void OnCreate() => ToMove = Chance.Odds(0.5f) ? Mark.X : Mark.O;
+    protected override void OnCreate() => igrac1 = Chance.Odds(0.5f);
 
     protected override void OnSwitchOn()
     {
@@ -21,7 +24,7 @@ public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit
     protected override void Choose(int cell)
     {
         var mark = ToMove;
-        ToMove = mark == Mark.X ? Mark.O : Mark.X;
+        igrac1 = !igrac1;
         Place(cell, mark);
     }
 

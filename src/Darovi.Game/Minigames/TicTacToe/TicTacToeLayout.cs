@@ -24,6 +24,7 @@ static class TicTacToeLayout
 
         return new("GLAVNI")
         {
+            new GlavnaSve(),
             new GamePlay(single, multi, loader),
             new Speaker(BeachSounds.Tune) { Loops = true, PlaysAtOnce = true },
             Ui.Camera(),

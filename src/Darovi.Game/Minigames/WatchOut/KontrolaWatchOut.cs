@@ -6,25 +6,29 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
     /// <summary>A jump scores if the figures have crossed this long after it.</summary>
     public const float CheckDelay = 0.5f;
 
-    const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f, EndDelay = 1;
+    const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f;
     const int PassPoints = 2, TintEvery = 10;
 
     readonly Particles stars = ArcadeEffects.Stars(), zvezdice = ArcadeEffects.Sparkles(), novcic = ArcadeEffects.Coins(), confetti = ArcadeEffects.Confetti();
     Routine nextPass;
 
+    /// <summary>The big figure is the left one in this pass.</summary>
+    bool levoVeliki;
+
     /// <summary>Units a second, of each figure.</summary>
     public float Brzina { get; private set; } = FirstSpeed;
 
     /// <summary>The side that the zoz is on in this pass.</summary>
-    public Walker Small => levo.Figure.Veliki ? desno : levo;
+    public Walker Small => levoVeliki ? desno : levo;
 
-    Walker Big => levo.Figure.Veliki ? levo : desno;
+    Walker Big => levoVeliki ? levo : desno;
 
     Arcade Arcade => One<Arcade>();
 
     protected override void OnCreate()
     {
         Node.With(new Node { confetti, stars, zvezdice, novcic }.OnLayer(20)).Add(new Preload().Want(Node));
+        Arcade.Paused += () => Log.LogDebug("pauza");
         StartPass();
     }
 
@@ -33,9 +37,9 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
         Big.Walk(Brzina * Time.Delta);
         if (!Arcade.InPlay) return;
         Small.Walk(Brzina * Time.Delta);
-        if (Arcade.Tapped) Jump(Input.Pointer.X < Screen.Width / 2 ? levo : desno);
-        if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.A)) Jump(levo);
-        if (Input.WasPressed(Key.Right) || Input.WasPressed(Key.D)) Jump(desno);
+        bool tapped = Arcade.Tapped, left = Input.Pointer.X < Screen.Width / 2;
+        if (tapped && left || Input.WasPressed(Key.Left) || Input.WasPressed(Key.A)) KlikLevo();
+        if (tapped && !left || Input.WasPressed(Key.Right) || Input.WasPressed(Key.D)) KlikDesno();
 
         if (Small.Figure.HitBox.Overlaps(Big.Figure.HitBox)) Poginuo();
         else if (Small.HasLeft && !nextPass.IsRunning) KrajJedne();
@@ -43,13 +47,21 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
 
     void StartPass()
     {
-        bool levoVeliki = Chance.Odds(0.5f);
+        levoVeliki = Chance.Odds(0.5f);
         levo.Enter(levoVeliki);
         desno.Enter(!levoVeliki);
         Mixer.Play(CircusSounds.Entrance);
     }
 
     void KrajJedne() => nextPass = After(Arcade.Score switch { < 5 => 0.5f, < 10 => 0.4f, < 20 => 0.3f, _ => 0.2f }, StartPass);
+
+    void KlikLevo()
+    {
+        Log.LogDebug("KlikLevo");
+        Jump(levo);
+    }
+
+    void KlikDesno() => Jump(desno);
 
     void Jump(Walker side)
     {
@@ -84,6 +96,6 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
         Big.Figure.Bump();
         shake.Jolt();
         Mixer.Play(CircusSounds.Bump);
-        Arcade.Finish(EndDelay);
+        Arcade.Finish();
     }
 }

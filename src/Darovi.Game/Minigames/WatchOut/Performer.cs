@@ -8,9 +8,6 @@ public sealed class Performer(bool veliki, PerformerLook look) : GameBehaviour
 
     Routine jump;
 
-    /// <summary>It is the big one.</summary>
-    public bool Veliki => veliki;
-
     public Collider HitBox { get; } = veliki
         ? new BoxCollider(0.9f, 1.1f) { Centre = new(0, 0.55f, 0), Pickable = false }
         : new BoxCollider(0.3f, 0.7f) { Centre = new(0, 0.5f, 0), Pickable = false };

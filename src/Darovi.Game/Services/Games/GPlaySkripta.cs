@@ -15,7 +15,7 @@ public sealed partial class GPlaySkripta : GameBehaviour
 {
     public const string SignedInKey = "LogovanSaGoogle";
 
-    const string AskedOnceKey = "LogujSeJednom";
+    public const string AskedOnceKey = "LogujSeJednom";
     const int PollChecks = 10;
     const float PollSeconds = 0.5f;
 

@@ -14,5 +14,5 @@ static class ArcadeDriving
     public static GameDriver Launch(this GameDriver game, int entry) => game.OpenList().Tap($"Igra{entry}");
 
     /// <summary>Waits for the end screen and goes back to the list.</summary>
-    public static GameDriver QuitToList(this GameDriver game) => game.Until("QuitDugme").Wait(0.4f).Tap("QuitDugme").Until("4MiniGamesEkran").Wait(0.7f);
+    public static GameDriver QuitToList(this GameDriver game) => game.Until("KrajEkran").Wait(1.1f).Tap("QuitDugme").Until("4MiniGamesEkran").Wait(0.7f);
 }

@@ -28,6 +28,34 @@ public class ArcadeFrameTests
         Assert.Equal((SceneId.Main, DialogId.TooTired, Flappy), (game.App.Scenes.Current, game.One<KontrolaDijaloga>().Current, game.App.Flow.brojIgrice));
     }
 
+    [Theory]
+    [InlineData(Flappy, "Ptica")]
+    [InlineData(9, "11PapirKamenMakaze")]
+    public void APotionFromTheTiredDialogStartsTheChosenGame(int entry, string sight)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("EnergijaSpavacaSoba", 5));
+        int potions = game.App.Potions[Potion.Sleep];
+        game.Launch(entry).Tap(PotionDialog.PotionButton).Until(sight, 2);
+        Assert.Equal((potions - 1, false, false), (game.App.Potions[Potion.Sleep], game.App.Flow.zaMiniGames, game.App.Flow.aktivanDijalog));
+        Assert.True(game.Prefs.GetInt("EnergijaSpavacaSoba") > 50);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(8, false)]
+    public void TheListOffersTheSignInOnceAndNeverToAChild(int age, bool offered)
+    {
+        using var game = ServiceDriving.AtHome(age: age);
+        var service = game.One<GPlaySkripta>();
+        service.IzlogujSe();
+        game.Prefs.Delete(GPlaySkripta.AskedOnceKey);
+        Assert.Equal((offered, "sss"), (game.OpenList().App.Services.Games.IsSignedIn, game.Prefs.GetText(GPlaySkripta.AskedOnceKey)));
+
+        service.IzlogujSe();
+        game.Tap("Igra1").Key(Key.Escape).Until("4MiniGamesEkran").Wait(1);
+        Assert.False(game.App.Services.Games.IsSignedIn);
+    }
+
     [Fact]
     public void LeavingFromThePauseScreenPaysNothing()
     {
@@ -50,6 +78,6 @@ public class ArcadeFrameTests
         game.Tap("NoDugme");
         Assert.Equal((40, game.One<Arcade>().Score, 1), (game.Prefs.GetInt("score"), game.Prefs.GetInt("trenutniSkor"), game.App.Needs.brojacPartijaMiniGames));
 
-        game.Tap("LeaderboardDugme").Until("BoardSheet").Key(Key.Escape).Key(Key.Escape).Until("4MiniGamesEkran");
+        game.Until("KrajEkran").Wait(0.4f).Tap("LeaderboardDugme").Until("BoardSheet").Key(Key.Escape).Key(Key.Escape).Until("4MiniGamesEkran");
     }
 }

@@ -62,14 +62,6 @@ public sealed class KontrolaPlatformi(IReadOnlyDictionary<PlatformKind, Pool> pl
 
     void Lay(Spot[] pattern, float height)
     {
-        foreach (var spot in pattern)
-        {
-            var place = new Vector2(spot.X.Draw(Chance), height + spot.Rise);
-            if (platforms[spot.Kind].NamestiNaPoziciji(place) is not { } placed) continue;
-            if (spot is { Kind: PlatformKind.Vanishing, Code: PickupCode.Fleeting }) placed.Get<NestajanjeSprite>()!.PotvrdiGashenje();
-            if (spot.Kind != PlatformKind.Ordinary) continue;
-            placed.Within<Sprite>()!.Picture = JumpPlatformArt.Turf[JumpSky.ZoneAt(place.Y)];
-            if (PickupCode.Draw(spot.Code, place.Y, Chance) is { } gift) pickups.Postavi(gift, place);
-        }
+        foreach (var spot in pattern) platforms[spot.Kind].NamestiNaPoziciji(new(spot.X.Draw(Chance), height + spot.Rise), spot.Code);
     }
 }

@@ -15,6 +15,7 @@ public sealed class HolderPojavljivanjePlatforme : Pool
     /// <summary>Swaps the step that was landed on for the next.</summary>
     public void SkocioNa(Node step)
     {
+        Log.LogDebug("Skocio na: {Index}", IndexOf(step));
         step.On = false;
         var next = Node.Children[IndexAfter(step)].ShownIf(true);
         Mixer.Play(JumpSounds.Chime);

@@ -14,13 +14,13 @@ static class JumpThings
 
     public static Pool PoolOf(PlatformKind kind, Node tapMove) => kind switch
     {
-        PlatformKind.Ordinary => Fill(new(), 96, _ => Build("PlatformaDete", new(), Platforms.Turf[0])),
+        PlatformKind.Ordinary => Fill(new HolderObicnePlatforme(), 96, _ => Build("PlatformaDete", new(), Platforms.Turf[0])),
         PlatformKind.Sideways => Fill(new(), 44, i => Winged("PlatformaDeteLevo", new(), new(Way(i)), Platforms.Glider)),
         PlatformKind.Sideways2 => Fill(new(), 18, i => Winged("PlatformaDeteLevo", new(), new(1.6f * Way(i), quickens: true), Platforms.Racer)),
         PlatformKind.UpAndDown => Fill(new(), 40, _ => Build("PlatformaDeteGore", new(), Platforms.Lift).With(new Bobbing())),
         PlatformKind.Fake => Fill(new(), 28, _ => Build("PlatformaLazna", new PlatformaLazna(), Biscuit)),
         PlatformKind.MovingFake => Fill(new(), 12, i => Winged("PlatformaLazna", new PlatformaLazna(), new(-1.2f * Way(i), quickens: true), Biscuit)),
-        PlatformKind.Vanishing => Fill(new(), 56, _ => Build("PlatformaDeteNestaje", new NestajanjeSprite(), Platforms.Puff)),
+        PlatformKind.Vanishing => Fill(new HolderNestajajuceplatforme(), 56, _ => Build("PlatformaDeteNestaje", new NestajanjeSprite(), Platforms.Puff)),
         PlatformKind.Breaking => Fill(new(), 5, _ => Build("PlatformaKadSkocis", new PlatformaKadSkocis(), Platforms.Ice)),
         PlatformKind.Switch => Fill(new HolderPrekidaciPlatforme(), 24, i => Build("PlatformaPrekidac", new PrekidacPlatforma(i % 2 == 1), Platforms.Switch)),
         PlatformKind.Appearing =>

@@ -11,8 +11,13 @@ public class Pool : GameBehaviour
         return null;
     }
 
+    /// <summary>Places a platform with its <see cref="PickupCode"/>, which most kinds ignore.</summary>
+    public virtual void NamestiNaPoziciji(Vector2 place, int code) => NamestiNaPoziciji(place);
+
+    protected int IndexOf(Node child) => Node.Children.Index().First(each => each.Item == child).Index;
+
     /// <summary>The child that follows another, the first after the last.</summary>
-    protected int IndexAfter(Node child) => (Node.Children.Index().First(each => each.Item == child).Index + 1) % Node.Children.Count;
+    protected int IndexAfter(Node child) => (IndexOf(child) + 1) % Node.Children.Count;
 
     protected Node Show(int index, Vector2 place) => Node.Children[index].Hidden().At(place.X, place.Y).ShownIf(true);
 }

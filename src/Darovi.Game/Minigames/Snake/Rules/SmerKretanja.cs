@@ -18,7 +18,7 @@ public static class Steering
     };
 
     /// <summary>A swipe goes along its longer axis, unless that would turn the snake back on itself: then along the other.</summary>
-    public static SmerKretanja BySwipe(Vector2 swipe, SmerKretanja last)
+    public static SmerKretanja ProveriSvajp(Vector2 swipe, SmerKretanja last)
     {
         var across = swipe.X >= 0 ? SmerKretanja.Desno : SmerKretanja.Levo;
         var upright = swipe.Y >= 0 ? SmerKretanja.Gore : SmerKretanja.Dole;

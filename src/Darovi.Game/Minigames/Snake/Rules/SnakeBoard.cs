@@ -34,30 +34,30 @@ public sealed class SnakeBoard
     public bool IsMouthOpen => FoodAt(ProveriSledecePolje(Head.Cell, Head.Entered)) is not null;
 
     /// <summary>The neighbour of a cell; beyond an edge lies the opposite edge.</summary>
-    public PoljeMatrice ProveriSledecePolje(PoljeMatrice cell, SmerKretanja direction)
+    public poljeMatrice ProveriSledecePolje(poljeMatrice cell, SmerKretanja direction)
     {
         var (x, y) = direction.Offset();
         return new((cell.X + x + Width) % Width, (cell.Y + y + Height) % Height);
     }
 
-    public Food? FoodAt(PoljeMatrice cell)
+    public Food? FoodAt(poljeMatrice cell)
     {
         foreach (var food in foods)
             if (food.Cell == cell) return food;
         return null;
     }
 
-    public bool HoldsSnake(PoljeMatrice cell) => body.Exists(segment => segment.Cell == cell);
+    public bool HoldsSnake(poljeMatrice cell) => body.Exists(segment => segment.Cell == cell);
 
     /// <summary>A free cell at random, or null on a full board.</summary>
-    public PoljeMatrice? NadjiPraznoPolje(Chance chance)
+    public poljeMatrice? NadjiPraznoPolje(Chance chance)
     {
         for (int draw = 0; draw < Draws; draw++)
         {
-            var cell = new PoljeMatrice(chance.Between(0, Width), chance.Between(0, Height));
+            var cell = new poljeMatrice(chance.Between(0, Width), chance.Between(0, Height));
             if (IsFree(cell)) return cell;
         }
-        var free = Enumerable.Range(0, Width * Height).Select(i => new PoljeMatrice(i % Width, i / Width)).Where(IsFree).ToList();
+        var free = Enumerable.Range(0, Width * Height).Select(i => new poljeMatrice(i % Width, i / Width)).Where(IsFree).ToList();
         return free.Count > 0 ? chance.Pick(free) : null;
     }
 
@@ -79,5 +79,5 @@ public sealed class SnakeBoard
     /// <summary>Takes a food away, if it still lies there.</summary>
     public void Remove(Food food) => foods.Remove(food);
 
-    bool IsFree(PoljeMatrice cell) => FoodAt(cell) is null && !HoldsSnake(cell);
+    bool IsFree(poljeMatrice cell) => FoodAt(cell) is null && !HoldsSnake(cell);
 }

@@ -11,7 +11,7 @@ public sealed partial class SnakeRun
 
     readonly Chance chance;
     readonly List<int> bojeRepova;
-    readonly List<SnakeBoard> history;
+    readonly List<SnakeBoard> matriceStanja;
     int brojkaHrane;
     bool pojeoUPrethodnomKoraku;
 
@@ -20,7 +20,7 @@ public sealed partial class SnakeRun
         this.chance = chance;
         Board = new(width, height);
         bojeRepova = [.. Enumerable.Range(1, SnakeBoard.StartLength - 1).Select(_ => chance.Between(0, Colours))];
-        history = [.. Enumerable.Repeat(new SnakeBoard(Board), HistoryLength)];
+        matriceStanja = [.. Enumerable.Repeat(new SnakeBoard(Board), HistoryLength)];
         PostaviObicnuHranu();
     }
 
@@ -39,6 +39,9 @@ public sealed partial class SnakeRun
 
     /// <summary>The last step was blocked; a second such step ends the run.</summary>
     public bool NaSamrti { get; private set; }
+
+    /// <summary>How many steps can be wound back.</summary>
+    public int Remembered => matriceStanja.Count;
 
     /// <summary>The run has ended.</summary>
     public bool KrajIgre { get; private set; }
@@ -64,10 +67,10 @@ public sealed partial class SnakeRun
     /// <summary>Goes back by one remembered step; false when there is none left. The score, the pace and the colours are not wound back.</summary>
     public bool StepBack()
     {
-        if (history.Count == 0) return false;
-        Board = new(history[0]);
-        history.RemoveAt(0);
-        if (history.Count == 0 && !Board.Foods.Any(food => food.Kind == FoodKind.Ordinary)) PostaviObicnuHranu();
+        if (matriceStanja.Count == 0) return false;
+        Board = new(matriceStanja[0]);
+        matriceStanja.RemoveAt(0);
+        if (matriceStanja.Count == 0 && !Board.Foods.Any(food => food.Kind == FoodKind.Ordinary)) PostaviObicnuHranu();
         return true;
     }
 
@@ -80,7 +83,7 @@ public sealed partial class SnakeRun
     }
 
     // The tail end makes way for the head, unless the snake has just eaten or is still growing.
-    bool IsOpen(PoljeMatrice cell) => !Board.HoldsSnake(cell) || (cell == Board.Body[^1].Cell && !pojeoUPrethodnomKoraku && brojkaHrane == 0);
+    bool IsOpen(poljeMatrice cell) => !Board.HoldsSnake(cell) || (cell == Board.Body[^1].Cell && !pojeoUPrethodnomKoraku && brojkaHrane == 0);
 
     Step Slither()
     {
@@ -97,7 +100,7 @@ public sealed partial class SnakeRun
 
     void Record()
     {
-        history.Insert(0, new(Board));
-        if (history.Count > HistoryLength) history.RemoveAt(HistoryLength);
+        matriceStanja.Insert(0, new(Board));
+        if (matriceStanja.Count > HistoryLength) matriceStanja.RemoveAt(HistoryLength);
     }
 }

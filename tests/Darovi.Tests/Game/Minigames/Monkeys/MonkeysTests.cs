@@ -45,6 +45,17 @@ public class MonkeysTests
     }
 
     [Fact]
+    public void TheMonkeysWalkOffAfterADeclinedOfferToo()
+    {
+        using var game = Begin();
+        new MonkeysBot(game).Shoot(well: false);
+        game.Until("NoDugme").Wait(0.4f).Tap("NoDugme").Wait(1.2f);
+        Assert.Equal((true, false), (game.IsShown("HUD"), game.IsShown("KrajEkran")));
+        Assert.NotEqual(0, game.One<kretanjeMajmunaDole>().Node.X);
+        Assert.Contains("1PT", game.Until("KrajEkran", 0.5f).Texts());
+    }
+
+    [Fact]
     public void ThePauseButtonFiresNothingAndARestartSkipsTheHowTo()
     {
         using var game = Begin().Tap("PauzaDugme");

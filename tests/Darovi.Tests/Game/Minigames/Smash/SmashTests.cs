@@ -43,6 +43,7 @@ public class SmashTests
         bot.Tap(Drop(game, "ZombiPropus29"));
         bot.Tap(Drop(game, "ZombiObican60")).Until("KrajEkran", 0.7f);
         Assert.Equal(3, game.Prefs.GetInt("Score"));
+        Assert.True(game.Wait(0.4f).Tap("RestartDugme").IsShown("KrajEkran"), "The buttons ignore the first second's taps.");
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class SnakeGameTests
         int balance = game.App.Coins.brojKoina;
         Assert.Equal("25", game.Find("SpecijalkeTreca")!.Within<Label>()!.Text);
 
-        game.Tap("PauzaDugme").Tap("ResumeDugme").NextStep().Crash();
+        game.Tap("PauzaDugme").Tap("Resume2Dugme").NextStep().Crash();
         game.Until("YesDugme").Wait(0.4f).Tap("YesDugme").Until("Rewind");
         AssertDeaf(game.Key(Key.Escape));
         game.Key(Key.Escape).Until("Odbrojavanje");
@@ -40,7 +40,7 @@ public class SnakeGameTests
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("MuzikaOn", 0)).Launch(Entry).Away(5).Wait(0.5f);
         Assert.False(game.IsShown("PauzaEkran"));
         AssertDeaf(game);
-        AssertDeaf(game.Key(Key.Escape).Tap("ResumeDugme").Tap("KontroleDugme"));
+        AssertDeaf(game.Key(Key.Escape).Tap("Resume2Dugme").Tap("KontroleDugme"));
         Assert.True(game.IsShown("objasnjenjePocetak"));
         Assert.Equal(0, game.Prefs.GetInt("MuzikaOn", 1));
     }
@@ -51,13 +51,13 @@ public class SnakeGameTests
         using var game = GameDriver.AtHome().Launch(Entry).Begin().Key(Key.Escape);
         foreach (var pause in (Func<GameDriver>[])[() => game.Tap("PauzaDugme"), () => game.Key(Key.Escape), () => game.Away(3).Wait(0.5f)])
         {
-            Assert.True(game.Tap("ResumeDugme").IsShown("Odbrojavanje"));
+            Assert.True(game.Tap("Resume2Dugme").IsShown("Odbrojavanje"));
             Assert.False(pause().IsShown("Odbrojavanje"));
             AssertDeaf(game);
         }
 
         var head = game.Snake().Board.Head;
-        Assert.Equal(head, game.Tap("ResumeDugme").Wait(0.7f).Snake().Board.Head);
+        Assert.Equal(head, game.Tap("Resume2Dugme").Wait(0.7f).Snake().Board.Head);
         Assert.NotEqual(head, game.Wait(0.2f).Snake().Board.Head);
     }
 

@@ -40,6 +40,6 @@ static class SnakePlayer
         return game.Until(() => run.KrajIgre, 1);
     }
 
-    static int Distance(SnakeBoard board, PoljeMatrice cell) =>
+    static int Distance(SnakeBoard board, poljeMatrice cell) =>
         board.HoldsSnake(cell) ? int.MaxValue : board.Foods.Min(food => Math.Abs(food.Cell.X - cell.X) + Math.Abs(food.Cell.Y - cell.Y));
 }

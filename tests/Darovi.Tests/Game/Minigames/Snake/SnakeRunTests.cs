@@ -13,7 +13,7 @@ public class SnakeRunTests
     public void TheSnakeStartsAboveTheMiddleAndWrapsAtEveryEdge()
     {
         Assert.Equal([10, 9, 8, 7, 6, 5], run.Board.Body.Select(segment => segment.Cell.X));
-        (SmerKretanja Way, int Steps, PoljeMatrice End)[] legs = [(Desno, 10, new(0, 13)), (Gore, 9, new(0, 0)), (Levo, 1, new(19, 0))];
+        (SmerKretanja Way, int Steps, poljeMatrice End)[] legs = [(Desno, 10, new(0, 13)), (Gore, 9, new(0, 0)), (Levo, 1, new(19, 0))];
         foreach (var (way, steps, end) in legs)
         {
             Go([.. Enumerable.Repeat(way, steps)]);
@@ -140,7 +140,7 @@ public class SnakeRunTests
     [InlineData(-9, -2, Desno, Dole)]
     [InlineData(-1, -9, Gore, Levo)]
     [InlineData(0, 0, Desno, Gore)]
-    public void ASwipeNeverReverses(float x, float y, SmerKretanja last, SmerKretanja next) => Assert.Equal(next, Steering.BySwipe(new(x, y), last));
+    public void ASwipeNeverReverses(float x, float y, SmerKretanja last, SmerKretanja next) => Assert.Equal(next, Steering.ProveriSvajp(new(x, y), last));
 
     void AssertBlockedByTailEnd()
     {

@@ -33,6 +33,18 @@ public class TicTacToeGameTests
     }
 
     [Fact]
+    public void EverySecondGameEndsInAnInterstitial()
+    {
+        using var game = ServiceDriving.AtHome("""{ "interstitials": true }""").Launch(Entry);
+        foreach (bool due in (bool[])[false, true, false, true])
+        {
+            PlayOut(game.Away(61));
+            Assert.Equal(due, game.Tap("OkDugme").IsShown("ClipSheet"));
+            game.Until(() => !game.IsShown("ClipSheet")).Frames(2);
+        }
+    }
+
+    [Fact]
     public void ANewGameCancelsTheBotsPendingMove()
     {
         using var game = GameDriver.AtHome().Launch(Entry);

@@ -1,0 +1,30 @@
+namespace Darovi.Game.Snake;
+
+/// <summary>Takes Snake from a crash to the revive offer and back into play, or to the end of the run.</summary>
+/// <param name="kontroleSve">Holds all the steering controls.</param>
+public sealed class KontrolaProtokaKrozEkraneZmija(KontrolaMatriceExpert kontrolaExpert, Node kontroleSve) : GameBehaviour
+{
+    protected override void OnStart()
+    {
+        var arcade = One<Arcade>();
+        arcade.Offered += UpaliReviveEkran;
+        arcade.Revived += Ozivi;
+        arcade.Finished += UpaliKrajEkran;
+    }
+
+    void UpaliReviveEkran() => kontroleSve.On = false;
+
+    void Ozivi()
+    {
+        kontroleSve.On = true;
+        kontrolaExpert.VratiZmiju();
+    }
+
+    void UpaliKrajEkran()
+    {
+        int won = One<KomunikacijaZmija>().brojKoina, balance = App.Coins.brojKoina;
+        Log.LogDebug("Stari Broj Novcica je {Coins}", balance - won);
+        Log.LogDebug("Treba da dodas {Coins}", won);
+        Log.LogDebug("Ukupan broj Novcica je {Coins}", balance);
+    }
+}
