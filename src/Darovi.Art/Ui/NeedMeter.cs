@@ -16,7 +16,7 @@ public sealed class NeedMeter
             p.Shadow(Circle(0, 0, Radius + 4), 4, 3.2f);
             p.Rimmed(Circle(0, 0, Radius), Brush.Down(Slate.Lighter(0.1f), Slate.Darker(0.2f)), White, 4);
         }),
-        Liquid = new(2 * Radius, 2 * Radius, p => p.Fill(Circle(0, 0, Radius), Brush.Down(White, 0xDDD8E4))),
+        Liquid = new(2 * Radius, 2 * Radius, p => p.Fill(Circle(0, 0, Radius), Brush.Down(White, White, 0xFFE8E0))),
         Ripple = new(2 * Radius, 14, p => p.Fill(Oval(0, 0, Radius, 6), White)),
         Aura = new(150, 150, p =>
         {

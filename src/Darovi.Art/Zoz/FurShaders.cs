@@ -21,7 +21,7 @@ static class FurShaders
             vec2 stencil = texture(layer1, uv).rg;
             vec3 colour = mix(coat, deep, paint.r) * (1. - markings.a) + markings.rgb;
             colour = mix(mix(colour, inner, paint.b), light, max(paint.g, stencil.r * finish.w) * (1. - allOver * markings.a));
-            return mix(colour, colour * vec3(.7, .55, .4), smoothstep(0., .4, stencil.g - 1. + dirt) * .8);
+            return mix(colour, colour * vec3(.7, .55, .4), smoothstep(0., .4, stencil.g - 1. + dirt) * smoothstep(.1, .6, dirt) * .8);
         }
 
         """;

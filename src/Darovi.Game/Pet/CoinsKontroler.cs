@@ -18,7 +18,7 @@ public sealed class CoinsKontroler : GameBehaviour
     public bool ProveriDaLiImaDovoljnoKoina(int broj)
     {
         bool enough = App.Coins.brojKoina >= broj;
-        if (enough) App.Coins.Add(-broj);
+        if (enough) SmanjiBrojKoina(broj);
         return enough;
     }
 
@@ -28,6 +28,9 @@ public sealed class CoinsKontroler : GameBehaviour
         Log.LogDebug("Povecavam broj koina");
         App.Coins.Add(broj);
     }
+
+    /// <summary>Takes coins away, with no check.</summary>
+    public void SmanjiBrojKoina(int broj) => App.Coins.Add(-broj);
 
     protected override void OnCreate() => trenutnoPrikazanBroj = App.Coins.brojKoina;
 

@@ -44,7 +44,7 @@ static class MainScene
                 EveryPlayKontrola.Build(),
                 rooms.Values.Select(room => room.Hud.Hidden()),
                 house.Hud.Node.OnLayer(Layers.SharedHud).Hidden(),
-                NeedBubbles.Build().OnLayer(Layers.SharedHud - 1),
+                BubblesKontrola.Build().OnLayer(Layers.SharedHud - 1),
                 screens.Values.Select(screen => screen.OnLayer(Layers.Screen).Hidden()),
                 dialogs.Values.Select(dialog => dialog.OnLayer(Layers.Dialog).Hidden()),
                 TouchSparks.Build().OnLayer(Layers.SharedHud),

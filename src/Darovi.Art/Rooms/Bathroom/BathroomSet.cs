@@ -66,7 +66,7 @@ public sealed class BathroomSet : RoomSet
     }
 
     /// <summary>The top of the middle of every toilet's seat.</summary>
-    public static Vector3 ToiletSeat => new(0.285f, FloorY + Art.Toilets.SeatHeight, 0.58f);
+    public static Vector3 ToiletSeat => new(0.22f, FloorY + Art.Toilets.SeatHeight, 0.58f);
 
     public Slot Walls { get; }
 

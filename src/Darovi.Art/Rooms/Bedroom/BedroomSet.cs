@@ -7,7 +7,7 @@ public sealed class BedroomSet : RoomSet
     public const float SleeperLean = 62;
 
     /// <summary>Tints the pet in the dimmed room, so that its face still shows.</summary>
-    public static readonly Colour MoonlitFur = new(1.4f, 1.38f, 1.75f);
+    public static readonly Colour MoonlitFur = new(1.74f, 1.66f, 1.8f);
 
     const float PillowTiling = 3, RugTiling = 5;
 
@@ -21,19 +21,20 @@ public sealed class BedroomSet : RoomSet
 
     static readonly Vector3 BedPlace = new(-0.075f, FloorY, 0.38f), WindowPlace = new(0.345f, FloorY + 0.94f, WallZ - 0.012f);
 
-    static readonly Colour Lamplight = new(1.14f, 1.1f, 1), Moonlight = new(0.78f, 0.8f, 1.55f);
+    static readonly Colour Lamplight = new(1.14f, 1.1f, 1), Moonlight = new(0.86f, 0.94f, 1.75f), MoonlitWindow = new(1.5f, 1.42f, 1.02f);
 
     static readonly Drawing Glow = new(64, 64,
         p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
 
-    readonly Model shade = new(null);
+    readonly Model shade = new(null), window = new(null);
+    readonly Node night = NightLights.Build(WindowPlace, Pillow);
     readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.56f), Tint = ((Colour)0xFFFBE0).Alpha(0.8f) } }.At(0, 0.23f, 0.12f);
 
     public BedroomSet() : base("Bedroom")
     {
         Material wall = new() { Lit = false }, floor = new() { Lit = false }, rug = new() { Tiling = new(RugTiling) };
         Material quilt = new(), pillow = new() { Tiling = new(PillowTiling) };
-        Model bed = new(null), stand = new(null), window = new(null);
+        Model bed = new(null), stand = new(null);
 
         Walls = Slot.Of(WallPatterns.All, (pattern, i) => (wall.Picture, wall.Tiling) = (pattern, new(TilingXZid[i] * WallShare)));
         Beddings = Slot.Of(Art.Beddings.All, (pattern, i) => (quilt.Picture, quilt.Tiling, pillow.Picture) = (pattern, new(TilingXPosteljine[i]), pattern));
@@ -49,6 +50,7 @@ public sealed class BedroomSet : RoomSet
             new Node("Bed") { bed, new Model(BedroomFittings.Mattress, quilt), new Model(BedroomFittings.Pillow, pillow), Quilt,
             Props.Shadow(1, 1.5f, 0.5f) }.At(BedPlace),
             Lamp,
+            night,
             new Node { window }.At(WindowPlace),
             BedroomFittings.Furnishings.ToNode().At(0, FloorY),
             BedroomFittings.Rug.ToNode(rug).At(0.075f, FloorY, -0.37f),
@@ -92,7 +94,11 @@ public sealed class BedroomSet : RoomSet
     public Node Quilt { get; }
 
     /// <summary>Makes the lamp's shade glow, or puts it out and leaves the room to the moon. Dimming the room is the caller's business.</summary>
-    public void LightLamp(bool on) => (shade.Material.Tint, halo.On, Node.Tint) = on ? (Lamplight, true, White) : (Steel.Lighter(0.6f), false, Moonlight);
+    public void LightLamp(bool on)
+    {
+        (Node.Tint, shade.Material.Tint, window.Material.Tint) = on ? (White, Lamplight, White) : (Moonlight, Steel.Lighter(0.6f), MoonlitWindow);
+        (halo.On, night.On) = (on, !on);
+    }
 
     /// <summary>Draws the quilt up from the foot of the bed: not at all at 0, and to the sleeper's chest at 1.</summary>
     public void DrawQuilt(float share)

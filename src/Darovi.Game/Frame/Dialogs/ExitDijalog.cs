@@ -6,7 +6,7 @@ public sealed class ExitDijalog : Dialog
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
-        if (name == "YesDugme") App.Platform.Device.Quit();
+        if (name == "YesDugme") One<KontrolaEnergija>().ZapamtiNaIzlazuIzIgre();
         else if (name is "NoDugme" or "xDugme") OnBack();
     }
 

@@ -5,7 +5,7 @@ public sealed class DugmeSoba(NeedMeter meter) : Component
 {
     const float AlarmBelow = 3;
 
-    static readonly Colour[] gradColor = [0xF0384E, 0xFF6250, 0xFFB636, 0xC4E048, 0x68DA60, 0x5CD864];
+    static readonly Colour[] gradColor = [0xFF4560, 0xFF5468, 0xFF6062, 0xFFA132, 0xFFB836, 0xFFE047, 0x84E65C, 0x68E064, 0x5CDC68];
     static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
 
     /// <summary>Shown while its room is the one that is open.</summary>

@@ -25,9 +25,9 @@ public sealed class Presses
     public Node? Press(Input input, Camera camera)
     {
         Cancel();
-        var hit = camera.Pick(input.Pointer)?.Node;
+        var hit = RaycastFunct(input, camera);
         (Held, pressedFrame) = (InScope(hit) ? hit : null, camera.Node.Stage!.Time.Frame);
-        Held?.Get<Animator>()?.Set(ButtonAnimator.Pressed, true);
+        AnimacijaDugmeta(pressed: true);
         return Held;
     }
 
@@ -37,15 +37,19 @@ public sealed class Presses
         string? name = Held?.Name;
         Cancel();
         bool inTime = (camera.Node.Stage!.Time.Frame - pressedFrame) * GameTime.FrameLength < TimeLimit;
-        return name is not null && inTime && camera.Pick(input.Pointer)?.Node.Name == name ? name : null;
+        return name is not null && inTime && RaycastFunct(input, camera)?.Name == name ? name : null;
     }
 
     /// <summary>Lets go of the button without a click.</summary>
     public void Cancel()
     {
-        Held?.Get<Animator>()?.Set(ButtonAnimator.Pressed, false);
+        AnimacijaDugmeta(pressed: false);
         Held = null;
     }
+
+    static Node? RaycastFunct(Input input, Camera camera) => camera.Pick(input.Pointer)?.Node;
+
+    void AnimacijaDugmeta(bool pressed) => Held?.Get<Animator>()?.Set(ButtonAnimator.Pressed, pressed);
 
     bool InScope(Node? node) => Scope is null || node is not null && (node == Scope || InScope(node.Parent));
 }

@@ -26,7 +26,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     /// <summary>The pointer is still down since a press that missed the HUD.</summary>
     protected bool drziPristisnuto { get; private set; }
 
-    /// <summary>Every click is blocked but the one that takes a photo.</summary>
+    /// <summary>Every click is blocked, but for the photo button in the living room.</summary>
     protected bool OnemoguciKlik { get; set; }
 
     protected RoomCode Code => code;
@@ -112,13 +112,15 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     {
         if (!IsCovered && Input.TakeBack()) OnBack();
         else if (Input.Pressed && !IsCovered && !OnemoguciKlik) Press();
-        else if (Input.Released) Release();
+        if (Input.Released) Release();
     }
 
     DugmeSoba? OwnButton => House.Hud.Meters.ElementAtOrDefault((int)code);
 
     /// <summary>Where the pointer came up.</summary>
     Vector2 PozicijaMisKrajnja { get; set; }
+
+    string RaycastFunct2DCamera() => HudCamera.Pick(Input.Pointer)?.Node.Name ?? "";
 
     void Press()
     {
@@ -136,7 +138,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
         (sawPress, drziPristisnuto, PozicijaMisKrajnja) = (false, false, Input.Pointer);
         bool busy = pressWasOurs && OnRelease() | EndQuickSwipe();
 
-        if (OnemoguciKlik) clicked = HudCamera.Pick(Input.Pointer)?.Node.Name is RoomHud.PhotoButton ? RoomHud.PhotoButton : null;
+        if (OnemoguciKlik) clicked = code == RoomCode.Living && RaycastFunct2DCamera() == RoomHud.PhotoButton ? RoomHud.PhotoButton : null;
         else if (pressWasOurs && !busy && rez2dKamera == "" && rez3dKamera != "" && RaycastFunct3DCamera() == rez3dKamera) KlikNa3DObjekat(rez3dKamera);
         if (clicked is null || busy) return;
         if (ClicksAloud(clicked)) Play(Sfx.Click);
@@ -147,6 +149,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     {
         if (vremeSvajpa is not { } began) return false;
         vremeSvajpa = null;
+        Log.LogDebug("kraj svajp");
         float travel = PozicijaMisKrajnja.X - PozicijaMisPocetna.X;
         if (Time.Since(began) < QuickSwipeSeconds && Math.Abs(travel) > QuickSwipeReach) GoToNeighbour(-Math.Sign(travel));
         return true;

@@ -27,6 +27,7 @@ public sealed class LevelInfoEkran : TouchPanel
     {
         Slot.Fill(facts, LevelInfoLayout.Facts(new(App), One<LevelKontroler>().Progress));
         ShowName();
+        if (App.Level >= LevelTable.Highest) Log.LogDebug("Podesi za velike Nivoe");
     }
 
     protected override void OnSwitchOff()
@@ -39,19 +40,21 @@ public sealed class LevelInfoEkran : TouchPanel
     protected override void OnClick(string name)
     {
         if (name is CloseButton or NameButton or AchievementsButton) Play(Sfx.Click);
-        if (name == NameButton)
-        {
-            nameField.BeginTyping();
-            return;
-        }
-
-        nameField.EndTyping();
-        ShowName();
+        if (name == NameButton) UpaliTastaturu();
+        else UgasiTastaturu();
         if (name == CloseButton) OnBack();
         else if (name == AchievementsButton) Find<GPlaySkripta>("GooglePlay")?.PrikaziAchivmente();
     }
 
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();
+
+    void UpaliTastaturu() => nameField.BeginTyping();
+
+    void UgasiTastaturu()
+    {
+        nameField.EndTyping();
+        ShowName();
+    }
 
     void Rename(string name)
     {

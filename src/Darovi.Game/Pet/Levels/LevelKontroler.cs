@@ -13,7 +13,9 @@ public sealed class LevelKontroler : HouseBehaviour
 
     // Points count and a level-up may start. Clear from the moment that the ring is full until the celebration is over.
     bool dozvoljenoPovecanjeLevela = true;
-    float shown;
+
+    // The progress that the ring shows.
+    float OdnosTemp;
 
     /// <summary>The points towards the next level.</summary>
     public int Poeni { get; private set; }
@@ -26,7 +28,6 @@ public sealed class LevelKontroler : HouseBehaviour
     /// <summary>Adds points, unless a level-up is under way.</summary>
     public void PovecajPoene(int broj)
     {
-        if (broj == 0) return;
         if (dozvoljenoPovecanjeLevela) Poeni = (int)Math.Clamp((long)Poeni + broj, 0, MostPoints);
         Prefs.SetInt(PointsKey, Poeni);
     }
@@ -40,7 +41,7 @@ public sealed class LevelKontroler : HouseBehaviour
         int level = App.Level + 1, shrunkAt = Prefs.GetInt(KontrolaEnergija.ShrunkAtKey);
         Prefs.SetInt(LevelKey, level);
         Prefs.SetInt(PointsKey, FirstPoints);
-        (Poeni, shown) = (0, 0);
+        (Poeni, OdnosTemp) = (0, 0);
         ShowLevel();
         if (LevelTable.IsMilestone(level)) Hub.LogujFlurryDogadjaj($"Dosao Na Nivo {level}");
         Log.LogDebug("prethodnoSmanjenaFlonkNaLevel {ShrunkAt}      level {Level}", shrunkAt, level);
@@ -48,32 +49,39 @@ public sealed class LevelKontroler : HouseBehaviour
         bool grows = LevelTable.Grows(level, shrunkAt) && Looks.trenutnaVelicina < LevelTable.AdultStage, pastHighest = level > LevelTable.Highest;
         if (grows) Looks.PovecajVelicinu();
         if (!(grows && pastHighest)) App.Coins.Add(LevelTable.Reward(level));
-        Flow.Open(grows ? ScreenId.LevelUpGrowing : pastHighest ? ScreenId.LevelUpPastMaximum : ScreenId.LevelUp);
+        if (grows) Flow.UpaliLevelUpRaste();
+        else if (pastHighest) Flow.UpaliLevelUpNovi();
+        else Flow.UpaliLevelUp();
         Find<GPlaySkripta>("GooglePlay")?.AutoSave();
     }
 
     protected override void OnCreate()
     {
         Poeni = Math.Clamp(Prefs.GetInt(PointsKey, FirstPoints), 0, MostPoints);
-        Ring.Progress = shown = Math.Min(Progress, 1);
+        Ring.Progress = OdnosTemp = Math.Min(Progress, 1);
         ShowLevel();
     }
 
     protected override void OnFrame()
     {
         if (Input.DebugKey(Key.Y)) PovecajLevel();
-        float goal = Math.Min(Progress, Overfull);
-        shown += (goal - shown) * Easing;
-        if (shown > 1 && dozvoljenoPovecanjeLevela && !Flow.TitleIsUp)
-            Run(PovecaLevelZa(Stage.Find("1SobaKuhinjaa") is null ? 0 : SecondsToFinishAMouthful));
-        (Ring.Progress, Ring.Rising) = (shown, goal - shown > Rising);
+        float pomlevel = Math.Min(Progress, Overfull);
+        OdnosTemp += (pomlevel - OdnosTemp) * Easing;
+        if (OdnosTemp > 1 && !Flow.TitleIsUp) ProveriPoene();
+        (Ring.Progress, Ring.Rising) = (OdnosTemp, pomlevel - OdnosTemp > Rising);
     }
 
     void ShowLevel() => Ring.Number.Text = App.Level.ToString(CultureInfo.InvariantCulture);
 
+    void ProveriPoene()
+    {
+        if (!dozvoljenoPovecanjeLevela) return;
+        dozvoljenoPovecanjeLevela = false;
+        Run(PovecaLevelZa(One<KuhinjaSoba>().Active ? SecondsToFinishAMouthful : 0));
+    }
+
     IEnumerable<Wait> PovecaLevelZa(float seconds)
     {
-        dozvoljenoPovecanjeLevela = false;
         yield return Wait.Seconds(seconds);
         PovecajLevel();
     }

@@ -13,7 +13,7 @@ public static class LevelTable
 
     const int MostCoins = 420, LevelsPerStage = 5;
 
-    static readonly (int FromLevel, int Points)[] Thresholds =
+    static readonly (int FromLevel, int Points)[] MaxPoeniLevel =
     [
         (1, 20), (2, 40), (3, 60), (4, 80), (5, 100), (6, 120), (7, 150), (9, 160), (14, 200), (19, 220),
         (20, 250), (24, 300), (33, 350), (36, 400), (40, 420), (43, 450), (49, 500), (54, 550), (55, 600), (58, 700),
@@ -23,9 +23,9 @@ public static class LevelTable
     /// <summary>The points that fill the ring; one more leaves the level.</summary>
     public static int Threshold(int level)
     {
-        int row = Thresholds.Length - 1;
-        while (row > 0 && Thresholds[row].FromLevel > level) row--;
-        return Thresholds[row].Points;
+        int row = MaxPoeniLevel.Length - 1;
+        while (row > 0 && MaxPoeniLevel[row].FromLevel > level) row--;
+        return MaxPoeniLevel[row].Points;
     }
 
     /// <summary>The coins for reaching a level.</summary>

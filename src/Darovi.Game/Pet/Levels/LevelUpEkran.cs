@@ -17,10 +17,10 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
     protected override void OnSwitchOn()
     {
         Sounds.ZaustaviZvuk();
-        (App.Needs.dostigaoNoviNivo, App.Needs.mazisGa, mozeKlik) = (true, false, false);
+        (App.Needs.dostigaoNoviNivo, mozeKlik) = (true, false);
         Slot.Fill(Node, layout(new(App)));
         Run(Celebrate());
-        Run(AwaitTaps());
+        Run(OmoguciKlik());
     }
 
     // However the screen was left, the pet must not be stuck on its level.
@@ -63,7 +63,7 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
         Play(Sfx.Grow);
     }
 
-    IEnumerable<Wait> AwaitTaps()
+    IEnumerable<Wait> OmoguciKlik()
     {
         yield return Wait.Seconds(rasteEkran ? GrowingShowSeconds : ShowSeconds);
         Log.LogDebug("sad moze");

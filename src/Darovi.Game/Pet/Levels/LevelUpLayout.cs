@@ -25,11 +25,12 @@ public static class LevelUpLayout
     {
         bool unlocks = pieces.Level <= LevelTable.Highest;
         float drum = unlocks ? -0.55f : -1.8f;
+        int grown = Math.Max(pieces.Stage, 1);
         return Show(
             Party.Backdrop(0xE6FFF4, 0x7FD8E8, 0x6F7BE8, raysY: drum + 1.5f), UiText.GrowingTitle, LevelUpEkran.GrowingShowSeconds,
-            Growth.Build(pieces.Pet(PartyZoz.Marvelling, pieces.Stage - 1), pieces.Pet(PartyZoz.Cheering), pieces.Stage).At(0, drum),
-            LevelPieces.SizePlate(pieces.Stage - 1).With(new UgasiSe(SecondsUntilNewSize)).At(0, drum - 0.62f),
-            Ui.PopIn(SecondsUntilNewSize, LevelPieces.SizePlate(pieces.Stage)).At(0, drum - 0.62f),
+            Growth.Build(pieces.Pet(PartyZoz.Marvelling, grown - 1), pieces.Pet(PartyZoz.Cheering, grown), grown).At(0, drum),
+            LevelPieces.SizePlate(grown - 1).With(new UgasiSe(SecondsUntilNewSize)).At(0, drum - 0.62f),
+            Ui.PopIn(SecondsUntilNewSize, LevelPieces.SizePlate(grown)).At(0, drum - 0.62f),
             Medal(pieces).At(2.05f, 2.4f).Scaled(0.52f),
             Ui.PopIn(1, pieces.Reward().Scaled(0.6f)).At(2.08f, 1.4f).ShownIf(unlocks),
             Unlocks(pieces, delay: 1.5f).At(0, -2.85f).Scaled(0.88f));

@@ -5,7 +5,6 @@ public sealed partial class KontrolaEnergija
 {
     const string FirstSicknessKey = "prviputbolestan";
     const float DirtWashedPerFrame = 0.02f;
-    const int SpotlessFrom = 20;
 
     NeedMeters? meters;
 
@@ -22,22 +21,34 @@ public sealed partial class KontrolaEnergija
 
     void Judge(Need need)
     {
-        var feelings = App.Needs;
-        feelings.Judge(need, needs[need]);
+        App.Needs.Judge(need, needs[need]);
         switch (need)
         {
-            case Need.Cleanliness:
-                Log.LogDebug("cistoca je: {Cleanliness}", needs[need]);
-                if (!pranjeAktivno) House.Zoz.Coat.Dirt = Maths.Progress(needs[need], from: SpotlessFrom, to: 0);
-                House.Zoz.Props.Flies.On = feelings.prljavJe;
-                break;
-            case Need.Sleep when feelings.spavaAvatar && needs.Lack(need) == 0:
-                Find<SpavacaSoba>("3SobaSpavaca2d")?.ProbudiAvataraKadaSeNaspava();
-                break;
-            case Need.Health when feelings.bolestanJe && !Prefs.Has(FirstSicknessKey):
-                Prefs.SetText(FirstSicknessKey, "sss");
-                App.Potions[Potion.Health]++;
-                break;
+            case Need.Cleanliness: ProveriEnergijuCistoce(); break;
+            case Need.Sleep: ProveriEnergijuSpavanje(); break;
+            case Need.Health: ProveriEnergijuZdravlja(); break;
         }
+    }
+
+    /// <summary>Dirt gathers, and in the end draws flies.</summary>
+    void ProveriEnergijuCistoce()
+    {
+        Log.LogDebug("cistoca je: {Cleanliness}", needs[Need.Cleanliness]);
+        if (!pranjeAktivno) House.Zoz.Coat.Dirt = (float)needs.Lack(Need.Cleanliness) / Vitals.Full(Need.Cleanliness);
+        House.Zoz.Props.Flies.On = App.Needs.prljavJe;
+    }
+
+    /// <summary>A sleeper wakes once it is rested.</summary>
+    void ProveriEnergijuSpavanje()
+    {
+        if (App.Needs.spavaAvatar && needs.Lack(Need.Sleep) == 0) Find<SpavacaSoba>(SpavacaSoba.NodeName)?.ProbudiAvataraKadaSeNaspava();
+    }
+
+    /// <summary>The first sickness comes with its cure.</summary>
+    void ProveriEnergijuZdravlja()
+    {
+        if (!App.Needs.bolestanJe || Prefs.Has(FirstSicknessKey)) return;
+        Prefs.SetText(FirstSicknessKey, "sss");
+        App.Potions[Potion.Health]++;
     }
 }

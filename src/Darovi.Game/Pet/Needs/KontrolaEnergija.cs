@@ -40,23 +40,27 @@ public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
     public void DodajEnergijuKuhinja(int en)
     {
         Gain(Need.Food, en, points: Math.Clamp(en, 0, Vitals.Full(Need.Food)));
-        Lower(Need.Teeth, 1);
+        SmanjiEnergijuCistoceZuba(1);
     }
 
     /// <summary>The pet slept.</summary>
     public void DodajEnergijuSpavanje(int en) => Gain(Need.Sleep, en, points: Math.Clamp(en, 0, Vitals.Full(Need.Sleep)));
 
-    public void Lower(Need need, int amount)
-    {
-        needs.Add(need, -(long)amount);
-        Judge(need);
-    }
+    public void Lower(Need need, int amount) => Change(need, -(long)amount);
+
+    // Fun, food, sleep, cleanliness, the teeth and health fall.
+    public void SmanjiEnergijuDnevna(int en) => Lower(Need.Fun, en);
+    public void SmanjiEnergijuKuhinja(int en) => Lower(Need.Food, en);
+    public void SmanjiEnergijuSpavanje(int en) => Lower(Need.Sleep, en);
+    public void SmanjiEnergijuCistoce(int en) => Lower(Need.Cleanliness, en);
+    public void SmanjiEnergijuCistoceZuba(int en) => Lower(Need.Teeth, en);
+    public void SmanjiEnergijuZdravlja(int en) => Lower(Need.Health, en);
 
     /// <summary>Lowers the bladder and cleanliness alike.</summary>
     public void SmanjiEnergijuKupatilo(int en)
     {
         Lower(Need.Bladder, en);
-        Lower(Need.Cleanliness, en);
+        SmanjiEnergijuCistoce(en);
     }
 
     /// <summary>The pet pees: the bladder's meter fills over six seconds.</summary>
@@ -77,24 +81,19 @@ public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
     }
 
     /// <summary>The teeth are brushed.</summary>
-    public void OpraniZubi() => Fill(Need.Teeth, points: 0);
+    public void OpraniZubi() => Change(Need.Teeth, needs.Lack(Need.Teeth));
 
     /// <summary>The energy potion. As with every potion, the caller takes it from the stock and reports the achievement.</summary>
-    public void PopioPotionEnergijaSpavanje()
-    {
-        Prefs.SetInt(Vitals.KeyOf(Need.Sleep), Vitals.Full(Need.Sleep));
-        Fill(Need.Sleep, PotionPoints);
-    }
+    public void PopioPotionEnergijaSpavanje() => Fill(Need.Sleep, PotionPoints);
 
     /// <summary>The hunger potion, which empties the stomach.</summary>
     public void PopioPotionHungry() => Gain(Need.Food, -needs[Need.Food], PotionPoints);
 
-    /// <summary>The health potion. The cure is stored at once, as the potion's loss is.</summary>
+    /// <summary>The health potion.</summary>
     public void PopioPotionHealth()
     {
         Log.LogDebug("popio health potion");
         Fill(Need.Health, PotionPoints);
-        SacuvajVremenaIzlaz();
     }
 
     /// <summary>The size potion, which makes the pet a baby again.</summary>
@@ -108,8 +107,14 @@ public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
 
     void Gain(Need need, int amount, int points)
     {
-        needs.Add(need, amount);
         One<LevelKontroler>().PovecajPoene(points);
+        Change(need, amount);
+    }
+
+    void Change(Need need, long amount)
+    {
+        needs.Add(need, amount);
+        unsaved = true;
         Judge(need);
     }
 
@@ -119,7 +124,7 @@ public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
         for (int step = 0; step < RefillSteps; step++)
         {
             yield return Wait.Seconds(RefillStepSeconds);
-            Gain(Need.Bladder, lack / RefillSteps, points: 0);
+            Change(Need.Bladder, lack / RefillSteps);
         }
         Fill(Need.Bladder, points: lack);
     }

@@ -43,7 +43,7 @@ public partial class KontrolaAnimacija
         One<KontrolaZvuka>().ZaustaviSveZvuke();
         if (++brojUdaracaGlava != HitsToFaint || One<KontrolaEkranaHUD>().Current is RoomCode.Kitchen or RoomCode.Bedroom)
         {
-            forgetting = After(SecondsToForgetHits, () => brojUdaracaGlava = 0);
+            forgetting = After(SecondsToForgetHits, VratiBrojUdarca);
             React(Act.HeadHit);
             return;
         }
@@ -72,7 +72,7 @@ public partial class KontrolaAnimacija
         StopWaiting();
         vremeMazenja = Time.Now;
         Play(Sfx.Purr);
-        Restart(ref stroking, Stroking());
+        Restart(ref stroking, MazenjeExtended1());
     }
 
     /// <summary>Stroking has ended; a long one earns a kiss.</summary>
@@ -84,12 +84,15 @@ public partial class KontrolaAnimacija
     /// <summary>Shows the kiss when the pet blows it.</summary>
     public void AktivirajPoljubac() => Restart(ref kissing, SacekajPoljubi());
 
+    void VratiBrojUdarca() => brojUdaracaGlava = 0;
+
     void Touched(Act reaction)
     {
         if (!zabranaKlika) React(reaction);
     }
 
-    IEnumerable<Wait> Stroking()
+    /// <summary>The two stroked clips take turns for as long as the stroking lasts.</summary>
+    IEnumerable<Wait> MazenjeExtended1()
     {
         for (float seconds = FirstStrokeSeconds; ; seconds = StrokeSeconds)
         {

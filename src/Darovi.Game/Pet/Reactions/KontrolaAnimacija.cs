@@ -27,7 +27,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
     public void UgasiSlushanje() => objekatZaSlushanje.On = false;
 
     /// <summary>Hides every need bubble.</summary>
-    public virtual void UgasiSveBubbles() => One<NeedBubbles>().HideAll();
+    public virtual void UgasiSveBubbles() => One<BubblesKontrola>().UgasiSve();
 
     /// <summary>Keeps the next idle from listening.</summary>
     public void BlokirajSlusanjeZbogZvuka() => blokirajSlusanje = true;
@@ -38,7 +38,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
         blokirajSlusanje = true;
         StopWaiting();
         if (arg != 0) After(SecondsUntilSecondStop, StopWaiting);
-        After(SecondsDeaf, () => blokirajSlusanje = false);
+        After(SecondsDeaf, OdblokirajSlusanje);
     }
 
     public override void PustiIdle(string odakle)
@@ -60,6 +60,8 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
         if (offer == Offer.Full) ukljucioBubble = false;
         blokirajSlusanje = false;
     }
+
+    void OdblokirajSlusanje() => blokirajSlusanje = false;
 
     bool MayListen(string odakle) =>
         !Needs.spavaAvatar && !blokirajSlusanje && odakle is not ("izslushanje" or "everyPlayRecord") && !Hub.blokirajSlusanjeZbogVidea && Hub.CheckMicPermission();
@@ -139,7 +141,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
     protected virtual void ShowBubble(Wish wish)
     {
         if (App.Flow.ukljucenFullScreenEkran) return;
-        One<NeedBubbles>().Show(wish);
+        One<BubblesKontrola>().UkljucenBubble(wish);
         ukljucioBubble = true;
     }
 

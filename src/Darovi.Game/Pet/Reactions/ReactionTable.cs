@@ -19,7 +19,8 @@ public static class ReactionTable
         Brief(Act.Eat, Sfx.Eating), Brief(Act.RefuseFood, Sfx.RefuseFood), Brief(Act.RefuseSick, Sfx.RefuseSick),
         Held(Act.Peeing, Sfx.Peeing), new(Act.Relieved, Sfx.Relief),
         Held(Act.Soaped, Sfx.Soaped), Held(Act.Showered, Sfx.Shower), new(Act.ShakeDry, Sfx.ShakeDry),
-        Held(Act.LieDown, Sfx.LieDown), Held(Act.Sleep, Sfx.Snore) with { blokirajKlik = false }, Idle(Act.SleepInterrupted, Sfx.Startled),
+        Held(Act.LieDown, Sfx.LieDown), Held(Act.Sleep, Sfx.Snore) with { blokirajKlik = false },
+        Idle(Act.SleepInterrupted, Sfx.Startled) with { duzina_animacije = 3.3f },
         Brief(Act.WakeRested, Sfx.WakeRested), Brief(Act.WakeGrumpy, Sfx.WakeGrumpy),
 
         Held(Act.WalkToPiano, Sfx.WalkToPiano), Held(Act.Wait),

@@ -16,13 +16,22 @@ public class AbsenceTests
     [InlineData(24 * Hour, false, null, "0 0 0 0 0 0 0", 0)]
     [InlineData(-30 * Hour, false, null, "60 50 40 20 80 20 25", 0)]
     [InlineData(-30 * Hour, true, null, "60 50 40 20 80 20 25", 0)]
-    [InlineData(9000 * 365 * 24 * Hour, true, null, "0 0 0 0 100 0 0", 100)]
+    [InlineData(2000 * 365 * 24 * Hour, true, null, "0 0 0 0 100 0 0", 100)]
     public void TimeAwayWearsTheNeedsDown(long seconds, bool asleep, int? games, string expected, int points)
     {
         var needs = new Vitals { [Need.Fun] = 60, [Need.Food] = 50, [Need.Bladder] = 40, [Need.Cleanliness] = 20, [Need.Sleep] = 80, [Need.Teeth] = 20 };
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniLevel", 90));
+        needs.Store(game.Prefs);
+        game.Prefs.SetMoment("StaroVremeIzlaz", game.Clock.GetUtcNow().AddSeconds(-seconds));
+        game.Prefs.SetText(KontrolaEnergija.LeftAsleepKey, asleep ? "da" : "ne");
+        (game.App.Needs.odigraoMiniIgricu, game.App.Needs.brojacPartijaMiniGames) = (games is not null, games ?? 0);
+        var (pet, levels) = (new KontrolaEnergija(new()), game.One<LevelKontroler>());
+        int before = levels.Poeni;
 
-        Assert.Equal(points, new Absence(TimeSpan.FromSeconds(seconds), asleep, games).Apply(needs, new()));
-        Assert.Equal(expected, Listed(needs));
+        game.App.Stage.Root.Add(new Node { pet });
+        game.Wait(0.1f);
+
+        Assert.Equal((expected, points), (string.Join(' ', Vitals.All.Select(need => pet[need])), levels.Poeni - before));
     }
 
     [Fact]

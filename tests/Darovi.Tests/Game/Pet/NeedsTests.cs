@@ -57,6 +57,17 @@ public class NeedsTests
     }
 
     [Fact]
+    public void ACrashLosesNoMealAndDoesNotTurnPlayIntoTimeAway()
+    {
+        using var game = AtHome((Need.Food, 50)).Quit().Home();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+
+        game.One<KontrolaEnergija>().DodajEnergijuKuhinja(10);
+
+        Assert.Equal("30 60 43 20 90 24 25", Listed(game.Wait(1).Kill().Home()));
+    }
+
+    [Fact]
     public void TimeAwayCountsOnceEvenIfTheGameIsClosedWhileMinimised()
     {
         using var game = AtHome((Need.Food, 100));
@@ -95,16 +106,16 @@ public class NeedsTests
     public void OneBubbleShowsAtATimeAndLeadsToItsRoom()
     {
         using var game = AtHome();
-        var bubbles = game.One<NeedBubbles>();
+        var bubbles = game.One<BubblesKontrola>();
 
-        bubbles.Show(Wish.Toilet);
+        bubbles.UkljucenBubble(Wish.Toilet);
         game.Wait(1);
-        bubbles.Show(Wish.Food);
+        bubbles.UkljucenBubble(Wish.Food);
         Assert.False(game.Wait(1).IsShown("IcoKupatiloBubble"));
         Assert.True(game.Tap("IcoKuhinjaBubble").IsShown("1SobaKuhinjaa"));
         Assert.Null(bubbles.Shown);
 
-        bubbles.Show(Wish.Play);
+        bubbles.UkljucenBubble(Wish.Play);
         Assert.False(game.Wait(5).IsShown("IcoSmorenBubble"));
     }
 

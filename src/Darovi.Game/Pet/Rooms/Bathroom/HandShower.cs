@@ -3,7 +3,7 @@ namespace Darovi.Game;
 /// <summary>The hand shower: held, it stays above the pet and rains on it, which wears the foam away.</summary>
 public sealed class HandShower : BathTool
 {
-    const float Depth = -0.6f, Sideways = 0.275f, LowestForSmall = -0.16f, LowestForBig = 0.06f, Highest = 0.36f;
+    const float Depth = -0.6f, Sideways = 0.275f, LowestForSmall = -0.16f, LowestForBig = 0.06f, granicaTusYGornja = 0.36f;
 
     readonly Zoz zoz;
     readonly Foam foam;
@@ -30,8 +30,8 @@ public sealed class HandShower : BathTool
 
     protected override void Drag()
     {
-        float lowest = zoz.Stage < Build.SmallStages ? LowestForSmall : LowestForBig;
-        var reach = new Area(new(-Sideways, lowest), new(Sideways, Highest));
+        float granicaTusYDonja = zoz.Stage < Build.SmallStages ? LowestForSmall : LowestForBig;
+        var reach = new Area(new(-Sideways, granicaTusYDonja), new(Sideways, granicaTusYGornja));
         MoveTowards(new(reach.Nearest(MainCamera.ScreenToPlane(Input.Pointer, Depth).AsVector2()), Depth));
         vodaTus.Rate = BathArt.DropsPerSecond;
     }

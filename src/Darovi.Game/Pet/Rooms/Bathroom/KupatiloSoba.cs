@@ -15,12 +15,15 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
 
     bool OnTheToilet => bath.Toilet.pisaTrenutno;
 
-    protected override void OnCreate() => tickle.Changed += begun =>
+    /// <summary>The pet goes to the toilet if it could, and otherwise enters as it does any room.</summary>
+    public void PustiAnimacijuAkojeEnergijaSobePuna()
     {
-        if (begun) Reactions.PoceoGolicanje();
-        else if (Node.Shown) Reactions.ZavrshioGolicanje();
-        else if (Reactions.Active) Reactions.ZavrshioGolicanjeIzLevelUp();
-    };
+        if (OnTheToilet) return;
+        if (App.Needs.mozeDaPiski) Run(GoToTheToilet());
+        else PlayEntryReaction("KupatiloSoba - Idle");
+    }
+
+    protected override void OnCreate() => Heed(tickle, isFun: false);
 
     protected override void OnSwitchOn()
     {
@@ -47,12 +50,13 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
 
     protected override void OnPress()
     {
+        checking.Stop();
         if (rez2dKamera != "") return;
         switch (rez3dKamera)
         {
             case Zoz.BellyCollider or Zoz.HeadCollider or "" when App.Needs.bolestanJe: Reactions.BolestanJeNece(); break;
-            case Zoz.BellyCollider: Restart(ref checking, CheckGesture(BellyCheckSeconds, TickleIfHeld)); break;
-            case Zoz.HeadCollider: Restart(ref checking, CheckGesture(HeadCheckSeconds, AnswerHeadTouch)); break;
+            case Zoz.BellyCollider: checking = Run(CheckGesture(BellyCheckSeconds, TickleIfHeld)); break;
+            case Zoz.HeadCollider: checking = Run(CheckGesture(HeadCheckSeconds, AnswerHeadTouch)); break;
             case "": BeginQuickSwipe(); break;
             case "Zavesa" when !OnTheToilet && !nasapunjan: bath.Curtain.Take(); break;
             case "Sapunce" when !OnTheToilet: TakeSponge(); break;
@@ -83,13 +87,6 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
                 break;
             default: Reactions.TapOn(imeObjekta); break;
         }
-    }
-
-    void PustiAnimacijuAkojeEnergijaSobePuna()
-    {
-        if (OnTheToilet) return;
-        if (App.Needs.mozeDaPiski) Run(GoToTheToilet());
-        else PlayEntryReaction("KupatiloSoba - Idle");
     }
 
     IEnumerable<Wait> GoToTheToilet()

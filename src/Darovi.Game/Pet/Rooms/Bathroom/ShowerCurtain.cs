@@ -7,7 +7,7 @@ public sealed class ShowerCurtain(Node zavesa) : GameBehaviour
 
     static readonly Vector3 krajnjaPozZavesa = new(0, -0.94f, -0.238f);
 
-    bool lowered;
+    bool spustiZavesu;
 
     public bool IsHeld { get; private set; }
 
@@ -22,7 +22,7 @@ public sealed class ShowerCurtain(Node zavesa) : GameBehaviour
     /// <summary>Lowers or raises it with no hand on it.</summary>
     public void Draw(bool down)
     {
-        lowered = down;
+        spustiZavesu = down;
         Play(Sfx.ToiletCurtain);
     }
 
@@ -30,8 +30,8 @@ public sealed class ShowerCurtain(Node zavesa) : GameBehaviour
 
     protected override void OnFrame() => zavesa.Position =
         IsHeld ? Vector3.UnitY * Math.Clamp(MainCamera.ScreenToWorld(Input.Pointer, PointerDepth).Y, -LongestPull, 0)
-        : lowered ? Maths.MoveTowards(zavesa.Position, krajnjaPozZavesa, LoweringSpeed * Time.Delta)
+        : spustiZavesu ? Maths.MoveTowards(zavesa.Position, krajnjaPozZavesa, LoweringSpeed * Time.Delta)
         : Maths.MoveTowards(zavesa.Position, Vector3.Zero, RisingSpeed * Time.Delta);
 
-    protected override void OnSwitchOff() => (IsHeld, lowered, zavesa.Position) = (false, false, Vector3.Zero);
+    protected override void OnSwitchOff() => (IsHeld, spustiZavesu, zavesa.Position) = (false, false, Vector3.Zero);
 }

@@ -7,7 +7,7 @@ static class BedroomLayout
     {
         var lampSwitch = BedsideLamp.Build(house.Bedroom, house.Zoz, out var lamp);
         var video = RoomArt.Button(SpavacaSoba.VideoButton, Emblems.Clapperboard, Leaf).At(RoomHud.Place(1, 1)).Hidden();
-        return new("3SobaSpavaca2d")
+        return new(SpavacaSoba.NodeName)
         {
             new TuckingIn(house.Bedroom, house.Zoz),
             new SpavacaSoba(lamp, video),

@@ -4,7 +4,7 @@ namespace Darovi.Game;
 /// <param name="videoButton">Shown while there is no energy potion.</param>
 public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomCode.Bedroom)
 {
-    public const string EnergyPotion = "PotionsDugme", VideoButton = "PotionsPraznoDugme";
+    public const string NodeName = "3SobaSpavaca2d", EnergyPotion = "PotionsDugme", VideoButton = "PotionsPraznoDugme";
 
     const float SecondsToFallAsleep = 3.2f, QuietEntrySeconds = 4, SlapSeconds = 0.2f;
     const int FirstApiThatAsksForNotifications = 33;
@@ -29,8 +29,6 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         StopSleeping();
         Pet.trenutnoJeUSpavacoj = false;
     }
-
-    protected override void OnCreate() => Pet.spavaAvatar = Prefs.GetText(KontrolaEnergija.LeftAsleepKey) == "da";
 
     protected override void OnSwitchOn()
     {
@@ -108,7 +106,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
     void ShowWhatIsAmiss()
     {
         Wish? wish = Pet.pishkiMuSe ? Wish.Toilet : Pet.gladanJe ? Wish.Food : Pet.prljaviZubi ? Wish.Toothbrush : null;
-        if (wish is not null) One<NeedBubbles>().Show(wish.Value);
+        if (wish is not null) One<BubblesKontrola>().UkljucenBubble(wish.Value);
     }
 
     IEnumerable<Wait> FallAsleep()

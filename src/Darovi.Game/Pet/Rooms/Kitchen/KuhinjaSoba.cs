@@ -52,7 +52,7 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
         else if (rez3dKamera is not (Zoz.HeadCollider or Zoz.EarCollider))
         {
             One<TouchSparks>().Twinkle();
-            BeginQuickSwipe();
+            if (rez3dKamera == "") BeginQuickSwipe();
         }
     }
 
@@ -85,7 +85,7 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
     {
         if (drag.neceDaJede || plate.Served.Potion is not null || WantsFood) return;
         drag.neceDaJede = true;
-        if (!IsFull && App.Needs.pishkiMuSe) One<NeedBubbles>().Show(Wish.Toilet);
+        if (!IsFull && App.Needs.pishkiMuSe) One<BubblesKontrola>().UkljucenBubble(Wish.Toilet);
         Reactions.NeceViseDajede();
     }
 
@@ -93,6 +93,7 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
     {
         if (!atTheMouth)
         {
+            Reactions.PustiIdle("hrana");
             Log.LogDebug("NijePojeoHranu");
             Reactions.PustiIdle("NijePojeoHranu");
         }
@@ -113,6 +114,7 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
 
     void PojeoHranuSaImenom(JednaHrana food)
     {
+        if (food.Potion == Potion.Sleep) Log.LogDebug("pojeo sleep");
         if (food.Potion is { } potion) One<PotionEffects>().Drink(potion, $"Popio {PotionNames[(int)potion]} Potion iz kuhinje");
         else
         {

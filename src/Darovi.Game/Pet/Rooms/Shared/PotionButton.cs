@@ -15,9 +15,11 @@ public sealed class PotionButton(Potion potion, Label count) : GameBehaviour
     public static Node Pair(string sleepButton, string healthButton) =>
         new("Potions") { new Remedy(), Build(sleepButton, Potion.Sleep), Build(healthButton, Potion.Health).Hidden() };
 
-    protected override void OnSwitchOn() => OnLateFrame();
+    protected override void OnSwitchOn() => PodesiPotions();
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => PodesiPotions();
+
+    void PodesiPotions()
     {
         if (countedAt != Prefs.Version) (countedAt, count.Text) = (Prefs.Version, $"{App.Potions[potion]}");
     }

@@ -22,22 +22,26 @@ public abstract partial class Room
         pet.dostigaoNoviNivo = false;
     }
 
-    /// <summary>A potion's button was clicked. The pet drinks one; if none is left, the potion shop opens and the answer is false.</summary>
-    protected bool UsePotion(Potion potion, string analyticsEvent)
+    /// <summary>A potion's button was clicked. The pet drinks one; if none is left, the potion shop opens.</summary>
+    protected void UsePotion(Potion potion, string analyticsEvent)
     {
-        bool inStock = App.Potions.Take(potion);
-        if (inStock) One<PotionEffects>().Drink(potion, analyticsEvent);
+        if (App.Potions.Take(potion)) One<PotionEffects>().Drink(potion, analyticsEvent);
         else Flow.UpaliFrizider();
-        return inStock;
     }
 
-    /// <summary>From now on the pet purrs and enjoys it whenever <paramref name="stroking"/> is in progress.</summary>
-    protected void Heed(Stroking stroking) => stroking.Changed += begun =>
+    /// <summary>From now on the pet purrs whenever <paramref name="stroking"/> is in progress.</summary>
+    protected void Heed(Stroking stroking, bool isFun = true) => stroking.Changed += begun =>
     {
-        App.Needs.mazisGa = begun;
+        App.Needs.mazisGa = begun && isFun;
         Log.LogDebug("{Moment} stomak ili glava mazenje", begun ? "Poceo" : "Zavrshio");
         if (begun) Reactions.PoceoGolicanje();
         else if (Node.Shown) Reactions.ZavrshioGolicanje();
-        else if (Reactions.Active) Reactions.ZavrshioGolicanjeIzLevelUp();
+        else PrekiniMazenjeZbogLevelUp();
     };
+
+    /// <summary>The room was closed under the stroking finger, as by a level-up: there is no kiss.</summary>
+    void PrekiniMazenjeZbogLevelUp()
+    {
+        if (Reactions.Active) Reactions.ZavrshioGolicanjeIzLevelUp();
+    }
 }

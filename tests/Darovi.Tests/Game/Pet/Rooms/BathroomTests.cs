@@ -72,6 +72,17 @@ public class BathroomTests
     }
 
     [Fact]
+    public void TheToiletBubbleAlsoWorksInsideTheBathroom()
+    {
+        using var game = Enter((Need.Bladder, 30));
+        game.One<KontrolaEnergija>().Lower(Need.Bladder, 25);
+
+        game.Until("IcoKupatiloBubble").Wait(1).Tap("IcoKupatiloBubble").Wait(7);
+
+        Assert.Equal(50, game.Level(Need.Bladder));
+    }
+
+    [Fact]
     public void ThePetAnswersTouchesAndATickleChangesNoNeed()
     {
         using var game = Enter((Need.Fun, 40));

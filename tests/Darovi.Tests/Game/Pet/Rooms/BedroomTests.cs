@@ -13,7 +13,7 @@ public class BedroomTests
     {
         using var game = Enter((need, value)).Wait(4).Tap(Lamp);
 
-        Assert.Equal((0.5f, sleeps, wish), (game.App.Stage.Ambient.R, game.App.Needs.spavaAvatar, game.One<NeedBubbles>().Shown));
+        Assert.Equal((0.5f, sleeps, wish), (game.App.Stage.Ambient.R, game.App.Needs.spavaAvatar, game.One<BubblesKontrola>().Shown));
         Assert.Equal(sleeps, game.Wait(4).IsShown("Quilt"));
     }
 
@@ -62,6 +62,27 @@ public class BedroomTests
         using var game = Enter((Need.Sleep, 20)).Tap(Lamp).Wait(4).Tap(Zoz.HeadCollider).Tap(Lamp).Wait(5);
 
         Assert.False(game.App.Needs.spavaAvatar || game.IsShown("Quilt"));
+    }
+
+    [Fact]
+    public void AHungryPetThinksOfFoodInBedAndItsBubbleLeadsToTheKitchen()
+    {
+        using var game = Enter((Need.Food, 5)).Tap("IcoKuhinjaBubble").Wait(0.5f);
+
+        Assert.True(game.IsShown(KuhinjaSoba.NodeName));
+        Assert.False(game.App.Needs.trenutnoJeUSpavacoj || game.IsShown("IcoKuhinjaBubble"));
+    }
+
+    [Fact]
+    public void APetThatIsAwakeInALoadedGameDoesNotSleepOnInTheLivingRoom()
+    {
+        using var game = Enter((Need.Sleep, 20)).Tap(Lamp).Wait(4);
+
+        game.App.mozeDisable = false;
+        game.Prefs.SetText(KontrolaEnergija.LeftAsleepKey, "ne");
+        game.App.Scenes.Load(SceneId.Main);
+
+        Assert.False(game.Wait(1).App.Needs.spavaAvatar);
     }
 
     static GameDriver Enter(params (Need, int)[] needs) => BathDriving.In("SpavacaSobaDugme", null, needs);

@@ -1,0 +1,117 @@
+namespace Darovi.Game;
+
+// Leaving the house and coming back. What is stored is the needs and the moment at which they were so; all the time since then counts as an absence.
+public sealed partial class KontrolaEnergija
+{
+    /// <summary>The key that holds "da" if the pet was left asleep, and "ne" if not.</summary>
+    public const string LeftAsleepKey = "OstavljenDaSpava";
+
+    const string ExitTimeKey = "StaroVremeIzlaz";
+    const int FunPerGame = 10, EffortPerGame = 3;
+
+    static readonly TimeSpan Neglect = TimeSpan.FromHours(24);
+
+    // The needs are those of this moment. Until the start and in the background they aren't, and the stored time must stand.
+    bool upToDate;
+    bool unsaved;
+
+    /// <summary>Stores the needs.</summary>
+    public void SacuvajEnergije()
+    {
+        needs.Store(Prefs);
+        Log.LogDebug("sacuvao energije");
+    }
+
+    /// <summary>Stores the pet and quits the game.</summary>
+    public void ZapamtiNaIzlazuIzIgre()
+    {
+        Leave();
+        Log.LogDebug("Leaving. Asleep: {Asleep}, reminders: {Allowed} {Wanted}", App.Needs.spavaAvatar, Hub.notifDozvojene, Hub.moguNotifikacije);
+        App.Platform.Device.Quit();
+    }
+
+    protected override void OnCreate()
+    {
+        App.Needs.spavaAvatar = Prefs.GetText(LeftAsleepKey) == "da";
+        needs.Load(Prefs);
+        JudgeAll();
+    }
+
+    // Points and potions are stored as they change. So are the needs, or a crash would undo the meal and keep what it earned.
+    protected override void OnLateFrame()
+    {
+        if (unsaved) SacuvajVremenaIzlaz();
+    }
+
+    protected override void OnPause()
+    {
+        Log.LogDebug("pauza");
+        Leave();
+    }
+
+    protected override void OnResume()
+    {
+        Hub.moguNotifikacije = true;
+        if (!upToDate) ProveriPosleVremenskePauze();
+    }
+
+    protected override void OnSwitchOff() => Leave();
+
+    /// <summary>How often a need has stepped in an absence. A clock that was set back gives none.</summary>
+    static int Steps(TimeSpan away, int secondsEach) =>
+        secondsEach > 0 ? (int)Math.Clamp(away.Ticks / TimeSpan.TicksPerSecond / secondsEach, 0, int.MaxValue) : 0;
+
+    void Leave()
+    {
+        if (SacuvajVremenaIzlaz()) Prefs.SetText(LeftAsleepKey, App.Needs.spavaAvatar ? "da" : "ne");
+        upToDate = false;
+    }
+
+    /// <summary>Stores the needs with the time, and says whether it was allowed to.</summary>
+    bool SacuvajVremenaIzlaz()
+    {
+        if (!upToDate || !App.mozeDisable) return false;
+        SacuvajEnergije();
+        Prefs.SetMoment(ExitTimeKey, Time.Wall);
+        unsaved = false;
+        return true;
+    }
+
+    /// <summary>Lets the whole absence happen to the needs at once.</summary>
+    void ProveriPosleVremenskePauze()
+    {
+        Hub.OtkaziNotifikacije();
+        var away = Time.Wall - (Prefs.GetMoment(ExitTimeKey) ?? Time.Wall);
+        int grime = Steps(away, rates.sekundeZaSmanjenjeKupatilo);
+
+        ProveriDnevnuSobu(away);
+        SmanjiEnergijuKuhinja(Steps(away, rates.sekundeZaSmanjenjeKuhinja));
+        SmanjiEnergijuKupatilo(grime);
+        ProveriSpavacu(away);
+        if (away >= Neglect) SmanjiEnergijuZdravlja(Vitals.Full(Need.Health));
+        SmanjiEnergijuCistoce(grime / 2);
+        SmanjiEnergijuCistoceZuba(grime / 2);
+        upToDate = true;
+    }
+
+    /// <summary>Time spent in the mini-games is fun, but makes hungry and tired.</summary>
+    void ProveriDnevnuSobu(TimeSpan away)
+    {
+        var pet = App.Needs;
+        if (pet.odigraoMiniIgricu)
+        {
+            DodajEnergijuDnevna(FunPerGame * pet.brojacPartijaMiniGames);
+            SmanjiEnergijuKuhinja(EffortPerGame * pet.brojacPartijaMiniGames);
+            SmanjiEnergijuSpavanje(EffortPerGame * pet.brojacPartijaMiniGames);
+        }
+        else SmanjiEnergijuDnevna(Steps(away, rates.sekundeZaSmanjenjeDnevna));
+        (pet.odigraoMiniIgricu, pet.brojacPartijaMiniGames) = (false, 0);
+    }
+
+    /// <summary>A pet that was left in bed has slept on.</summary>
+    void ProveriSpavacu(TimeSpan away)
+    {
+        if (Prefs.GetText(LeftAsleepKey, "ne") == "ne") SmanjiEnergijuSpavanje(Steps(away, rates.sekundeZaSmanjenjeSpavaca));
+        else DodajEnergijuSpavanje(Steps(away, rates.sekundeZaPovecanjeSpavaca));
+    }
+}
