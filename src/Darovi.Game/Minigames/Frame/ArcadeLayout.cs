@@ -37,7 +37,7 @@ public static class ArcadeLayout
         },
         Extra = new()
         {
-            Words.Label(terms.Promise, Ui.Letters(36, 390, 50) with { Fill = Sun }).At(0, 0.42f),
+            Words.Label(terms.Promise, Ui.Print(38, 390, 54) with { Fill = Berry }).At(0, 0.42f),
             Words.Label(ArcadeText.ReviveOffer, Ui.Print(25, 390, 76)).At(0, -0.25f),
         },
         ExtraHeight = 1.6f,
