@@ -9,8 +9,8 @@ public static class GroomingSets
     public static readonly Drawing Boudoir = Backdrop(0xFFC4D8, 0xFFE0E4, p =>
     {
         for (int x = -280; x <= 280; x += 70) p.Fill(Rect(x, 0, 30, 1000), White.Alpha(0.22f));
-        p.Fill(Rect(0, 440, 570, 130), Brush.Down(Wood.Darker(0.12f), Wood.Lighter(0.2f)));
-        p.Fill(Rect(0, 368, 570, 20), Cream);
+        p.Fill(Rect(0, 420, 570, 170), Brush.Down(Wood.Darker(0.12f), Wood.Lighter(0.2f)));
+        p.Fill(Rect(0, 328, 570, 20), Cream);
         Figure frame = Oval(0, -105, 272, 345), glass = Oval(0, -105, 232, 305);
         p.Shadow(frame, 10, 10);
         p.Solid(frame, Berry.Lighter(0.15f), 60);
@@ -26,8 +26,8 @@ public static class GroomingSets
             p.Fill(Circle(at.X, at.Y, 36), Brush.Radial(0xFFF6C0, ((Colour)0xFFF6C0).Alpha(0)));
             p.Ball(at.X, at.Y, 13, 0xFFF4B8);
         }
-        p.Rimmed(Oval(0, 428, 190, 42), Mint, White, 5);
-        p.Stitches(Oval(0, 428, 168, 31), White, 3);
+        p.Rimmed(Oval(0, 408, 190, 50), Mint, White, 5);
+        p.Stitches(Oval(0, 408, 168, 38), White, 3);
     });
 
     /// <summary>A tiled wall, with bubbles.</summary>

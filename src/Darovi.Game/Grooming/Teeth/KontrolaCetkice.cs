@@ -86,9 +86,9 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         Face.Set(GroomedZoz.TeethUp, Math.Clamp(12.5f * place.Y + 1.375f, 0, 1));
 
         var tip = MainCamera.ScreenToWorld(HudCamera.WorldToScreen(HeldBrush.TipOf(brush.Node)), HeldBrush.Depth);
-        var gaze = (tip - scene.Pet.Zoz.Face.WorldPosition) * 13;
+        var gaze = (tip - scene.Pet.Zoz.Face.WorldPosition) * 20;
         Face.Set(GroomedZoz.GazeAcross, gaze.X);
-        Face.Set(GroomedZoz.GazeUp, gaze.Y - 0.4f);
+        Face.Set(GroomedZoz.GazeUp, gaze.Y - 0.2f);
 
         var hit = Picking.Cast(scene.Set, new(tip, pravac), Camera.Range);
         if (hit is not null) brojac++;

@@ -1,0 +1,155 @@
+namespace Darovi.Tests;
+
+public class MakeupTests
+{
+    // Places on the face, in thousandths of the head's units from its middle, with y down.
+    static readonly Vector2 Lip = new(0, 100), Chin = new(0, 135), Lid = new(-100, -60), Cheek = new(158, 78), Brow = new(0, -150);
+
+    [Fact]
+    public void LipstickStaysOnTheLipsAtHomeAndAfterARestartUntilABath()
+    {
+        using var game = AtTheTable();
+        var red = Cosmetics.Lipsticks[0].Colour;
+
+        Paint(game.Tap("RuzDugme"), "CetkaRuz1", Chin, Lip);
+        Leave(game);
+        Assert.True(game.IsShown("2SobaKupatilo2d"));
+        Assert.Equal((red.Packed, White.Packed), (Worn(game, Lip), Worn(game, Chin)));
+
+        game.Quit().Home();
+        Assert.Equal(red.Packed, Worn(game, Lip));
+
+        game.Tap("KupatiloSobaDugme").Wait(0.5f).Soap().Rinse();
+        Assert.Equal(White.Packed, Worn(game, Lip));
+        Assert.Empty(game.Folder.Names(MakeupLayers.Folder, "*"));
+    }
+
+    [Fact]
+    public void GlitterComesWithSomeShadesAndGoesWithOthersAndTheRemoverTakesAll()
+    {
+        using var game = AtTheTable().Tap("SenkaDugme");
+        var layers = game.App.Hub.Makeup;
+
+        Paint(game, "CetkaSenka2", Cheek, Lid);
+        Assert.Equal(White.Packed, Worn(game, Cheek));
+        Assert.InRange(At(layers.novaTeksturaGlitter, Lid).R, 0, 0.05f);
+
+        Paint(game, "CetkaSenka1", Lid);
+        Assert.InRange(Vector4.Distance(Cosmetics.EyeShadows[0].Colour.Vector, At(layers.novaTekstura, Lid).Vector), 0, 0.05f);
+        Assert.InRange(At(layers.novaTeksturaGlitter, Lid).R, 0.95f, 1);
+
+        Paint(game, "CetkaSkidanje", Lid);
+        Assert.Equal(White.Packed, Worn(game, Lid));
+    }
+
+    [Fact]
+    public void ADecalSticksOnlyWhereItIsLetGoAndPowderLeavesNothing()
+    {
+        using var game = AtTheTable();
+
+        Paint(game, "CetkaPuder", Cheek);
+        game.Tap("SenkaDugme").Tap("StrelicaSenkaDesno").Tap("StrelicaSenkaDesno").Wait(0.5f);
+        Paint(game, "CetkaSenka17", Cheek, Brow);
+
+        Assert.Equal(White.Packed, Worn(game, Cheek));
+        Assert.NotEqual(White.Packed, Worn(game, Brow));
+        Assert.True(game.CanTap("CetkaSenka17"));
+    }
+
+    [Theory]
+    [InlineData("SenkaDugme", "StrelicaSenkaDesno", "CetkaSenka", 18)]
+    [InlineData("RumeniloDugme", "StrelicaRumeniloLevo", "CetkaRumenilo", 7)]
+    [InlineData("RuzDugme", "StrelicaRuzDesno", "CetkaRuz", 10)]
+    public void ACarouselShowsThreeBrushesAtATimeAndComesRound(string tab, string arrow, string stem, int count)
+    {
+        using var game = AtTheTable().Tap(tab);
+        string[] InView() => [.. game.Tappable().Select(found => found.Name).Where(name => name.StartsWith(stem))];
+        var (first, seen) = (InView(), new HashSet<string>());
+
+        for (int step = 0; step < count; step++)
+        {
+            game.Tap(arrow);
+            Assert.Equal(3, InView().Length);
+            seen.UnionWith(InView());
+        }
+
+        Assert.Equal(first, InView());
+        Assert.Equal(count, seen.Count);
+    }
+
+    [Theory]
+    [InlineData(SlikarSminke.RightEye, GroomingAct.RightEyePoked)]
+    [InlineData(SlikarSminke.Mouth, GroomingAct.MouthPoked)]
+    [InlineData(SlikarSminke.Head, GroomingAct.HeadPoked)]
+    public void APokeIsAnsweredAndThenThePetRests(string part, GroomingAct act)
+    {
+        using var game = AtTheTable();
+        GroomingAct Playing() => (GroomingAct)game.One<GroomedZoz>().Zoz.Animator.Playing.Number;
+
+        game.Tap(part);
+        Assert.Equal(act, Playing());
+        game.Wait(1.5f);
+        Assert.Equal(GroomingAct.Rest, Playing());
+    }
+
+    [Fact]
+    public void MakeupSurvivesTheGalleryAndClosingTheWindowButABrokenFileIsNone()
+    {
+        using var game = AtTheTable().Tap("RuzDugme");
+
+        game.Tap("ScreenshotDugme").Until("ShareSlikeEkranSminkanje").Key(Key.Escape).Wait(0.5f);
+        Paint(game, "CetkaRuz2", Lip);
+        game.Quit().Home();
+        Assert.Equal(Cosmetics.Lipsticks[1].Colour.Packed, Worn(game, Lip));
+
+        game.Quit().Folder.Replace(MakeupLayers.PaintFile, game.Folder.Read(MakeupLayers.PaintFile)![..900]);
+        Assert.Equal(White.Packed, Worn(game.Home(), Lip));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheHintsBeforeItLeavesAndLeavesOnce()
+    {
+        using var game = AtTheTable(prefs => prefs.Delete(MakeupDijalog.SeenKey));
+        List<SceneId> loaded = [];
+        game.App.Scenes.Loaded += loaded.Add;
+
+        game.Key(Key.Escape).Key(Key.Escape).Wait(1);
+        Assert.Empty(loaded);
+
+        var close = GameDriver.ScreenPoint(game.Find("xDugme")!);
+        game.Click(close).Click(close).Wait(2);
+        Assert.Equal([SceneId.Main], loaded);
+    }
+
+    static GameDriver AtTheTable(Action<Preferences>? prepare = null) =>
+        BathDriving.In("KupatiloSobaDugme", prepare).Tap("SminkanjeDugme").Until(SceneId.Makeup).Wait(0.5f);
+
+    static void Leave(GameDriver game) => game.Tap("xDugme").Until(SceneId.Main).Wait(1.5f);
+
+    /// <summary>Steers a brush as a player does, by watching its tip, to one place of the face after another.</summary>
+    static void Paint(GameDriver game, string brush, params Vector2[] places)
+    {
+        var (face, camera) = (game.One<GroomedZoz>().Zoz.Face, game.Find("MainCamera")!.Get<Camera>()!);
+        var node = game.Press(brush).Find(brush)!;
+        foreach (var place in places)
+            for (int glance = 0; glance < 8; glance++)
+            {
+                var goal = camera.WorldToScreen(face.ToWorld(new(place.X / 1000, -place.Y / 1000, -0.18f)));
+                game.Move(game.App.Stage.Input.Pointer + goal - GameDriver.ScreenPoint(node.Find("Tip")!), 0.05f).Frames(3);
+            }
+        game.Release().Wait(0.5f);
+    }
+
+    /// <summary>The makeup that the pet of the scene shows at a place.</summary>
+    static uint Worn(GameDriver game, Vector2 place)
+    {
+        var zoz = game.App.Stage.Any<House>()?.Zoz ?? game.One<GroomedZoz>().Zoz;
+        return At(zoz.Coat.Head.Layers.OfType<Bitmap>().FirstOrDefault(), place).Packed;
+    }
+
+    static Colour At(Bitmap? layer, Vector2 place)
+    {
+        var pixel = (place + new Vector2(Cosmetics.FaceDots / 2)) * Stamp.Density;
+        return layer?[(int)pixel.X, (int)pixel.Y] ?? White;
+    }
+}

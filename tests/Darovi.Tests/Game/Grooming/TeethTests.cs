@@ -1,0 +1,79 @@
+namespace Darovi.Tests;
+
+public class TeethTests
+{
+    const string Brush = TeethLayout.Toothbrush, Hand = "rukaNaX", Plaque = "prljavo";
+
+    [Fact]
+    public void DirtyTeethAreBrushedCleanForFiveCoinsOnce()
+    {
+        using var game = AtTheBasin(teeth: 5, prefs => prefs.Delete("PokazaoPrst"));
+        int coins = game.App.Coins.brojKoina;
+
+        Scrub(game, PozicijaUsne.UpperTeeth, 0).Release().Wait(2);
+        Assert.True(game.IsShown(Plaque));
+        Assert.Equal((coins, 5), (game.App.Coins.brojKoina, game.Prefs.GetInt(KontrolaCetkice.TeethKey)));
+
+        Scrub(game, PozicijaUsne.LowerTeeth, -180, 0, 180);
+        Assert.True(game.IsShown("penaPasta"));
+        game.Release().Wait(2.5f);
+        Assert.Equal((false, false, true), (game.IsShown(Plaque), game.IsShown("penaPasta"), game.IsShown(Hand)));
+
+        Scrub(game, PozicijaUsne.UpperTeeth, 0).Release().Wait(2).Tap("xDugme").Until(SceneId.Main).Wait(1.5f);
+        Assert.Equal((coins + 5, 25), (game.App.Coins.brojKoina, game.Level(Need.Teeth)));
+        Assert.True(game.IsShown("2SobaKupatilo2d"));
+    }
+
+    [Theory]
+    [InlineData(25, 0, 25)]
+    [InlineData(13, 5, 25)]
+    [InlineData(12, 0, 12)]
+    public void TeethThatAreHalfCleanPayAtTheFirstReleaseEvenIfThePlayerLeavesAtOnce(int teeth, int paid, int after)
+    {
+        using var game = AtTheBasin(teeth);
+        int coins = game.App.Coins.brojKoina;
+
+        game.Press(Brush).Release().Key(Key.Escape).Until(SceneId.Main);
+
+        Assert.Equal((coins + paid, after), (game.App.Coins.brojKoina, game.Prefs.GetInt(KontrolaCetkice.TeethKey)));
+    }
+
+    [Theory]
+    [InlineData(true, -0.03f, new[] { 10, 0, 0, 8, 0, 0 })]
+    [InlineData(true, 0.02f, new[] { 0, 10, 0, 0, 0, 0 })]
+    [InlineData(false, 0.03f, new[] { 0, 0, 8, 0, 0, 10 })]
+    [InlineData(false, 0, new[] { 0, 0, 0, 0, 10, 0 })]
+    public void AStrokeAtTheSideAlsoCleansTheOtherJaw(bool upper, float across, int[] expected)
+    {
+        var zones = new PlaqueZones(0);
+        zones.Brush(upper, across);
+        Assert.Equal(expected, Enumerable.Range(0, BigMouth.Zones).Select(zone => zones[zone]));
+    }
+
+    [Fact]
+    public void TheBristlesWashAwayTheFoodThatTheyTouch()
+    {
+        using var game = AtTheBasin(teeth: 5);
+        int Scraps() => game.App.Stage.Root.Branch().Count(node => node is { Name: BigMouth.ScrapName, Shown: true });
+
+        Scrub(game, PozicijaUsne.UpperTeeth, -90);
+
+        Assert.InRange(Scraps(), 1, 3);
+    }
+
+    static GameDriver AtTheBasin(int teeth, Action<Preferences>? prepare = null) =>
+        BathDriving.In("KupatiloSobaDugme", prepare, (Need.Teeth, teeth)).Tap("PranjeZubaDugme").Until(SceneId.Teeth).Wait(0.5f);
+
+    /// <summary>Takes the brush and holds its tip to a row of teeth, so many pixels from its middle.</summary>
+    static GameDriver Scrub(GameDriver game, string row, params float[] offsets)
+    {
+        var tip = game.Press(Brush).Find("Tip")!;
+        foreach (float offset in offsets)
+            for (int glance = 0; glance < 10; glance++)
+            {
+                var goal = GameDriver.ScreenPoint(game.Find(row)!) + new Vector2(offset, 0);
+                game.Move(game.App.Stage.Input.Pointer + 0.7f * (goal - GameDriver.ScreenPoint(tip)), 0.05f).Frames(3);
+            }
+        return game;
+    }
+}
