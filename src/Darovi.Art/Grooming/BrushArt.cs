@@ -17,7 +17,8 @@ public static class BrushArt
 
     public static readonly Drawing PowderPuff = Tool(p =>
     {
-        var fluff = Enumerable.Range(0, 11).Select(i => Towards(i * 360f / 11) * 42).Aggregate(Circle(0, 0, 44), (ball, at) => ball + Circle(at.X, at.Y, 15)).At(0, -56);
+        var fluff = Enumerable.Range(0, 11).Select(i => Towards(i * 360f / 11) * 42)
+            .Aggregate(Circle(0, 0, 44), (ball, at) => ball + Circle(at.X, at.Y, 15)).At(0, -56);
         Handle(p, Gold, 30, -8);
         p.Solid(fluff, 0xFFA9B8, () => p.Fill(Circle(-4, -62, 30), Brush.Soft(0xFFF0EE, 9)));
         p.Sprinkle(0, -56, 36, 36, 12, _ => p.Stroke(Arc(0, 0, 6, 200, 130), White.Alpha(0.8f), 2));
@@ -35,7 +36,8 @@ public static class BrushArt
 
     public static readonly Drawing Toothbrush = new(110, 400, p =>
     {
-        var stick = Rect(-14, -40, 17, 130, 8) + Rect(-13, Tip, 22, 78, 11) + (Figure)"M-22 0 C-22 30 -35 40 -35 80 L-33 160 A19 19 0 0 0 5 160 L7 80 C7 40 -6 30 -6 0Z";
+        var stick = Rect(-14, -40, 17, 130, 8) + Rect(-13, Tip, 22, 78, 11)
+            + (Figure)"M-22 0 C-22 30 -35 40 -35 80 L-33 160 A19 19 0 0 0 5 160 L7 80 C7 40 -6 30 -6 0Z";
         p.Shadow(stick, 0, 4);
         for (int tuft = 0; tuft < 5; tuft++) p.Solid(Rect(10, Tip + 13 * (tuft - 2), 38, 13, 5), tuft % 2 == 0 ? White : Sky.Lighter(0.35f));
         p.Solid(stick, Orange, 36, () =>
@@ -93,8 +95,8 @@ public static class BrushArt
 
     static void Handle(Painter p, Colour colour, float width, float top)
     {
-        var handle = Through([new(-width * 0.4f, top), new(width * 0.4f, top), new(width * 0.6f, 40), new(width * 0.4f, 98), new(-width * 0.4f, 98), new(-width * 0.6f, 40)])
-            .Rounded(width * 0.5f);
+        float end = width * 0.4f, belly = width * 0.6f;
+        var handle = Through([new(-end, top), new(end, top), new(belly, 40), new(end, 98), new(-end, 98), new(-belly, 40)]).Rounded(width * 0.5f);
         p.Shadow(handle, 2);
         p.Solid(handle, colour);
         p.Streak(Line(-width * 0.2f, top + 26, -width * 0.28f, 52));

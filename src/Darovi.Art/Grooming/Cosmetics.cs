@@ -28,7 +28,8 @@ public static class Cosmetics
         })),
     ];
 
-    public static readonly IReadOnlyList<Cosmetic> Blushes = [new(0xFF6FA5), new(0xFF8F55), new(0xF5505F), new(0xC06CF0), new(0xFFC83D), new(0x5CB8FF), new(0x58D68D)];
+    public static readonly IReadOnlyList<Cosmetic> Blushes =
+        [new(0xFF6FA5), new(0xFF8F55), new(0xF5505F), new(0xC06CF0), new(0xFFC83D), new(0x5CB8FF), new(0x58D68D)];
 
     public static readonly IReadOnlyList<Cosmetic> Lipsticks =
     [
@@ -46,8 +47,8 @@ public static class Cosmetics
         LipStencil = Stencil("M-55 88 C-40 80 -26 66 -12 67 Q-5 68 0 73 Q5 68 12 67 C26 66 40 80 55 88 C42 105 22 114 0 114 C-22 114 -42 105 -55 88Z", 0.9f),
         FaceStencil = Stencil(Oval(0, 0, 285, 225) - Oval(0, 90, 68, 36), 1.5f);
 
-    static Drawing Dab(float radius, float flow) =>
-        new(2 * radius, 2 * radius, p => p.Fill(Circle(0, 0, radius), Brush.Radial(White.Alpha(flow), White.Alpha(flow), White.Alpha(flow * 0.4f), White.Alpha(0))));
+    static Drawing Dab(float radius, float flow) => new(2 * radius, 2 * radius, p =>
+        p.Fill(Circle(0, 0, radius), Brush.Radial(White.Alpha(flow), White.Alpha(flow), White.Alpha(flow * 0.4f), White.Alpha(0))));
 
     static Drawing Stencil(Figure holes, float softness) => new(FaceDots, FaceDots, p =>
     {

@@ -6,6 +6,8 @@ namespace Darovi.Art;
 // What it does while no brush steers it. The beats follow GroomingSounds.
 public sealed partial class GroomedZoz
 {
+    static Reach UnderCheek => Reach.Cheek.Nudged(0.04f, -0.05f);
+
     static Clip Waiting(Pose pose)
     {
         var tilted = pose with { HeadTurn = pose.HeadTurn + new Vector3(0, 1.5f, 2) };
@@ -14,7 +16,7 @@ public sealed partial class GroomedZoz
 
     static Clip Admire()
     {
-        var posing = Rest with { HeadTurn = new(3, 13, 7), LeftPaw = Reach.Hip, RightPaw = Reach.Cheek.Nudged(0.04f, -0.05f), Lids = 0.45f, Brows = 0.8f, Gaze = new(0.6f, 0) };
+        var posing = Rest with { HeadTurn = new(3, 13, 7), LeftPaw = Reach.Hip, RightPaw = UnderCheek, Lids = 0.45f, Brows = 0.8f, Gaze = new(0.6f, 0) };
         var pleased = posing.Mirrored with { Open = 0.6f, Lids = 0, Wag = 1 };
         return new Clip { { 0, Still }, { 0.35f, posing }, { 0.7f, posing }, { 1.05f, pleased, Ease.Pop }, { 1.6f, pleased with { Lids = 0.7f } }, { 2, Rest } }
             .Showing(Aura.Sparkles, 0.7f, 1.7f);
@@ -23,8 +25,9 @@ public sealed partial class GroomedZoz
     static Clip Kiss()
     {
         var pout = Still with { Pucker = 1, Smile = 0, Lids = 1, HeadTurn = new(5, 0, -4), Ears = new(14, -6), Paws = Reach.Chest };
-        var smack = Rest with { Open = 0.7f, RightLid = 1, Brows = 0.8f, HeadTurn = new(-2, 0, 6), LeftPaw = Reach.Chest, RightPaw = Reach.Cheek.Nudged(0.05f, -0.06f), Ears = new(-10, 0), Wag = 1 };
-        return new Clip { { 0, Still }, { 0.25f, pout }, { 0.45f, pout }, { 0.65f, smack, Ease.Pop }, { 1, smack }, { 1.33f, Rest } }.Showing(Aura.Hearts, 0.45f, 1.1f);
+        var smack = Rest with { Open = 0.7f, RightLid = 1, Brows = 0.8f, HeadTurn = new(-2, 0, 6), LeftPaw = Reach.Chest, RightPaw = UnderCheek, Wag = 1 };
+        return new Clip { { 0, Still }, { 0.25f, pout }, { 0.45f, pout }, { 0.65f, smack, Ease.Pop }, { 1, smack }, { 1.33f, Rest } }
+            .Showing(Aura.Hearts, 0.45f, 1.1f);
     }
 
     /// <summary>Its own right eye is on the screen's left.</summary>

@@ -16,7 +16,7 @@ public sealed partial class GroomedZoz : Behaviour
     /// <summary>The parameter that holds the <see cref="GroomingAct"/>.</summary>
     public const string Part = "brojkaDeoGlave";
 
-    /// <summary>Where a brush is: across and up from the eyes (-1 to 1), between the cheeks (0 to 1), above the lips (-2 to 2), up the teeth (0 to 1).</summary>
+    /// <summary>Where a brush is: about the eyes (-1 to 1), between the cheeks (0 to 1), above the lips (-2 to 2), up the teeth (0 to 1).</summary>
     public const string ShadowAcross = "pozicijaXSenka", ShadowUp = "pozicijaYSenka", BlushAcross = "pozicijaXRumenilo", LipstickUp = "pozicijaYRuz",
         TeethUp = "PozicijaZubi";
 

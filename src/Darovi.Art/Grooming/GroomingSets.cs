@@ -93,7 +93,13 @@ public static class GroomingSets
     /// <summary>The cloud that rises from the powder puff.</summary>
     public static Particles Powder() => new(Specks.Puff)
     {
-        Colours = [White.Alpha(0.8f), ((Colour)0xFFDCD4).Alpha(0.8f)], Speed = (0.8f, 2.2f), Size = (0.25f, 0.5f), EndSize = 1.7f, Drag = 3, Gravity = 0.6f, Spin = 90,
+        Colours = [White.Alpha(0.8f), ((Colour)0xFFDCD4).Alpha(0.8f)],
+        Speed = (0.8f, 2.2f),
+        Size = (0.25f, 0.5f),
+        EndSize = 1.7f,
+        Drag = 3,
+        Gravity = 0.6f,
+        Spin = 90,
     };
 
     /// <summary>A long lens, so that the close-up face keeps its shape, with a backdrop that fills its view.</summary>

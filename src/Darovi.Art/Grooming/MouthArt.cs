@@ -9,7 +9,8 @@ static class MouthArt
 
     static readonly Colour LipLine = 0x6B3366, Gum = 0xFF8FA8, Plaque = 0xE6BE3A;
 
-    static readonly Figure Opening = "M0 -80 C50 -80 84 -94 122 -92 C160 -90 158 -40 144 -2 C124 56 72 94 0 94 C-72 94 -124 56 -144 -2 C-158 -40 -160 -90 -122 -92 C-84 -94 -50 -80 0 -80Z";
+    static readonly Figure Opening =
+        "M0 -80 C50 -80 84 -94 122 -92 C160 -90 158 -40 144 -2 C124 56 72 94 0 94 C-72 94 -124 56 -144 -2 C-158 -40 -160 -90 -122 -92 C-84 -94 -50 -80 0 -80Z";
 
     // The right half of each jaw from the middle outwards; a zone has one of the front teeth from each half, or the two side teeth of one.
     static readonly Figure[][] Jaws =

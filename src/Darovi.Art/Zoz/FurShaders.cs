@@ -149,7 +149,8 @@ static class FurShaders
 
         // A fine grain, and here and there a four-pointed star that comes and goes.
         float glitterAt(vec2 p) {
-            vec4 seeds = fract(sin(vec4(floor(p * 330.), floor(p * 48.)) * mat4(12.9, 78.2, 0., 0., 39.3, 11.1, 0., 0., 0., 0., 12.9, 78.2, 0., 0., 39.3, 11.1)) * 43758.5);
+            const mat2 scramble = mat2(12.9, 78.2, 39.3, 11.1);
+            vec4 seeds = fract(sin(vec4(floor(p * 330.) * scramble, floor(p * 48.) * scramble)) * 43758.5);
             float grain = step(.7, seeds.x) * (.3 + .3 * sin(time * 3. + seeds.y * 40.));
             vec2 arms = sqrt(abs(fract(p * 48.) - .35 - .3 * seeds.zw));
             return max(grain, smoothstep(0., .2, .8 * sin(time * 2.6 + seeds.z * 60.) - arms.x - arms.y));

@@ -28,7 +28,7 @@ public sealed class PodesiCetke(IReadOnlyList<CetkaSenka> cetke) : Behaviour
     }
 }
 
-/// <summary>Carries one brush of a carousel from slot to slot. The slots after the first three are out of sight: the last on the left, the rest on the right.</summary>
+/// <summary>Carries one brush of a carousel from slot to slot. Three are in view; the last is parked on the left, the rest on the right.</summary>
 public sealed class CetkaSenka(BrushKind kind, int firstSlot) : Behaviour
 {
     const float Height = 0.0199f, ParkedRight = 0.1578f, ParkedLeft = -0.208f, Speed = 0.4f;

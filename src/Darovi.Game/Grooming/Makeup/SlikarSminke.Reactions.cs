@@ -8,7 +8,9 @@ public sealed partial class SlikarSminke
 
     const float PokeLag = 0.1f;
 
-    static readonly Reaction Admiring = new(GroomingAct.Admire, GroomingSounds.Delight, 0.8f, 2), Kissing = new(GroomingAct.Kiss, GroomingSounds.Kiss, 0, 1.33f);
+    static readonly Reaction
+        Admiring = new(GroomingAct.Admire, GroomingSounds.Delight, 0.8f, 2),
+        Kissing = new(GroomingAct.Kiss, GroomingSounds.Kiss, 0, 1.33f);
 
     readonly Presses taps = new();
     Routine reaction;

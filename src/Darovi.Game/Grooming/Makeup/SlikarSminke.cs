@@ -33,6 +33,7 @@ public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Par
 
         reaction.Stop();
         Log.LogDebug("UzetaCetka {Brush}", imeCetke);
+        if (kind == BrushKind.Powder) Log.LogDebug("puder");
         if (shade.Decal is not null) Log.LogDebug("pocinje tribal");
         pet.Play(shade.Decal is null ? (GroomingAct)kind.Number : GroomingAct.Decal);
         Log.LogDebug("Postavio je boju: {Kind}    {Index}    {Colour}", kind.Number, index, shade.Colour);

@@ -7,7 +7,8 @@ public sealed class PozicijaUsne(BigMouth mouth, Node kockaGornjiZubi, Node kock
 
     const float brzinaPromene = 0.1f;
 
-    public void UpdateCollider() => (kockaGornjiZubi.WorldPosition, kockaDonjiZubi.WorldPosition) = (mouth.UpperJaw.WorldPosition, mouth.LowerJaw.WorldPosition);
+    public void UpdateCollider() =>
+        (kockaGornjiZubi.WorldPosition, kockaDonjiZubi.WorldPosition) = (mouth.UpperJaw.WorldPosition, mouth.LowerJaw.WorldPosition);
 
     protected override void OnStart() => Every(brzinaPromene, UpdateCollider, first: 0);
 }

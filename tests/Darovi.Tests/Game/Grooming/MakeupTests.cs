@@ -14,13 +14,13 @@ public class MakeupTests
         Paint(game.Tap("RuzDugme"), "CetkaRuz1", Chin, Lip);
         Leave(game);
         Assert.True(game.IsShown("2SobaKupatilo2d"));
-        Assert.Equal((red.Packed, White.Packed), (Worn(game, Lip), Worn(game, Chin)));
+        Assert.Equal((red.Packed, Colour.White.Packed), (Worn(game, Lip), Worn(game, Chin)));
 
         game.Quit().Home();
         Assert.Equal(red.Packed, Worn(game, Lip));
 
         game.Tap("KupatiloSobaDugme").Wait(0.5f).Soap().Rinse();
-        Assert.Equal(White.Packed, Worn(game, Lip));
+        Assert.Equal(Colour.White.Packed, Worn(game, Lip));
         Assert.Empty(game.Folder.Names(MakeupLayers.Folder, "*"));
     }
 
@@ -31,7 +31,7 @@ public class MakeupTests
         var layers = game.App.Hub.Makeup;
 
         Paint(game, "CetkaSenka2", Cheek, Lid);
-        Assert.Equal(White.Packed, Worn(game, Cheek));
+        Assert.Equal(Colour.White.Packed, Worn(game, Cheek));
         Assert.InRange(At(layers.novaTeksturaGlitter, Lid).R, 0, 0.05f);
 
         Paint(game, "CetkaSenka1", Lid);
@@ -39,7 +39,7 @@ public class MakeupTests
         Assert.InRange(At(layers.novaTeksturaGlitter, Lid).R, 0.95f, 1);
 
         Paint(game, "CetkaSkidanje", Lid);
-        Assert.Equal(White.Packed, Worn(game, Lid));
+        Assert.Equal(Colour.White.Packed, Worn(game, Lid));
     }
 
     [Fact]
@@ -51,8 +51,8 @@ public class MakeupTests
         game.Tap("SenkaDugme").Tap("StrelicaSenkaDesno").Tap("StrelicaSenkaDesno").Wait(0.5f);
         Paint(game, "CetkaSenka17", Cheek, Brow);
 
-        Assert.Equal(White.Packed, Worn(game, Cheek));
-        Assert.NotEqual(White.Packed, Worn(game, Brow));
+        Assert.Equal(Colour.White.Packed, Worn(game, Cheek));
+        Assert.NotEqual(Colour.White.Packed, Worn(game, Brow));
         Assert.True(game.CanTap("CetkaSenka17"));
     }
 
@@ -103,7 +103,7 @@ public class MakeupTests
         Assert.Equal(Cosmetics.Lipsticks[1].Colour.Packed, Worn(game, Lip));
 
         game.Quit().Folder.Replace(MakeupLayers.PaintFile, game.Folder.Read(MakeupLayers.PaintFile)![..900]);
-        Assert.Equal(White.Packed, Worn(game.Home(), Lip));
+        Assert.Equal(Colour.White.Packed, Worn(game.Home(), Lip));
     }
 
     [Fact]
@@ -150,6 +150,6 @@ public class MakeupTests
     static Colour At(Bitmap? layer, Vector2 place)
     {
         var pixel = (place + new Vector2(Cosmetics.FaceDots / 2)) * Stamp.Density;
-        return layer?[(int)pixel.X, (int)pixel.Y] ?? White;
+        return layer?[(int)pixel.X, (int)pixel.Y] ?? Colour.White;
     }
 }
