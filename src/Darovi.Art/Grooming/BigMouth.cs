@@ -10,7 +10,7 @@ public sealed class BigMouth
     public const string ScrapName = "ZubiStroka";
 
     /// <summary>The head's units to one of the mouth's.</summary>
-    public const float Scale = 0.088f;
+    const float Scale = 0.079f;
 
     readonly Node teeth = MouthArt.Teeth.ToNode().OnLayer(2), lips = MouthArt.Lips.ToNode().Hidden();
     readonly Node[] stains = Array.ConvertAll(MouthArt.Stains, stain => stain.ToNode().OnLayer(3)), germs = [.. MouthArt.Perches.Select(Germ)];
@@ -23,7 +23,7 @@ public sealed class BigMouth
         Gleam = new Node("efekatOpraoZube") { Sparks(45), Sparks(0, burst: 16) }.OnLayer(8).Hidden();
         Node = new("sredinaUsta") { lips, MouthArt.Cavity.ToNode().OnLayer(1), teeth, Plaque, MouthArt.Gums.ToNode().OnLayer(4), UpperJaw, LowerJaw, Gleam };
         Node.Add(new Node { sparks }.OnLayer(8));
-        zoz.Face.Add(Node.At(0, -0.152f, -0.222f).Turned(-GroomedZoz.Gaping.HeadTurn.X, 0, 0).Scaled(Scale));
+        zoz.Face.Add(Node.At(0, -0.139f, -0.222f).Turned(-GroomedZoz.Gaping.HeadTurn.X, 0, 0).Scaled(Scale));
     }
 
     /// <summary>Its origin is the middle of the mouth.</summary>

@@ -12,7 +12,7 @@ public sealed class TeethLayout
     public TeethLayout()
     {
         Mouth = new(Pet.Zoz);
-        static Node Row(string name) => new(name) { new BoxCollider(0.145f, 0.052f) { Centre = new(0, 0, -0.01f) } };
+        static Node Row(string name) => new(name) { new BoxCollider(0.145f, 0.045f) { Centre = new(0, 0, -0.01f) } };
         var (upper, lower) = (Row(PozicijaUsne.UpperTeeth), Row(PozicijaUsne.LowerTeeth));
         Set = new("Set")
         {
