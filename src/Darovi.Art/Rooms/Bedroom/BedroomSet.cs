@@ -21,13 +21,13 @@ public sealed class BedroomSet : RoomSet
 
     static readonly Vector3 BedPlace = new(-0.075f, FloorY, 0.38f), WindowPlace = new(0.345f, FloorY + 0.94f, WallZ - 0.012f);
 
-    static readonly Colour Lamplight = new(1.14f, 1.1f, 1), Moonlight = new(0.86f, 0.94f, 1.75f), MoonlitWindow = new(1.5f, 1.42f, 1.02f);
+    static readonly Colour Lamplight = new(1.14f, 1.1f, 1), Moonlight = new(0.86f, 0.94f, 1.75f), InTheMoonbeam = new(1.5f, 1.42f, 1.02f);
 
     static readonly Drawing Glow = new(64, 64,
         p => p.Fill(Figure.Circle(0, 0, 32), Brush.Radial(White, White.Alpha(0.45f), White.Alpha(0.12f), White.Alpha(0))));
 
     readonly Model shade = new(null), window = new(null);
-    readonly Node night = NightLights.Build(WindowPlace, Pillow);
+    readonly Node bedstead = new Node("Bed").At(BedPlace), night = NightLights.Build(WindowPlace, Pillow);
     readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.56f), Tint = ((Colour)0xFFFBE0).Alpha(0.8f) } }.At(0, 0.23f, 0.12f);
 
     public BedroomSet() : base("Bedroom")
@@ -47,8 +47,8 @@ public sealed class BedroomSet : RoomSet
         Quilt = BedroomFittings.Quilt.ToNode(quilt).Named("Quilt").Hidden();
         Lamp = new Node("Lamp") { stand, shade, halo }.At(BedroomFittings.TableTop + Vector3.UnitY * FloorY);
         Node.With(
-            new Node("Bed") { bed, new Model(BedroomFittings.Mattress, quilt), new Model(BedroomFittings.Pillow, pillow), Quilt,
-            Props.Shadow(1, 1.5f, 0.5f) }.At(BedPlace),
+            bedstead.With(bed, new Model(BedroomFittings.Mattress, quilt), new Model(BedroomFittings.Pillow, pillow))
+                .With(Quilt, Props.Shadow(1, 1.5f, 0.5f)),
             Lamp,
             night,
             new Node { window }.At(WindowPlace),
@@ -96,7 +96,8 @@ public sealed class BedroomSet : RoomSet
     /// <summary>Makes the lamp's shade glow, or puts it out and leaves the room to the moon. Dimming the room is the caller's business.</summary>
     public void LightLamp(bool on)
     {
-        (Node.Tint, shade.Material.Tint, window.Material.Tint) = on ? (White, Lamplight, White) : (Moonlight, Steel.Lighter(0.6f), MoonlitWindow);
+        (Node.Tint, shade.Material.Tint) = on ? (White, Lamplight) : (Moonlight, Steel.Lighter(0.6f));
+        bedstead.Tint = window.Material.Tint = on ? White : InTheMoonbeam;
         (halo.On, night.On) = (on, !on);
     }
 

@@ -27,7 +27,7 @@ public sealed class LevelInfoEkran : TouchPanel
     {
         Slot.Fill(facts, LevelInfoLayout.Facts(new(App), One<LevelKontroler>().Progress));
         ShowName();
-        if (App.Level >= LevelTable.Highest) Log.LogDebug("Podesi za velike Nivoe");
+        if (App.Level >= LevelTable.maksimalniLevel) Log.LogDebug("Podesi za velike Nivoe");
     }
 
     protected override void OnSwitchOff()

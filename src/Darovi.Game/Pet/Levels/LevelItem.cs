@@ -19,10 +19,10 @@ public sealed record LevelItem(int Level, Unlock First, Unlock Second)
     };
 
     /// <summary>The records of all the levels that unlock something.</summary>
-    public static IEnumerable<LevelItem> All => Enumerable.Range(FirstWithUnlocks, LevelTable.Highest - 1).Select(Derive);
+    public static IEnumerable<LevelItem> All => Enumerable.Range(FirstWithUnlocks, LevelTable.maksimalniLevel - 1).Select(Derive);
 
     /// <summary>A level's record; the first level and those past the highest have none.</summary>
-    public static LevelItem? Of(int level) => level is >= FirstWithUnlocks and <= LevelTable.Highest ? Derive(level) : null;
+    public static LevelItem? Of(int level) => level is >= FirstWithUnlocks and <= LevelTable.maksimalniLevel ? Derive(level) : null;
 
     static LevelItem Derive(int level)
     {

@@ -46,7 +46,7 @@ public sealed class LevelKontroler : HouseBehaviour
         if (LevelTable.IsMilestone(level)) Hub.LogujFlurryDogadjaj($"Dosao Na Nivo {level}");
         Log.LogDebug("prethodnoSmanjenaFlonkNaLevel {ShrunkAt}      level {Level}", shrunkAt, level);
 
-        bool grows = LevelTable.Grows(level, shrunkAt) && Looks.trenutnaVelicina < LevelTable.AdultStage, pastHighest = level > LevelTable.Highest;
+        bool grows = LevelTable.Grows(level, shrunkAt) && Looks.trenutnaVelicina < LevelTable.AdultStage, pastHighest = level > LevelTable.maksimalniLevel;
         if (grows) Looks.PovecajVelicinu();
         if (!(grows && pastHighest)) App.Coins.Add(LevelTable.Reward(level));
         if (grows) Flow.UpaliLevelUpRaste();

@@ -4,7 +4,7 @@ namespace Darovi.Game;
 public static class LevelTable
 {
     /// <summary>The highest level with unlocks of its own. Later ones are all alike.</summary>
-    public const int Highest = 101;
+    public const int maksimalniLevel = 101;
 
     /// <summary>Counting stops here, far from any overflow.</summary>
     public const int Last = 1_000_000;
@@ -29,7 +29,7 @@ public static class LevelTable
     }
 
     /// <summary>The coins for reaching a level.</summary>
-    public static int Reward(int level) => Math.Min(5 * Math.Min(level, Highest) + 10, MostCoins);
+    public static int Reward(int level) => Math.Min(5 * Math.Min(level, maksimalniLevel) + 10, MostCoins);
 
     /// <summary>Whether a pet that can still grow does so at a level, having been made a baby at <paramref name="shrunkAt"/> (0 for never).</summary>
     public static bool Grows(int level, int shrunkAt) => level - shrunkAt > 1 && (level - shrunkAt) % LevelsPerStage == 1;

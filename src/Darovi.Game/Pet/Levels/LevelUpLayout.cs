@@ -23,7 +23,7 @@ public static class LevelUpLayout
 
     public static Node Growing(LevelPieces pieces)
     {
-        bool unlocks = pieces.Level <= LevelTable.Highest;
+        bool unlocks = pieces.Level <= LevelTable.maksimalniLevel;
         float drum = unlocks ? -0.55f : -1.8f;
         int grown = Math.Max(pieces.Stage, 1);
         return Show(

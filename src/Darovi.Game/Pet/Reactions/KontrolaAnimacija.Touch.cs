@@ -84,6 +84,8 @@ public partial class KontrolaAnimacija
     /// <summary>Shows the kiss when the pet blows it.</summary>
     public void AktivirajPoljubac() => Restart(ref kissing, SacekajPoljubi());
 
+    void PustiMazenjeEx1() => PustiAnimacijuBre(Act.StrokedLong);
+
     void VratiBrojUdarca() => brojUdaracaGlava = 0;
 
     void Touched(Act reaction)
@@ -98,7 +100,7 @@ public partial class KontrolaAnimacija
         {
             PustiAnimacijuBre(Act.Stroked);
             yield return Wait.Seconds(seconds);
-            PustiAnimacijuBre(Act.StrokedLong);
+            PustiMazenjeEx1();
             yield return Wait.Seconds(LongStrokeSeconds);
         }
     }

@@ -64,7 +64,8 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
     void OdblokirajSlusanje() => blokirajSlusanje = false;
 
     bool MayListen(string odakle) =>
-        !Needs.spavaAvatar && !blokirajSlusanje && odakle is not ("izslushanje" or "everyPlayRecord") && !Hub.blokirajSlusanjeZbogVidea && Hub.CheckMicPermission();
+        !Needs.spavaAvatar && !blokirajSlusanje && odakle is not ("izslushanje" or "everyPlayRecord")
+        && !Hub.blokirajSlusanjeZbogVidea && Hub.CheckMicPermission();
 
     Act BedroomIdle()
     {
@@ -78,7 +79,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
 
         Act Unhappy(ref int counter, Wish wish)
         {
-            if (++counter % 3 == 0) ShowBubble(wish);
+            if (++counter % 3 == 0) UkljuciBuubleSpavaca(wish);
             return Act.UnhappyInBed;
         }
     }
@@ -119,7 +120,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
 
     (Act, Offer) BoredIdle()
     {
-        if (++brojIdleStandardan % 3 == 0 && Chance.Between(0, 100) < BoredBubblePercent) ShowBubble(Wish.Play);
+        if (++brojIdleStandardan % 3 == 0) UkljuciBuubleOstali(Wish.Play);
         return (Act.Bored, Offer.Full);
     }
 
@@ -134,8 +135,17 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
 
     Act WithBubble(Act idle, Wish wish)
     {
-        ShowBubble(wish);
+        UkljuciBuubleOstali(wish);
         return idle;
+    }
+
+    /// <summary>In bed every wish shows.</summary>
+    void UkljuciBuubleSpavaca(Wish wish) => ShowBubble(wish);
+
+    /// <summary>In the other rooms the wish to play shows only now and then.</summary>
+    void UkljuciBuubleOstali(Wish wish)
+    {
+        if (wish != Wish.Play || Chance.Between(0, 100) < BoredBubblePercent) ShowBubble(wish);
     }
 
     protected virtual void ShowBubble(Wish wish)
@@ -145,5 +155,6 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
         ukljucioBubble = true;
     }
 
-    void ResetIdleCounters() => brojIdleSlusanje = brojIdlePrljaviZubi = brojIdleStandardan = brojIdlePiski = brojIdleGladan = brojIdleUmoran = brojIdlePrljav = 0;
+    void ResetIdleCounters() =>
+        brojIdleSlusanje = brojIdlePrljaviZubi = brojIdleStandardan = brojIdlePiski = brojIdleGladan = brojIdleUmoran = brojIdlePrljav = 0;
 }

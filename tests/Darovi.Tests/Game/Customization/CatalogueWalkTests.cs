@@ -11,7 +11,7 @@ public class CatalogueWalkTests
     [MemberData(nameof(Editors))]
     public void EveryItemCanBeReachedHadAppliedAndFoundAgainAfterARestart(Editor editor)
     {
-        using var game = EditorDriving.AtHome(Fortune, LevelTable.Highest, stage: 5).Enter(editor);
+        using var game = EditorDriving.AtHome(Fortune, LevelTable.maksimalniLevel, stage: 5).Enter(editor);
         int bill = 0;
         foreach (var category in Catalogue.Of(editor))
         {

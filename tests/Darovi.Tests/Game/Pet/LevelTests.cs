@@ -33,6 +33,14 @@ public class LevelTests
         Assert.True(game.Wait(0.3f).IsShown(Ordinary));
     }
 
+    [Fact]
+    public void TheGrowingShowAlsoOpensForABaby()
+    {
+        using var game = GameDriver.AtHome().Open(ScreenId.LevelUpGrowing);
+
+        Assert.True(game.Wait(9).IsShown(Growing));
+    }
+
     [Theory]
     [InlineData(5, 0, 0, Growing, 1, 40)]
     [InlineData(30, 5, 0, Ordinary, 5, 165)]

@@ -24,12 +24,15 @@ public sealed partial class KupatiloSoba
             case SleepPotion: UsePotion(Potion.Sleep, "Popio sleep potion iz kupatila"); break;
             case HealthPotion: UsePotion(Potion.Health, "Popio health potion iz kupatila"); break;
             case TeethButton: UpaliPranjeZubaEksterno(); break;
-            case MakeupButton:
-                Hub.Reklame("Sminkanje");
-                LeaveFor<LoaderKaSminkanje>("Ulaz u sminkanje");
-                break;
+            case MakeupButton: UpaliSmikanje(); break;
             default: base.KlikNa2DObjekat(imeObjekta); break;
         }
+    }
+
+    void UpaliSmikanje()
+    {
+        LeaveFor<LoaderKaSminkanje>("Ulaz u sminkanje");
+        Hub.Reklame("Sminkanje");
     }
 
     void LeaveFor<TLoader>(string analyticsEvent) where TLoader : SceneLoader
