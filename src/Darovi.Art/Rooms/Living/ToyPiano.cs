@@ -23,6 +23,9 @@ public static class ToyPiano
     /// <summary>Its origin is on the floor.</summary>
     public static Node Build() => new() { Body.ToNode(), Props.Shadow(0.62f, 0.34f) };
 
+    /// <summary>Fits a piano to a pet that stands in the middle of the room, with the keys under its paws.</summary>
+    public static Node FitTo(Node piano, Zoz pet) => piano.At(0, RoomSet.FloorY, -0.28f * pet.Rig.Build.Body).Scaled(1.25f * pet.Rig.Build.Body);
+
     static Shape Leg => [Rod(new(0, 0.03f, 0), new(0, 0.095f, 0), 0.012f, 0.02f).Paint(Cream), Ball(0.018f).Paint(Sun).Shiny().At(0, 0.018f)];
 
     static float KeyX(float key) => (key - (WhiteKeys - 1) / 2f) * KeyWidth;

@@ -23,13 +23,13 @@ public sealed class ContestSet : RoomSet
 
     static readonly Pattern Lawn = new(Leaf.Lighter(0.3f), p => Pattern.Grid(p, 2, 2, (column, row) =>
     {
-        if (column == row) p.Fill(Rect(0, 0, 100, 100), Leaf.Lighter(0.18f));
-        else p.Place(new Drawing(30, 30, daisy => daisy.Solid(Flower(0, 0, 11), White, () => daisy.Fill(Circle(0, 0, 4), Sun))));
+        if (column == row) p.Fill(Rect(0, 0, 50, 50), Leaf.Lighter(0.18f));
+        else p.Solid(Flower(0, 0, 9), White, () => p.Fill(Circle(0, 0, 3.5f), Sun));
     }), 200);
 
     static readonly Mesh Mat = Of(
-        Many(3, i => Cylinder(0.42f - 0.1f * i, 0.012f, 0.005f).At(0, 0.001f * i - 0.008f).Paint(i % 2 == 0 ? Sun : Cream)),
-        Torus(0.42f, 0.012f).Paint(Coral)).ToMesh();
+        Many(3, i => Cylinder(0.4f - 0.1f * i, 0.012f, 0.002f).At(0, 0.002f * i - 0.004f).Paint(i % 2 == 0 ? Sun : Cream)),
+        Torus(0.4f, 0.012f).Paint(Coral)).ToMesh();
 
     static readonly Mesh Bunting = Of(
         Shape.Tube(Sag, _ => 0.004f).Paint(White),
@@ -44,7 +44,7 @@ public sealed class ContestSet : RoomSet
     public ContestSet() : base("Contest") => Node.With(
         BackWall(new() { Lit = false, Picture = Wall }),
         Ground(new() { Lit = false, Picture = Lawn, Tiling = new(3) }),
-        Mat.ToNode().At(0, FloorY + 0.001f, -0.1f),
+        Mat.ToNode().At(0, FloorY, -0.04f),
         Bunting.ToNode(),
         Bunch(-0.48f),
         Bunch(0.48f));

@@ -26,7 +26,7 @@ public sealed class DiscoSet : RoomSet
     static readonly Pattern Tiles = new(Night, p => Pattern.Grid(p, 6, 6, (column, row) =>
     {
         var light = Lights[Maths.Wrap(column + 2 * row, Lights.Length)];
-        p.Fill(Rect(0, 0, 92, 92, 14), Brush.Radial(light.Lighter(0.55f), light));
+        p.Fill(Rect(0, 0, 15, 15, 2.5f), Brush.Radial(light.Lighter(0.55f), light));
     }), 600);
 
     static readonly Drawing Beam = new(60, 150, p =>

@@ -25,7 +25,7 @@ public static partial class Clips
 
     static Clip PlayPiano()
     {
-        var playing = Happy with { LeftPaw = new(0.17f, 0.28f, -0.22f), RightPaw = new(0.15f, 0.35f, -0.21f), HeadTurn = new(-5, 0, 6), Gaze = new(0, -0.6f), Open = 0.35f };
+        var playing = Happy with { LeftPaw = new(0.16f, 0.275f, -0.25f), RightPaw = new(0.17f, 0.35f, -0.22f), HeadTurn = new(-5, 0, 6), Gaze = new(0, -0.6f), Open = 0.35f };
         return new Clip { { 0, playing }, { 0.3f, playing.Mirrored }, { 0.6f, playing } }.Looping();
     }
 

@@ -5,17 +5,14 @@ public sealed class SviranjeKlaviraSoba(Node piano) : HouseBehaviour
 {
     const int Fun = 10;
 
-    /// <summary>How far in front of a pet of full size the piano stands.</summary>
-    const float Reach = 0.27f;
-
     protected override void OnSwitchOn()
     {
         Sounds.ZaustaviSveZvuke();
         Stage.Ambient = Colour.White;
         Looks.Place(PozicijeRuzodPoSobama.PozSviranjeSoba);
         House.Living.Rug.At(PozicijeRuzodPoSobama.PozTepihaSviranjeSoba);
-        var (pet, size) = (House.Zoz.Node.Turned(0, 5, 0), House.Zoz.Rig.Build.Body);
-        piano.At(pet.Position - Vector3.UnitZ * Reach * size).Scaled(size).On = true;
+        House.Zoz.Node.Turned(0, 5, 0);
+        ToyPiano.FitTo(piano, House.Zoz).On = true;
     }
 
     protected override void OnSwitchOff()

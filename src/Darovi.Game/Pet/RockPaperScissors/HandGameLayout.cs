@@ -25,7 +25,7 @@ public sealed class HandGameLayout
         Side(1, TrombelIkonice, FlatZoz.Head(FlatMood.Happy).ToNode().Scaled(0.3f), petsTrophy),
     }.Hidden();
 
-    public Node pkmTutorijal { get; } = new Node("pkmTutorijal") { Ui.PopIn(0.2f, Help()) }.At(0, 2.35f);
+    public Node pkmTutorijal { get; } = new Node("pkmTutorijal") { Ui.PopIn(0.2f, Help()) }.At(0, 2.55f);
 
     public CoinGift Prize { get; } = new(Sfx.CoinWon, interval: null);
 
@@ -73,13 +73,13 @@ public sealed class HandGameLayout
     /// <summary>A card on which each hand points at the one that it beats.</summary>
     static Node Help()
     {
-        Drawing[] chain = [Emblems.Rock, Emblems.Scissors, Emblems.Paper, Emblems.Rock];
+        HandSign[] chain = [HandSign.Rock, HandSign.Scissors, HandSign.Paper, HandSign.Rock];
         return Ui.Pressable("TutorialPKMDugme", 500, 250,
         [
             Ui.Panel(490, 230, Orange).ToNode(),
             Words.Title(UiText.HandGameTitle, Orange, 380).At(0, 1.15f),
-            .. chain.Select((hand, i) => hand.ToNode().At((i - 1.5f) * 1.15f, 0.25f).Scaled(0.68f)),
-            .. chain.Skip(1).Select((_, i) => Ui.Icon(Icons.Right, 13, Leaf).ToNode().At((i - 1) * 1.15f, 0.25f)),
+            .. chain.Select((hand, i) => Plate((int)hand).At((i - 1.5f) * 1.15f, 0.22f).Scaled(0.56f)),
+            .. chain.Skip(1).Select((_, i) => Ui.Icon(Icons.Right, 13, Leaf).ToNode().At((i - 1) * 1.15f, 0.22f)),
             Words.Label(UiText.HandGameHelp, Ui.Print(22, 400, 66)).At(0, -0.58f),
             Ui.Disc(Leaf, 25, Icons.Check).ToNode().At(2.2f, -1.05f),
         ]);

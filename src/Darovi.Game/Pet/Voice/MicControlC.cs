@@ -7,7 +7,7 @@ public sealed class MicControlC : GameBehaviour
     const float SecondsToStart = 2, SecondsToStall = 0.75f;
 
     // Speech at a laptop is about 0.03 strong and a quiet room 0.002, so the threshold lies at 0.0125.
-    const float sensitivity = 500, sourceVolume = 80, PragCula = 50;
+    const float sensitivity = 500, sourceVolume = 80, PragCula = 50, Gain = sensitivity * sourceVolume / 10;
 
     // In a noisy room the threshold rises to stay this many times above the noise, but never out of reach of a raised voice.
     const float AboveNoise = 3, HighestThreshold = 5 * PragCula;
@@ -16,9 +16,6 @@ public sealed class MicControlC : GameBehaviour
 
     /// <summary>Many microphones open with a thump, or with a stretch of nothing.</summary>
     const int SettlingSamples = Sound.Rate / 6;
-
-    /// <summary>A word begins softly, before it counts as loud.</summary>
-    const int LeadInSamples = Sound.Rate * 3 / 10;
 
     Recording? recording;
     float noise;
@@ -35,6 +32,8 @@ public sealed class MicControlC : GameBehaviour
     /// <summary>How loud this frame is, in thresholds.</summary>
     public float Excitement { get; private set; }
 
+    float Threshold => Math.Clamp(noise * AboveNoise, PragCula, HighestThreshold);
+
     slusanjeIsmaranje SlushanjeSkripta => Node.Get<slusanjeIsmaranje>()!;
 
     /// <summary>Starts listening.</summary>
@@ -43,7 +42,7 @@ public sealed class MicControlC : GameBehaviour
     /// <summary>Starts recording, from just before the sound that was heard.</summary>
     public void Snimaj()
     {
-        (snima, Vreme, firstSample, Mixer.Hush) = (true, Time.Now, Math.Max(0, recording!.Length - LeadInSamples), 0);
+        (snima, Vreme, firstSample, Mixer.Hush) = (true, Time.Now, recording!.Beginning(Threshold / Gain), 0);
         Run(PocinjeSnimanje());
         Run(Proveravanje());
     }
@@ -59,8 +58,6 @@ public sealed class MicControlC : GameBehaviour
         else if (Time.Since(lastDelivery) > (recording.Length == 0 ? SecondsToStart : SecondsToStall)) SlushanjeSkripta.ProverioSlushanje(cuo: false);
     }
 
-    static float Loudness(float level) => level * sensitivity * (sourceVolume / 10);
-
     void StartMicrophone() => (recording, noise, lastDelivery) = (new(App.Platform.Microphone.Open()), float.MaxValue, Time.Now);
 
     void StopMicrophone()
@@ -73,8 +70,8 @@ public sealed class MicControlC : GameBehaviour
     {
         lastDelivery = Time.Now;
         if (heard.Length < SettlingSamples) return;
-        noise = Math.Min(noise, Loudness(heard.Level(NoiseSamples)));
-        Excitement = Loudness(heard.Level(amountSamples)) / Math.Clamp(noise * AboveNoise, PragCula, HighestThreshold);
+        noise = Math.Min(noise, heard.Level(NoiseSamples) * Gain);
+        Excitement = heard.Level(amountSamples) * Gain / Threshold;
         if (Excitement <= 1) return;
         cuo = true;
         if (!slusha) return;

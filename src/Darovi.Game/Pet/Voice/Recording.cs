@@ -7,6 +7,7 @@ namespace Darovi.Game;
 sealed class Recording(IMicrophoneStream stream) : IDisposable
 {
     const float LowestHertz = 110, Peak = 0.7f, MostGain = 10, FadeSamples = 0.01f * Sound.Rate;
+    const int BlockSamples = 512, PauseSamples = Sound.Rate * 3 / 10;
 
     readonly HighPassFilter rumble = new(LowestHertz / Sound.Rate, q: 0.7);
     readonly List<float> heard = [];
@@ -25,11 +26,15 @@ sealed class Recording(IMicrophoneStream stream) : IDisposable
     }
 
     /// <summary>The mean strength of so many of the latest samples.</summary>
-    public float Level(int samples)
+    public float Level(int samples) => Level(samples, Length);
+
+    /// <summary>Where the sound that is going on began: looking back, the first pause in which nothing was stronger than <paramref name="quiet"/>.</summary>
+    public int Beginning(float quiet)
     {
-        float sum = 0;
-        foreach (float sample in CollectionsMarshal.AsSpan(heard)[Math.Max(0, Length - samples)..]) sum += Math.Abs(sample);
-        return sum / samples;
+        int earliest = Length;
+        for (int end = Length; end > 0 && earliest - end < PauseSamples; end -= BlockSamples)
+            if (Level(BlockSamples, end) > quiet) earliest = end;
+        return Math.Max(0, earliest - PauseSamples);
     }
 
     /// <summary>Everything from a sample on, with soft ends, and about as loud as the pet's own voice however far away the speaker sat.</summary>
@@ -45,4 +50,11 @@ sealed class Recording(IMicrophoneStream stream) : IDisposable
     }
 
     public void Dispose() => stream.Dispose();
+
+    float Level(int samples, int end)
+    {
+        float sum = 0;
+        foreach (float sample in CollectionsMarshal.AsSpan(heard)[Math.Max(0, end - samples)..end]) sum += Math.Abs(sample);
+        return sum / samples;
+    }
 }

@@ -4,9 +4,7 @@ namespace Darovi.Game;
 /// <param name="room">The set that the piano rolls into.</param>
 public sealed class PianoWalk(Zoz zoz, Node room) : Behaviour
 {
-    const float SecondsUntilPiano = 0.1f, WalkSeconds = 4.5f, TurnRate = 7;
-
-    static readonly Vector3 Wings = new(0.75f, RoomSet.FloorY, -0.3f), Middle = Wings with { X = 0 };
+    const float SecondsUntilPiano = 0.1f, WalkSeconds = 4.5f, TurnRate = 7, WingsX = 0.8f;
 
     static readonly Vector3[] Way =
     [
@@ -25,14 +23,14 @@ public sealed class PianoWalk(Zoz zoz, Node room) : Behaviour
     IEnumerable<Wait> Walk(Action arrived)
     {
         yield return Wait.Seconds(SecondsUntilPiano);
-        klavir.At(Wings).On = true;
+        ToyPiano.FitTo(klavir, zoz).On = true;
         yield return Wait.For(this.Over(WalkSeconds, Step));
         arrived();
     }
 
     void Step(float share)
     {
-        klavir.Position = Vector3.Lerp(Wings, Middle, Ease.Smooth(share / 0.6f));
+        klavir.X = float.Lerp(WingsX, 0, Ease.Smooth(share / 0.6f));
         var (pet, place) = (zoz.Node, Shape.Spline(Way, share) + Vector3.UnitY * RoomSet.FloorY);
         var stride = place - pet.Position;
         var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, stride == default ? 0 : MathF.Atan2(-stride.X, -stride.Z));
