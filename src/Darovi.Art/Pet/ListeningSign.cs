@@ -25,6 +25,7 @@ public sealed class ListeningSign
     public float Excitement { get; set; }
 
     /// <summary>The waves light up in turn from the outside in.</summary>
-    Node Wave(int index) => new Drawing(190, 110, p => p.Mirrored(() => p.Rimmed(Arc(0, 0, 47 + 15 * index, -28, 56).Thick(5), Cherry, White, 2.5f))).ToNode()
-        .Moving((node, t) => node.Scaled(1 + 0.2f * swell).Tinted(White.Alpha(Ease.Linear(0.6f + 0.4f * Maths.Wave(t, 1.2f, index * 0.2f) + swell))));
+    Node Wave(int index) =>
+        new Drawing(190, 110, p => p.Mirrored(() => p.Rimmed(Arc(0, 0, 47 + 15 * index, -28, 56).Thick(5), Cherry, White, 2.5f))).ToNode()
+            .Moving((node, t) => node.Scaled(1 + 0.2f * swell).Tinted(White.Alpha(Ease.Linear(0.6f + 0.4f * Maths.Wave(t, 1.2f, index * 0.2f) + swell))));
 }

@@ -28,7 +28,7 @@ public sealed class ContestSet : RoomSet
     }), 200);
 
     static readonly Mesh Mat = Of(
-        Many(3, i => Cylinder(0.4f - 0.1f * i, 0.012f, 0.002f).At(0, 0.002f * i - 0.004f).Paint(i % 2 == 0 ? Sun : Cream)),
+        Many(3, i => Cylinder(0.4f - 0.1f * i, 0.012f, 0.002f).At(0, 0.0005f * i - 0.0055f).Paint(i % 2 == 0 ? Sun : Cream)),
         Torus(0.4f, 0.012f).Paint(Coral)).ToMesh();
 
     static readonly Mesh Bunting = Of(
@@ -38,8 +38,7 @@ public sealed class ContestSet : RoomSet
 
     static readonly Mesh Balloons = Glazed(
         Drum(0.03f, 0.035f).Gold(),
-        Many(3, i => Of(Rod(default, new(0, 0.42f + i % 2 * 0.12f, 0), 0.002f).Paint(White), Egg(0.062f, 0.076f, 0.062f).At(0, 0.48f + i % 2 * 0.12f).Paint(Rainbow[2 * i]))
-            .Turned(0, 0, (i - 1) * 8.5f)));
+        Many(3, i => Balloon(0.48f + i % 2 * 0.12f, Rainbow[2 * i]).Turned(0, 0, (i - 1) * 8.5f)));
 
     public ContestSet() : base("Contest") => Node.With(
         BackWall(new() { Lit = false, Picture = Wall }),
@@ -51,5 +50,9 @@ public sealed class ContestSet : RoomSet
 
     static Vector3 Sag(float along) => new((along - 0.5f) * 1.4f, 0.47f - 0.13f * Ease.Hop(along), 0.85f);
 
-    static Node Bunch(float x) => new Node { Props.Shadow(0.2f, 0.2f), Balloons.ToNode().Moving((node, t) => node.Roll = 2.5f * Maths.Wave(t, 0.3f, x / 2)) }.At(x, FloorY, 0.65f);
+    static Shape Balloon(float height, Colour colour) =>
+        [Rod(default, new(0, height, 0), 0.002f).Paint(White), Egg(0.062f, 0.076f, 0.062f).At(0, height).Paint(colour)];
+
+    static Node Bunch(float x) =>
+        new Node { Props.Shadow(0.2f, 0.2f), Balloons.ToNode().Moving((node, t) => node.Roll = 2.5f * Maths.Wave(t, 0.3f, x / 2)) }.At(x, FloorY, 0.65f);
 }

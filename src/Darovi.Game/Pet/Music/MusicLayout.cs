@@ -18,7 +18,8 @@ public sealed class MusicLayout
 
     MusicLayout()
     {
-        playlist = new Node("Playlist") { Ui.Panel(470, 450, Berry).ToNode(), Words.Title(UiText.PlaylistTitle, Berry, 260).At(0, 2.25f), Titles.Select(Row) };
+        playlist = new Node("Playlist") { Ui.Panel(470, 450, Berry).ToNode(), Words.Title(UiText.PlaylistTitle, Berry, 260).At(0, 2.25f) }
+            .With(Enumerable.Range(0, Titles.Length).Select(Row));
         playlistAnim = new(playlist.At(0, -1.4f), Raised, rise: -6.5f);
     }
 
@@ -68,6 +69,7 @@ public sealed class MusicLayout
         CoinGift.Regular().WithCounter(),
     };
 
-    Node Row(UiText title, int song) =>
-        Ui.Pressable(SongButton + song, 400, 70, Ui.Well(400, 62).ToNode(), imenaPesama[song], new Node { ikonicePlay[song] }.At(-1.65f, 0)).At(0, 1.35f - RowStep * song);
+    Node Row(int song) =>
+        Ui.Pressable(SongButton + song, 400, 70, Ui.Well(400, 62).ToNode(), imenaPesama[song], new Node { ikonicePlay[song] }.At(-1.65f, 0))
+            .At(0, 1.35f - RowStep * song);
 }

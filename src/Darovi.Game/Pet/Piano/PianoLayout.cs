@@ -33,7 +33,8 @@ static class PianoLayout
         bool black = !float.IsInteger(place);
         var size = (black ? KeyboardArt.BlackSize : KeyboardArt.WhiteSize) / Picture.DotsPerUnit;
         Node up = KeyboardArt.Key(place, down: false).ToNode(), down = KeyboardArt.Key(place, down: true).ToNode().Hidden();
-        return new Node($"Nota{semitone + 1}") { new BoxCollider(size.X, size.Y), new PianoKey(Piano.Note(MiddleC + semitone), up, down), new Preload().Want(down), up, down }
+        var key = new PianoKey(Piano.Note(MiddleC + semitone), up, down);
+        return new Node($"Nota{semitone + 1}") { key, new BoxCollider(size.X, size.Y), new Preload().Want(down), up, down }
             .At((place - Places[^1] / 2) * KeyboardArt.WhiteSize.X / Picture.DotsPerUnit, -size.Y / 2).OnLayer(black ? 1 : 0);
     }
 }

@@ -37,6 +37,9 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
         Run(PustiAnimaciju(anim));
     }
 
+    /// <summary>Drops the reaction's sound, if that has yet to begin.</summary>
+    public void CancelSound() => sounding.Stop();
+
     /// <summary>Keeps the pet from returning to an idle.</summary>
     protected void StopWaiting() => waiting.Stop();
 

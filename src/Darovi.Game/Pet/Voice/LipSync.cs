@@ -6,7 +6,7 @@ sealed class LipSync
     /// <summary>Each is twice as wide as the last. Six reach 2.7 kHz; a child's voice, raised in pitch, only begins in the fourth.</summary>
     const int Bands = 6;
 
-    const float OtvaranjeUsta = 0.3f, Eagerness = 0.7f;
+    const float OtvaranjeUsta = 0.55f, Eagerness = 0.7f;
 
     // The mouth shuts for a part of every cycle, so that it chatters even through one long note.
     const int CycleFrames = 31, FirstShut = 10, LastShut = 23;

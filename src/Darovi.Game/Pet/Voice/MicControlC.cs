@@ -12,6 +12,9 @@ public sealed class MicControlC : GameBehaviour
     // In a noisy room the threshold rises to stay this many times above the noise, but never out of reach of a raised voice.
     const float AboveNoise = 3, HighestThreshold = 5 * PragCula;
 
+    /// <summary>The pet's "mm?" has to be heard by the player, but as little as possible by the microphone.</summary>
+    const float HushWhileRecording = 0.6f;
+
     const int amountSamples = 256, NoiseSamples = 2048;
 
     /// <summary>Many microphones open with a thump, or with a stretch of nothing.</summary>
@@ -42,7 +45,8 @@ public sealed class MicControlC : GameBehaviour
     /// <summary>Starts recording, from just before the sound that was heard.</summary>
     public void Snimaj()
     {
-        (snima, Vreme, firstSample, Mixer.Hush) = (true, Time.Now, recording!.Beginning(Threshold / Gain), 0);
+        (snima, Vreme, firstSample) = (true, Time.Now, recording!.Beginning(Threshold / Gain));
+        Mixer.Hush = HushWhileRecording;
         Run(PocinjeSnimanje());
         Run(Proveravanje());
     }

@@ -36,6 +36,7 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
         }
         idleStopped = true;
         Reactions.ZaustaviCekanje(1);
+        Reactions.CancelSound();
         Sounds.ZaustaviSveZvuke();
         MikrofonSkripta.Snimaj();
         Reactions.ShowClip(InBed ? Act.ListenInBed : Act.Listen);

@@ -4,14 +4,15 @@ public sealed class ActivityTests : IDisposable
 {
     const string LivingRoom = "0SobaDnevna2d";
 
-    readonly GameDriver game = GameDriver.AtHome();
+    readonly GameDriver game = GameDriver.AtHome(prefs => prefs.SetInt(LevelKontroler.LevelKey, 20));
 
     Act Clip => (Act)game.One<House>().Zoz.Animator.Playing.Number;
 
     int Coins => game.App.Coins.brojKoina;
 
     /// <summary>The number of the one song that can be heard.</summary>
-    int? Song => Enumerable.Range(0, Songs.All.Count).Cast<int?>().SingleOrDefault(song => game.App.Stage.Mixer.Playing.Contains(Songs.All[song!.Value].Sound));
+    int? Song =>
+        Enumerable.Range(0, Songs.All.Count).Cast<int?>().SingleOrDefault(song => game.App.Stage.Mixer.Playing.Contains(Songs.All[song!.Value].Sound));
 
     public void Dispose() => game.Dispose();
 
@@ -35,7 +36,8 @@ public sealed class ActivityTests : IDisposable
         game.Until(() => Song == 0, 60).Tap("MuteDugme");
         Assert.Equal((2, 0), (game.Prefs.GetInt("MuzikaOn"), game.App.Stage.Mixer.Volume));
 
-        game.Tap("PlaylistDugme").Tap("0.5,0.2").Run("hidden Playlist").Tap("PlaylistDugme").Key(Key.Escape).Run("hidden Playlist").Key(Key.Escape).Until(LivingRoom);
+        game.Tap("PlaylistDugme").Tap("0.5,0.2").Run("hidden Playlist");
+        game.Tap("PlaylistDugme").Key(Key.Escape).Run("hidden Playlist").Key(Key.Escape).Until(LivingRoom);
         Assert.Null(Song);
     }
 

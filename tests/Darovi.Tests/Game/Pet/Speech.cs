@@ -32,7 +32,8 @@ static class Speech
     /// <summary>From the first to the last sample that is a twentieth as strong as the strongest.</summary>
     public static float Seconds(float[] samples)
     {
-        float audible = samples.Max(Math.Abs) / 20;
-        return (float)(Array.FindLastIndex(samples, sample => Math.Abs(sample) > audible) - Array.FindIndex(samples, sample => Math.Abs(sample) > audible)) / Sound.Rate;
+        float faintest = samples.Max(Math.Abs) / 20;
+        bool Audible(float sample) => Math.Abs(sample) > faintest;
+        return (float)(Array.FindLastIndex(samples, Audible) - Array.FindIndex(samples, Audible)) / Sound.Rate;
     }
 }
