@@ -12,8 +12,7 @@ public interface IDevice
     /// <summary>The media volume, from 0 to 15.</summary>
     int VolumeLevel { get; }
 
-    /// <summary>The platform's API level.</summary>
-    int ApiLevel { get; }
+    AndroidVersion Version { get; }
 
     /// <summary>The most frames a second that are drawn; logic doesn't depend on it.</summary>
     int FrameRateTarget { get; set; }
@@ -36,3 +35,6 @@ public interface IDevice
     /// <summary>Ends the game after this frame.</summary>
     void Quit();
 }
+
+/// <summary>The version of the platform whose rules a device follows; <paramref name="SDK_INT"/> is its API level.</summary>
+public readonly record struct AndroidVersion(int SDK_INT);

@@ -1,7 +1,7 @@
 namespace Darovi.Game;
 
 /// <summary>All that the game is given by whatever it runs on.</summary>
-public sealed class Platform
+public sealed record Platform
 {
     public required TimeProvider Clock { get; init; }
 

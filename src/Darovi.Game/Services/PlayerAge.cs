@@ -5,11 +5,11 @@ public static class PlayerAge
 {
     public const string Key = "userAgePrefsKey";
 
-    const int Gate = 13, Assumed = 19;
+    const int age_gate = 13, Assumed = 19;
 
     public static int UserAge(this Preferences prefs) => prefs.GetInt(Key, Assumed);
 
-    public static bool IsUserUnderAge(this Preferences prefs) => prefs.UserAge() < Gate;
+    public static bool IsUserUnderAge(this Preferences prefs) => prefs.UserAge() < age_gate;
 }
 
 /// <summary>Hides its node from an under-age player, each time that it is switched on.</summary>

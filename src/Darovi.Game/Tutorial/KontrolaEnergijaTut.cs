@@ -4,13 +4,15 @@ namespace Darovi.Game;
 public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBehaviour
 {
     const string FinishedKey = "prosaoTutorijalNekad";
-    const int FunPerSecond = 25, BladderSteps = 12, SleepSteps = 10, Nibble = 5;
+    const int FunPerSecond = 25, BladderSteps = 12, SleepSteps = 10, Nibble = 5, TeethPerMeal = 5;
     const float BladderStepSeconds = 0.5f, SecondsToDozeOff = 3, SleepStepSeconds = 0.2f;
 
     bool prviputMazenje = true, mazenjeAktivno;
     Routine sleeping;
 
-    public TourNeeds Needs => field ??= new(App.Kept<TourMemory>().Flags);
+    public TourNeeds Needs => field ??= new(Flags);
+
+    NeedFlags Flags => App.Kept<TourMemory>().Flags;
 
     NeedMeters Meters => field ??= new(House.Hud.Meters);
 
@@ -36,7 +38,11 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
     public void PresaoUKuhinju() => guide.Show(Cue.Feed);
 
     /// <summary>The pet has eaten.</summary>
-    public void ZavrsioKuhinju() => Step(Need.Bladder, Cue.ToBathroom);
+    public void ZavrsioKuhinju()
+    {
+        Step(Need.Bladder, Cue.ToBathroom);
+        Flags.mozeDaPiski = true;
+    }
 
     /// <summary>The bathroom has opened.</summary>
     public void PresaoUKupatilo() => guide.Show(null);
@@ -84,8 +90,8 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
     {
         Meters.EaseTowards([Needs[Need.Fun], Needs[Need.Food], Needs[Need.Bladder] + Needs[Need.Cleanliness], Needs[Need.Sleep]]);
         if (Input.DebugKey(Key.A)) Needs.Add(Need.Fun, Nibble);
-        if (Input.DebugKey(Key.S)) Needs.Add(Need.Food, Nibble);
-        if (Input.DebugKey(Key.F)) Needs.Add(Need.Sleep, Nibble);
+        if (Input.DebugKey(Key.S)) DodajEnergijuKuhinja(Nibble);
+        if (Input.DebugKey(Key.F)) DodajEnergijuSpavanje(Nibble);
         if (Input.DebugKey(Key.P)) StampajEnergijuKupatilo();
     }
 
@@ -94,6 +100,8 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
         Log.LogDebug("pauza");
         Prefs.SetText(KontrolaEnergija.LeftAsleepKey, App.Needs.spavaAvatar ? "da" : "ne");
     }
+
+    protected override void OnResume() => Log.LogDebug("nije pauza");
 
     void Step(Need? lacking, Cue cue)
     {
@@ -107,6 +115,18 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
         if (!mazenjeAktivno) return;
         Needs.Add(Need.Fun, FunPerSecond);
         if (Needs[Need.Fun] == TourNeeds.Full) ZavrsioDnevnu();
+    }
+
+    void DodajEnergijuKuhinja(int en)
+    {
+        Needs.Add(Need.Food, en);
+        Needs.Add(Need.Teeth, -TeethPerMeal);
+    }
+
+    void DodajEnergijuSpavanje(int en)
+    {
+        Log.LogDebug("dodaje {Amount}", en);
+        Needs.Add(Need.Sleep, en);
     }
 
     void StampajEnergijuKupatilo() => Log.LogDebug(

@@ -7,12 +7,17 @@ public sealed class KontrolaProtokaKrozEkraneTut(Node tranzicijaGame, Node nameE
 
     KontrolaEkranaHUD hudEkrani => One<KontrolaEkranaHUD>();
 
-    public void Open(RoomCode room)
-    {
-        tranzicijaGame.Replay();
-        ekrani3d.PromeniSobu(room);
-        hudEkrani.PromeniSobu(room);
-    }
+    /// <summary>Opens the living room.</summary>
+    public void UpaliSobuDnevnu() => Open(RoomCode.Living);
+
+    /// <summary>Opens the kitchen.</summary>
+    public void UpaliSobuKuhinju() => Open(RoomCode.Kitchen);
+
+    /// <summary>Opens the bathroom.</summary>
+    public void UpaliSobuKupatilo() => Open(RoomCode.Bathroom);
+
+    /// <summary>Opens the bedroom.</summary>
+    public void UpaliSobuSpavacu() => Open(RoomCode.Bedroom);
 
     /// <summary>Puts the naming screen in place of the rooms and their pet.</summary>
     public void UpaliNameYourPet()
@@ -25,5 +30,12 @@ public sealed class KontrolaProtokaKrozEkraneTut(Node tranzicijaGame, Node nameE
         nameEkran.On = true;
     }
 
-    protected override void OnStart() => Open(RoomCode.Living);
+    protected override void OnStart() => UpaliSobuDnevnu();
+
+    void Open(RoomCode room)
+    {
+        tranzicijaGame.Replay();
+        ekrani3d.PromeniSobu(room);
+        hudEkrani.PromeniSobu(room);
+    }
 }

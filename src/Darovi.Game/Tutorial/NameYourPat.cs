@@ -14,20 +14,22 @@ public sealed class NameYourPat(TextField nameField, Node RewardDijalog, Node lo
         nameField.Entered += () => OnClick(OkButton);
     }
 
-    protected override void OnStart()
-    {
-        (nameField.Placeholder, nameField.Text) = (PetName.Usual(Prefs), PetName.Of(Prefs));
-        Rename(nameField.Text);
-        nameField.BeginTyping();
-    }
+    protected override void OnStart() => UpaliTastaturu();
 
     protected override void OnBack() => Leave(rewarded: !Prefs.Has(RewardedKey));
 
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
-        if (name == EditButton) nameField.BeginTyping();
+        if (name == EditButton) UpaliTastaturu();
         else if (name is OkButton or CloseButton) Run(Confirm());
+    }
+
+    void UpaliTastaturu()
+    {
+        (nameField.Placeholder, nameField.Text) = (PetName.Usual(Prefs), PetName.Of(Prefs));
+        Rename(nameField.Text);
+        nameField.BeginTyping();
     }
 
     void Rename(string typed) => Prefs.SetText(PetName.Key, string.IsNullOrWhiteSpace(typed) ? PetName.Usual(Prefs) : typed);
@@ -36,6 +38,7 @@ public sealed class NameYourPat(TextField nameField, Node RewardDijalog, Node lo
     {
         yield return Wait.Seconds(SecondsAfterClick);
         bool earned = !Prefs.Has(RewardedKey) && !App.Kept<TourMemory>().skipovaoTut;
+        Log.LogDebug("{Outcome}", earned ? "pri put presao tut" : "prelazio pre tut");
         Hub.LogujFlurryDogadjaj(earned ? "ZavrsioTutorijal" : "Skip Tutorial");
         Leave(earned);
     }

@@ -9,7 +9,7 @@ public sealed class DesktopDevice(Host host, Sheets sheets) : IDevice
 
     public int VolumeLevel => 10;
 
-    public int ApiLevel => 33;
+    public AndroidVersion Version => new(SDK_INT: 33);
 
     public int FrameRateTarget { get; set; } = GameTime.FramesPerSecond;
 

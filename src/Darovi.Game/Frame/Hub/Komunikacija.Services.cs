@@ -3,6 +3,8 @@ namespace Darovi.Game;
 // The hub's routing to reminders, analytics, the games service, mail and saves.
 public sealed partial class Komunikacija
 {
+    const float SecondsForFilesToArrive = 5;
+
     static readonly string[] SocialAppKeys = ["ImaFacebook", "ImaTwitter", "ImaVK", "ImaYoutube", "ImaInstagram", "ImaTumblr"];
 
     /// <summary>The numbered save files found so far.</summary>
@@ -40,8 +42,8 @@ public sealed partial class Komunikacija
         if (App.Settings.SiblingApps.TryGetValue(code, out var address)) App.Platform.Device.Open(address);
     }
 
-    /// <summary>Save files are arriving from elsewhere: counts them in five seconds.</summary>
-    public void SnimiFajloveSaClauda() => After(5, ProveriBrojSnimljenihFajlova);
+    /// <summary>Save files are arriving from elsewhere: counts them a little later.</summary>
+    public void SnimiFajloveSaClauda() => Run(ProveriPosleUcitavanja());
 
     /// <summary>Save files have arrived from elsewhere.</summary>
     public void SnimljeniSuFajloviSaClauda() => ProveriBrojSnimljenihFajlova();
@@ -76,6 +78,12 @@ public sealed partial class Komunikacija
     public void CheckApps()
     {
         foreach (string key in SocialAppKeys) Prefs.Delete(key);
+    }
+
+    IEnumerable<Wait> ProveriPosleUcitavanja()
+    {
+        yield return Wait.Seconds(SecondsForFilesToArrive);
+        ProveriBrojSnimljenihFajlova();
     }
 
     void Publish(string label, int game, int score)

@@ -8,10 +8,20 @@ public sealed class AdsManager : GameBehaviour
 {
     const float FirstLoadDelay = 1, MicrosInOne = 1_000_000;
 
-    readonly Dictionary<string, BaseAd> allGameAds = [];
+    readonly Dictionary<string, BaseAd> _allGameAds = [];
 
-    /// <summary>The remote switch for all adverts.</summary>
-    public bool isDefaultLocation { get; set; } = true;
+    /// <summary>The remote switch for all adverts. It can arrive late, when a clip is on offer that would no longer pay.</summary>
+    public bool isDefaultLocation
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) return;
+            DestroyAllAds();
+            Hub.imaVideoReklame = false;
+        }
+    } = true;
 
     public bool appOpenPresented { get; private set; }
 
@@ -30,8 +40,8 @@ public sealed class AdsManager : GameBehaviour
     {
         if (unit is null) return;
         Log.LogDebug("AdsManager, LoadAd : {Type} : {Unit}", unit.adType, unit.adUnitID);
-        if ((allGameAds.GetValueOrDefault(unit.adUnitID) ?? CreateAdInstance(unit)) is not { } advert) return;
-        allGameAds[unit.adUnitID] = advert;
+        if ((_allGameAds.GetValueOrDefault(unit.adUnitID) ?? CreateAdInstance(unit)) is not { } advert) return;
+        _allGameAds[unit.adUnitID] = advert;
         advert.LoadAd();
     }
 
@@ -43,7 +53,7 @@ public sealed class AdsManager : GameBehaviour
             Log.LogDebug("AdsManager, ShowAd gameAdInfo je null");
             return;
         }
-        var advert = allGameAds.GetValueOrDefault(unit.adUnitID);
+        var advert = _allGameAds.GetValueOrDefault(unit.adUnitID);
         if (advert?.IsAdLoaded() == true)
         {
             Log.LogDebug("AdsManager, ShowAd {Unit}", unit.adUnitID);
@@ -57,32 +67,32 @@ public sealed class AdsManager : GameBehaviour
 
     public void DestroyAd(GameAdInfo unit)
     {
-        if (allGameAds.Remove(unit.adUnitID, out var advert)) advert.DestroyAd();
+        if (_allGameAds.Remove(unit.adUnitID, out var advert)) advert.DestroyAd();
     }
 
     public void DestroyAllAds()
     {
-        foreach (var advert in allGameAds.Values) advert.DestroyAd();
-        allGameAds.Clear();
+        foreach (var advert in _allGameAds.Values) advert.DestroyAd();
+        _allGameAds.Clear();
     }
 
-    public void HideBannerAd(GameAdInfo unit) => (allGameAds.GetValueOrDefault(unit.adUnitID) as BannerAdObject)?.HideAdImplementation();
+    public void HideBannerAd(GameAdInfo unit) => (_allGameAds.GetValueOrDefault(unit.adUnitID) as AdaptiveBannerInterface)?.HideAdImplementation();
 
-    internal void AdStateChanged(GameAdInfo unit, AdState state) => Post(() =>
+    internal void AdStateChangedClassEvent(GameAdInfo unit, AdState state) => Post(() =>
     {
         if (state == AdState.Closed) AfterClosing(unit);
         if (unit.IsRewarded) Hub.imaVideoReklame = state == AdState.Loaded;
         if (unit.adType == AdType.AppOpenAd) appOpenPresented = state == AdState.PresentedToUser;
     });
 
-    internal void AdPaid(GameAdInfo unit, AdvertValue value, string network) => Post(() =>
+    internal void adPaidEvent(GameAdInfo unit, AdvertValue value, string network) => Post(() =>
     {
         Log.LogDebug("AdsManager, adPaidEvent fired for gameAdInfo--> {Unit}with value--> {Value}", unit.adUnitID, value.Micros);
         One<EventLoggingController>().LogRoasEvent($"{value.Micros}", value.Currency, value.Precision, unit.adUnitID, network);
         One<UserEarningsController>().AddNewUserEarningsHandler(value.Micros / MicrosInOne, isAd: true);
     });
 
-    internal void UserReceivedReward(GameAdInfo unit) => Post(() =>
+    internal void userReceivedReward(GameAdInfo unit) => Post(() =>
     {
         Log.LogDebug("AdsManager, userReceivedRewrad fired for gameAdInfo--> {Unit}", unit.adUnitID);
         Hub.OdgledaoVideoReklame();
@@ -111,10 +121,13 @@ public sealed class AdsManager : GameBehaviour
         };
         Log.LogDebug("GDPR_TAG MobileAds setting ads for {Treatment}", treatment);
         Log.LogDebug("GDPR_TAG User is under age---> {UnderAge}", underAge);
-        Provider.Initialise(audience, networks =>
-        {
-            foreach (var (name, ready) in networks) Log.LogDebug("Adapter: {Name} {State}", name, ready ? "is initialized." : "not ready.");
-        });
+        Provider.Initialise(audience, SdkInitializationCompletedEvent);
+    }
+
+    void SdkInitializationCompletedEvent(IReadOnlyDictionary<string, bool> networks)
+    {
+        Log.LogDebug("AdsManager: I got SdkInitializationCompletedEvent");
+        foreach (var (name, ready) in networks) Log.LogDebug("Adapter: {Name} {State}", name, ready ? "is initialized." : "not ready.");
     }
 
     IEnumerable<Wait> LateInitAds()
@@ -131,8 +144,8 @@ public sealed class AdsManager : GameBehaviour
         if (unit.IsRewarded || unit.IsInterstitial) LoadAd(unit);
     }
 
-    void Post(Action work)
+    void Post(Action work) => Stage.Post(() =>
     {
-        if (isDefaultLocation) Stage.Post(work);
-    }
+        if (isDefaultLocation) work();
+    });
 }

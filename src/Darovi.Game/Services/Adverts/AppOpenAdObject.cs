@@ -3,6 +3,12 @@ namespace Darovi.Game;
 /// <summary>An advert for the moment when the game opens.</summary>
 public sealed class AppOpenAdObject(AdsManager manager, GameAdInfo unit) : FullScreenAd(manager, unit, AdvertFormat.AppOpen)
 {
+    public override void ShowAdImplementation()
+    {
+        Log.LogDebug("Showing app open ad.");
+        Present("App open ad is not ready yet.");
+    }
+
     public override void Opened()
     {
         Log.LogDebug("App open ad full screen content opened.");
@@ -37,11 +43,5 @@ public sealed class AppOpenAdObject(AdsManager manager, GameAdInfo unit) : FullS
     {
         Log.LogDebug("app open ad failed to load an ad with error : {Error}", error);
         base.FailedToLoad(error);
-    }
-
-    protected override void ShowAdImplementation()
-    {
-        Log.LogDebug("Showing app open ad.");
-        Present("App open ad is not ready yet.");
     }
 }

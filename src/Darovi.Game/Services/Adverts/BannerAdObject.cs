@@ -1,25 +1,27 @@
 namespace Darovi.Game;
 
 /// <summary>A banner at the bottom of the screen. It starts hidden, and its news is only logged.</summary>
-public sealed class BannerAdObject(AdsManager manager, GameAdInfo unit) : BaseAd(manager, unit)
+public sealed class BannerAdObject(AdsManager manager, GameAdInfo unit) : BaseAd(manager, unit), AdInterface, AdaptiveBannerInterface
 {
     IBanner? banner;
 
+    protected override AdInterface AdInterface => this;
+
     public void HideAdImplementation() => banner?.Visible = false;
 
-    protected override void LoadAdImplementation()
+    public void LoadAdImplementation()
     {
         banner = Manager.Provider.LoadBanner(Unit.adUnitID, Unit.adType == GameAdInfo.AdType.AdaptiveBanner, Heard);
         HideAdImplementation();
     }
 
-    protected override void ShowAdImplementation()
+    public void ShowAdImplementation()
     {
         banner?.Visible = true;
         CallAdShownWithSuccessCallbackOnMainThread(true);
     }
 
-    protected override void DestroyAdImplementation()
+    public void DestroyAdImplementation()
     {
         AdCurrentState = AdState.Destroyed;
         banner?.Dispose();

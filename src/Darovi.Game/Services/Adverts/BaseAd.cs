@@ -5,9 +5,9 @@ public abstract class BaseAd(AdsManager manager, GameAdInfo unit)
 {
     public const float AdExpirationTime = 3600;
 
-    AdState state = AdState.NotLoaded;
-    double loadedAt;
-    AdShownWithSuccess? shownCallback;
+    AdState _adState = AdState.NotLoaded;
+    double _adLoadedTime;
+    AdShownWithSuccess? adShownWithSuccessCallback;
 
     public delegate void AdShownWithSuccess(bool shown);
 
@@ -15,14 +15,16 @@ public abstract class BaseAd(AdsManager manager, GameAdInfo unit)
 
     public AdState AdCurrentState
     {
-        get => state;
+        get => _adState;
         protected set
         {
-            state = value;
-            if (value == AdState.Loaded) loadedAt = Now;
-            manager.AdStateChanged(unit, value);
+            _adState = value;
+            if (value == AdState.Loaded) _adLoadedTime = Now;
+            manager.AdStateChangedClassEvent(unit, value);
         }
     }
+
+    protected abstract AdInterface AdInterface { get; }
 
     protected AdsManager Manager => manager;
 
@@ -32,55 +34,33 @@ public abstract class BaseAd(AdsManager manager, GameAdInfo unit)
 
     protected double Now => manager.Stage.Time.Real;
 
-    public bool IsAdLoaded() => state == AdState.Loaded;
+    public bool IsAdLoaded() => _adState == AdState.Loaded;
 
     /// <summary>Loads an advert, unless a fresh one is loaded or on its way.</summary>
     public void LoadAd()
     {
         CheckAdExpiration();
-        if (state is AdState.Loaded or AdState.InProcessOfLoading) return;
-        if (state is AdState.Closed or AdState.Expired) DestroyAd();
+        if (_adState is AdState.Loaded or AdState.InProcessOfLoading) return;
+        if (_adState is AdState.Closed or AdState.Expired) DestroyAd();
         AdCurrentState = AdState.InProcessOfLoading;
-        LoadAdImplementation();
+        AdInterface.LoadAdImplementation();
     }
 
     public void ShowAd(AdShownWithSuccess callback)
     {
-        shownCallback = callback;
-        ShowAdImplementation();
+        adShownWithSuccessCallback = callback;
+        AdInterface.ShowAdImplementation();
     }
 
-    public void DestroyAd() => DestroyAdImplementation();
+    public void DestroyAd() => AdInterface.DestroyAdImplementation();
 
     public void CheckAdExpiration()
     {
-        if (IsAdLoaded() && Now - loadedAt > AdExpirationTime) state = AdState.Expired;
+        if (IsAdLoaded() && Now - _adLoadedTime > AdExpirationTime) _adState = AdState.Expired;
     }
-
-    protected abstract void LoadAdImplementation();
-
-    protected abstract void ShowAdImplementation();
-
-    protected abstract void DestroyAdImplementation();
 
     protected void CallAdShownWithSuccessCallbackOnMainThread(bool shown)
     {
-        if (manager.isDefaultLocation && shownCallback is { } callback) manager.Stage.Post(() => callback(shown));
+        if (manager.isDefaultLocation && adShownWithSuccessCallback is { } callback) manager.Stage.Post(() => callback(shown));
     }
 }
-
-/// <summary>A kind that has no network behind it: it never gets beyond loading.</summary>
-public abstract class PlaceholderAd(AdsManager manager, GameAdInfo unit) : BaseAd(manager, unit)
-{
-    protected override void LoadAdImplementation() { }
-
-    protected override void ShowAdImplementation() { }
-
-    protected override void DestroyAdImplementation() { }
-}
-
-/// <summary>The placeholder interstitial.</summary>
-public sealed class InterstitialAdObjectYandex(AdsManager manager, GameAdInfo unit) : PlaceholderAd(manager, unit);
-
-/// <summary>The placeholder rewarded video.</summary>
-public sealed class RewardedVideoAdObjectYandex(AdsManager manager, GameAdInfo unit) : PlaceholderAd(manager, unit);

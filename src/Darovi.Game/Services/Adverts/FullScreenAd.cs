@@ -1,9 +1,11 @@
 namespace Darovi.Game;
 
 /// <summary>What every advert that covers the game has in common: the provider's news becomes states and callbacks.</summary>
-public abstract class FullScreenAd(AdsManager manager, GameAdInfo unit, AdvertFormat format) : BaseAd(manager, unit), IAdvertListener
+public abstract class FullScreenAd(AdsManager manager, GameAdInfo unit, AdvertFormat format) : BaseAd(manager, unit), AdInterface, IAdvertListener
 {
     IFullScreenAdvert? advert;
+
+    protected override AdInterface AdInterface => this;
 
     public virtual void Opened()
     {
@@ -17,15 +19,17 @@ public abstract class FullScreenAd(AdsManager manager, GameAdInfo unit, AdvertFo
         CallAdShownWithSuccessCallbackOnMainThread(false);
     }
 
-    public virtual void Paid(AdvertValue value) => Manager.AdPaid(Unit, value, advert?.Network ?? "");
+    public virtual void Paid(AdvertValue value) => Manager.adPaidEvent(Unit, value, advert?.Network ?? "");
 
     public virtual void Rewarded() { }
 
     public virtual void Closed() => AdCurrentState = AdState.Closed;
 
-    protected override void LoadAdImplementation() => Manager.Provider.Load(format, Unit.adUnitID, Loaded, FailedToLoad);
+    public virtual void LoadAdImplementation() => Manager.Provider.Load(format, Unit.adUnitID, Loaded, FailedToLoad);
 
-    protected override void DestroyAdImplementation()
+    public abstract void ShowAdImplementation();
+
+    public void DestroyAdImplementation()
     {
         AdCurrentState = AdState.Destroyed;
         advert?.Dispose();
@@ -76,7 +80,7 @@ public sealed class InterstitialAdObject(AdsManager manager, GameAdInfo unit) : 
         base.Closed();
     }
 
-    protected override void ShowAdImplementation()
+    public override void ShowAdImplementation()
     {
         if (Now - timeLastInterstitialShown > Unit.timeBetweenAds) Present("The interstitial is not ready yet.");
         else Log.LogDebug("Ad wont show, timeBetweenAds is less than: {Spacing}", Unit.timeBetweenAds);
@@ -89,14 +93,14 @@ public sealed class RewardedVideoAdObject(AdsManager manager, GameAdInfo unit) :
     public override void Rewarded()
     {
         Log.LogDebug("HandleRewarded HandleUserEarnedReward");
-        Manager.UserReceivedReward(Unit);
+        Manager.userReceivedReward(Unit);
     }
 
-    protected override void LoadAdImplementation()
+    public override void LoadAdImplementation()
     {
         Log.LogDebug("LoadAdImplementation RewardedVideoAdObject ad");
         base.LoadAdImplementation();
     }
 
-    protected override void ShowAdImplementation() => Present("HandleRewarded ad is not ready yet.");
+    public override void ShowAdImplementation() => Present("HandleRewarded ad is not ready yet.");
 }

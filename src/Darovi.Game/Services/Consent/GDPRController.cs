@@ -2,8 +2,8 @@ namespace Darovi.Game;
 
 /// <summary>Asks for the player's age and consent, each if need be, and goes on to the game. It lives on, to show the form again.</summary>
 /// <param name="ageScreen">Holds the <see cref="NeutralAgeScreenController"/>.</param>
-/// <param name="waiting">Shown while the consent service is asked.</param>
-public sealed class GDPRController(Node ageScreen, Node waiting) : GameBehaviour
+/// <param name="_loader">Shown while the consent service is asked.</param>
+public sealed class GDPRController(Node ageScreen, Node _loader) : GameBehaviour
 {
     const float SecondsOfPatience = 5;
     const SceneId sceneToLoadIndex = SceneId.Start;
@@ -32,7 +32,7 @@ public sealed class GDPRController(Node ageScreen, Node waiting) : GameBehaviour
     {
         ageScreen.Within<NeutralAgeScreenController>()!.acceptBtnAction = UserAgeChoosen;
         ageScreen.On = !Prefs.Has(PlayerAge.Key);
-        waiting.On = !ageScreen.On;
+        _loader.On = !ageScreen.On;
     }
 
     protected override void OnStart()
@@ -47,7 +47,7 @@ public sealed class GDPRController(Node ageScreen, Node waiting) : GameBehaviour
     {
         Log.LogDebug("gdpr RequestGdprStatus");
         After(SecondsOfPatience, TimeOut);
-        waiting.On = true;
+        _loader.On = true;
         Service.Update(Prefs.IsUserUnderAge(), OnConsentInfoUpdated);
     }
 
@@ -74,8 +74,13 @@ public sealed class GDPRController(Node ageScreen, Node waiting) : GameBehaviour
             bool loaded = Succeeded("OnLoadConsentForm", error);
             alreadyReturned = true;
             if (loaded) isFormAvailable = Service.Status != ConsentStatus.NotRequired;
-            if (loaded && show()) ShowForm();
-            else ContinueToApp();
+            if (loaded && show())
+            {
+                ShowForm();
+                return;
+            }
+            if (loaded) Log.LogDebug("gdpr OnLoadConsentForm ContinueToApp{Obtained}", Service.Status == ConsentStatus.Obtained ? "2" : "");
+            ContinueToApp();
         });
     }
 

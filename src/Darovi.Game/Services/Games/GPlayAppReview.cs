@@ -8,7 +8,7 @@ public sealed class GPlayAppReview : GameBehaviour
 
     Routine reviewing;
 
-    public void CallAppRate(bool fromSettings) => Restart(ref reviewing, CallAppRateCor(fromSettings));
+    public void CallAppRate(bool calledFromSettings) => Restart(ref reviewing, CallAppRateCor(calledFromSettings));
 
     /// <summary>Opens the game's page in the store, if it has one.</summary>
     public void RateFunct()
@@ -16,7 +16,7 @@ public sealed class GPlayAppReview : GameBehaviour
         if (App.Settings.StoreLink is { } page) App.Platform.Device.Open(page);
     }
 
-    IEnumerable<Wait> CallAppRateCor(bool fromSettings)
+    IEnumerable<Wait> CallAppRateCor(bool calledFromSettings)
     {
         Log.LogDebug("CallAppRateCor called");
         double rateTime = Time.Real;
@@ -30,7 +30,7 @@ public sealed class GPlayAppReview : GameBehaviour
             Log.LogDebug("{Step} error : {Error}", name, error);
             yield break;
         }
-        Log.LogDebug("CallAppRateCor finished : {FromSettings} : {Seconds}", fromSettings, Time.Real - rateTime);
+        Log.LogDebug("CallAppRateCor finished : {FromSettings} : {Seconds}", calledFromSettings, Time.Real - rateTime);
         if (Time.Real - rateTime < ShortestReview) RateFunct();
     }
 }

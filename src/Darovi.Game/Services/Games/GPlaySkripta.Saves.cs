@@ -8,6 +8,9 @@ public sealed partial class GPlaySkripta
     /// <summary>The saved game that the autosave writes: the one that was last loaded, if any.</summary>
     string mAutoSaveName = "Autosave";
 
+    /// <summary>The saved game that is being chosen or opened is to be written, not read.</summary>
+    bool mSaving;
+
     /// <summary>The settings screen's save button.</summary>
     public void _SaveToCloud()
     {
@@ -33,13 +36,14 @@ public sealed partial class GPlaySkripta
     {
         if (!Logovan) return;
         Log.LogDebug("Saving progress to the cloud...");
+        mSaving = true;
         if (name is null)
         {
-            Select(forSaving: true, chosen => Service.Open(chosen == "" ? "save" + Preferences.MomentText(Time.Wall) : chosen, Write));
+            Service.SelectSavedGame(forSaving: true, ShownForSaving, SavedGameSelected);
             return;
         }
         Hub.LogujFlurryDogadjaj("Save Game");
-        Service.Open(name, Write);
+        Service.Open(name, SavedGameOpened);
     }
 
     /// <summary>Lets the player choose a saved game, and restores it.</summary>
@@ -47,7 +51,8 @@ public sealed partial class GPlaySkripta
     {
         if (Prefs.IsUserUnderAge()) return;
         Log.LogDebug("Loading game progress from the cloud.");
-        Select(forSaving: false, chosen => Service.Open(chosen, Read));
+        mSaving = false;
+        Service.SelectSavedGame(forSaving: false, ShownForLoading, SavedGameSelected);
     }
 
     /// <summary>Restores a saved game's bytes and loads the house again. False if they were refused.</summary>
@@ -70,16 +75,27 @@ public sealed partial class GPlaySkripta
         else App.Scenes.Load(SceneId.Main, () => App.mozeDisable = true);
     }
 
-    void Select(bool forSaving, Action<string> chosen) => Service.SelectSavedGame(forSaving, forSaving ? ShownForSaving : ShownForLoading, game =>
+    void SavedGameSelected(SavedGame? game)
     {
-        Log.LogDebug("{Outcome}", game is null ? "Error selecting save game: closed" : $"opening saved game:  {game.Name}");
-        if (game is not null) chosen(game.Name);
-        else SettingsProvera(); // The last saved game may have been thrown away meanwhile.
-    });
+        if (game is null)
+        {
+            Log.LogDebug("Error selecting save game: closed");
+            SettingsProvera(); // The last saved game may have been thrown away meanwhile.
+            return;
+        }
+        Log.LogDebug("opening saved game:  {Name}", game.Name);
+        Service.Open(game.Name == "" ? "save" + Preferences.MomentText(Time.Wall) : game.Name, SavedGameOpened);
+    }
 
-    void Write(SavedGame? game)
+    void SavedGameOpened(SavedGame? game)
     {
-        if (game is null) return;
+        if (game is null) Log.LogWarning("Error opening game");
+        else if (mSaving) Write(game);
+        else Service.Read(game, bytes => SavedGameLoaded(game, bytes));
+    }
+
+    void Write(SavedGame game)
+    {
         Log.LogDebug("Saving to {Name}", game.Name);
         var record = One<SaveGame>().GetPlayerData();
         game = game with
@@ -87,21 +103,23 @@ public sealed partial class GPlaySkripta
             Description = $"{(game.Name == mAutoSaveName ? game.Name + " " : "")}Level : {record[SaveTable.Level]} at {Time.Wall:yyyy-MM-dd HH:mm:ss}",
             PlayedTime = TimeSpan.FromSeconds((float)record[SaveTable.PlayedTime]),
         };
-        Service.Commit(game, record.ToBytes(), written =>
-        {
-            if (written) Log.LogDebug("Game {Description} written", game.Description);
-            else Log.LogWarning("Error saving game: {Name}", game.Name);
-            SettingsProvera();
-        });
+        Log.LogDebug("No image avail");
+        Service.Commit(game, record.ToBytes(), written => SavedGameWritten(game, written));
     }
 
-    void Read(SavedGame? game)
+    void SavedGameWritten(SavedGame game, bool written)
     {
-        if (game is null) return;
-        Service.Read(game, bytes =>
-        {
-            // A saved game that was refused must not become the autosave's target, or the next level-up would overwrite it.
-            if (ProcessCloudData(bytes)) mAutoSaveName = game.Name;
-        });
+        if (written) Log.LogDebug("Game {Description} written", game.Description);
+        else Log.LogWarning("Error saving game: {Name}", game.Name);
+        SettingsProvera();
+    }
+
+    void SavedGameLoaded(SavedGame game, byte[]? bytes)
+    {
+        if (bytes is null) Log.LogWarning("Error reading game: {Name}", game.Name);
+        else Log.LogDebug("SaveGameLoaded, success=Success");
+
+        // A saved game that was refused must not become the autosave's target, or the next level-up would overwrite it.
+        if (ProcessCloudData(bytes)) mAutoSaveName = game.Name;
     }
 }

@@ -1,15 +1,5 @@
 namespace Darovi.Game;
 
-/// <summary>The settings screen, as the games service sees it.</summary>
-public interface ISignInListener
-{
-    /// <summary>Hears "logovan" if the player is signed in, else "nijelogovan".</summary>
-    void ProverioGoogle(string state);
-
-    /// <summary>Hears whether there is a saved game to load.</summary>
-    void ImaSaveove(bool any);
-}
-
 /// <summary>The game's side of the games service. This file holds the sign-in, which an under-age player never gets.</summary>
 public sealed partial class GPlaySkripta : GameBehaviour
 {
@@ -19,8 +9,8 @@ public sealed partial class GPlaySkripta : GameBehaviour
     const int PollChecks = 10;
     const float PollSeconds = 0.5f;
 
-    /// <summary>The analytics event of a successful sign-in, which says where it was started.</summary>
-    string? signInEvent;
+    /// <summary>Where the sign-in was started, for its analytics event.</summary>
+    bool izMiniGames, izSettingsa;
 
     /// <summary>The player is signed in.</summary>
     public bool Logovan { get; private set; }
@@ -30,7 +20,7 @@ public sealed partial class GPlaySkripta : GameBehaviour
 
     IGamesService Service => App.Services.Games;
 
-    ISignInListener? SettingsScreen => Find<ISignInListener>("0SettingsEkran");
+    ISignInListener? SettingsScreen => Find<ISignInListener>(SettingsEkran.NodeName);
 
     /// <summary>The service's own word on whether the player is signed in.</summary>
     public bool JelLogovan() => Service.IsSignedIn;
@@ -48,14 +38,14 @@ public sealed partial class GPlaySkripta : GameBehaviour
     /// <summary>Signs in from the mini-games list.</summary>
     public void LogujSeIzMiniGames(bool save)
     {
-        signInEvent = "Logovao se iz Mini Games";
+        izMiniGames = true;
         LogujSe(save);
     }
 
     /// <summary>Signs in from the settings screen.</summary>
     public void LogujSeIzSettings(bool save)
     {
-        signInEvent ??= "Logovao se iz Settings";
+        izSettingsa = true;
         LogujSe(save);
     }
 
@@ -79,8 +69,8 @@ public sealed partial class GPlaySkripta : GameBehaviour
     /// <summary>Tells the settings screen whether the player is signed in, and whether there are saved games.</summary>
     public void ProveriSignIn()
     {
-        SettingsScreen?.ProverioGoogle(JelLogovan() ? "logovan" : "nijelogovan");
-        SettingsProvera();
+        if (JelLogovan()) LogovanJe();
+        else NijeLogovan();
     }
 
     protected override void OnStart()
@@ -98,14 +88,14 @@ public sealed partial class GPlaySkripta : GameBehaviour
         }
         LogovanCallback();
         if (save) _SaveToCloud();
-        if (signInEvent is not null) Hub.LogujFlurryDogadjaj(signInEvent);
+        if (izMiniGames || izSettingsa) Hub.LogujFlurryDogadjaj(izMiniGames ? "Logovao se iz Mini Games" : "Logovao se iz Settings");
     }
 
     IEnumerable<Wait> Poll()
     {
         for (int check = 0; check < PollChecks && !JelLogovan(); check++)
         {
-            ProveriSignIn();
+            NijeLogovan();
             yield return Wait.Seconds(PollSeconds);
         }
         if (JelLogovan()) LogovanCallback();
@@ -116,21 +106,46 @@ public sealed partial class GPlaySkripta : GameBehaviour
         Log.LogDebug("logovao se konacno");
         Logovan = true;
         Prefs.SetText(SignedInKey, "aaa");
+        Log.LogDebug("logovao se");
+        LogovanJe();
+    }
+
+    void LogovanJe()
+    {
         if (loadujIgruPoLoginu) Service.ListSavedGames(FetchCallback);
         loadujIgruPoLoginu = false;
-        ProveriSignIn();
+        SettingsScreen?.ProverioGoogle("logovan");
+        SettingsProvera();
+    }
+
+    void NijeLogovan()
+    {
+        SettingsScreen?.ProverioGoogle("nijelogovan");
+        SettingsProvera();
     }
 
     void SettingsProvera()
     {
-        if (SettingsScreen is not { } screen) return;
+        if (SettingsScreen is null) return;
         Log.LogDebug("Settings provera{Outcome}", Logovan ? "" : " -> nije logovan -> nema saveove");
-        if (Logovan) Service.ListSavedGames(games => SettingsScreen?.ImaSaveove(games is [_, ..]));
-        else screen.ImaSaveove(false);
+        if (Logovan) Service.ListSavedGames(games => ImaSaveove(games is [_, ..]));
+        else ImaSaveove(false);
+    }
+
+    void ImaSaveove(bool any)
+    {
+        Log.LogDebug("Application.loadedLevel == 1 GPlaySkripta -> imasaveove : {Any}", any);
+        SettingsScreen?.ImaSaveove(any);
     }
 
     void FetchCallback(IReadOnlyList<SavedGame>? games)
     {
+        Log.LogDebug("FetchCallback {Finding}", games switch
+        {
+            null => "(status != SavedGameRequestStatus.Success) ",
+            [] => "(game.Count == 0) -> Quit",
+            _ => "(game.Count > 0) ",
+        });
         var dialog = Stage.Any<LoginDijalogGoogleGameServices>();
         if (games is null) dialog?.GreskaKodLogovanja();
         else if (games.Count == 0) dialog?.Quit();

@@ -1,13 +1,13 @@
 namespace Darovi.Game;
 
 /// <summary>Offers to sign in and fetch a saved game, ahead of the intro. At its first showing it steps aside at once.</summary>
-public sealed class LoginDijalogGoogleGameServices(Node intro) : TouchPanel
+public sealed class LoginDijalogGoogleGameServices(Node Intro) : TouchPanel
 {
     /// <summary>Goes on to the intro.</summary>
     public void Quit()
     {
         Log.LogDebug("skloniDijalog");
-        (intro.On, Node.On) = (true, false);
+        (Intro.On, Node.On) = (true, false);
     }
 
     /// <summary>The player is signed in, and has saved games.</summary>
@@ -34,10 +34,10 @@ public sealed class LoginDijalogGoogleGameServices(Node intro) : TouchPanel
 }
 
 /// <summary>Offers to load a saved game, ahead of the intro.</summary>
-public sealed class DoYouWishToLoadDijalog(Node intro) : TouchPanel
+public sealed class DoYouWishToLoadDijalog(Node Intro) : TouchPanel
 {
     /// <summary>Goes on to the intro.</summary>
-    public void Quit() => (intro.On, Node.On) = (true, false);
+    public void Quit() => (Intro.On, Node.On) = (true, false);
 
     protected override void OnClick(string name)
     {

@@ -21,8 +21,8 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
 
     protected override void OnCreate()
     {
-        form.Name.Field.Entered += () => MoveOnTo(form.Address);
-        form.Address.Field.Entered += () => MoveOnTo(form.Name);
+        form.Name.Field.Entered += EndEditName;
+        form.Address.Field.Entered += EndEditEmail;
     }
 
     protected override void OnSwitchOn()
@@ -37,8 +37,6 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
         if (Typing || form.Raised && Input.Held) lastTyping = Time.Unscaled;
         form.Raised = Time.Unscaled - lastTyping < SecondsUntilLayoutResets;
         prebacio &= form.Raised;
-        form.Name.Field.Placeholder = Texts[NewsletterText.NamePlaceholder];
-        form.Address.Field.Placeholder = Texts[NewsletterText.AddressPlaceholder];
     }
 
     protected override void OnResume() => form.Busy = false;
@@ -60,6 +58,10 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
         }
         if (name == NewsletterForm.SendButton) CheckAndSend();
     }
+
+    void EndEditName() => MoveOnTo(form.Address);
+
+    void EndEditEmail() => MoveOnTo(form.Name);
 
     void MoveOnTo(NewsletterForm.Line other)
     {

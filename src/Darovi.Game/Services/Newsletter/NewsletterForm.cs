@@ -28,6 +28,7 @@ public sealed class NewsletterForm
         forma = new("forma")
         {
             new Motion(Glide),
+            new xmlParserSubscribe(Name.Field, Address.Field),
             Ui.Panel(510, 395, Berry).ToNode().At(0, -1.2f),
             Words.Label(NewsletterText.AskAGrownUp, Ui.Print(18, 440) with { Fill = Slate }).At(0, 0.42f),
             Name.Node.At(0, -0.12f),

@@ -20,7 +20,8 @@ public sealed class PermissionsController : GameBehaviour
         Hub.moguNotifikacije = false;
         App.Platform.Permissions.Request(permission, answer =>
         {
-            Log.LogDebug("PermissionLogTag, PermissionCallback : {Answer} : {Permission}", answer, permission);
+            string outcome = answer == PermissionAnswer.DontAskAgain ? $"{answer}" : $"Permission{answer}";
+            Log.LogDebug("PermissionLogTag, PermissionCallback : {Outcome} : {Permission}", outcome, permission);
             if (answer == PermissionAnswer.DontAskAgain) Prefs.SetText(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission, "sss");
             if (answer == PermissionAnswer.Granted) Hub.ImaPermisiju(permission);
             else Hub.NemaPermisiju(permission);

@@ -23,7 +23,6 @@ public abstract class StartExplainer(Node loader) : TouchPanel
     {
         Play(Sfx.Click);
         yield return Wait.For(steps);
-        Log.LogDebug("{Explainer} PALIM LOADER", GetType().Name);
         (loader.On, Node.On) = (true, false);
     }
 }
@@ -35,25 +34,24 @@ public sealed class MikrofonEkranPrvaScenaAndroid(Node loader) : StartExplainer(
 
     IEnumerable<Wait> UcitajScenu()
     {
+        Log.LogDebug("MikrofonEkranPrvaScenaAndroid: UcitajScenu");
         yield return Wait.Seconds(Beat);
+        Log.LogDebug("MikrofonEkranPrvaScenaAndroid: RequestUserPermission");
         One<PermissionsController>().RequestUserPermission(IPermissions.Microphone);
+        Log.LogDebug("MikrofonEkranPrvaScenaAndroid PALIM LOADER IZ mic1 ***************");
     }
 }
 
 /// <summary>For a player who has refused for good: OK opens the settings, where they can change their mind.</summary>
 public sealed class MikrofonEkranPrvaScenaAndroid2(Node loader) : StartExplainer(loader)
 {
-    protected override IEnumerable<Wait>? Answer(string name) => name switch
-    {
-        OkButton => OpenSettings(),
-        CloseButton => [Wait.Seconds(Beat)],
-        _ => null,
-    };
+    protected override IEnumerable<Wait>? Answer(string name) => name is OkButton or CloseButton ? GoOn(bySettings: name == OkButton) : null;
 
-    IEnumerable<Wait> OpenSettings()
+    IEnumerable<Wait> GoOn(bool bySettings)
     {
-        One<MiscellaneousHelper>().OpenSettingsMicrophone();
-        yield return Wait.Seconds(Beat + LongBeat);
+        if (bySettings) One<MiscellaneousHelper>().OpenSettingsMicrophone();
+        yield return Wait.Seconds(bySettings ? Beat + LongBeat : Beat);
+        Log.LogDebug("***************** PALIM LOADER IZ mic 2***************");
     }
 }
 

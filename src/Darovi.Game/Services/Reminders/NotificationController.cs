@@ -24,9 +24,11 @@ public sealed class NotificationController : GameBehaviour
         Service.CancelAll();
     }
 
+    public void CheckStatus(int id) => Log.LogDebug("NotificationTag, sa ID: {Id} je {Status}", id, Service.StatusOf(id));
+
     public void CheckStatusForAllNotif()
     {
-        for (int id = 0; id < CheckedIds; id++) Log.LogDebug("NotificationTag, sa ID: {Id} je {Status}", id, Service.StatusOf(id));
+        for (int id = 0; id < CheckedIds; id++) CheckStatus(id);
     }
 
     /// <summary>The text of the notification that brought the player back; all notifications are then cancelled.</summary>

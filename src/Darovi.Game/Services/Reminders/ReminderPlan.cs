@@ -21,10 +21,6 @@ public static class ReminderPlan
 
     public static Reminder NewItems(TimeOnly now) => new(NewItemsId, now.Hour is >= 7 and <= 19 ? 2 * Hour : UntilMorning(now), 17);
 
-    /// <summary>The reminder of the need that runs out first, kept within the day; there is none when the teeth come before tiredness.</summary>
-    public static Reminder? FirstNeed(NeedForecast needs, TimeOnly now) =>
-        Soonest(needs) is { } reminder ? reminder with { Delay = WithinTheDay(reminder.Delay, now) } : null;
-
     /// <summary>A delay, lengthened if need be so that it ends between 09:00 and 21:59.</summary>
     public static int WithinTheDay(int delay, TimeOnly now)
     {
@@ -34,7 +30,8 @@ public static class ReminderPlan
         return delay + Hour * (hour > LastHour ? 24 - hour + FirstHour : Math.Max(FirstHour - hour, 0));
     }
 
-    static Reminder? Soonest(NeedForecast needs)
+    /// <summary>The reminder of the need that runs out first; there is none when the teeth come before tiredness.</summary>
+    public static Reminder? FirstNeed(NeedForecast needs)
     {
         if (needs.Rested is { } rested) return new(NeedId, rested, 3);
 

@@ -9,8 +9,8 @@ public sealed class UserEarningsController : GameBehaviour
     /// <summary>A shorter absence doesn't end a visit.</summary>
     static readonly TimeSpan LongestBreak = TimeSpan.FromSeconds(30);
 
-    static readonly (float Dollars, string Event)[] Floors =
-        [(0.05f, "ltv_0005"), (0.1f, "ltv_0010"), (0.5f, "ltv_0050"), (1, "ltv_0100"), (5, "ltv_0500"), (10, "ltv_1000")];
+    static readonly UserEarningsFloors[] _userEarningsFloorList =
+        [new(0.05f, "ltv_0005"), new(0.1f, "ltv_0010"), new(0.5f, "ltv_0050"), new(1, "ltv_0100"), new(5, "ltv_0500"), new(10, "ltv_1000")];
 
     float currentSessionRevenue, currentSessionRevenueForAds;
 
@@ -26,14 +26,17 @@ public sealed class UserEarningsController : GameBehaviour
         Prefs.SetFloat(TotalKey, total);
         currentSessionRevenue += newEarnings;
         Events.SetUserProperty("total_rev_property", $"{total}");
-        foreach (var (_, name) in Floors.Where(floor => floor.Dollars < total && !Prefs.Has(FloorStem + floor.Event)))
+        foreach (var (_, name) in _userEarningsFloorList.Where(floor => floor.user_floor_value < total && !Prefs.Has(FloorStem + floor.event_name)))
         {
             Events.LogEventForUserEarningsFloors(name);
             Prefs.SetInt(FloorStem + name, 1);
         }
-        if (!isAd) return;
-        currentSessionRevenueForAds += newEarnings;
-        Prefs.SetFloat(AdvertsKey, Prefs.GetFloat(AdvertsKey) + newEarnings);
+        if (isAd)
+        {
+            currentSessionRevenueForAds += newEarnings;
+            Prefs.SetFloat(AdvertsKey, Prefs.GetFloat(AdvertsKey) + newEarnings);
+        }
+        Prefs.SaveAtOnce();
     }
 
     protected override void OnStart() => OnResume();
@@ -62,4 +65,7 @@ public sealed class UserEarningsController : GameBehaviour
         Prefs.SetMoment(EndKey, now);
         countedUntil = now;
     }
+
+    /// <summary>A lifetime revenue in US dollars, and the event that reports its being passed.</summary>
+    sealed record UserEarningsFloors(float user_floor_value, string event_name);
 }

@@ -25,8 +25,9 @@ public sealed partial class SaveGame : GameBehaviour
         Log.LogDebug("setuj podatke pozvano");
         Stage.Any<KontrolaEnergija>()?.SacuvajEnergije();
         Prefs.SetFloat(SaveTable.PlayedTime, Prefs.GetFloat(SaveTable.PlayedTime) + (float)(Time.Real - playTimeCounted));
+        Prefs.SaveAtOnce();
         playTimeCounted = Time.Real;
-        Log.LogDebug("SNIMAJU SE  PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText("OstavljenDaSpava"));
+        Log.LogDebug("SNIMAJU SE  PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
         return PlayerData.Setuj_Podatke(Prefs, App.Platform.Device.Name, vremeCuvanja);
     }
 
@@ -55,7 +56,7 @@ public sealed partial class SaveGame : GameBehaviour
             return false;
         }
         Log.LogDebug("sacuvao u fajl na putanji {Path}", Folder.PathOf(FileOf(slot)));
-        record.Zapamti_U_SkladisteNaPocetku(Prefs, slot);
+        Zapamti_U_PPNaPocetku(record, slot);
         Prefs.SetInt(SlotSummary.CountKey, Math.Max(slot, Prefs.GetInt(SlotSummary.CountKey)));
         if (!Folder.Replace(LatestFile, bytes)) Log.LogWarning("{File} can't be written", LatestFile);
         return true;
@@ -70,8 +71,8 @@ public sealed partial class SaveGame : GameBehaviour
     /// <summary>Reads the texts of the first <paramref name="count"/> slots from their files.</summary>
     public void PodesiLoadSaveEkranNaPocetku(int count)
     {
-        for (int slot = 1; slot <= count; slot++) Parse(Read(slot))?.Zapamti_U_SkladisteNaPocetku(Prefs, slot);
-        Log.LogDebug("Zapamti_U_PP na pocetku");
+        for (int slot = 1; slot <= count; slot++)
+            if (Parse(Read(slot)) is { } record) Zapamti_U_PPNaPocetku(record, slot);
         (Find<SlotScreen>(SaveGameEkran.NodeName) ?? Find<SlotScreen>(LoadGameEkran.NodeName))?.OsveziEkran();
     }
 
@@ -89,13 +90,23 @@ public sealed partial class SaveGame : GameBehaviour
 
     byte[]? Read(int slot) => Folder.Read(FileOf(slot), SaveFormat.LongestFile);
 
+    void Zapamti_U_PPNaPocetku(PlayerData record, int slot)
+    {
+        record.Zapamti_U_SkladisteNaPocetku(Prefs, slot);
+        Log.LogDebug("Zapamti_U_PP na pocetku");
+    }
+
     void Zapamti_U_PP()
     {
         if (loadovani_podaci is null) return;
         loadovani_podaci.Zapamti_U_Skladiste(Prefs, Time.Wall);
+        Prefs.SaveAtOnce();
+
+        // What outlives the scene has to follow the restored keys too.
         playTimeCounted = Time.Real;
+        App.Needs.spavaAvatar = Prefs.GetText(KontrolaEnergija.LeftAsleepKey) == "da";
         Hub.ProveraDozvola();
-        Log.LogDebug("UCITANI PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText("OstavljenDaSpava"));
+        Log.LogDebug("UCITANI PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
         Log.LogDebug("Zapamti_U_PP");
     }
 }

@@ -7,7 +7,7 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
 
     const float LongestClick = 0.15f;
 
-    /// <summary>The slot that was last touched.</summary>
+    /// <summary>The slot that was last asked about.</summary>
     protected int kojiSlot { get; private set; }
 
     protected SaveGame Saves => One<SaveGame>();
@@ -22,8 +22,10 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
         slots.Show(Prefs, count);
     }
 
-    /// <summary>Saves into the touched slot, or loads it.</summary>
-    public abstract void UseSlot();
+    protected abstract void OnSlot(int slot, bool filled);
+
+    /// <summary>Chooses a slot, and asks whether it is really to be used.</summary>
+    protected void AskAbout(int slot) => (kojiSlot, Node.Within<SlotQuestion>()!.Node.On) = (slot, true);
 
     protected override void OnSwitchOn()
     {
@@ -38,12 +40,7 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
             Play(Sfx.Click);
             Flow.UpaliSettings();
         }
-        else if (SlotList.SlotOf(name) is var (slot, filled))
-        {
-            kojiSlot = slot;
-            if (filled) Node.Within<SlotQuestion>()!.Node.On = true;
-            else UseSlot();
-        }
+        else if (SlotList.SlotOf(name) is var (slot, filled)) OnSlot(slot, filled);
     }
 }
 
@@ -59,13 +56,26 @@ public sealed class SaveGameEkran(SlotList slots) : SlotScreen(slots)
         return FormattableString.Invariant($"{moment:MMMM} {moment.Day}{suffix}, {moment.Year} @ {moment:HH:mm:ss}");
     }
 
-    public override void UseSlot()
+    /// <summary>Saves into a slot.</summary>
+    public void SnimiProgress(int n)
     {
         Saves.vremeCuvanja = VratiFormatiranoVreme(Time.Wall);
-        if (!Saves.Save(kojiSlot)) return;
+        if (!Saves.Save(n)) return;
         OsveziEkran();
-        Slots.Highlight(kojiSlot);
+        Slots.Highlight(n);
         Mixer.Play(UiSounds.Applied);
+    }
+
+    /// <summary>Asks whether to save over a filled slot.</summary>
+    public void OverWriteProgress(int n) => AskAbout(n);
+
+    /// <summary>Saves over the slot that was asked about.</summary>
+    public void OverWrajtuj() => SnimiProgress(kojiSlot);
+
+    protected override void OnSlot(int slot, bool filled)
+    {
+        if (filled) OverWriteProgress(slot);
+        else SnimiProgress(slot);
     }
 }
 
@@ -74,28 +84,8 @@ public sealed class LoadGameEkran(SlotList slots) : SlotScreen(slots)
 {
     public const string NodeName = "13LoadGameEkran";
 
-    public override void UseSlot() => Saves.Load(kojiSlot);
-}
+    /// <summary>Loads the slot that was asked about.</summary>
+    public void UcitajProgress() => Saves.Load(kojiSlot);
 
-/// <summary>Asks before a slot screen uses a filled slot.</summary>
-public abstract class SlotQuestion(SlotScreen screen) : Dialog
-{
-    protected override void OnClick(string name)
-    {
-        Play(Sfx.Click);
-        if (name is "xDugme" or "NoDugme" or "YesDugme") Node.On = false;
-        if (name == "YesDugme") screen.UseSlot();
-    }
-}
-
-/// <summary>Asks before a slot is overwritten.</summary>
-public sealed class OverWriteDijalog(SaveGameEkran screen) : SlotQuestion(screen)
-{
-    protected override void OnBack() => Node.On = false;
-}
-
-/// <summary>Asks before a slot is loaded. Only its buttons close it.</summary>
-public sealed class AreYouSureToLoad(LoadGameEkran screen) : SlotQuestion(screen)
-{
-    protected override void OnBack() { }
+    protected override void OnSlot(int slot, bool filled) => AskAbout(slot);
 }

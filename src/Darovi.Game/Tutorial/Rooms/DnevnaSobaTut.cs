@@ -29,15 +29,31 @@ public sealed class DnevnaSobaTut(Stroking stroking) : TourRoom(RoomCode.Living)
 
     protected override bool OnRelease()
     {
-        if (!stroking.End()) return false;
-        energije.ZavrsioDnevnu();
+        if (!stroking.PoceoStomak) return false;
+        ZavrsiStomakGolicanje();
         return true;
+    }
+
+    protected override void GoOn()
+    {
+        Log.LogDebug("klik na hud: KuhinjaSobaDugme ");
+        kontrolaProtokaKrozEkrane.UpaliSobuKuhinju();
     }
 
     void StrokeIfHeld(Gesture gesture)
     {
-        if (gesture != Gesture.Hold) return;
+        if (gesture == Gesture.Hold) PoceoStomakGolicanje();
+    }
+
+    void PoceoStomakGolicanje()
+    {
         stroking.Begin();
         energije.PoceoMazenje();
+    }
+
+    void ZavrsiStomakGolicanje()
+    {
+        stroking.End();
+        energije.ZavrsioDnevnu();
     }
 }

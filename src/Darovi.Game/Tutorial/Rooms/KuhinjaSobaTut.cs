@@ -8,6 +8,8 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
 
     bool pojeoJe;
 
+    bool IsFull => energije.Needs[Need.Food] >= TourNeeds.Full;
+
     public static Node Build(Zoz zoz, Plates plates)
     {
         var follow = new HeadFollow(zoz);
@@ -23,28 +25,44 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
         energije.PresaoUKuhinju();
         KitchenLayout.Seat(House.Zoz);
         foreach (var (slot, food) in Menu.Index()) plates[slot].Serve(food);
-        Reactions.PustiIdle("KuhinjaSoba - Idle");
+        if (!ForgetNews()) Reactions.PustiIdle(IsFull ? "promenaSobe" : "KuhinjaSoba - Idle");
     }
 
     protected override void OnPress()
     {
         if (plates.Holding(rez2dKamera) is not { } plate) return;
         drag.PickUp(plate);
-        drag.neceDaJede = pojeoJe;
+        Log.LogDebug("PoceoJeHranu {Food}", rez2dKamera);
+        drag.neceDaJede = IsFull;
         Reactions.ZaustaviCekanje(0);
-        if (pojeoJe) Reactions.NeceViseDajede();
+        if (IsFull) Reactions.NeceViseDajede();
         else Reactions.ShowClip(Act.FollowFood);
     }
 
     protected override bool OnRelease() => drag.Drop();
 
+    protected override void GoOn() => kontrolaProtokaKrozEkrane.UpaliSobuKupatilo();
+
+    /// <summary>Drops what the house's own pet was going to cheer about, and says whether that was its clothes or a room.</summary>
+    bool ForgetNews()
+    {
+        var pet = App.Needs;
+        bool any = pet.promenioOdecu || pet.promenioNestoUSobi;
+        pet.dostigaoNoviNivo = false;
+        if (pet.promenioOdecu) pet.promenioOdecu = false;
+        else pet.promenioNestoUSobi = false;
+        return any;
+    }
+
     void OnDropped(Plate plate, bool atTheMouth)
     {
         if (pojeoJe || !atTheMouth)
         {
+            Log.LogDebug("NijePojeoHranu");
             Reactions.PustiIdle("hrana");
             return;
         }
+        Log.LogDebug("PojeoJeHranu generishi drugu ako ima");
         pojeoJe = true;
         drag.Swallow(plate);
         Reactions.JedeKrace();

@@ -18,6 +18,8 @@ public sealed class KupatiloSobaTut(Toilet toilet) : TourRoom(RoomCode.Bathroom)
         toilet.Visit(SatDown, GotUp);
     }
 
+    protected override void GoOn() => kontrolaProtokaKrozEkrane.UpaliSobuSpavacu();
+
     void SatDown()
     {
         Reactions.UgasiSlushanje();

@@ -30,6 +30,7 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
         base.OnSwitchOn();
         Pet.trenutnoJeUSpavacoj = true;
         energije.PresaoUSpavacu();
+        Log.LogDebug("proverava spavanje");
         Reactions.UgasiSlushanje();
         Reactions.NaspavaoSe();
     }
@@ -42,8 +43,11 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
 
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
-        if (imeObjekta != BedsideLamp.Button) base.KlikNa2DObjekat(imeObjekta);
-        else if (mozeKlikNaLampu) KlikNaLampu();
+        if (imeObjekta == TourGuide.SkipButton) Sounds.ZaustaviLoop(Sfx.Snore);
+        base.KlikNa2DObjekat(imeObjekta);
+        if (imeObjekta != BedsideLamp.Button) return;
+        Log.LogDebug("Kliknuo na lampu");
+        if (mozeKlikNaLampu) KlikNaLampu();
     }
 
     void KlikNaLampu()

@@ -5,13 +5,18 @@ public abstract class TourRoom(RoomCode code) : Room(code)
 {
     protected KontrolaEnergijaTut energije => One<KontrolaEnergijaTut>();
 
+    protected KontrolaProtokaKrozEkraneTut kontrolaProtokaKrozEkrane => One<KontrolaProtokaKrozEkraneTut>();
+
     protected override bool IsCovered => false;
+
+    /// <summary>The next room's button was clicked.</summary>
+    protected virtual void GoOn() { }
 
     protected override void OnBack() => Log.LogDebug("The back key does nothing on the tour");
 
     protected override void GoTo(RoomCode room)
     {
-        if (room == Code + 1) One<KontrolaProtokaKrozEkraneTut>().Open(room);
+        if (room == Code + 1) GoOn();
     }
 
     protected override void KlikNa2DObjekat(string imeObjekta)

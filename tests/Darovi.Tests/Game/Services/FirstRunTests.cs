@@ -62,6 +62,17 @@ public sealed class FirstRunTests : IDisposable
         Assert.False(game.Start().Until("DialogSheet").Wait(0.5f).Tap("DialogDeclineDugme").IsRunning);
     }
 
+    [Fact]
+    public void A_switch_that_arrives_after_the_first_clip_takes_it_off_offer()
+    {
+        using var game = WithAnAddress().Returning();
+        game.IsOnline = false;
+        game.Start().Until("DialogSheet").Wait(0.5f).Tap("NotNowDugme").Home().Until(() => game.App.Hub.imaVideoReklame);
+        game.One<AdsManager>().isDefaultLocation = false;
+        game.App.Hub.PustiVideoReklame();
+        Assert.False(game.Wait(1).IsShown("ClipSheet") || game.App.Hub.imaVideoReklame || game.App.Hub.blokirajSlusanjeZbogVidea);
+    }
+
     [Theory]
     [InlineData("xDugmeNotifPerm", false)]
     [InlineData("OKDugme", true)]

@@ -29,7 +29,7 @@ public class ReminderPlanTests
     [InlineData(0, 0, 0, 0, 0, 0, 500, "3")]
     public void The_need_that_runs_out_first_speaks(int tired, int hungry, int toilet, int bored, int dirty, int teeth, int? rested, string? texts)
     {
-        var reminder = ReminderPlan.FirstNeed(new(tired, hungry, toilet, bored, dirty, teeth, Sick: 0, rested), new(14, 0));
+        var reminder = ReminderPlan.FirstNeed(new(tired, hungry, toilet, bored, dirty, teeth, Sick: 0, rested));
         Assert.Equal(texts, reminder is null ? null : string.Join(' ', reminder.Texts));
     }
 

@@ -60,6 +60,19 @@ public class SavingTests
         Assert.InRange(game.Prefs.GetFloat(SaveTable.PlayedTime), 5400 + 20, 5400 + 30);
     }
 
+    [Theory]
+    [InlineData("da", "ne")]
+    [InlineData("ne", "da")]
+    public void ThePetSleepsOrWakesAsItWasSaved(string saved, string now)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetText(KontrolaEnergija.LeftAsleepKey, now));
+        var then = new Preferences();
+        then.SetText(KontrolaEnergija.LeftAsleepKey, saved);
+        game.One<GPlaySkripta>().ProcessCloudData(SaveGame.PlayerData.Setuj_Podatke(then, "", "").ToBytes());
+        game.Until(() => game.App.mozeDisable).Wait(2).Quit();
+        Assert.Equal(saved, game.Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
+    }
+
     [Fact]
     public void AFailedSaveOrARefusedFileChangesNothingAndSaysSo()
     {

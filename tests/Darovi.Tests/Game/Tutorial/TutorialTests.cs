@@ -39,8 +39,10 @@ public sealed class TutorialTests
         game.Tap(Zoz.BellyCollider).Key(Key.Escape).Press(Zoz.BellyCollider).Move("0.95,0.7", 0.1f).Wait(1).Release();
         Assert.True(game.IsShown("TourStroke") && !game.IsShown("KuhinjaSobaDugme"));
 
+        game.App.Needs.dostigaoNoviNivo = game.App.Needs.promenioOdecu = true;
         game.Hold(Zoz.HeadCollider, 0.5f).Tap("KuhinjaSobaDugme").Tap("DnevnaSobaDugme").Drag("HranaFast2", "0.1,0.4", 0.3f);
         Assert.True(game.IsShown("TourFeed"));
+        Assert.False(game.App.Needs.dostigaoNoviNivo || game.App.Needs.promenioOdecu);
         foreach (string food in (string[])["HranaFast2", "HranaSweet0"]) game.Press(food).Move(Mouth(game), 0.3f).Release();
         Assert.Equal((false, true), (game.IsShown("HranaFast2"), game.IsShown("HranaSweet0")));
 

@@ -115,7 +115,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         Prefs.SetText(KontrolaEnergija.LeftAsleepKey, "da");
         Reactions.UgasiSveBubbles();
         Reactions.PripremaSpavanja();
-        int apiLevel = App.Platform.Device.ApiLevel;
+        int apiLevel = App.Platform.Device.Version.SDK_INT;
         Log.LogDebug("AndroidVersion: {Level}", apiLevel);
         if (apiLevel >= FirstApiThatAsksForNotifications) Flow.UpaliPermisujuNotifikacijeDijalog();
         Hub.Reklame("Spavanje");
