@@ -10,7 +10,13 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
     bool prviputMazenje = true, mazenjeAktivno;
     Routine sleeping;
 
-    public TourNeeds Needs => field ??= new(Flags);
+    /// <summary>How well fed the pet is.</summary>
+    public int energijaKuhinjaSoba => Needs[Need.Food];
+
+    /// <summary>How rested the pet is.</summary>
+    public int energijaSpavacaSoba => Needs[Need.Sleep];
+
+    TourNeeds Needs => field ??= new(Flags);
 
     NeedFlags Flags => App.Kept<TourMemory>().Flags;
 

@@ -8,20 +8,26 @@ public sealed class LevelUpEkranTut(Node loader) : GameBehaviour
 
     const float SecondsUntilFanfare = 0.2f;
 
+    bool mozeKlik;
+
     protected override void OnSwitchOn()
     {
         App.Coins.Add(Coins);
         After(SecondsUntilFanfare, () => Play(Sfx.Fanfare));
-        Run(Show());
+        After(ShowSeconds, OmoguciKlik);
     }
 
-    IEnumerable<Wait> Show()
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(ShowSeconds);
-        Log.LogDebug("sad moze");
-        yield return Wait.Until(() => Input.Released);
+        if (!mozeKlik || !Input.Released) return;
         Play(Sfx.Click);
         Hub.LogujFlurryDogadjaj("Tutorijal: ZavrsioTutorijal");
         (loader.On, Node.On) = (true, false);
+    }
+
+    void OmoguciKlik()
+    {
+        Log.LogDebug("sad moze");
+        mozeKlik = true;
     }
 }

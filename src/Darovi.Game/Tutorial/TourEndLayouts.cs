@@ -11,7 +11,7 @@ static class TourEndLayouts
             Ui.PopIn(0.3f, Pet(PartyZoz.Greeting).Scaled(1.15f)).At(0, -0.4f),
             name.At(-0.1f, -2).Scaled(1.15f),
             Words.Button(NameYourPat.OkButton, Icons.Check, UiText.Ok, Leaf, 260, 76).At(0, -3.4f),
-            Ui.PopIn(3, Pointing.Tap()).At(0.95f, -3.5f));
+            Ui.PopIn(3, Pointing.Tap()).At(1.08f, -3.52f));
     }
 
     public static Node Reward(Node loader) => LevelUpLayout.Show(

@@ -11,11 +11,11 @@ public sealed class TourGuide : HouseBehaviour
     const float MessageY = 3.3f, HandDelay = 0.5f;
 
     readonly Node cues = new("Cues");
-    readonly IReadOnlyList<DugmeSoba> meters;
+    readonly IReadOnlyList<DugmeSoba> dugmiciSobe;
 
     TourGuide(House house, Plate offered)
     {
-        meters = house.Hud.Meters;
+        dugmiciSobe = house.Hud.Meters;
         cues.Add(
         [
             Ask(UiText.TourStroke, Emblems.Heart, InRoom(Pointing.Hold(), () => Belly(house.Zoz))),
@@ -39,7 +39,7 @@ public sealed class TourGuide : HouseBehaviour
         new Node("Guide")
         {
             guide,
-            new Node("Meters") { guide.meters.Select((meter, room) => meter.Node.ShownIf(room == 0)).ToArray(), new DugmiciSredinaTut() }.At(0, -4.2f),
+            new Node("Meters") { guide.dugmiciSobe.Select((meter, room) => meter.Node.ShownIf(room == 0)).ToArray(), new DugmiciSredinaTut() }.At(0, -4.2f),
             Words.Button(SkipButton, Icons.Skip, UiText.Skip, Slate.Lighter(0.15f), 170, 48).At(1.8f, 4.55f),
             guide.cues.OnLayer(Layers.Dragged),
         }.OnLayer(Layers.SharedHud);
@@ -51,7 +51,7 @@ public sealed class TourGuide : HouseBehaviour
     {
         cues.ShowOnly((int?)cue ?? -1);
         RoomCode? next = cue switch { Cue.ToKitchen => RoomCode.Kitchen, Cue.ToBathroom => RoomCode.Bathroom, Cue.ToBedroom => RoomCode.Bedroom, _ => null };
-        if (next is { } room) meters[(int)room].Node.On = true;
+        if (next is { } room) dugmiciSobe[(int)room].Node.On = true;
         if (next is not null || cue == Cue.WellDone) Mixer.Play(UiSounds.Sparkle);
     }
 
@@ -74,7 +74,7 @@ public sealed class TourGuide : HouseBehaviour
     Node AtLamp() => InRoom(Pointing.Tap().Scaled(-1, 1), () => BedroomSet.LampCentre);
 
     // The buttons are at the bottom of the screen, so this hand comes from above.
-    Node AtButton(RoomCode room) => OnHud(Pointing.Tap().Turned(0, 0, 170).At(-0.1f, 0.22f), () => meters[(int)room].Node.WorldPosition);
+    Node AtButton(RoomCode room) => OnHud(Pointing.Tap().Turned(0, 0, 170).At(-0.1f, 0.22f), () => dugmiciSobe[(int)room].Node.WorldPosition);
 
     Vector3 OnTheHud(Vector3 pointInRoom) => HudCamera.ScreenToPlane(MainCamera.WorldToScreen(pointInRoom), 0);
 }

@@ -62,9 +62,9 @@ public static class ArcadeLayout
                     Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f),
                     Number($"{result.Best}{terms.Unit}").At(0.32f, -0.12f)).At(-1.02f, -0.1f),
                 Figure(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, -0.1f),
-                Ui.Button("QuitDugme", Icons.Home, Coral, 38).At(-1.4f, -1.35f),
-                Ui.Button("RestartDugme", Icons.Replay, Leaf, 52).At(0, -1.35f),
-                Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, -1.35f),
+                Ui.Button("QuitDugme", Icons.Home, Coral, 38).At(-1.4f, -1.35f).With(new MoveIfChild(-0.8f)),
+                Ui.Button("RestartDugme", Icons.Replay, Leaf, 52).At(0, -1.35f).With(new MoveIfChild(0.65f)),
+                Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, -1.35f).With(new DisableIfChild()),
             },
             ExtraHeight = 4.1f,
         }.Build("KrajEkran", new KrajIgrice());

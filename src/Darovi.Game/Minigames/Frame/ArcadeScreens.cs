@@ -77,7 +77,6 @@ public sealed class KrajIgrice : ArcadeScreen
 
     protected override void OnSwitchOn()
     {
-        Node.Find("LeaderboardDugme")!.On = !Prefs.IsUserUnderAge();
         blokirajKlik = Run(Block(Arcade.Terms.Blocked.Buttons, Arcade.Terms.Blocked.Seconds));
     }
 

@@ -8,7 +8,7 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
 
     bool pojeoJe;
 
-    bool IsFull => energije.Needs[Need.Food] >= TourNeeds.Full;
+    bool IsFull => energije.energijaKuhinjaSoba >= TourNeeds.Full;
 
     public static Node Build(Zoz zoz, Plates plates)
     {

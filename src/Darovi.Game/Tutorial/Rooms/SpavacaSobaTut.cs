@@ -54,7 +54,7 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
     {
         lamp.Toggle();
         if (putToBed) Run(Finish());
-        else if (lamp.UgasenoSvetlo && energije.Needs[Need.Sleep] < TourNeeds.Full) Run(Zaspi());
+        else if (lamp.UgasenoSvetlo && energije.energijaSpavacaSoba < TourNeeds.Full) Run(Zaspi());
     }
 
     IEnumerable<Wait> Zaspi()

@@ -29,6 +29,14 @@ public sealed class PlatformEntryTests
     }
 
     [Fact]
+    public void The_explainer_that_asks_for_nothing_goes_on_to_the_intro_at_any_tap()
+    {
+        using var game = new GameDriver().Returning().Store(prefs => prefs.Delete("permission:" + IPermissions.Microphone)).Start().Until("MikrofonEkran");
+        (game.Find("MikrofonEkran")!.On, game.One<MikrofonPrvaScena>().Node.On) = (false, true);
+        game.Wait(0.5f).Tap("0.05,0.95").Until(SceneId.Intro, 1);
+    }
+
+    [Fact]
     public void The_sign_in_dialog_steps_aside_at_first_and_later_leads_to_a_saved_game()
     {
         using var game = ServiceDriving.AtHome();
