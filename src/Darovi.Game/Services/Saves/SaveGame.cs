@@ -101,10 +101,7 @@ public sealed partial class SaveGame : GameBehaviour
         if (loadovani_podaci is null) return;
         loadovani_podaci.Zapamti_U_Skladiste(Prefs, Time.Wall);
         Prefs.SaveAtOnce();
-
-        // What outlives the scene has to follow the restored keys too.
         playTimeCounted = Time.Real;
-        App.Needs.spavaAvatar = Prefs.GetText(KontrolaEnergija.LeftAsleepKey) == "da";
         Hub.ProveraDozvola();
         Log.LogDebug("UCITANI PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
         Log.LogDebug("Zapamti_U_PP");
