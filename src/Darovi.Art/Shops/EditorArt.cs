@@ -8,6 +8,9 @@ public static class EditorArt
     /// <summary>The cushion under the tabs; its lower part lies off the screen.</summary>
     public static readonly Drawing Tray = Ui.Panel(610, 156);
 
+    /// <summary>A pool of light on the tray, under the selected tab.</summary>
+    public static readonly Drawing TabGlow = new(130, 130, p => p.Fill(Circle(0, 0, 64), Brush.Radial(Sun, Sun, Sun.Alpha(0.8f), Sun.Alpha(0))));
+
     /// <summary>Marks the item that is chosen. It is a prize, not a button.</summary>
     public static readonly Drawing Rosette = new(130, 120, p =>
     {
@@ -19,9 +22,10 @@ public static class EditorArt
         p.Fill(Icons.Check.At(0, -3, 0.8f), Leaf.Darker(0.1f));
     });
 
-    public static readonly Drawing NewBurst = new(110, 110, p =>
+    /// <summary>Points out a new item; <paramref name="stretch"/> widens it for a longer word.</summary>
+    public static Drawing NewBurst(float stretch) => new(110 * stretch, 110, p =>
     {
-        var burst = Star(0, 0, 46, 11, 0.76f).Rounded(3);
+        var burst = Through(Enumerable.Range(0, 24).Select(i => (i % 2 == 0 ? 46 : 35) * new Vector2(stretch * float.SinPi(i / 12f), float.CosPi(i / 12f)))).Rounded(3);
         p.Shadow(burst, 3, 3);
         p.Rimmed(burst, Brush.Down(Coral, Cherry), White, 3);
     });

@@ -60,7 +60,7 @@ public static partial class Outfits
     static Garment FairyDress() => new(Mint, [Top(21, 36), Skirt(22, 13, 19)],
     [
         Many(2, row => Circlet(10, 15.8f, _ => Plume(14 - row * 3, 5.4f, row == 0 ? Pink : Mint.Lighter(0.3f)).Leant(180).Turned(38 + row * 14, 0, 0))
-            .Turned(0, row * 18, 0)).To(0, 22).Worn(),
+            .Turned(0, row * 18, 0)).To(0, 22).Draped(),
         Hem(22.5f, Leaf), Hem(35.6f, White, 0.7f), Bloom(3.6f, Pink).On(0, 32, 2), Shoes(Mint, Leaf, Pompom(2, White)),
         Wings(Of(Cut("M0 0 C8 -14 24 -22 35 -20 C37 -8 28 1 16 2 C28 5 29 16 25 20 C14 19 5 10 0 0Z", 0xFFB8E4).Glowing(0.3f),
             Of(Blob(3.6f, 6.4f, 1, Sky.Lighter()).Leant(50).To(27, 12), Blob(2.6f, 4, 1, Sun.Lighter()).Leant(-35).To(21.5f, -13)).Glowing(0.4f))),
@@ -193,7 +193,7 @@ public static partial class Outfits
     static Garment BallGown() => new(0x6FBCFF, Of(Top(23, 37), Sleeves(17, White, puff: 2), Skirt(25, 6.5f, 27.5f, 8, 3.5f, 3, Sun, 0.7f)).Shiny(0.6f),
     [
         Skirt(23, 1.5f, 26, 8, trim: White).Paint(0xFFD3E2), Hem(25.5f, Sun, 1.2f).Shiny(1), Hem(36.5f, White, 1.2f),
-        Circlet(8, 27.4f, i => i == 0 ? [] : Bloom(3, Berry)).To(0, 9).Worn(), Jewel(2.6f, Berry).On(0, 31.5f, 2), Bow(6.5f, Pink).On(0, 25, 3.8f),
+        Circlet(8, 27.4f, i => i == 0 ? [] : Bloom(3, Berry)).To(0, 9).Draped(), Jewel(2.6f, Berry).On(0, 31.5f, 2), Bow(6.5f, Pink).On(0, 25, 3.8f),
         Bow(14, Pink).On(44, 26, 6), Gloves(White),
     ], p => p.AllOver(4, i => p.Twinkle(0, 0, i % 2 == 0 ? 1.1f : 0.6f)));
 }

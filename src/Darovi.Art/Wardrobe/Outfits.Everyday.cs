@@ -95,7 +95,7 @@ public static partial class Outfits
 
     static Garment HulaSkirt() => new(Leaf, Skirt(21, 11, 18.5f),
     [
-        Circlet(28, 16.2f, i => Plume(15 - i % 2 * 2, 2.3f, i % 2 == 0 ? Lime : Leaf).Leant(180).Turned(25, 0, 0)).To(0, 21).Worn(), Hem(21.5f, Straw, 1.5f),
+        Circlet(28, 16.2f, i => Plume(15 - i % 2 * 2, 2.3f, i % 2 == 0 ? Lime : Leaf).Leant(180).Turned(25, 0, 0)).To(0, 21).Draped(), Hem(21.5f, Straw, 1.5f),
         Many(7, i => Bloom(3.3f, (i % 3) switch { 0 => Berry, 1 => White, _ => Orange }).On((i - 3) * 4.3f, 29.5f + (i - 3) * (i - 3), 1.2f + i % 2 * 0.5f)),
         Anklets(Lime),
     ]);

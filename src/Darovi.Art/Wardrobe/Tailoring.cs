@@ -75,7 +75,7 @@ static class Tailoring
         }
         int columns = Math.Max(18, folds * 5 / 2);
         var cloth = Halves(columns, 6, At);
-        return (trim is { } colour ? [cloth, Tube(t => At(t, 0), _ => pipe * Cm, columns).Mirrored().Dyed(colour)] : cloth).Bound(Hanging);
+        return (trim is { } colour ? [cloth, Tube(t => At(t, 0), _ => pipe * Cm, columns).Mirrored().Dyed(colour)] : cloth).Draped();
     }
 
     /// <summary>A stiff, ribbed shell around the body, whose radius runs from its bottom (0) to its top (1).</summary>
@@ -163,6 +163,13 @@ static class Tailoring
 
     /// <summary>A stiff thing around the body, which bends only at the waist.</summary>
     public static Shape Worn(this Shape shape) => shape.Bound(Hanging);
+
+    /// <summary>A soft thing that hangs from the waist. Its front is gathered into the lap when the feet come forward.</summary>
+    public static Shape Draped(this Shape shape) => shape.Bound(place =>
+    {
+        float lap = Maths.Progress(Math.Abs(Across(place)), 24, 13) * Maths.Progress(place.Y / Cm, 20, 16);
+        return lap > 0 ? new((byte)Bone.Hips, (byte)Bone.Lap, 0, new(1 - lap, lap, 0)) : Hanging(place);
+    });
 
     /// <summary>In one colour, whatever the cloth.</summary>
     public static Shape Dyed(this Shape shape, Colour colour) => shape.Paint(colour).Plain();

@@ -32,6 +32,7 @@ public static class Anatomy
             Bone.Head => new(0, 0.44f, 0),
             Bone.Tuft => HeadCentre + new Vector3(0, 0.19f, -0.04f),
             Bone.Tail => new(0, 0.14f, 0.11f),
+            Bone.Lap => new(0, 0.215f, -0.16f),
             Bone.RightEar => HeadCentre + new Vector3(0.155f, 0.14f, 0.03f),
             Bone.RightUpperArm => new(0.098f, 0.362f, -0.005f),
             Bone.RightForearm => new(0.192f, 0.362f, -0.005f),

@@ -4,6 +4,10 @@ namespace Darovi.Art;
 public enum Bone
 {
     Hips, Spine, Neck, Head, Tuft, Tail,
+
+    /// <summary>Moves no fur: it gathers the front of a skirt out of the way of the feet.</summary>
+    Lap,
+
     LeftEar, RightEar,
     LeftUpperArm, RightUpperArm, LeftForearm, RightForearm, LeftPaw, RightPaw,
     LeftThigh, RightThigh, LeftShin, RightShin, LeftFoot, RightFoot,

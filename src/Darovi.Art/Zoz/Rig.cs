@@ -20,7 +20,7 @@ public sealed record Build(float Body, float Head, float Ears, float Eyes)
 public sealed class Rig
 {
     static readonly Bone[] Bones = Enum.GetValues<Bone>();
-    static readonly Vector3 HeadRadii = new(0.29f, 0.225f, 0.25f);
+    static readonly Vector3 HeadRadii = new(0.29f, 0.225f, 0.25f), GatheredLap = new(0.92f, 0.6f, 0.2f);
 
     readonly Node[] bones = Array.ConvertAll(Bones, bone => new Node(bone.ToString()));
     readonly Limb[] arms, legs;
@@ -29,7 +29,7 @@ public sealed class Rig
     {
         Skeleton = new(bones, Array.ConvertAll(Bones, Anatomy.Joint));
         Root.Add(this[Bone.Hips]);
-        Hang(Bone.Hips, Bone.Spine, Bone.Tail);
+        Hang(Bone.Hips, Bone.Spine, Bone.Tail, Bone.Lap);
         Hang(Bone.Spine, Bone.Neck);
         Hang(Bone.Neck, Bone.Head);
         Hang(Bone.Head, Bone.Tuft, Bone.LeftEar, Bone.RightEar);
@@ -46,6 +46,9 @@ public sealed class Rig
 
     /// <summary>How the hat that is worn wants the ears and the tuft.</summary>
     public HatFit Fit { get; set; } = HatFit.Bareheaded;
+
+    /// <summary>The tail is curled up small, under a cape.</summary>
+    public bool TailTucked { get; set; }
 
     public Node this[Bone bone] => bones[(int)bone];
 
@@ -69,7 +72,9 @@ public sealed class Rig
         Turn(this[Bone.Head], pose.HeadTurn / 2).Scaled(Build.Head / Build.Body);
         Turn(this[Bone.Tuft], tuft).Scaled(Fit.HidesTuft ? 0.05f : 1);
         // Lying on its back it has its tail beside it, not under it.
-        Turn(this[Bone.Tail], tail - Vector3.UnitY * Math.Max(0, pose.Turn.X) * 0.6f);
+        Turn(this[Bone.Tail], tail - Vector3.UnitY * Math.Max(0, pose.Turn.X) * 0.6f).Scaled(TailTucked ? 0.35f : 1);
+        float feetForward = pose.Hips.Z - Math.Min(pose.LeftFoot.Z, pose.RightFoot.Z);
+        this[Bone.Lap].Scale = Vector3.Lerp(Vector3.One, GatheredLap, Maths.Progress(feetForward, 0.03f, 0.13f));
         StrikeSide(0, pose.LeftEar, pose.LeftPaw, pose.LeftFoot, pose.LeftToes);
         StrikeSide(1, pose.RightEar, pose.RightPaw, pose.RightFoot, pose.RightToes);
     }
@@ -166,6 +171,9 @@ public sealed class Rig
             : Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to)));
     }
 }
+
+/// <summary>On the node of an outfit that leaves no room for the tail.</summary>
+public sealed class Caped : Component;
 
 /// <summary>On a hat's node: what the hat needs of the head under it.</summary>
 public sealed class HatFit : Component

@@ -28,7 +28,7 @@ public sealed class Zoz
 
         Hats = Slot.Of(Art.Hats.All, (build, _) => PutOn(hat, build()), () => PutOn(hat, null));
         Glasses = Slot.Of(Art.Glasses.All, GlassesHolder);
-        Outfits = Slot.Of(Art.Outfits.All, (build, _) => Slot.Fill(outfit, build(Rig.Skeleton)), () => Slot.Fill(outfit, null));
+        Outfits = Slot.Of(Art.Outfits.All, (build, _) => Wear(outfit, build(Rig.Skeleton)), () => Wear(outfit, null));
         Eyes = Slot.Of(Irises.All, (iris, _) => Coat.Eyes = iris);
         Skins = Slot.Of(Art.Skins.All, (skin, _) => Coat.Skin = skin);
         Stage = Build.Stages.Count - 1;
@@ -102,6 +102,13 @@ public sealed class Zoz
     {
         Slot.Fill(holder, hat);
         Rig.Fit = hat is null ? HatFit.Bareheaded : hat.Get<HatFit>() ?? new();
+        Strike(Pose);
+    }
+
+    void Wear(Node holder, Node? outfit)
+    {
+        Slot.Fill(holder, outfit);
+        Rig.TailTucked = outfit?.Get<Caped>() is not null;
         Strike(Pose);
     }
 

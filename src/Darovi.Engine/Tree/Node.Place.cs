@@ -75,14 +75,6 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>Points its forward axis at a point of the world.</summary>
-    public void LookAt(Vector3 point, Vector3 up)
-    {
-        var ahead = (Parent?.ToLocal(point) ?? point) - position;
-        if (Vector3.Cross(ahead, up) == default) return;
-        Rotation = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -ahead, up));
-    }
-
     void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;

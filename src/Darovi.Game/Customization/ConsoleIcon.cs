@@ -8,9 +8,9 @@ public abstract class ConsoleIcon(Category consoles) : HouseBehaviour
     /// <summary>An icon, so many units across.</summary>
     public static Node Of(ConsoleIcon icon, float side) => new() { new Sprite { Size = new(side) }, icon };
 
-    /// <summary>A room's button with the console on it, and on its shoulder a sign of what the console does.</summary>
+    /// <summary>A room's button with a plain sign of what the console does, and a keepsake of the console on its shoulder.</summary>
     public static Node Button(string name, ConsoleIcon icon, Figure sign, Colour colour) => Ui.Pressable(name, new BallCollider(0.33f),
-        Ui.Disc(colour.Lighter(0.45f), RoomHud.SmallButton).ToNode(), Of(icon, 0.6f), Ui.Disc(colour, 13, sign).ToNode().At(0.23f, -0.2f));
+        Ui.Disc(colour, RoomHud.SmallButton, sign).ToNode(), Ui.Disc(Cream, 11).ToNode().With(Of(icon, 0.27f)).At(0.26f, 0.26f));
 
     /// <summary>Shows the chosen console.</summary>
     public void PodesiIkoniceZaMiniGamesDugme()

@@ -17,6 +17,12 @@ public sealed partial class PozicijeRuzodPoSobama
         };
     }
 
+    // Each furnishes one room as the player has chosen.
+    public void PodesiDnevnuSobu() => Furnish(Editor.LivingRoom);
+    public void PodesiKupatilo() => Furnish(Editor.Bathroom);
+    public void PodesiKuhinju() => Furnish(Editor.Kitchen);
+    public void PodesiSpavacuSobu() => Furnish(Editor.Bedroom);
+
     /// <summary>The slot, on the pet or in a room, that shows a category's items.</summary>
     public Slot SlotOf(Category category) => category.Editor == Editor.Wardrobe ? Zoz.SlotOf(category) : DecorSlots[category];
 
@@ -50,6 +56,14 @@ public sealed partial class PozicijeRuzodPoSobama
 
     void Decorate()
     {
-        foreach (var category in Catalogue.All.Where(category => category.Editor != Editor.Wardrobe)) SlotOf(category).Show(category.Selected(Prefs));
+        PodesiDnevnuSobu();
+        PodesiKupatilo();
+        PodesiKuhinju();
+        PodesiSpavacuSobu();
+    }
+
+    void Furnish(Editor room)
+    {
+        foreach (var category in Catalogue.Of(room)) SlotOf(category).Show(category.Selected(Prefs));
     }
 }

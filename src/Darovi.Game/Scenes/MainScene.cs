@@ -112,7 +112,7 @@ static class MainScene
         [DialogId.NotEnoughCoins] = DialogLayouts.NotEnoughCoins(),
         [DialogId.LockedUntil] = DialogLayouts.LockedUntil(),
         [DialogId.WatchVideo] = DialogLayouts.WatchVideo(),
-        [DialogId.Reward] = DialogLayouts.Reward("6RewardDijalog"),
+        [DialogId.Reward] = DialogLayouts.Reward(),
         [DialogId.Volume] = DialogLayouts.Volume(),
         [DialogId.Microphone] = ExplainerLayouts.InTheHouse(),
         [DialogId.NotificationPermission] = ExplainerLayouts.Reminders(),

@@ -10,14 +10,16 @@ static class StartScene
         hub.mikrofonEkranAndroid = ExplainerLayouts.FirstRequest(hub.loader);
         hub.mikrofonEkranAndroid2 = ExplainerLayouts.AfterRefusal(hub.loader);
         var toIntro = LoadingScreen.For<LoaderIntro>();
+        hub.xmlObjekat = new Node("xmlObjekat")
+        {
+            new xmlParserPrvaScena(), hub.mikrofonEkranAndroid, hub.mikrofonEkranAndroid2, ExplainerLayouts.BeforeIntro(toIntro),
+        }.Hidden();
         return new("Start")
         {
             Ui.Camera(),
             LoadingScreen.Still(),
             hub.loader,
-            hub.mikrofonEkranAndroid,
-            hub.mikrofonEkranAndroid2,
-            ExplainerLayouts.BeforeIntro(toIntro),
+            hub.xmlObjekat,
             toIntro,
             new Node("Komunikacija") { hub, ServiceNodes.Build() },
         };

@@ -30,7 +30,7 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
     {
         Colour = Ocean,
         Close = "xDugme",
-        Extra = PhotoPrints.Mount(picture).Scaled(0.62f).Turned(0, 0, -2).At(0, 0.14f),
+        Extra = PhotoPrint.Mount(picture).Scaled(0.62f).Turned(0, 0, -2).At(0, 0.14f),
         ExtraHeight = 4.7f,
         Stacked = true,
         Buttons =

@@ -36,8 +36,8 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     public void ProveriDeo()
     {
         var state = Selected.State;
-        panel.Show(state, Selected.Level, Selected.Price, isNew: Notice(state));
-        foreach (var rack in Racks) panel.BadgeOf(rack.Category).Count = rack.NewItems.Count();
+        panel.PromeniDugme(state, Selected.Level, Selected.Price, isNew: Notice(state));
+        PodesiNotifikacijeNovihStvari();
         var upcoming = Racks.Select(rack => rack.Slot.ArtOf(rack.Next(1))).Prepend(Selected.Slot.ArtOf(Selected.Next(-1)));
         panel.Ahead.WantItems(upcoming.Prepend(Selected.Slot.ArtOf(Selected.Next(1))), House.Zoz.Rig.Skeleton);
     }
@@ -62,7 +62,6 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     {
         if (!One<CoinsKontroler>().ProveriDaLiImaDovoljnoKoina(Selected.Price ?? 0))
         {
-            Play(Sfx.Denied);
             PrikaziNemaPare();
             return;
         }
@@ -125,6 +124,12 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
         }
     }
 
+    /// <summary>Counts the new items on each tab's badge.</summary>
+    void PodesiNotifikacijeNovihStvari()
+    {
+        foreach (var rack in Racks) panel.BadgeOf(rack.Category).Count = rack.NewItems.Count();
+    }
+
     void Answer(Sfx sound, Action deed)
     {
         Play(sound);
@@ -139,7 +144,7 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
 
     void Step(int side)
     {
-        Selected.Step(side);
+        if (!Selected.IspitajSledeciElement()) Selected.Previewed = Selected.Next(side);
         OnStepped();
         ProveriDeo();
     }

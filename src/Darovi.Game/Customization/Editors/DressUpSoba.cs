@@ -65,9 +65,7 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
 
     protected override void OnStepped()
     {
-        if (!animMenjaStajling) return;
-        Reactions.MenjaStajling();
-        Run(SacekajZaPonovo());
+        if (animMenjaStajling) PustiAnimMenjaStajling();
     }
 
     protected override bool Notice(ItemState state)
@@ -87,6 +85,12 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     {
         MainCamera.Node.Position = camera;
         House.Zoz.Node.Scaled(petScale);
+    }
+
+    void PustiAnimMenjaStajling()
+    {
+        Reactions.MenjaStajling();
+        Run(SacekajZaPonovo());
     }
 
     IEnumerable<Wait> SacekajZaPonovo()

@@ -7,18 +7,19 @@ public sealed class EditorPanel
     public const string Apply = "UpaljenoDuggme", Buy = "OtkljucanoDuggme", Locked = "ZakljucanoDuggme", Applied = "Chosen";
 
     const int StarsForAChoice = 26;
+    const float GlowSeconds = 0.08f;
     const float TabsY = -4.5f, ActionY = -3.48f, TopY = 4.5f, ArrowX = 2.1f, TabsWidth = 5.4f, WidestTab = 0.98f, ActionWidth = 210, ActionHeight = 72;
 
     readonly Dictionary<Category, (Node Button, Node Highlight, Badge Badge)> tabs = [];
     readonly Label unlocksAtText = new("", Ui.Letters(26, 48)), cenaItemaText = new("", Ui.Letters(38, 116));
-    readonly Node DugmiciSelect, NewStuff, padlock = EditorArt.RattlingPadlock();
+    readonly Node DugmiciSelect, NewStuff, selectedPlace = new(), padlock = EditorArt.RattlingPadlock();
     readonly Particles stars = EditorArt.Stardust();
 
     public EditorPanel(Editor editor)
     {
         Categories = [.. Catalogue.Of(editor)];
         float step = Math.Min(WidestTab, TabsWidth / Categories.Count);
-        NewStuff = Ui.PopIn(0, Party.Swaying(EditorArt.NewBurst.ToNode().With(Words.Label(UiText.NewItem, Ui.Letters(19, 62))), 8)).Named("NewStuff");
+        NewStuff = Ui.PopIn(0, Party.Swaying(PodesiNewItem.Build(), 8)).Named("NewStuff");
         DugmiciSelect = new("DugmiciSelect")
         {
             Ui.PopIn(0, EditorArt.Rosette.ToNode(Applied)),
@@ -30,6 +31,8 @@ public sealed class EditorPanel
         {
             Ahead,
             EditorArt.Tray.ToNode().At(0, TabsY - 0.25f),
+            selectedPlace,
+            EditorArt.TabGlow.ToNode().With(new SmoothFollowCTaraba(selectedPlace, GlowSeconds, pomeraj: 0)).At(0, TabsY),
             Categories.Select((category, i) => Tab(category, radius: step * 34 + 3).At((i - (Categories.Count - 1) / 2f) * step, TabsY)).ToArray(),
             Ui.Button(Left, Icons.Left, Sky, 43).At(-ArrowX, ActionY),
             Ui.Button(Right, Icons.Right, Sky, 43).At(ArrowX, ActionY),
@@ -52,6 +55,7 @@ public sealed class EditorPanel
 
     public void Highlight(Category selected)
     {
+        selectedPlace.X = tabs[selected].Button.X;
         foreach (var (category, (button, highlight, _)) in tabs)
         {
             highlight.On = category == selected;
@@ -60,7 +64,7 @@ public sealed class EditorPanel
     }
 
     /// <summary>Shows the button of an item's state.</summary>
-    public void Show(ItemState state, int? level, int? price, bool isNew)
+    public void PromeniDugme(ItemState state, int? level, int? price, bool isNew)
     {
         DugmiciSelect.ShowOnly((int)state);
         (unlocksAtText.Text, cenaItemaText.Text, NewStuff.On) = ($"{level}", $"{price}", isNew);

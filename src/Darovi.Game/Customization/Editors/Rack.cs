@@ -50,13 +50,8 @@ public sealed class Rack(Category category, Slot slot, App app)
     /// <summary>The item that an arrow leads to: the first new one while there is one, and else the neighbour to the left (-1) or right (1).</summary>
     public int Next(int side) => NewItems.DefaultIfEmpty(Beside(Previewed, side)).First();
 
-    /// <summary>Previews the <see cref="Next"/> item. A jump to a new one is what makes it seen.</summary>
-    public void Step(int side)
-    {
-        bool jumps = NewItems.Any();
-        Previewed = Next(side);
-        if (jumps) MarkSeen(Previewed);
-    }
+    /// <summary>Jumps to the first new item, which makes it seen, and says whether there was one.</summary>
+    public bool IspitajSledeciElement() => NewItems.Any() && MarkSeen(Previewed = NewItems.First());
 
     /// <summary>Notes that an item has been looked at, and says whether this was the first time.</summary>
     public bool MarkSeen(int item) => MarkOnce(category.SeenStem + item);

@@ -15,8 +15,7 @@ public sealed class Frizider7Potions(IReadOnlyList<Node> hraneZaPozicije, Holder
     /// <summary>Buys a potion, if the coins suffice. The coins and the count reach the disk together.</summary>
     public void KupiHranu(Potion potion)
     {
-        int kojaHrana = (int)potion;
-        if (!One<CoinsKontroler>().ProveriDaLiImaDovoljnoKoina(ceneHranePotions[kojaHrana]))
+        if (!One<CoinsKontroler>().ProveriDaLiImaDovoljnoKoina(ceneHranePotions[(int)potion]))
         {
             Play(Sfx.Denied);
             App.Flow.shopIzFrizidera = true;
@@ -25,10 +24,8 @@ public sealed class Frizider7Potions(IReadOnlyList<Node> hraneZaPozicije, Holder
         }
         Sounds.ZaustaviZvuk();
         Play(Sfx.Applied);
-        basket.DodataHrana(FridgeArt.Bottle(kojaHrana).With(new PadajPotion(potion)), hraneZaPozicije[kojaHrana].WorldPosition);
-        App.Potions[potion]++;
-        Prefs.SaveAtOnce();
-        Hub.LogujFlurryDogadjaj(PurchaseEvents[kojaHrana]);
+        InstancirajHranu(potion);
+        KupioHranu(potion);
     }
 
     protected override void OnSwitchOn() => Play(Sfx.FridgeDoor);
@@ -48,5 +45,15 @@ public sealed class Frizider7Potions(IReadOnlyList<Node> hraneZaPozicije, Holder
         if (App.Flow.upaliMiniGames) Flow.UpaliMiniGames();
         else Flow.UpaliPrethodnuSobu();
         App.Flow.upaliMiniGames = false;
+    }
+
+    void InstancirajHranu(Potion potion) =>
+        basket.DodataHrana(FridgeArt.Bottle((int)potion).With(new PadajPotion(potion)), hraneZaPozicije[(int)potion].WorldPosition);
+
+    void KupioHranu(Potion potion)
+    {
+        App.Potions[potion]++;
+        Prefs.SaveAtOnce();
+        Hub.LogujFlurryDogadjaj(PurchaseEvents[(int)potion]);
     }
 }

@@ -15,12 +15,15 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
     /// <summary>Shows the items that can be used right now.</summary>
     public void PodesiDugmice() => (videoItem.On, shareItem.On) = (Hub.imaVideoReklame, !Prefs.Has(SharedKey) && !Prefs.IsUserUnderAge());
 
+    /// <summary>The platform has checked what can be offered.</summary>
+    public void PodesiDugmicePosleProvere() => PodesiDugmice();
+
     protected override void OnSwitchOn()
     {
         Presses.TimeLimit = LongestTap;
         Hub.PodesiShopInstalirane();
         PodesiDugmice();
-        checking = Every(SecondsBetweenChecks, PodesiDugmice);
+        checking = Every(SecondsBetweenChecks, ProveravajVideoReklame);
     }
 
     protected override void OnSwitchOff()
@@ -60,6 +63,11 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
         {
             Flow.UpaliPrethodnuSobu();
         }
+    }
+
+    void ProveravajVideoReklame()
+    {
+        if (videoItem.On != Hub.imaVideoReklame) PodesiDugmice();
     }
 
     void BeginSharing()

@@ -66,16 +66,14 @@ static class DialogLayouts
         }.Build("5WatchVideoForCoins", new WatchVideoForCoins(tick));
     }
 
-    /// <param name="name">The node's name.</param>
-    /// <param name="subscribeReward">The coins have been paid already, and are only shown.</param>
-    public static Node Reward(string name, bool subscribeReward = false) => new DialogFrame(UiText.RewardTitle)
+    public static Node Reward() => new DialogFrame(UiText.RewardTitle)
     {
         Colour = Orange,
         Close = "xDugmeRewardDijalog",
         Picture = Vignettes.Shining(Emblems.ChestOpen).With(Prize().At(0, -0.95f)),
         Message = UiText.RewardMessage,
         Buttons = [Ok("OKDugme")],
-    }.Build(name, new RewardDijalog(subscribeReward)).With(Party.Confetti());
+    }.Build("6RewardDijalog", new RewardDijalog(subscribeReward: false)).With(Party.Confetti());
 
     public static Node GamesReward() => new DialogFrame(UiText.RewardTitle)
     {
@@ -124,7 +122,7 @@ static class DialogLayouts
 
     public static Node Ok(string name) => Words.Button(name, Icons.Check, UiText.Ok, Leaf);
 
-    static Node Prize() => new() { Ui.Lozenge(DeepFur, 124, 44).ToNode(), Ui.Text(new($"+{RewardDijalog.Coins}", Ui.Letters(30, 112))) };
+    static Node Prize() => new() { Ui.Lozenge(DeepFur, 124, 44).ToNode(), Ui.Text(new($"+{Komunikacija.dobitakVideo}", Ui.Letters(30, 112))) };
 
     static Node OfferPotion(string name, PotionDialog rules, DialogFrame frame) => (frame with
     {

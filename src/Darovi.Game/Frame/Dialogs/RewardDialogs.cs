@@ -29,12 +29,10 @@ public sealed class WatchVideoForCoins(Node remindObject) : Notice("WatchDugme",
 /// <param name="subscribeReward">It only celebrates coins that have been paid already.</param>
 public sealed class RewardDijalog(bool subscribeReward) : Notice("xDugmeRewardDijalog", "OKDugme")
 {
-    public const int Coins = 200;
-
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
-        if (!subscribeReward) App.Coins.Add(Coins);
+        if (!subscribeReward) App.Coins.Add(Komunikacija.dobitakVideo);
         Play(Sfx.CoinsAwarded);
     }
 }

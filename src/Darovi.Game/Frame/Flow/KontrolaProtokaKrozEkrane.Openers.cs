@@ -63,6 +63,8 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Explains reminders a second from now, unless the player has agreed to them before.</summary>
     public void UpaliPermisujuNotifikacijeDijalog()
     {
-        if (!Prefs.Has(notifPermisijaDijalog.ConfirmedKey)) After(1, () => Open(DialogId.NotificationPermission));
+        if (!Prefs.Has(notifPermisijaDijalog.ConfirmedKey)) After(1, UpaliDijalog);
     }
+
+    void UpaliDijalog() => Open(DialogId.NotificationPermission);
 }

@@ -73,7 +73,7 @@ public sealed partial class Komunikacija
     public void PodesiShopInstalirane() => CheckApps();
 
     /// <summary>The platform has checked what the coin shop can offer.</summary>
-    public void PodesiIkoniceNakonProvere() => Find<ShopZaCoinsEkran>("6ShopZaCoinsEkran")?.PodesiDugmice();
+    public void PodesiIkoniceNakonProvere() => Find<ShopZaCoinsEkran>("6ShopZaCoinsEkran")?.PodesiDugmicePosleProvere();
 
     public void CheckApps()
     {

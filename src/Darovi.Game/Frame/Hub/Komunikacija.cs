@@ -5,8 +5,8 @@ public sealed partial class Komunikacija : GameBehaviour
 {
     const int LowVolume = 3, LaunchThatWaits = 4, FirstCoins = 500;
 
-    /// <summary>The start scene's loader and its two microphone explainers.</summary>
-    public Node? loader, mikrofonEkranAndroid, mikrofonEkranAndroid2;
+    /// <summary>The start scene's loader, its two microphone explainers, and the node that holds all its texts.</summary>
+    public Node? loader, mikrofonEkranAndroid, mikrofonEkranAndroid2, xmlObjekat;
 
     /// <summary>The volume dialog is wanted when the main scene opens.</summary>
     public bool upaliVolumeEkran { get; set; }
@@ -35,6 +35,7 @@ public sealed partial class Komunikacija : GameBehaviour
     {
         Log.LogDebug("***************** PODESSAVAM JEZIK IZ ECLIPSA *************** {Language}", jezik);
         if (!Prefs.Has(TextTables.LanguageKey)) Texts.Language = jezik;
+        xmlObjekat?.On = true;
     }
 
     /// <summary>Sets the game up and starts loading it.</summary>
@@ -142,7 +143,7 @@ public sealed partial class Komunikacija : GameBehaviour
 
     void SceneLoaded(SceneId scene)
     {
-        loader = mikrofonEkranAndroid = mikrofonEkranAndroid2 = null;
+        loader = mikrofonEkranAndroid = mikrofonEkranAndroid2 = xmlObjekat = null;
         if (scene == SceneId.Main) Log.LogWarning("OtvorioGlavnuScenu");
     }
 }

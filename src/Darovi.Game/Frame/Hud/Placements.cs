@@ -17,17 +17,40 @@ public sealed class SrediKolone() : EvenRow(0.7f, 0.7f);
 /// <summary>Four buttons in a row, leaving room on the right except in the makeup scene.</summary>
 public sealed class DugmiciSredina(SceneId scene) : EvenRow(0.57f, scene == SceneId.Makeup ? 0.7f : 1.85f);
 
-/// <summary>Moves its node sideways onto an edge of what a camera sees.</summary>
-public abstract class EdgeAnchor(Camera camera, bool right, float depth = 0) : Behaviour
+/// <summary>The buttons under a photo: those that are shown share the screen's width equally.</summary>
+/// <param name="shareButton">Not for children.</param>
+public sealed class SrediDugmice(Node shareButton) : GameBehaviour
 {
-    protected override void OnCreate() => Node.WorldPosition = Node.WorldPosition with { X = camera.ScreenToWorld(new(right ? Screen.Width : 0, 0), depth).X };
+    /// <summary>Spreads the buttons that are shown.</summary>
+    public void PodesiDugmice()
+    {
+        Node[] nizDugmica = [.. Node.Children.Where(button => button.On)];
+        foreach (var (i, button) in nizDugmica.Index()) button.X = float.Lerp(-Ui.Edge, Ui.Edge, (i + 0.5f) / nizDugmica.Length);
+    }
+
+    protected override void OnSwitchOn()
+    {
+        shareButton.On = !Prefs.IsUserUnderAge();
+        PodesiDugmice();
+    }
 }
 
-/// <summary>Sticks to the left edge.</summary>
-public sealed class zalepiLevo(Camera GlavnaKamera) : EdgeAnchor(GlavnaKamera, right: false);
+/// <summary>Moves its node sideways onto an edge of what a camera sees.</summary>
+public abstract class EdgeAnchor(bool right, float depth = 0) : GameBehaviour
+{
+    protected virtual Camera Camera => HudCamera;
 
-/// <summary>Sticks to the right edge.</summary>
-public sealed class zalepiDesno(Camera GlavnaKameran) : EdgeAnchor(GlavnaKameran, right: true);
+    protected override void OnCreate() => Node.WorldPosition = Node.WorldPosition with { X = Camera.ScreenToWorld(new(right ? Screen.Width : 0, 0), depth).X };
+}
+
+/// <summary>Sticks to the left edge of the HUD.</summary>
+public sealed class zalepiLevo() : EdgeAnchor(right: false);
+
+/// <summary>Sticks to the right edge of the HUD.</summary>
+public sealed class zalepiDesno() : EdgeAnchor(right: true);
 
 /// <summary>Sticks to an edge of the room camera's view, at a distance from it.</summary>
-public sealed class ZalepiNaGlavnuKameru(Camera camera, float daljinaOdKamere, bool desnaStrana = true) : EdgeAnchor(camera, desnaStrana, daljinaOdKamere);
+public sealed class ZalepiNaGlavnuKameru(float daljinaOdKamere, bool desnaStrana = true) : EdgeAnchor(desnaStrana, daljinaOdKamere)
+{
+    protected override Camera Camera => MainCamera;
+}

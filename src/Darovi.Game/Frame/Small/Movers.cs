@@ -11,7 +11,10 @@ public sealed class KretanjeZvezdica(Vector3 target, float speed, float unistise
 /// <summary>Slides a picture on the HUD between the middle and either side.</summary>
 public sealed class MenjanjeSlika(float brzina = 3) : Behaviour
 {
-    const float Left = 92.5f, Middle = House.HudX, Right = 107.5f;
+    /// <summary>How far from the middle a picture waits, out of sight.</summary>
+    public const float Aside = 7.5f;
+
+    const float Middle = House.HudX, Left = Middle - Aside, Right = Middle + Aside;
 
     Vector3 start;
     float? goal;
@@ -38,24 +41,34 @@ public sealed class MenjanjeSlika(float brzina = 3) : Behaviour
         if (goal is { } x) Node.WorldPosition = Vector3.Lerp(Node.WorldPosition, new(x, 0, 0), Ease.Linear(Time.Delta * brzina));
     }
 
-    protected override void OnSwitchOff() => (goal, Node.Position) = (null, start);
+    protected override void OnSwitchOff()
+    {
+        IdleStanje();
+        Node.Position = start;
+    }
 }
 
-/// <summary>While <see cref="watch"/> is set, turns its node after another.</summary>
-public sealed class LookAtScript(Node objectToLook) : Behaviour
+/// <summary>While <see cref="watch"/> is set, the eyes of a groomed pet follow a node.</summary>
+public sealed class LookAtScript(Zoz pet, Node objectToLook) : Behaviour
 {
+    const float GazePerUnit = 20, Droop = 0.2f;
+
     public bool watch { get; set; }
 
     protected override void OnFrame()
     {
-        if (watch) Node.LookAt(new(-objectToLook.WorldPosition.AsVector2(), 0.75f), -Vector3.UnitY);
+        if (!watch) return;
+        var gaze = (objectToLook.WorldPosition - pet.Face.WorldPosition) * GazePerUnit;
+        pet.Animator.Set(GroomedZoz.GazeAcross, gaze.X);
+        pet.Animator.Set(GroomedZoz.GazeUp, gaze.Y - Droop);
     }
 }
 
-/// <summary>Trails another node smoothly along x.</summary>
+/// <summary>Trails another node smoothly along x, keeping <paramref name="pomeraj"/> to its left.</summary>
 public sealed class SmoothFollowCTaraba(Node targetTransform, float smoothTime = 0.3f, float pomeraj = 2) : Behaviour
 {
     float velocity;
 
-    protected override void OnFrame() => Node.X = Maths.Damp(Node.X, targetTransform.WorldPosition.X - pomeraj, ref velocity, smoothTime, Time.Delta);
+    protected override void OnFrame() =>
+        Node.X = Maths.Damp(Node.X, Node.Parent!.ToLocal(targetTransform.WorldPosition).X - pomeraj, ref velocity, smoothTime, Time.Delta);
 }

@@ -36,7 +36,7 @@ public abstract class Localizer : GameBehaviour
 }
 
 /// <summary>The localizer of a screen. It keeps the captions of the settings on one line.</summary>
-public sealed class uniqueLocalization : Localizer
+public class uniqueLocalization : Localizer
 {
     const int FirstOneLiner = 104, LastOneLiner = 111;
 
@@ -46,6 +46,12 @@ public sealed class uniqueLocalization : Localizer
             if (node.Get<LocalText>() is { Key: { Folder: "Interfejs", Index: >= FirstOneLiner and <= LastOneLiner } } text) text.OneLine = true;
     }
 }
+
+/// <summary>The localizer of a form that is typed into.</summary>
+public sealed class uniqueLocalizationUI : uniqueLocalization;
+
+/// <summary>Holds the texts of the start scene, which the hub switches on once it has settled the language.</summary>
+public sealed class xmlParserPrvaScena : Localizer;
 
 /// <summary>The consent text, with the game's name in it.</summary>
 public sealed class LocalizeAllow : Localizer

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Xml;
+using System.Xml.Linq;
 
 namespace Darovi.Game;
 
@@ -57,17 +57,8 @@ public sealed class TextTables(Preferences prefs, ILogger log)
     public static TextEntry[] Read(string path)
     {
         using var stream = typeof(TextTables).Assembly.GetManifestResourceStream(path);
-        if (stream is null) return [];
-        using var xml = XmlReader.Create(stream);
-        List<TextEntry> entries = [];
-        xml.MoveToContent();
-        xml.Read();
-        while (xml.MoveToContent() == XmlNodeType.Element)
-        {
-            float scale = xml.HasAttributes && float.TryParse(xml.GetAttribute(0), CultureInfo.InvariantCulture, out float given) ? given : 1;
-            entries.Add(new(xml.ReadElementContentAsString(), scale));
-        }
-        return [.. entries];
+        static float ScaleOf(XElement entry) => float.TryParse(entry.FirstAttribute?.Value, CultureInfo.InvariantCulture, out float scale) ? scale : 1;
+        return stream is null ? [] : [.. XElement.Load(stream).Elements().Select(entry => new TextEntry(entry.Value, ScaleOf(entry)))];
     }
 
     public TextEntry Entry(TextKey key, string? language = null)

@@ -35,14 +35,22 @@ public sealed class EveryPlayKontrola(Node recordDugme, Animator recordIco) : Ho
     {
         Reactions.ZaustaviCekanje(1);
         Reactions.UgasiSlushanje();
-        if (snimaSe) Hub.OnemoguciResume();
-        snimaSe = !snimaSe;
+        if (snimaSe) ZaustaviSnimanje();
+        else PokreniSnimanje();
     }
 
     protected override void OnStart()
     {
         Proveri();
         After(SecondsUntilCheck, Proveri);
+    }
+
+    void PokreniSnimanje() => snimaSe = true;
+
+    void ZaustaviSnimanje()
+    {
+        Hub.OnemoguciResume();
+        snimaSe = false;
     }
 
     void Proveri()

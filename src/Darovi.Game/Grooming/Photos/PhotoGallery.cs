@@ -4,23 +4,29 @@ namespace Darovi.Game;
 public abstract class PhotoGallery : TouchPanel
 {
     public const string OlderButton = "StrelicaLevoDugme", NewerButton = "StrelicaDesnoDugme", DeleteButton = "DeleteDugme", ShareButton = "DefaultDugme";
-    public const string CloseButton = "xDugme";
+    public const string CloseButton = "xDugme", FrontPrint = "slika", BackPrint = "slika2";
 
     const int Older = -1, Newer = 1;
     const float SecondsUntilShare = 0.5f;
 
     Routine sharing;
+    bool prikazanPrimarni = true;
 
     /// <summary>The number of the photo on view.</summary>
     public int trenutnoPrikazan { get; private set; }
 
+    /// <summary>The print on view. It takes turns with a second one, which slides in with the next photo.</summary>
+    public PhotoPrint Print => Node.Find(prikazanPrimarni ? FrontPrint : BackPrint)!.Get<PhotoPrint>()!;
+
+    MenjanjeSlika Slide => Print.Node.Get<MenjanjeSlika>()!;
+
     PhotoAlbum Album => new(App.Platform.Folder, Prefs);
 
     /// <summary>Shows the next older photo, or after the oldest the newest.</summary>
-    public void PomeriLevo() => Move(Older, PhotoPrints.ToOlder);
+    public void PomeriLevo() => Move(Older, Slide.ODSredineNaDesno);
 
     /// <summary>Shows the next newer photo, or after the newest the oldest.</summary>
-    public void PomeriDesno() => Move(Newer, PhotoPrints.ToNewer);
+    public void PomeriDesno() => Move(Newer, Slide.ODSredineNaLevo);
 
     /// <summary>Leaves the gallery.</summary>
     protected abstract override void OnBack();
@@ -30,6 +36,12 @@ public abstract class PhotoGallery : TouchPanel
         Hub.LogujFlurryDogadjaj("ScreenShotEkran");
         trenutnoPrikazan = Album.Newest;
         ShowArrows(Album.Beside(trenutnoPrikazan, Older) is not null);
+    }
+
+    protected override void OnSwitchOff()
+    {
+        base.OnSwitchOff();
+        prikazanPrimarni = true;
     }
 
     protected override void OnClick(string name)
@@ -49,11 +61,13 @@ public abstract class PhotoGallery : TouchPanel
     void Delete()
     {
         Album.Delete(trenutnoPrikazan);
-        Move(Older, PhotoPrints.Discard);
+        Move(Older, () => Print.Discard(Node.Find(DeleteButton)!));
         ProveriKolikoSlikaIma();
     }
 
-    void Move(int direction, string slide)
+    /// <param name="direction">Towards older or newer photos.</param>
+    /// <param name="leave">Takes the print on view away.</param>
+    void Move(int direction, Action leave)
     {
         if (Album.Beside(trenutnoPrikazan, direction) is not var (number, picture))
         {
@@ -62,7 +76,11 @@ public abstract class PhotoGallery : TouchPanel
         }
         trenutnoPrikazan = number;
         Log.LogDebug("Nasao sliku sa brojem: {Number}", number);
-        Node.Within<PhotoPrints>()!.Slide(picture, slide);
+        leave();
+        prikazanPrimarni = !prikazanPrimarni;
+        Print.Photo = picture;
+        if (direction == Older) Slide.ODLevoNaSredinu();
+        else Slide.ODDesnoNaSredinu();
     }
 
     /// <summary>Hides the arrows when at most one photo is left, and leaves when none is.</summary>

@@ -3,7 +3,7 @@ namespace Darovi.Game;
 /// <summary>The nodes that give a scene photos. Both hang under its HUD.</summary>
 static class PhotoLayouts
 {
-    const float ButtonRow = -4.15f, ArrowSide = 2.32f, PrintHeight = 0.25f;
+    const float ButtonRow = -4.15f, ArrowSide = 2.32f, PrintHeight = 0.25f, SlideSpeed = 11;
 
     /// <summary>The flash has a camera of its own, far from the HUD's, which is off while a photo is taken.</summary>
     public static Node Taker(string name, PhotoTaker rules) => new(name)
@@ -19,9 +19,11 @@ static class PhotoLayouts
 
     public static Node Gallery(string name, PhotoGallery rules) => ScreenFrame.Build(name, rules, UiText.GalleryTitle, Pink, PhotoGallery.CloseButton,
         AlbumArt.Bunting.ToNode().At(0, 4.05f),
-        PhotoPrints.Build(bin: new(-0.75f, ButtonRow - PrintHeight)).At(0, PrintHeight),
+        PhotoPrint.Build(PhotoGallery.FrontPrint, PrintHeight).With(new MenjanjeSlika(SlideSpeed)),
+        PhotoPrint.Build(PhotoGallery.BackPrint, PrintHeight).With(new MenjanjeSlika(SlideSpeed)).At(MenjanjeSlika.Aside, 0),
         Ui.Button(PhotoGallery.OlderButton, Icons.Left, Sky).At(-ArrowSide, PrintHeight).OnLayer(1),
         Ui.Button(PhotoGallery.NewerButton, Icons.Right, Sky).At(ArrowSide, PrintHeight).OnLayer(1),
-        Ui.Button(PhotoGallery.DeleteButton, Icons.Bin, Coral, 42).At(-0.75f, ButtonRow).OnLayer(1),
-        Ui.Button(PhotoGallery.ShareButton, Icons.Share, Leaf, 42).At(0.75f, ButtonRow).OnLayer(1));
+        ButtonsOf(Ui.Button(PhotoGallery.DeleteButton, Icons.Bin, Coral, 42), Ui.Button(PhotoGallery.ShareButton, Icons.Share, Leaf, 42)));
+
+    static Node ButtonsOf(Node delete, Node share) => new Node("DugmiciDole") { new SrediDugmice(share), delete, share }.At(0, ButtonRow).OnLayer(1);
 }

@@ -54,14 +54,15 @@ public abstract class PhotoTaker : GameBehaviour
         for (double began = Time.Now; !writing.IsCompleted && Time.Since(began) < LongestWriteSeconds;) yield return Wait.NextFrame;
 
         (Shutter.On, HudCamera.Node.On, mozeSlika) = (false, true, true);
-        if (writing is { IsCompletedSuccessfully: true, Result: true }) Present(photo);
+        if (writing is { IsCompletedSuccessfully: true, Result: true }) Present(number, photo);
         else Fail(number);
     }
 
-    void Present(Bitmap photo)
+    void Present(int number, Bitmap photo)
     {
+        Hub.OsveziGaleriju(Album.PathOf(number));
         Log.LogDebug("odnos : {Aspect}", photo.Size.X / photo.Size.Y);
-        One<PhotoPrints>().Lay(photo);
+        One<PhotoGallery>().Print.Photo = photo;
         OpenGallery();
     }
 

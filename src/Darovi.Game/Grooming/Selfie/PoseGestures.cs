@@ -42,12 +42,17 @@ public sealed class PoseGestures(Node Avatar, Node AvatarDete) : GameBehaviour
     /// <summary>The point under a finger at the pet's own depth, so that the pet stays under it.</summary>
     Vector3 WorldPoint(Touch touch) => MainCamera.ScreenToWorld(touch.Position, MainCamera.Node.ToLocal(Avatar.WorldPosition).Z);
 
-    void Grip(bool holds, Touch touch) => (grip, pinch, leadingFinger) = (holds ? Avatar.WorldPosition - WorldPoint(touch) : null, null, touch.Finger);
+    void Grip(bool holds, Touch touch)
+    {
+        if (holds) Log.LogDebug("PrviDole");
+        (grip, pinch, leadingFinger) = (holds ? Avatar.WorldPosition - WorldPoint(touch) : null, null, touch.Finger);
+    }
 
     void Spread(Vector2 between)
     {
         float span = between.Length(), angle = float.RadiansToDegrees(MathF.Atan2(between.Y, between.X));
         if (span < LeastSpan) return;
+        if (pinch is null) Log.LogDebug("DrugiDole");
         pinch ??= new(span, angle, AvatarDete.Scale.X, Avatar.Roll);
         Resize(pinch.Value.PocetniScale * span / pinch.Value.PocetnoRastojanje);
         Avatar.Roll = pinch.Value.PocetnaRotacija + angle - pinch.Value.PocetniUgao;

@@ -74,6 +74,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         scene.Pet.Play(GroomingAct.Brushed);
         Log.LogDebug("PoceoJeHranu");
         (cetkaJedna, lastPlace) = (new(brush), MainCamera.ScreenToWorld(Input.Pointer, HeldBrush.Depth));
+        scene.Eyes.watch = true;
         Mixer.Play(HouseSounds.PickUp);
     }
 
@@ -86,9 +87,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         Face.Set(GroomedZoz.TeethUp, Math.Clamp(12.5f * place.Y + 1.375f, 0, 1));
 
         var tip = MainCamera.ScreenToWorld(HudCamera.WorldToScreen(HeldBrush.TipOf(brush.Node)), HeldBrush.Depth);
-        var gaze = (tip - scene.Pet.Zoz.Face.WorldPosition) * 20;
-        Face.Set(GroomedZoz.GazeAcross, gaze.X);
-        Face.Set(GroomedZoz.GazeUp, gaze.Y - 0.2f);
+        scene.BrushTip.At(tip);
 
         var hit = Picking.Cast(scene.Set, new(tip, pravac), Camera.Range);
         if (hit is not null) brojac++;
@@ -120,7 +119,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         ZavrsioJePranje();
         foreach (var foam in scene.drzacPene.Children.ToArray()) foam.Destroy();
         brush.PutBack();
-        (cetkaJedna, scene.Bristles.On) = (null, false);
+        (cetkaJedna, scene.Bristles.On, scene.Eyes.watch) = (null, false, false);
         Mixer.Play(HouseSounds.PutDown);
     }
 }

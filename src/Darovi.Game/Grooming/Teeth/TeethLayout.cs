@@ -12,6 +12,7 @@ public sealed class TeethLayout
     public TeethLayout()
     {
         Mouth = new(Pet.Zoz);
+        Eyes = new(Pet.Zoz, BrushTip);
         static Node Row(string name) => new(name) { new BoxCollider(0.145f, 0.045f) { Centre = new(0, 0, -0.01f) } };
         var (upper, lower) = (Row(PozicijaUsne.UpperTeeth), Row(PozicijaUsne.LowerTeeth));
         Set = new("Set")
@@ -20,6 +21,7 @@ public sealed class TeethLayout
             new Node("Placement") { Pet.Zoz.Node.Scaled(PetScale) }.At(0, PlacementY).Scaled(PlacementScale),
             new Node { new PozicijaUsne(Mouth, upper, lower), upper, lower },
             drzacPene,
+            BrushTip.With(Eyes),
             Bristles,
         };
 
@@ -49,6 +51,12 @@ public sealed class TeethLayout
 
     /// <summary>Holds the foam.</summary>
     public Node drzacPene { get; } = new("drzacPene");
+
+    /// <summary>Where the held brush is, in front of the pet.</summary>
+    public Node BrushTip { get; } = new("BrushTip");
+
+    /// <summary>Keeps the pet's eyes on <see cref="BrushTip"/>.</summary>
+    public LookAtScript Eyes { get; }
 
     /// <summary>Where the brush touches the teeth, while it does.</summary>
     public Node Bristles { get; } =

@@ -57,7 +57,8 @@ public sealed class NewsletterForm
         // The zoz stands above the resting form, and a second one comes up under the raised one.
         form.introTekst.Add(Postman().Scaled(0.62f).At(0, 1.85f));
         form.forma.Add(Postman().Scaled(0.9f).At(0, -5.55f));
-        return ScreenFrame.Build("18SubscribeEkran", new EmailSubscription(form), NewsletterText.Title, Pink, CloseButton, form.introTekst, form.forma);
+        return ScreenFrame.Build("18SubscribeEkran", new EmailSubscription(form), NewsletterText.Title, Pink, CloseButton, form.introTekst, form.forma)
+            .With(new uniqueLocalizationUI());
     }
 
     public void Reset()

@@ -23,6 +23,14 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheShopGoesBackToRockPaperScissorsOnlyFromThere()
+    {
+        using var game = EditorDriving.AtHome(coins: 0).Tap(LivingLayout.RockPaperScissors).Wait(1).Tap(CoinGift.Counter).Tap("xDugme");
+        Assert.True(game.IsShown("ClosePKMDugme"));
+        Assert.True(game.Tap("ClosePKMDugme").Tap("xMiniDugme").Tap("CoinsHolderDugme").Key(Key.Escape).Wait(0.5f).IsShown("DecorDugme"));
+    }
+
+    [Fact]
     public void PotionsLandInTheBasketWhichHoldsFiftyUntilTheNextVisit()
     {
         using var game = EditorDriving.AtHome(coins: 9000).Open(ScreenId.Fridge);

@@ -38,6 +38,15 @@ public class PhotoTests
         Assert.False(game.IsShown(Older));
     }
 
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void ChildrenCannotSharePhotos(int age, bool shares)
+    {
+        using var game = ServiceDriving.AtHome(age: age).Tap(RoomHud.PhotoButton).Until(Gallery);
+        Assert.Equal((shares, true), (game.IsShown(PhotoGallery.ShareButton), game.IsShown(Delete)));
+    }
+
     [Fact]
     public void BrowsingGoesRoundTheAlbumPastMissingAndBrokenPhotos()
     {
@@ -48,7 +57,7 @@ public class PhotoTests
         game.Tap(RoomHud.PhotoButton);
 
         Assert.Equal([5, 2, 0, 7, 0, 2, 5, 7], new[] { Older, Older, Older, Older, Newer, Newer, Newer, Newer }.Select(arrow => OnView(game.Tap(arrow))));
-        Assert.Equal(Side(5), game.Tap(Older).One<PhotoPrints>().Shown!.Size.X);
+        Assert.Equal(Side(5), game.Tap(Older).One<PhotoGallery>().Print.Photo!.Size.X);
         Assert.Single(game.Find("Prints")!.Children, print => print.Shown && print.XY == default);
     }
 
