@@ -29,9 +29,9 @@ public sealed class PhotoPrint(Node print, float height) : Animator
     /// <summary>A photo on its print, taped at two corners.</summary>
     public static Node Mount(Picture? photo)
     {
-        var print = new Node { AlbumArt.Print.ToNode(), new Node("Photo") { new Sprite() }, AlbumArt.Border.ToNode(), Tape(-1.66f, 3.02f), Tape(1.66f, -3.32f) };
+        var print = new Node { AlbumArt.Print.ToNode(), new Node("Photo") { new Sprite() }, AlbumArt.Border.ToNode() };
         Put(photo, print);
-        return print;
+        return print.With(Tape(-1.66f, 3.02f), Tape(1.66f, -3.32f));
     }
 
     /// <summary>Whirls away into the bin, over any other print.</summary>

@@ -25,7 +25,8 @@ public static class EditorArt
     /// <summary>Points out a new item; <paramref name="stretch"/> widens it for a longer word.</summary>
     public static Drawing NewBurst(float stretch) => new(110 * stretch, 110, p =>
     {
-        var burst = Through(Enumerable.Range(0, 24).Select(i => (i % 2 == 0 ? 46 : 35) * new Vector2(stretch * float.SinPi(i / 12f), float.CosPi(i / 12f)))).Rounded(3);
+        Vector2 Corner(int i) => (i % 2 == 0 ? 46 : 35) * new Vector2(stretch * float.SinPi(i / 12f), float.CosPi(i / 12f));
+        var burst = Through(Enumerable.Range(0, 24).Select(Corner)).Rounded(3);
         p.Shadow(burst, 3, 3);
         p.Rimmed(burst, Brush.Down(Coral, Cherry), White, 3);
     });
@@ -37,7 +38,14 @@ public static class EditorArt
     /// <summary>A fountain of stars, on request.</summary>
     public static Particles Stardust() => new(Specks.Star)
     {
-        Life = (0.8f, 1.4f), Speed = (5, 15), Size = (0.25f, 0.55f), Spread = 32, Drag = 2.2f, Gravity = 3, Spin = 240, Source = new(1.6f, 0, 0),
+        Life = (0.8f, 1.4f),
+        Speed = (5, 15),
+        Size = (0.25f, 0.55f),
+        Spread = 32,
+        Drag = 2.2f,
+        Gravity = 3,
+        Spin = 240,
+        Source = new(1.6f, 0, 0),
         Colours = [Sun, White, Sun.Lighter(), Pink],
     };
 }

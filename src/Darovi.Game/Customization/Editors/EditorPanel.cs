@@ -19,7 +19,7 @@ public sealed class EditorPanel
     {
         Categories = [.. Catalogue.Of(editor)];
         float step = Math.Min(WidestTab, TabsWidth / Categories.Count);
-        NewStuff = Ui.PopIn(0, Party.Swaying(PodesiNewItem.Build(), 8)).Named("NewStuff");
+        NewStuff = Ui.PopIn(0, Party.Swaying(PodesiNewItem.Build().Scaled(0.88f), 8)).Named("NewStuff");
         DugmiciSelect = new("DugmiciSelect")
         {
             Ui.PopIn(0, EditorArt.Rosette.ToNode(Applied)),
@@ -38,7 +38,7 @@ public sealed class EditorPanel
             Ui.Button(Right, Icons.Right, Sky, 43).At(ArrowX, ActionY),
             new Node { stars }.At(0, ActionY),
             DugmiciSelect.At(0, ActionY),
-            NewStuff.At(1.15f, ActionY + 0.22f).OnLayer(1),
+            NewStuff.At(1.34f, ActionY + 0.3f).OnLayer(1),
             CoinsHolderDugme.Build(Coins).At(-2.36f, TopY),
             Ui.CloseButton(Close).At(2.36f, TopY),
         };

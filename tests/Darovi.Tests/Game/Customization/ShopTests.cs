@@ -25,7 +25,7 @@ public class ShopTests
     [Fact]
     public void TheShopGoesBackToRockPaperScissorsOnlyFromThere()
     {
-        using var game = EditorDriving.AtHome(coins: 0).Tap(LivingLayout.RockPaperScissors).Wait(1).Tap(CoinGift.Counter).Tap("xDugme");
+        using var game = EditorDriving.AtHome(coins: 0, level: 50).Tap(LivingLayout.RockPaperScissors).Wait(1).Tap(CoinGift.Counter).Tap("xDugme");
         Assert.True(game.IsShown("ClosePKMDugme"));
         Assert.True(game.Tap("ClosePKMDugme").Tap("xMiniDugme").Tap("CoinsHolderDugme").Key(Key.Escape).Wait(0.5f).IsShown("DecorDugme"));
     }

@@ -58,7 +58,7 @@ public class PhotoTests
 
         Assert.Equal([5, 2, 0, 7, 0, 2, 5, 7], new[] { Older, Older, Older, Older, Newer, Newer, Newer, Newer }.Select(arrow => OnView(game.Tap(arrow))));
         Assert.Equal(Side(5), game.Tap(Older).One<PhotoGallery>().Print.Photo!.Size.X);
-        Assert.Single(game.Find("Prints")!.Children, print => print.Shown && print.XY == default);
+        Assert.Single([PhotoGallery.FrontPrint, PhotoGallery.BackPrint], print => Math.Abs(game.Find(print)!.X) < 0.1f);
     }
 
     [Fact]
