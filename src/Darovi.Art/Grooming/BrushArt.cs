@@ -25,6 +25,9 @@ public static class BrushArt
         p.Place(Motifs.Bow, 0, 10, 0.62f);
     });
 
+    /// <summary>A faint ring around the tip of a brush.</summary>
+    public static readonly Drawing Cursor = new(64, 64, p => p.Fill(Circle(0, 0, 29) - Circle(0, 0, 25.5f), White.Alpha(0.75f)));
+
     public static readonly Drawing Remover = Tool(p =>
     {
         Handle(p, Teal, 26, -26);

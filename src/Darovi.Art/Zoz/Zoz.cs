@@ -13,9 +13,11 @@ public sealed class Zoz
     public Zoz() : this(ZozAnimator.ClipNumber, number => Clips.Of((Act)number)) { }
 
     /// <summary>A zoz that plays other clips, by another parameter.</summary>
-    public Zoz(string parameter, Func<int, Clip> clipFor)
+    /// <param name="closeUp">Gives it a finer head.</param>
+    public Zoz(string parameter, Func<int, Clip> clipFor, bool closeUp = false)
     {
-        Model head = new(Anatomy.HeadMesh, Coat.Head) { Skeleton = Rig.Skeleton }, body = new(Anatomy.BodyMesh, Coat.Body) { Skeleton = Rig.Skeleton };
+        Model head = new(closeUp ? Anatomy.CloseUpHeadMesh : Anatomy.HeadMesh, Coat.Head) { Skeleton = Rig.Skeleton };
+        Model body = new(Anatomy.BodyMesh, Coat.Body) { Skeleton = Rig.Skeleton };
         (HeadSurface, BodySurface) = (new(head) { Pickable = false }, new(body) { Pickable = false });
         Animator = new(this, parameter, clipFor);
         Face = Rig.Mount(Bone.Head, Anatomy.HeadCentre, "Face").With(new Model(Anatomy.NoseMesh));

@@ -91,7 +91,7 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
     {
         if (entry.Version == bitmap.Version) return;
         if (entry.Art is null) Keep(entry, new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.Tiles));
-        ((GpuTexture)entry.Art!).Write(bitmap);
+        ((GpuTexture)entry.Art!).Write(bitmap, bitmap.ChangedSince(entry.Version));
         entry.Version = bitmap.Version;
     }
 

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Darovi.Desktop;
 
@@ -16,11 +17,10 @@ sealed unsafe class GpuTexture : GpuArt
     const float Sharpening = -0.5f;
 
     readonly GL gl;
-    readonly int width, height;
 
     public GpuTexture(GL gl, int width, int height, bool tiles = false)
     {
-        (this.gl, this.width, this.height, Handle, Bytes) = (gl, width, height, gl.GenTexture(), width * height * 16L / 3);
+        (this.gl, Handle, Bytes) = (gl, gl.GenTexture(), width * height * 16L / 3);
         Bind(0);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         int wrap = (int)(tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -37,17 +37,20 @@ sealed unsafe class GpuTexture : GpuArt
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public GpuTexture Write(Bitmap bitmap)
+    /// <summary>Copies a part of a bitmap of its own size.</summary>
+    public void Write(Bitmap bitmap, Rectangle part)
     {
+        ReadOnlySpan<uint> pixels = bitmap.Pixels.AsSpan(part.Y * bitmap.Width + part.X);
         Bind(0);
-        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
-        return this;
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, bitmap.Width);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, part.X, part.Y, (uint)part.Width, (uint)part.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>Adds the smaller copies that keep it smooth from afar, each half the size of the one before.</summary>
     public GpuTexture Write(IReadOnlyList<Bitmap> levels)
     {
-        Write(levels[0]);
+        Write(levels[0], levels[0].Whole);
         for (int level = 1; level < levels.Count; level++)
         {
             var smaller = levels[level];

@@ -20,7 +20,7 @@ public sealed class Renderer
         (art, sprites) = (new(gl, ShootPortrait), new(gl, programs));
         var dot = new Bitmap(1, 1);
         dot.Fill(Colour.White);
-        white = new GpuTexture(gl, 1, 1).Write(dot);
+        white = new GpuTexture(gl, 1, 1).Write([dot]);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

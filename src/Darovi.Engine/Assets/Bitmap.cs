@@ -1,22 +1,27 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Darovi.Engine;
 
 /// <summary>A picture made of pixels, one to the dot, that can be changed: a photo, a camera frame, a layer of paint.</summary>
 public sealed class Bitmap(int width, int height) : Picture(new(width, height))
 {
-    const int LongestDecoded = 8192;
+    const int LongestDecoded = 8192, ChangesRemembered = 16;
+
+    readonly Rectangle[] changes = new Rectangle[ChangesRemembered];
 
     public int Width => width;
 
     public int Height => height;
 
-    /// <summary>Premultiplied red, green, blue and alpha, top row first. Call <see cref="Changed"/> after writing to them.</summary>
+    /// <summary>Premultiplied red, green, blue and alpha, top row first. Call <see cref="Changed()"/> after writing to them.</summary>
     public uint[] Pixels { get; } = new uint[width * height];
 
     /// <summary>Rises with every change, so that copies know when they are stale.</summary>
     public int Version { get; private set; }
+
+    public Rectangle Whole => new(0, 0, width, height);
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -40,7 +45,19 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
         return bitmap.Pinned(pixels => codec.GetPixels(bitmap.Info, pixels)) == SKCodecResult.Success ? bitmap : null;
     }
 
-    public void Changed() => Version++;
+    public void Changed() => Changed(Whole);
+
+    /// <summary>Only the pixels of this part have been written to.</summary>
+    public void Changed(Rectangle part) => changes[Version++ % ChangesRemembered] = part;
+
+    /// <summary>The part in which a copy of an earlier version is stale; all of it for a version that is negative or long past.</summary>
+    public Rectangle ChangedSince(int version)
+    {
+        if (version < Math.Max(0, Version - ChangesRemembered)) return Whole;
+        var stale = Rectangle.Empty;
+        for (int i = version; i < Version; i++) stale = i == version ? changes[i % ChangesRemembered] : Rectangle.Union(stale, changes[i % ChangesRemembered]);
+        return stale;
+    }
 
     public void Fill(Colour colour)
     {

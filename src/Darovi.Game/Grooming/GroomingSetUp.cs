@@ -6,7 +6,21 @@ public abstract class GroomingSetUp(Zoz zoz) : GameBehaviour
     protected Coat Coat => zoz.Coat;
 
     /// <summary>Applies the whole look.</summary>
-    public virtual void PodesiIzgled() => zoz.Dress(Prefs, Catalogue.Hats, Catalogue.Skins, Catalogue.Eyes);
+    public virtual void PodesiIzgled()
+    {
+        PostaviKapu(Catalogue.Hats.Selected(Prefs));
+        PostaviSkin(Catalogue.Skins.Selected(Prefs));
+        PostaviOci(Catalogue.Eyes.Selected(Prefs));
+    }
+
+    /// <summary>Puts a hat on; -1 is none.</summary>
+    public void PostaviKapu(int koja) => zoz.Hats.Show(koja);
+
+    /// <summary>Gives it a skin.</summary>
+    public void PostaviSkin(int koji) => zoz.Skins.Show(koji);
+
+    /// <summary>Gives it a pair of eyes.</summary>
+    public void PostaviOci(int koja) => zoz.Eyes.Show(koja);
 
     protected override void OnCreate() => PodesiIzgled();
 
@@ -21,8 +35,8 @@ public sealed class PocetakSminkanjePranje(Zoz zoz, Node sminkanjeSve) : Groomin
 {
     const int UnknownCleanliness = 42;
 
-    // The dirt's strength when the pet is filthy, how it falls with cleanliness, and the strength below which the coat shows none, as in the house.
-    const float Filthy = 0.15f, PerCleanliness = -0.003f, Unseen = 0.09f;
+    // The strength of the dirt on a filthy pet, how it falls with cleanliness, and its strength on a spotless one, whose coat shows none.
+    const float Filthy = 0.15f, PerCleanliness = -0.003f, Unseen = 0.075f;
 
     public override void PodesiIzgled()
     {

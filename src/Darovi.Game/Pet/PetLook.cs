@@ -21,10 +21,10 @@ public static class PetLook
         _ => zoz.Skins,
     };
 
-    /// <summary>Shows the chosen item of each of these categories, or of the whole wardrobe.</summary>
-    public static Zoz Dress(this Zoz zoz, Preferences prefs, params Category[] categories)
+    /// <summary>Shows the chosen item of each category of the wardrobe.</summary>
+    public static Zoz Dress(this Zoz zoz, Preferences prefs)
     {
-        foreach (var category in categories.Length > 0 ? categories : Catalogue.Of(Editor.Wardrobe)) zoz.SlotOf(category).Show(category.Selected(prefs));
+        foreach (var category in Catalogue.Of(Editor.Wardrobe)) zoz.SlotOf(category).Show(category.Selected(prefs));
         return zoz;
     }
 }

@@ -45,7 +45,7 @@ static class MakeupLayout
         var groups = new Node("vrsteSminke") { shadows.Group, blushes.Group, lipsticks.Group, Powder() };
         Node[] markers = [.. TabLooks.Select(_ => Ui.PopIn(0, Ui.Disc(Sun, 42).ToNode()).OnLayer(-1))];
         var tabs = TabLooks.Select((look, i) => Ui.Button(KontrolaMenijaSminkanje.Tabs[i], look.Icon, look.Colour, 34).With(markers[i]).At(0, TabY));
-        var (powder, glints, swish) = (GroomingSets.Powder(), ArcadeEffects.Sparkles(), new Speaker(GroomingSounds.Swish) { Loops = true });
+        var trail = new BrushTrail();
         return new("sminkanjeSve")
         {
             new KontrolaMenijaSminkanje(groups, markers),
@@ -54,7 +54,7 @@ static class MakeupLayout
             new PomeranjeRuz(lipsticks.Holder),
             new PomeranjePuder(),
             new PomeranjeSkidanje(),
-            new SlikarSminke(pet, powder, glints, swish, loader),
+            new SlikarSminke(pet, trail, loader),
             new Preload().Also(Pictures.Values.SelectMany(pictures => pictures)),
             GroomingSets.Table.ToNode().At(0, -3.8f).OnLayer(-2),
             Brush(BrushKind.Remover, 0).At(-2.38f, -2.02f).Scaled(0.85f),
@@ -64,7 +64,7 @@ static class MakeupLayout
             new Node("Tabs") { tabs, new DugmiciSredina(SceneId.Makeup) }.OnLayer(3),
             Ui.Button(KontrolaMenijaSminkanje.PhotoButton, Icons.Camera, Berry, RoomHud.SmallButton).At(-Side, TopRow),
             Ui.CloseButton(KontrolaMenijaSminkanje.CloseButton).At(Side, TopRow),
-            new Node { powder, glints, swish }.OnLayer(Layers.Dragged + 1),
+            trail.Build().OnLayer(Layers.Dragged + 1),
         };
     }
 

@@ -50,10 +50,13 @@ public sealed partial class SlikarSminke
             yield return Wait.Seconds(lag);
         }
         pet.Play(what.Act);
-        After(what.SoundDelay, () => Mixer.Play(what.Sound));
+        pustiSakasnjenje(what.Sound, what.SoundDelay);
         yield return Wait.Seconds(what.Hold);
         pet.Play(GroomingAct.Rest);
     }
+
+    /// <summary>The sound comes even if its reaction is cut short.</summary>
+    void pustiSakasnjenje(Sound sound, float delay) => After(delay, () => Mixer.Play(sound));
 
     sealed record Reaction(GroomingAct Act, Sound Sound, float SoundDelay, float Hold);
 }

@@ -4,14 +4,10 @@ namespace Darovi.Game;
 public enum BrushMode { PAINT, DECAL }
 
 /// <summary>The makeup painter: it puts colour on the face behind the tip of the held brush, and keeps it when the visit ends.</summary>
-/// <param name="parPuder">The powder's cloud, on the HUD.</param>
-/// <param name="glints">The sparks of a glittering brush, on the HUD.</param>
-/// <param name="swish">Sounds while a brush touches the face.</param>
 /// <param name="Loader">The way home.</param>
-public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Particles glints, Speaker swish, Node Loader) : GameBehaviour
+public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node Loader) : GameBehaviour
 {
     const float RemoverSize = 1.4f, GlitterSize = 0.9f, SettingSeconds = 0.2f;
-    const int FramesPerGlint = 6, FramesPerPuff = 2;
 
     InHand? held;
     BrushMode mode;
@@ -24,19 +20,11 @@ public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Par
     /// <summary>A brush was picked up.</summary>
     public void UzetaCetka(string imeCetke)
     {
-        var (kind, index) = BrushKind.Of(imeCetke) ?? throw new ArgumentException($"{imeCetke} is no brush.");
-        var shade = kind.Shades[index];
-        var decal = shade.Decal ?? (mode == BrushMode.DECAL && kind.Dab is not null ? Motifs.Daisy : null);
-        var (picture, stencil) = decal is null ? (kind.Dab, kind.Stencil) : (decal, Cosmetics.FaceStencil);
-        var stamp = picture is null ? null : new Stamp(picture, stencil is null ? null : One<SrediTekstureSminkanje>().HolesOf(stencil));
-        held = new(kind, shade, Node.Find(imeCetke)!, stamp, decal is null ? shade.Colour : null);
-
+        var (tipCetke, brojCetke) = BrushKind.Of(imeCetke) ?? throw new ArgumentException($"{imeCetke} is no brush.");
         reaction.Stop();
         Log.LogDebug("UzetaCetka {Brush}", imeCetke);
-        if (kind == BrushKind.Powder) Log.LogDebug("puder");
-        if (shade.Decal is not null) Log.LogDebug("pocinje tribal");
-        pet.Play(shade.Decal is null ? (GroomingAct)kind.Number : GroomingAct.Decal);
-        Log.LogDebug("Postavio je boju: {Kind}    {Index}    {Colour}", kind.Number, index, shade.Colour);
+        pet.Play((GroomingAct)tipCetke.Number);
+        held = PostaviCetku(tipCetke, brojCetke);
     }
 
     /// <summary>The brush is let go where it is now: a decal sticks there, and the pet reacts.</summary>
@@ -45,7 +33,7 @@ public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Par
         if (held is not { } brush) return;
         if (brush.Shade.Decal is not null && HitTestUVPosition(brush) is { } uv) DoAction(brush, uv);
         held = null;
-        swish.Stop();
+        trail.Lift();
         Log.LogDebug("pustio cetku");
         Restart(ref reaction, PreIdle(ReactionTo(brush.Kind)));
         Restart(ref bake, SaveTextureToFile());
@@ -63,9 +51,10 @@ public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Par
     public bool DaLiMozeKlik() => mozeKlik;
 
     /// <summary>From the next brush on, paints with colour or stamps a picture.</summary>
-    public void SetBrushMode(BrushMode brushMode) => mode = brushMode;
+    public void SetBrushMode(BrushMode brushMode) =>
+        (mode, trail.brushCursor.Picture) = (brushMode, brushMode == BrushMode.DECAL ? BrushTrail.cursorDecal : BrushTrail.cursorPaint);
 
-    public void SetBrushSize(float size) => brushSize = size;
+    public void SetBrushSize(float size) => trail.brushCursor.Node.Scaled(brushSize = size);
 
     protected override void OnSwitchOn()
     {
@@ -89,28 +78,51 @@ public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Par
         Makeup.Close();
     }
 
+    /// <summary>Readies a brush: its mark, its colour, and the mask that keeps it to its part of the face.</summary>
+    InHand PostaviCetku(BrushKind kind, int index)
+    {
+        var shade = kind.Shades[index];
+        var brush = new InHand(kind, shade, Node.Find(kind.NameOf(index))!);
+        Log.LogDebug("Postavio je boju: {Kind}    {Index}    {Colour}", kind.Number, index, shade.Colour);
+        if (shade.Decal is { } decal) return PoceoTribal(brush, decal);
+        if (kind.Dab is { } dab) return mode == BrushMode.DECAL ? Stamping(brush, BrushTrail.cursorDecal) : Colouring(brush, dab);
+        Log.LogDebug("puder");
+        return brush;
+    }
+
+    InHand PoceoTribal(InHand brush, Drawing decal)
+    {
+        pet.Play(GroomingAct.Decal);
+        Log.LogDebug("pocinje tribal");
+        return Stamping(brush, decal);
+    }
+
+    InHand Stamping(InHand brush, Drawing picture) => brush with { Stamp = new(picture, HolesOf(Cosmetics.FaceStencil)) };
+
+    InHand Colouring(InHand brush, Drawing dab) => brush with { Stamp = new(dab, HolesOf(brush.Kind.Stencil)), brushColor = brush.Shade.Colour };
+
+    byte[]? HolesOf(Drawing? stencil) => stencil is null ? null : One<SrediTekstureSminkanje>().HolesOf(stencil);
+
     void Stroke(InHand brush)
     {
         if (HitTestUVPosition(brush) is not { } uv)
         {
-            swish.Stop();
+            trail.Lift();
             return;
         }
-        if (!swish.IsPlaying) swish.Play();
-        if (brush.Stamp is null && Time.Frame % FramesPerPuff == 0) parPuder.Emit(1, brush.Tip);
-        if (brush.Shade.Glitters && Time.Frame % FramesPerGlint == 0) glints.Emit(1, brush.Tip);
+        trail.Touch(brush.vrhCetke, powders: brush.Stamp is null, brush.Shade.Glitters);
         DoAction(brush, uv);
     }
 
     /// <summary>The point of the face's projection that the player sees behind the tip.</summary>
-    Vector2? HitTestUVPosition(InHand brush) => pet.Zoz.HeadSurface.Cast(MainCamera.RayThrough(HudCamera.WorldToScreen(brush.Tip)))?.Uv;
+    Vector2? HitTestUVPosition(InHand brush) => pet.Zoz.HeadSurface.Cast(MainCamera.RayThrough(HudCamera.WorldToScreen(brush.vrhCetke)))?.Uv;
 
     void DoAction(InHand brush, Vector2 uv)
     {
         float size = brush.Kind == BrushKind.Remover ? RemoverSize : brushSize;
-        bool glitters = brush.Shade.Glitters, shrinks = glitters && brush.Shade.Decal is null;
-        brush.Stamp?.Press(Makeup.novaTekstura!, uv, size, brush.Ink);
-        brush.Stamp?.Press(Makeup.novaTeksturaGlitter!, uv, shrinks ? size * GlitterSize : size, glitters ? Colour.Black : White);
+        bool glitterUpaljen = brush.Shade.Glitters, shrinks = glitterUpaljen && brush.Shade.Decal is null;
+        brush.Stamp?.Press(Makeup.novaTekstura!, uv, size, brush.brushColor);
+        brush.Stamp?.Press(Makeup.novaTeksturaGlitter!, uv, shrinks ? size * GlitterSize : size, glitterUpaljen ? Colour.Black : White);
     }
 
     /// <summary>A stroke is in the layers as soon as it is made; all that is left of baking it is a moment's pause.</summary>
@@ -128,9 +140,9 @@ public sealed partial class SlikarSminke(GroomedZoz pet, Particles parPuder, Par
         if (App.Platform.SimulatedTime) Makeup.AwaitDisk();
     }
 
-    /// <param name="Ink">Null for a stamp with colours of its own.</param>
-    sealed record InHand(BrushKind Kind, Cosmetic Shade, Node Node, Stamp? Stamp, Colour? Ink)
+    /// <param name="brushColor">Null for a stamp with colours of its own.</param>
+    sealed record InHand(BrushKind Kind, Cosmetic Shade, Node Node, Stamp? Stamp = null, Colour? brushColor = null)
     {
-        public Vector3 Tip => HeldBrush.TipOf(Node);
+        public Vector3 vrhCetke => HeldBrush.TipOf(Node);
     }
 }

@@ -1,3 +1,5 @@
+using Rectangle = System.Drawing.Rectangle;
+
 namespace Darovi.Game;
 
 /// <summary>A small picture that is pressed into the makeup layers.</summary>
@@ -17,10 +19,10 @@ public sealed class Stamp(Drawing picture, byte[]? holes)
     {
         var corner = new Vector2(uv.X, 1 - uv.Y) * Side - marks.Size * size / 2;
         var (left, top) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
-        var (right, bottom) = (Math.Min(left + (int)(marks.Width * size), Side), Math.Min(top + (int)(marks.Height * size), Side));
+        var covered = Rectangle.Intersect(layer.Whole, new(left, top, (int)(marks.Width * size), (int)(marks.Height * size)));
         bool changed = false;
-        for (int y = Math.Max(top, 0); y < bottom; y++)
-            for (int x = Math.Max(left, 0); x < right; x++)
+        for (int y = covered.Top; y < covered.Bottom; y++)
+            for (int x = covered.Left; x < covered.Right; x++)
             {
                 float open = (holes?[y * Side + x] ?? 255) / 255f;
                 if (open == 0 || marks[(int)((x - left) / size), (int)((y - top) / size)] is not { A: > 0 } mark) continue;
@@ -30,6 +32,6 @@ public sealed class Stamp(Drawing picture, byte[]? holes)
                 changed |= pixel != layer.Pixels[y * Side + x];
                 layer.Pixels[y * Side + x] = pixel;
             }
-        if (changed) layer.Changed();
+        if (changed) layer.Changed(covered);
     }
 }

@@ -20,14 +20,13 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
 
     BigMouth Mouth => scene.Mouth;
 
-    Animator Face => scene.Pet.Zoz.Animator;
-
     protected override void OnSwitchOn()
     {
         int teeth = Prefs.GetInt(TeethKey, Clean);
         Log.LogDebug("trenutnaVrednostCistoceZuba: {Teeth}", teeth);
         uopsteNisuPrljavi = teeth >= Clean;
-        SetCleanliness(teeth <= VeryDirty ? 0 : Math.Min(teeth, Clean));
+        bool prljaviSuMuZubi = teeth <= VeryDirty;
+        SetCleanliness(prljaviSuMuZubi ? 0 : Math.Min(teeth, Clean));
         Mouth.Plaque.On = !uopsteNisuPrljavi;
         Mouth.Lipstick = Hub.Makeup.novaTekstura?[MakeupLayers.Side / 2, (int)((Cosmetics.FaceDots / 2 + Cosmetics.LowerLipY) * Stamp.Density)] ?? White;
     }
@@ -74,37 +73,37 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         scene.Pet.Play(GroomingAct.Brushed);
         Log.LogDebug("PoceoJeHranu");
         (cetkaJedna, lastPlace) = (new(brush), MainCamera.ScreenToWorld(Input.Pointer, HeldBrush.Depth));
-        scene.Eyes.watch = true;
+        scene.lazneOci.watch = true;
         Mixer.Play(HouseSounds.PickUp);
     }
 
     void Carry(HeldBrush brush)
     {
         var place = MainCamera.ScreenToWorld(Input.Pointer, HeldBrush.Depth);
-        float speed = Vector3.Distance(place, lastPlace) * 0.05f / GameTime.FrameLength;
+        float brzinaKretanja = Vector3.Distance(place, lastPlace) * 0.05f / GameTime.FrameLength;
         lastPlace = place;
         brush.Hold(HudCamera, Input.Pointer, Math.Clamp((place.X - 0.05f) * -500 + 90, 40, 130));
-        Face.Set(GroomedZoz.TeethUp, Math.Clamp(12.5f * place.Y + 1.375f, 0, 1));
+        scene.Pet.Zoz.Animator.Set(GroomedZoz.TeethUp, Math.Clamp(12.5f * place.Y + 1.375f, 0, 1));
 
         var tip = MainCamera.ScreenToWorld(HudCamera.WorldToScreen(HeldBrush.TipOf(brush.Node)), HeldBrush.Depth);
-        scene.BrushTip.At(tip);
+        scene.vrhCetkice.At(tip);
 
         var hit = Picking.Cast(scene.Set, new(tip, pravac), Camera.Range);
         if (hit is not null) brojac++;
         scene.Bristles.On = hit?.Node.Name is PozicijaUsne.UpperTeeth or PozicijaUsne.LowerTeeth;
-        if (scene.Bristles.On) Scrub(hit!.Value, speed);
+        if (scene.Bristles.On) Scrub(hit!.Value, brzinaKretanja);
     }
 
-    void Scrub(Hit teeth, float speed)
+    void Scrub(Hit teeth, float brzinaKretanja)
     {
         scene.Bristles.At(teeth.Point);
         Mouth.TeethColour = Mouth.TeethColour.Mix(White, Whitening);
-        if (!prekoGranice && speed > granica && !scene.Scrubbing.IsPlaying)
+        if (!prekoGranice && brzinaKretanja > granica && !scene.Scrubbing.IsPlaying)
         {
-            scene.Scrubbing.Pitch = Math.Clamp(10 * speed + 0.7f, 0.8f, 1.2f);
+            scene.Scrubbing.Pitch = Math.Clamp(10 * brzinaKretanja + 0.7f, 0.8f, 1.2f);
             scene.Scrubbing.Play();
         }
-        prekoGranice = speed > granica;
+        prekoGranice = brzinaKretanja > granica;
         if (brojac % HitsPerStroke != 0) return;
 
         Zones.Brush(upperJaw: teeth.Node.Name == PozicijaUsne.UpperTeeth, across: teeth.Point.X - Mouth.Node.WorldPosition.X);
@@ -119,7 +118,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         ZavrsioJePranje();
         foreach (var foam in scene.drzacPene.Children.ToArray()) foam.Destroy();
         brush.PutBack();
-        (cetkaJedna, scene.Bristles.On, scene.Eyes.watch) = (null, false, false);
+        (cetkaJedna, scene.Bristles.On, scene.lazneOci.watch) = (null, false, false);
         Mixer.Play(HouseSounds.PutDown);
     }
 }

@@ -12,7 +12,7 @@ public sealed class TeethLayout
     public TeethLayout()
     {
         Mouth = new(Pet.Zoz);
-        Eyes = new(Pet.Zoz, BrushTip);
+        lazneOci = new(Pet.Zoz, vrhCetkice);
         static Node Row(string name) => new(name) { new BoxCollider(0.145f, 0.045f) { Centre = new(0, 0, -0.01f) } };
         var (upper, lower) = (Row(PozicijaUsne.UpperTeeth), Row(PozicijaUsne.LowerTeeth));
         Set = new("Set")
@@ -21,7 +21,7 @@ public sealed class TeethLayout
             new Node("Placement") { Pet.Zoz.Node.Scaled(PetScale) }.At(0, PlacementY).Scaled(PlacementScale),
             new Node { new PozicijaUsne(Mouth, upper, lower), upper, lower },
             drzacPene,
-            BrushTip.With(Eyes),
+            vrhCetkice.With(lazneOci),
             Bristles,
         };
 
@@ -53,10 +53,10 @@ public sealed class TeethLayout
     public Node drzacPene { get; } = new("drzacPene");
 
     /// <summary>Where the held brush is, in front of the pet.</summary>
-    public Node BrushTip { get; } = new("BrushTip");
+    public Node vrhCetkice { get; } = new("vrhCetkice");
 
-    /// <summary>Keeps the pet's eyes on <see cref="BrushTip"/>.</summary>
-    public LookAtScript Eyes { get; }
+    /// <summary>Keeps the pet's eyes on <see cref="vrhCetkice"/>.</summary>
+    public LookAtScript lazneOci { get; }
 
     /// <summary>Where the brush touches the teeth, while it does.</summary>
     public Node Bristles { get; } =

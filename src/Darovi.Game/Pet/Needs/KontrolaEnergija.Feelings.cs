@@ -25,6 +25,7 @@ public sealed partial class KontrolaEnergija
         switch (need)
         {
             case Need.Cleanliness: ProveriEnergijuCistoce(); break;
+            case Need.Teeth: ProveriEnergijuCistoceZuba(); break;
             case Need.Sleep: ProveriEnergijuSpavanje(); break;
             case Need.Health: ProveriEnergijuZdravlja(); break;
         }
@@ -36,6 +37,14 @@ public sealed partial class KontrolaEnergija
         Log.LogDebug("cistoca je: {Cleanliness}", needs[Need.Cleanliness]);
         if (!pranjeAktivno) House.Zoz.Coat.Dirt = (float)needs.Lack(Need.Cleanliness) / Vitals.Full(Need.Cleanliness);
         House.Zoz.Props.Flies.On = App.Needs.prljavJe;
+    }
+
+    /// <summary>Dirty teeth set the toothbrush's button blinking.</summary>
+    void ProveriEnergijuCistoceZuba()
+    {
+        var button = One<PranjeZubaDugmeSkripta>();
+        if (App.Needs.prljaviZubi) button.Blinkaj();
+        else button.PrestaniDaBlinkas();
     }
 
     /// <summary>A sleeper wakes once it is rested.</summary>

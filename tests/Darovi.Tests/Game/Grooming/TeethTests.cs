@@ -61,6 +61,25 @@ public class TeethTests
         Assert.InRange(Scraps(), 1, 3);
     }
 
+    [Fact]
+    public void TheEyesFollowTheBrush()
+    {
+        using var game = AtTheBasin(teeth: 5).Press(Brush);
+        Vector2 GazeAt(string place) => game.Move(place, 0.2f).Wait(0.5f).One<GroomedZoz>().Zoz.Pose.Gaze;
+
+        Assert.True(GazeAt("0.2,0.7") is { X: < -0.5f, Y: < -0.5f });
+        Assert.True(GazeAt("0.9,0.25") is { X: > 0.5f, Y: > 0.5f });
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void TheBathroomsButtonBlinksForDirtyTeeth(int teeth, bool blinks)
+    {
+        using var game = BathDriving.In("KupatiloSobaDugme", null, (Need.Teeth, teeth)).Tap("KuhinjaSobaDugme").Tap("KupatiloSobaDugme");
+        Assert.Equal(blinks, game.Find(KupatiloSoba.TeethButton)!.Get<Animator>()!.Flag(ButtonAnimator.Blinking));
+    }
+
     static GameDriver AtTheBasin(int teeth, Action<Preferences>? prepare = null) =>
         BathDriving.In("KupatiloSobaDugme", prepare, (Need.Teeth, teeth)).Tap("PranjeZubaDugme").Until(SceneId.Teeth).Wait(0.5f);
 

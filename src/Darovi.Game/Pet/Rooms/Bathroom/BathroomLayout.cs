@@ -14,14 +14,8 @@ static class BathroomLayout
             bath.Node,
             new Node("Tickle") { tickle },
             PotionButton.Pair(KupatiloSoba.SleepPotion, KupatiloSoba.HealthPotion).At(RoomHud.Place(-1, 2)),
-            Ui.Button(KupatiloSoba.TeethButton, Icons.Toothbrush, Sky, RoomHud.SmallButton).At(RoomHud.Place(-1, 3)).With(new TeethReminder()),
+            Ui.Button(KupatiloSoba.TeethButton, Icons.Toothbrush, Sky, RoomHud.SmallButton).At(RoomHud.Place(-1, 3)).With(new PranjeZubaDugmeSkripta()),
             Ui.Button(KupatiloSoba.MakeupButton, Icons.Lipstick, Berry, RoomHud.SmallButton).At(RoomHud.Place(-1, 4)),
         };
-    }
-
-    /// <summary>Makes its button blink while the teeth are dirty.</summary>
-    sealed class TeethReminder : GameBehaviour
-    {
-        protected override void OnFrame() => Node.Get<Animator>()!.Set(ButtonAnimator.Blinking, App.Needs.prljaviZubi);
     }
 }

@@ -1,0 +1,33 @@
+namespace Darovi.Game;
+
+/// <summary>What is seen and heard on the HUD where a brush touches the face.</summary>
+public sealed class BrushTrail : Behaviour
+{
+    const int FramesPerGlint = 6, FramesPerPuff = 2;
+
+    public static readonly Drawing cursorPaint = BrushArt.Cursor, cursorDecal = Motifs.Daisy;
+
+    readonly Particles parPuder = GroomingSets.Powder(), glints = ArcadeEffects.Sparkles();
+    readonly Speaker swish = new(GroomingSounds.Swish) { Loops = true };
+
+    /// <summary>Marks the place where the colour lands.</summary>
+    public Sprite brushCursor { get; } = new(cursorPaint);
+
+    public Node Build() => new() { this, swish, new Node("brushCursor") { brushCursor }.OnLayer(-2).Hidden(), parPuder, glints };
+
+    /// <summary>The tip is on the face in this frame.</summary>
+    public void Touch(Vector3 tip, bool powders, bool glitters)
+    {
+        (brushCursor.Node.WorldPosition, brushCursor.Node.On) = (tip, !powders);
+        if (!swish.IsPlaying) swish.Play();
+        if (powders && Time.Frame % FramesPerPuff == 0) parPuder.Emit(1, tip);
+        if (glitters && Time.Frame % FramesPerGlint == 0) glints.Emit(1, tip);
+    }
+
+    /// <summary>The tip is off the face.</summary>
+    public void Lift()
+    {
+        brushCursor.Node.On = false;
+        swish.Stop();
+    }
+}
