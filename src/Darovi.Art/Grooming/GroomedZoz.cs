@@ -29,10 +29,10 @@ public sealed partial class GroomedZoz : Behaviour
 
     readonly float[] eased = new float[Steering.Length];
 
-    GroomedZoz(bool closeUp, Func<GroomedZoz, Dictionary<GroomingAct, Clip>> repertoire)
+    GroomedZoz(Func<GroomedZoz, Dictionary<GroomingAct, Clip>> repertoire)
     {
         var clips = repertoire(this);
-        Zoz = new(Part, number => clips.GetValueOrDefault((GroomingAct)number) ?? clips[GroomingAct.Rest], closeUp);
+        Zoz = new(Part, number => clips.GetValueOrDefault((GroomingAct)number) ?? clips[GroomingAct.Rest], closeUp: true);
         Zoz.Node.Add(this);
         Play(GroomingAct.Rest);
     }
@@ -46,7 +46,7 @@ public sealed partial class GroomedZoz : Behaviour
 
     float this[string parameter] => eased[Array.IndexOf(Steering, parameter)];
 
-    public static GroomedZoz ForMakeup() => new(closeUp: false, pet => new()
+    public static GroomedZoz ForMakeup() => new(pet => new()
     {
         [GroomingAct.Rest] = Waiting(Rest with { Paws = Reach.Belly, Wag = 0.3f }),
         [GroomingAct.EyeShadow] = Holding(Still, pet.ShuttingTheNearerEye),
@@ -62,7 +62,7 @@ public sealed partial class GroomedZoz : Behaviour
         [GroomingAct.HeadPoked] = Giggle(),
     });
 
-    public static GroomedZoz ForTeeth() => new(closeUp: true, pet => new()
+    public static GroomedZoz ForTeeth() => new(pet => new()
     {
         [GroomingAct.Rest] = Waiting(Gaping),
         [GroomingAct.Brushed] = Holding(Gaping with { Brows = 1, Wide = 0.25f, Squint = 0, Ears = new(-8, 0) }, pet.FollowingTheToothbrush),

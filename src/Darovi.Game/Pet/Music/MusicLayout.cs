@@ -20,7 +20,7 @@ public sealed class MusicLayout
     {
         playlist = new Node("Playlist") { Ui.Panel(470, 450, Berry).ToNode(), Words.Title(UiText.PlaylistTitle, Berry, 260).At(0, 2.25f) }
             .With(Enumerable.Range(0, Titles.Length).Select(Row));
-        playlistAnim = new(playlist.At(0, -1.4f), Raised, rise: -6.5f);
+        playlistAnim = new(playlist.At(0, -1.53f), Raised, rise: -6.5f);
     }
 
     public DiscoSet Set { get; } = new();

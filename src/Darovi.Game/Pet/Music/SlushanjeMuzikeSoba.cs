@@ -15,6 +15,8 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
     /// <summary>The current song, playing or stopped; -1 while the room is closed.</summary>
     public int pustenaPesma { get; private set; } = -1;
 
+    bool pesmaJePustena => playing is not null;
+
     bool playlistaPrikazana { get => layout.playlistAnim.Flag(MusicLayout.Raised); set => layout.playlistAnim.Set(MusicLayout.Raised, value); }
 
     bool muzika => Prefs.GetInt(SettingsEkran.SoundKey, 1) == 1;
@@ -59,7 +61,7 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
         switch (name)
         {
             case "BackDugme": Flow.UpaliSobuDnevnu(); break;
-            case "PlaylistDugme": playlistaPrikazana = !playlistaPrikazana; break;
+            case "PlaylistDugme": TogglePlaylist(); break;
             case "PreviousDugme": PustiPesmu(Neighbour(-1)); break;
             case "NextDugme": PustiPesmu(Neighbour(1)); break;
             case "StopDugme": StopirajPesmu(); break;
@@ -78,19 +80,25 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
 
     void PustiPesmu(int song)
     {
-        if (song == pustenaPesma && playing is not null)
+        if (song == pustenaPesma && pesmaJePustena)
         {
             StopirajPesmu();
             return;
         }
-        var (sound, tempo) = Songs.All[pustenaPesma = song];
+        var sound = Songs.All[pustenaPesma = song].Sound;
         playing?.Stop();
         playing = Mixer.Play(sound);
+        PustioPesmu(song);
+        Restart(ref advancing, PustiSledecuPesmu(sound.Seconds));
+    }
+
+    /// <summary>A song has begun: the pet changes its dance and keeps time.</summary>
+    void PustioPesmu(int song)
+    {
         brojAnim = (brojAnim + Chance.Between(1, Dances)) % Dances;
         Reactions.ShowClip(Act.FirstDance + brojAnim);
-        House.Zoz.Animator.ClipSpeed = tempo / DanceTempo;
+        House.Zoz.Animator.ClipSpeed = Songs.All[song].Tempo / DanceTempo;
         layout.Show(song, playing: true);
-        Restart(ref advancing, PustiSledecuPesmu(sound.Seconds));
     }
 
     /// <summary>The next song still comes when this one would have ended.</summary>
@@ -112,6 +120,8 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
         playing?.Stop();
         (playing, House.Zoz.Animator.ClipSpeed) = (null, 1);
     }
+
+    void TogglePlaylist() => playlistaPrikazana = !playlistaPrikazana;
 
     void ToggleSound()
     {

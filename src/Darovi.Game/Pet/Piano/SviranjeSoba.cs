@@ -6,7 +6,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
 {
     public const string CloseButton = "CloseSviranjeDuggme";
 
-    const float SecondsOfMoving = 0.461f;
+    const float SecondsToSettle = 0.1f, SecondsOfMoving = 0.461f;
 
     /// <summary>The key that each finger holds. The mouse is finger 0, and those on a touch screen count from 1.</summary>
     readonly PianoKey?[] pomNote = new PianoKey?[1 + Input.MostTouches];
@@ -21,7 +21,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
         Reactions.ZaustaviCekanje(1);
         Reactions.UgasiSlushanje();
         Reactions.ShowClip(Act.PlayPiano);
-        AvatarAnim.ClipSpeed = 0;
+        Restart(ref moving, CekajAnim(SecondsToSettle));
     }
 
     protected override void OnSwitchOff()
@@ -65,14 +65,15 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
     void PustiNotu(PianoKey key)
     {
         key.Strike();
-        Restart(ref moving, CekajAnim());
+        Restart(ref moving, CekajAnim(SecondsOfMoving));
         foreach (var side in sparks) side.Emit(1);
     }
 
-    IEnumerable<Wait> CekajAnim()
+    /// <summary>The pet plays for a moment, and then holds its pose.</summary>
+    IEnumerable<Wait> CekajAnim(float seconds)
     {
         AvatarAnim.ClipSpeed = 1;
-        yield return Wait.Seconds(SecondsOfMoving);
+        yield return Wait.Seconds(seconds);
         AvatarAnim.ClipSpeed = 0;
     }
 }

@@ -37,9 +37,9 @@ public sealed class PapirKamenMakazeSoba(HandGameLayout layout) : TouchPanel
         Play(Sfx.Click);
         switch (name)
         {
-            case "PapirDugme": Run(Igra(HandSign.Paper)); break;
-            case "KamenDugme": Run(Igra(HandSign.Rock)); break;
-            case "MakazeDugme": Run(Igra(HandSign.Scissors)); break;
+            case "PapirDugme": Odabir(HandSign.Paper); break;
+            case "KamenDugme": Odabir(HandSign.Rock); break;
+            case "MakazeDugme": Odabir(HandSign.Scissors); break;
             case "TutorialPKMDugme": layout.pkmTutorijal.On = false; break;
             case "ClosePKMDugme": Flow.UpaliMiniGames(); break;
             case CoinGift.Counter:
@@ -50,6 +50,8 @@ public sealed class PapirKamenMakazeSoba(HandGameLayout layout) : TouchPanel
     }
 
     static bool Beats(HandSign one, HandSign other) => ((int)one + 1) % Signs == (int)other;
+
+    void Odabir(HandSign izbor) => Run(Igra(izbor));
 
     IEnumerable<Wait> Igra(HandSign odabir)
     {

@@ -21,7 +21,7 @@ public sealed class MicControlC : GameBehaviour
     const int SettlingSamples = Sound.Rate / 6;
 
     Recording? recording;
-    float noise;
+    float noise, loudness;
     double Vreme, lastDelivery;
     int firstSample;
     bool cuo;
@@ -33,7 +33,7 @@ public sealed class MicControlC : GameBehaviour
     public bool snima { get; private set; }
 
     /// <summary>How loud this frame is, in thresholds.</summary>
-    public float Excitement { get; private set; }
+    public float Excitement => loudness / Threshold;
 
     float Threshold => Math.Clamp(noise * AboveNoise, PragCula, HighestThreshold);
 
@@ -67,16 +67,18 @@ public sealed class MicControlC : GameBehaviour
     void StopMicrophone()
     {
         recording?.Dispose();
-        (recording, slusha, snima, Excitement, Mixer.Hush) = (null, false, false, 0, 0);
+        (recording, slusha, snima, loudness, Mixer.Hush) = (null, false, false, 0, 0);
     }
+
+    float GetAveragedVolume() => recording!.Level(amountSamples);
 
     void Judge(Recording heard)
     {
         lastDelivery = Time.Now;
         if (heard.Length < SettlingSamples) return;
         noise = Math.Min(noise, heard.Level(NoiseSamples) * Gain);
-        Excitement = heard.Level(amountSamples) * Gain / Threshold;
-        if (Excitement <= 1) return;
+        loudness = GetAveragedVolume() * Gain;
+        if (loudness <= Threshold) return;
         cuo = true;
         if (!slusha) return;
         slusha = false;

@@ -31,7 +31,7 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
     {
         if (!cuo)
         {
-            Finish();
+            PrekiniSlushanje();
             return;
         }
         idleStopped = true;
@@ -59,9 +59,9 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
     }
 
     // Listening that ends with the idles stopped has to start them again, or the pet would come back with its paw still at its ear.
-    protected override void OnPause() => Finish();
+    protected override void OnPause() => PrekiniSlushanje();
 
-    protected override void OnResume() => Finish();
+    protected override void OnResume() => PrekiniSlushanje();
 
     IEnumerable<Wait> CekajGovor(Sound words, float time)
     {
@@ -70,10 +70,10 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
         voice.Play();
         Reactions.ShowClip(InBed ? Act.TalkInBed : Act.Talk);
         yield return Wait.Seconds(Math.Max(time, words.Seconds / Pitch));
-        Finish();
+        PrekiniSlushanje();
     }
 
-    void Finish()
+    void PrekiniSlushanje()
     {
         if (idleStopped) Reactions.PustiIdle("izslushanje");
         Node.On = false;
