@@ -40,9 +40,10 @@ public sealed class ZozProps
             (Aura.Notes, Rising(Specks.Note, 0.7f, Sun, Sky, Berry, Leaf), 2.5f),
             (Aura.Sleep, new(Specks.Zed) { Direction = -32, Spread = 6, Speed = (0.16f, 0.18f), Life = (2.2f, 2.2f), Size = (0.07f, 0.08f), EndSize = 2.2f, Colours = [White, Sky.Lighter(0.5f)] }, 1.1f),
             (Aura.Sparkles, new(Specks.Sparkle) { Source = new(0.7f, 0.7f, 0), Speed = (0.05f, 0.2f), Size = (0.07f, 0.14f), Spin = 90, EndSize = 0.2f, Colours = [Sun, White] }, 22),
-            (Aura.Tears, new(Specks.Drop) { Source = new(0.3f, 0, 0), Spread = 80, Speed = (0.4f, 0.6f), Gravity = 2.2f, Life = (0.5f, 0.7f), Size = (0.04f, 0.06f), Colours = [Sky] }, 16),
+            (Aura.Tears, Weeping(side: -1), 8),
+            (Aura.Tears, Weeping(side: 1), 8),
         ];
-        foreach (var (aura, emitter, _) in emitters) zoz.Face.Add(new Node { emitter }.At(aura == Aura.Sleep ? 0.14f : 0, aura is Aura.Tears or Aura.Sparkles ? 0 : 0.16f, -0.26f));
+        foreach (var (aura, emitter, _) in emitters) zoz.Face.Add(new Node { emitter }.At(SourceOf(aura, emitter)));
     }
 
     public Node Thermometer { get; }
@@ -86,6 +87,26 @@ public sealed class ZozProps
         parent.Add(prop.Named(name).Hidden());
         return prop;
     }
+
+    static Vector3 SourceOf(Aura aura, Particles emitter) => aura switch
+    {
+        Aura.Tears => new(-0.15f * Math.Sign(emitter.Direction), 0.01f, -0.26f),
+        Aura.Sparkles => new(0, 0, -0.26f),
+        Aura.Sleep => new(0.14f, 0.16f, -0.26f),
+        _ => new(0, 0.16f, -0.26f),
+    };
+
+    /// <summary>Tears that leap from the outer corner of one eye.</summary>
+    static Particles Weeping(int side) => new(Specks.Drop)
+    {
+        Direction = -55 * side,
+        Spread = 20,
+        Speed = (0.4f, 0.6f),
+        Gravity = 2.2f,
+        Life = (0.5f, 0.7f),
+        Size = (0.04f, 0.06f),
+        Colours = [Sky],
+    };
 
     static Particles Spray(float speed) =>
         new(Specks.Drop) { Source = new(0.4f, 0.5f, 0), Spread = 120, Speed = (speed / 2, speed), Gravity = 2, Life = (0.5f, 0.9f), Size = (0.025f, 0.05f), Colours = [Sky, Sky.Lighter(0.6f)] };
