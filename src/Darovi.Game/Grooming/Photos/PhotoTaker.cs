@@ -50,7 +50,7 @@ public abstract class PhotoTaker : GameBehaviour
         writing = Album.Save(number, photo);
         Shutter.On = true;
         yield return Wait.Seconds(FlashSeconds);
-        if (App.Platform.SimulatedTime) AwaitDisk();
+        if (App.Platform.SimulatedTime) Task.WaitAny(writing);
         for (double began = Time.Now; !writing.IsCompleted && Time.Since(began) < LongestWriteSeconds;) yield return Wait.NextFrame;
 
         (Shutter.On, HudCamera.Node.On, mozeSlika) = (false, true, true);

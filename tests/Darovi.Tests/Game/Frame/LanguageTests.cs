@@ -1,0 +1,88 @@
+using System.Xml.Linq;
+
+namespace Darovi.Tests;
+
+public sealed class LanguageTests
+{
+    /// <summary>Letters smaller than this many dots can't be read in the usual window.</summary>
+    const float SmallestLetters = 11;
+
+    static readonly string[] Folders = ["Interfejs", "ImenaItema", "MiniIgrice", "Notifikacije", "Subscription", "Achievements"];
+    static readonly string[] ConsentCodes = "ar ja ko sr zh da de es fr pt it ru tr vi nb sv nl".Split();
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    [Fact]
+    public void Every_table_has_the_English_entries_with_their_scales_and_gaps_in_words_of_its_own_that_all_have_glyphs()
+    {
+        var tables = Folders.SelectMany(folder => Language.All.Skip(1).Select(language => ($"Lokalizacija/{folder}/", language.Name, Language.English)))
+            .Concat(ConsentCodes.Select(code => (TextTables.ConsentFolder + "/", code, "en")));
+        Assert.All(tables, table =>
+        {
+            var (folder, language, english) = table;
+            XElement[] own = Entries(folder + language), source = Entries(folder + english);
+            Assert.Equal(source.Select(Shape), own.Select(Shape));
+            Assert.InRange(own.Zip(source).Count(pair => pair.First.Value != "" && pair.First.Value == pair.Second.Value), 0, Math.Max(2, source.Length / 5));
+            string letters = string.Join(' ', own.SelectMany(entry => entry.Value).Where(letter => letter != '\n').Distinct());
+            Assert.True(new TextPicture(letters, new(10, 9000, 9000)).Measure().Complete, "A letter has no glyph.");
+        });
+
+        static (XName, bool Scaled, bool Empty, int Gaps) Shape(XElement entry) => (entry.Name, entry.HasAttributes, entry.Value == "", entry.Value.Split(TextTables.Gap).Length);
+    }
+
+    [Fact]
+    public void The_interface_entries_are_where_the_code_looks_for_them()
+    {
+        var entries = Entries("Lokalizacija/Interfejs/" + Language.English);
+        Assert.All(Enum.GetValues<UiText>(), text => Assert.Equal(text.ToString(), entries[(int)text].Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_text_on_any_screen_leaves_its_box_or_shrinks_beyond_reading(string language)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt("trenutnaVelicina", 1));
+        game.App.Texts.Language = language;
+        var flow = game.One<KontrolaProtokaKrozEkrane>();
+        HashSet<TextPicture> seen = [];
+        void Look(float after = 0.7f) => seen.UnionWith(game.Wait(after).Labels().Select(label => label.Picture));
+
+        foreach (var id in game.One<KontrolaDijaloga>().All.Keys) Visit(() => flow.Open(id));
+        foreach (var id in game.One<KontrolaFullScreenEkrana>().All.Keys) Visit(() => flow.Open(id), after: 6);
+        foreach (var id in game.One<KontrolaEkranaHUD>().All.Keys) Visit(() => flow.Open(id));
+        Visit(game.One<GPlaySkripta>().PrikaziAchivmente);
+        foreach (var scene in Enum.GetValues<SceneId>().Where(scene => scene > SceneId.Main && scene != SceneId.Intermediate))
+        {
+            game.App.Scenes.Load(scene);
+            Look();
+            game.App.Stage.Any<Arcade>()?.Pause();
+            Look();
+            game.App.Stage.Any<Arcade>()?.Finish();
+            Look();
+            // Messages that come only later in a scene are already on their labels' nodes.
+            foreach (var text in game.App.Stage.Scene.Branch().Where(node => node.Get<LocalText>() is not null).ToList()) seen.Add(AsItWouldShow(text));
+        }
+
+        Assert.Empty(
+            from text in seen
+            let set = text.Measure()
+            where set.Size < Math.Min(SmallestLetters, text.Lettering.Size) || set.Extent.X > text.Lettering.Width + 1 || !set.Complete
+            select $"{text.Text} ({set.Size:0.0} in {text.Lettering.Width}x{text.Lettering.Height})");
+
+        void Visit(Action open, float after = 0.7f)
+        {
+            open();
+            Look(after);
+            if (game.Session.Sheets.AnyUp) game.Key(Key.Escape);
+            game.One<KontrolaDijaloga>().UgasiDijaloge();
+        }
+
+        TextPicture AsItWouldShow(Node text)
+        {
+            game.App.Stage.Scene.Add(text.ShownIf(true));
+            return text.Get<Label>()!.Picture;
+        }
+    }
+
+    static XElement[] Entries(string path) => [.. XDocument.Load(typeof(TextTables).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException(path)).Root!.Elements()];
+}
