@@ -37,8 +37,8 @@ kills() {
     dotnet "$root/artifacts/game/darovi.dll" --data "$work/killed" 2>"$work/errors" &
     if ((round % 4)); then
       window=$(xdotool search --sync --name '^Darovi$')
-      sleep 1.6; click 270 300; sleep 0.1; click 202 883; sleep 0.6; click 44 610; sleep 0.5
-      for _ in $(seq $((RANDOM % 6))); do click 160 306; bought=$((bought + 1)); sleep 0.$((RANDOM % 3))5; done
+      sleep 1.6; click 270 300; sleep 0.1; click 202 883; sleep 0.6; click 43 632; sleep 0.5
+      for _ in $(seq $((RANDOM % 6))); do click 157 254; bought=$((bought + 1)); sleep 0.$((RANDOM % 3))5; done
     fi
     local rest=$((RANDOM % 1300))
     sleep "$((rest / 1000)).$(printf %03d $((rest % 1000)))"
@@ -57,13 +57,13 @@ potions() { sed -n 's/.*"kolicinaNamirnicaPotions": "\(.*\)".*/\1/p' "$work/kill
 
 # Each file of a well-used folder in turn is emptied, cut in half, and filled with noise.
 garbling() {
-  "$root/drive" --data "$work/used" <"$root/tools/use-everything.txt" || fail "could not fill a folder"
+  "$root/drive" --data "$work/used" <"$root/tools/scripts/write-every-file.txt" || fail "could not fill a folder"
   echo '{ "interstitials": false }' >"$work/used/settings.json"
   while read -r file; do
     for damage in 'truncate -s 0' 'truncate -s %2' 'shred -x -n 1'; do
       rm -rf "$work/garbled" && cp -r "$work/used" "$work/garbled"
       ${damage/\%2/$(($(wc -c <"$work/used/$file") / 2))} "$work/garbled/$file"
-      "$root/drive" --data "$work/garbled" <"$root/tools/read-everything.txt" || fail "$damage $file"
+      "$root/drive" --data "$work/garbled" <"$root/tools/scripts/read-every-file.txt" || fail "$damage $file"
     done
     echo "garbled $file"
   done < <(cd "$work/used" && find . -type f)
