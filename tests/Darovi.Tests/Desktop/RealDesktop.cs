@@ -11,7 +11,7 @@ public sealed class RealDesktop : IDisposable
 
     public RealDesktop()
     {
-        Variables["DISPLAY"] = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-nolisten", "tcp").StandardOutput.ReadLine();
+        Variables["DISPLAY"] = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1100x24", "-nolisten", "tcp").StandardOutput.ReadLine();
         Start("openbox", "--startup", "echo ready").StandardOutput.ReadLine();
     }
 

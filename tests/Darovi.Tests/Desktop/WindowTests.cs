@@ -18,7 +18,7 @@ public sealed class WindowTests
         var second = RealDesktop.Finish(desktop.StartGame("--data", saved.Folder.Root));
         Assert.Equal((1, $"Darovi is already running on {saved.Folder.Root}."), (second.Status, second.Errors.Split('\n')[^1]));
 
-        desktop.Run("xdotool", "windowactivate", "--sync", window, "key", "alt+F4");
+        desktop.Run("wmctrl", "-i", "-c", window);
         var (status, _, errors) = RealDesktop.Finish(game);
         Assert.True(status == 0 && !errors.Contains("Exception"), errors);
         Assert.Equal((1, true), (saved.Prefs.GetInt("Sesija"), saved.Prefs.Has(Vitals.KeyOf(Need.Food))));
