@@ -114,6 +114,13 @@ public sealed partial class GameDriver : IDisposable
         }, what: "a room");
     }
 
+    /// <summary>Loads a scene at once, whatever is going on, and plays half a second of it.</summary>
+    public GameDriver Jump(SceneId scene)
+    {
+        App.Scenes.Load(scene);
+        return Settle();
+    }
+
     /// <summary>Closes the window.</summary>
     public GameDriver Quit()
     {

@@ -18,7 +18,8 @@ public sealed class Script(GameDriver game)
         shown NAME | hidden NAME | stored KEY =|<|> VALUE
         print KEY | list | texts      a stored value | what can be tapped | every text on screen
         shot FILE.png | record FILE.wav S | sheet SET[:FROM-TO] FILE.png
-        monkey N | bench S
+        scene N                       loads a scene at once, whatever is going on
+        monkey N | bench S | memory
         """;
 
     /// <summary>Stores an int, a float or a string.</summary>
@@ -99,6 +100,8 @@ public sealed class Script(GameDriver game)
             case ["record", var file, var seconds]: Wav.Write(file, game.Record(Number(seconds))); break;
             case ["sheet"]: Print(SheetSets.All.Keys); break;
             case ["sheet", var set, var file]: ContactSheet.Write(set, file); break;
+            case ["scene", var index]: game.Jump((SceneId)int.Parse(index)); break;
+            case ["memory"]: game.Output.WriteLine($"memory_mb={Environment.WorkingSet >> 20}"); break;
             case ["monkey", var count]: new Monkey(game, game.Seed).Play(int.Parse(count)); break;
             case ["bench", var seconds]: game.Output.WriteLine(game.Bench(Number(seconds))); break;
             default: throw new DriveException("No such command, or the wrong words after it; see --help.");

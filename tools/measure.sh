@@ -1,0 +1,96 @@
+#!/usr/bin/env bash
+# Measures the game against its budgets and prints the tables of docs/performance.md. Run it on a quiet machine, with what ./test installs.
+source "$(dirname "$0")/prepare.sh"
+work=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$work"' EXIT
+
+# The largest pet, dressed, with every item unlocked.
+player='set TrenutniLevel 101;set brojKoina 90000;set trenutnaVelicina 5;set SelektovanOutfit 2;set SelektovanaKapa 0;returning;home'
+games='tap MiniGamesDugme;wait 0.5'
+soap='tap KupatiloSobaDugme;press Sapunce;move 0.35,0.4 0.5;move 0.65,0.45 1;move 0.35,0.52 1;move 0.65,0.6 1;move 0.4,0.7 1;move 0.6,0.75 1;release'
+
+drive() { tr ';' '\n' <<<"$1" | "$root/drive" "${@:2}"; }
+
+row() { echo "| $1 | $(sed -E 's/ ?[a-z_]+=/ | /g; s/^ \| //' <<<"$2") |"; }
+
+scene() { row "$1" "$(drive "$player;$2;bench 3")"; }
+
+# Taps something again and again while drawing every frame, and keeps the worst.
+stepping() {
+  local taps=
+  for _ in $(seq "$4"); do taps+=";press $3;release;bench 0.3"; done
+  row "$1" "$(drive "$player;$2;bench 1$taps" | tail -n +2 | sort -t= -k3 -n | tail -n 1)"
+}
+
+frames() {
+  printf '| Scene | Median frame, ms | Worst frame, ms | Logic, ms | Bytes a frame |\n|---|---|---|---|---|\n'
+  scene 'Living room' 'wait 3'
+  scene 'Kitchen' 'tap KuhinjaSobaDugme'
+  scene 'Bathroom' 'tap KupatiloSobaDugme'
+  scene 'Bathroom, foam and shower' "$soap;press Tush;move 0.5,0.25 0.2"
+  scene 'Bedroom, asleep' 'tap SpavacaSobaDugme;tap LampaCol;wait 4'
+  scene 'Music room' 'tap SlusanjeMuzDugme'
+  scene 'Piano' 'tap KlavirDugme;wait 6'
+  scene 'Rock, paper, scissors' 'tap PKMDugme'
+  scene 'Selfie' 'tap SlikajSeDugme'
+  scene 'Level information' 'tap LevelDugme'
+  scene 'Settings' 'tap SettingsDugme'
+  scene 'A dialog' 'key Escape'
+  scene 'Makeup, painting' 'tap KupatiloSobaDugme;tap SminkanjeDugme;wait 2;tap RumeniloDugme;wait 1;press CetkaRumenilo1;move 0.3,0.52 0.3'
+  scene 'Teeth' 'tap KupatiloSobaDugme;tap PranjeZubaDugme;wait 2'
+  local entry=0
+  for game in Tic-tac-toe Smash Monkeys Jump Spikes Flappy WatchOut Snake; do scene $game "$games;tap Igra$((++entry));tap 0.5,0.6"; done
+  stepping 'Stepping through outfits (slowest step)' 'tap DressUpDugme;tap OutfitDuggme' StrelicaDesnoDuggme 39
+  stepping 'Stepping through walls (slowest step)' 'tap DecorDugme' StrelicaDesnoDuggme 11
+}
+
+megabytes() { echo $(($(sed -n 's/^VmRSS:[^0-9]*\([0-9]*\).*/\1/p' "/proc/$1/status") / 1024)); }
+
+ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+
+# launch FOLDER: starts the real game, and prints the seconds until the house is on screen.
+launch() {
+  rm -f "$1/darovi.log"
+  local began=$(date +%s.%N)
+  TZ=UTC dotnet "$root/artifacts/game/darovi.dll" --data "$1" 2>/dev/null &
+  sleep 5 && kill $! && wait $!
+  awk -v began="$began" -v shown="$(date -u +%s.%N -d "$(grep 'Main is on screen' "$1/darovi.log" | cut -c1-23)")" 'BEGIN { printf "%.2f s", shown - began }'
+}
+
+window() {
+  publish_game
+  Xvfb -displayfd 3 -noreset -screen 0 1280x1100x24 3>"$work/screen" 2>/dev/null &
+  until [ -s "$work/screen" ]; do sleep 0.1; done
+  export DISPLAY=:$(cat "$work/screen") DBUS_SESSION_BUS_ADDRESS= MESA_SHADER_CACHE_DIR=$work/shaders
+  openbox 2>/dev/null &
+  drive "$player" --data "$work/data"
+  printf '\n| In a real window | |\n|---|---|\n'
+  echo "| Launch to the house, no shader cached | $(launch "$work/data") |"
+  echo "| Launch to the house | $(launch "$work/data") |"
+
+  dotnet "$root/artifacts/game/darovi.dll" --data "$work/data" 2>/dev/null &
+  local game=$! id=$(xdotool search --sync --onlyvisible --name '^Darovi$')
+  sleep 3 && xdotool mousemove --window "$id" 270 300 click 1 && sleep 5
+  echo "| Memory in the living room | $(megabytes $game) MB |"
+  xdotool windowminimize "$id" && sleep 1
+  local before=$(ticks $game)
+  sleep 10
+  echo "| Minimised | $(awk -v used=$(($(ticks $game) - before)) 'BEGIN { print used / 10 }') % of a core |"
+  kill $game
+}
+
+# An hour of play that visits every scene again and again, and draws each.
+hour() {
+  local look='shot /dev/null' round= entry
+  for entry in 1 2 3 4 5 6 7 8; do round+="$games;$look;tap Igra$entry;$look;scene 1;wait 0.5;key Escape;wait 0.5;"; done
+  round+="tap DressUpDugme;tap OutfitDuggme;tap StrelicaDesnoDuggme;$look;tap CloseDuggme;wait 0.5;tap KuhinjaSobaDugme;$look;tap SpavacaSobaDugme;$look;"
+  round+="tap KupatiloSobaDugme;$look;tap SminkanjeDugme;wait 2;$look;scene 14;$look;scene 12;$look;scene 1;wait 0.5;tap DnevnaSobaDugme;wait 150;$look;"
+  printf '\n| Minutes played | Memory of the driver, MB |\n|---|---|\n'
+  local script=$player
+  for minutes in $(seq 3 3 60); do script+=";$round"; ((minutes % 15)) && ((minutes > 3)) || script+="memory;"; done
+  paste -d'|' <(printf '| %s \n' 3 15 30 45 60) <(drive "$script" | sed 's/.*=\(.*\)/ \1 |/')
+}
+
+[ $# -gt 0 ] || set -- frames window hour
+"$root/drive" </dev/null || exit 1
+for table in "$@"; do "$table"; done
