@@ -86,12 +86,12 @@ public static class Anatomy
         new(Limb(new(-0.1f, 0.11f, 0.18f), new(-0.21f, 0.13f, 0.18f), 0.024f, 0.02f), Coat, 0.01f),
         new(Ball(new(-0.245f, 0.15f, 0.175f), 0.056f), Deep, 0.02f));
 
-    public static readonly Mesh HeadMesh = MeshedHead(cell: 0.0115f);
+    public static readonly Mesh HeadMesh = MeshedHead(cell: 0.0125f);
 
     /// <summary>For a head that fills the screen.</summary>
-    public static readonly Mesh CloseUpHeadMesh = MeshedHead(cell: 0.006f);
+    public static readonly Mesh CloseUpHeadMesh = MeshedHead(cell: 0.009f);
 
-    public static readonly Mesh BodyMesh = Shape.Of(Trunk.ToShape(0.0125f, Egg(HeadCentre, new(0.24f, 0.19f, 0.2f))), Arms.ToShape(0.0115f), Tail.ToShape(0.013f))
+    public static readonly Mesh BodyMesh = Shape.Of(Trunk.ToShape(0.015f, Egg(HeadCentre, new(0.24f, 0.19f, 0.2f))), Arms.ToShape(0.0145f), Tail.ToShape(0.016f))
         .Shaded(place => 0.6f + 0.4f * Ease.Out(place.Y / 0.05f))
         .Mapped(place => new(place.X / BodySide + 0.5f, place.Y / BodySide))
         .Pictured(vertex => Maths.Progress(vertex.Position.Z, -0.02f, -0.06f)).ToMesh();
@@ -99,7 +99,7 @@ public static class Anatomy
     /// <summary>Relative to <see cref="HeadCentre"/>.</summary>
     public static readonly Mesh NoseMesh = new Sculpt(
         new(Egg(new(0, -0.034f, -0.214f), new(0.027f, 0.016f, 0.018f)), Berry),
-        new(Ball(new(0, -0.044f, -0.217f), 0.012f), Berry, 0.012f)).ToShape(0.005f, reach: 0.01f).Shiny(0.9f).ToMesh();
+        new(Ball(new(0, -0.044f, -0.217f), 0.012f), Berry, 0.012f)).ToShape(0.006f, reach: 0.01f).Shiny(0.9f).ToMesh();
 
     static Mesh MeshedHead(float cell) => Head.ToShape(cell)
         .Mapped(place => place.AsVector2() / FaceSide + new Vector2(0.5f))

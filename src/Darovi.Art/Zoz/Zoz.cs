@@ -24,7 +24,9 @@ public sealed class Zoz
         Mouth = Rig.Mount(Bone.Head, Anatomy.HeadCentre + new Vector3(0, -0.105f, -0.21f), "Mouth");
         Node hat = new("Hat"), outfit = new("Outfit");
         Face.With(hat, GlassesHolder);
-        Node = new("Zoz") { Animator, scaleObjekat.With(Shadow, Rig.Root, outfit).With(head, body, HeadSurface, BodySurface) };
+        // The fur comes after the outfit, so that what the outfit hides is never shaded.
+        var fur = new Node { head, body, HeadSurface, BodySurface };
+        Node = new("Zoz") { Animator, scaleObjekat.With(Shadow, Rig.Root, outfit, fur) };
         AddColliders();
         Props = new(this);
 

@@ -11,16 +11,15 @@ sealed class Canvas : IDisposable
     const uint Samples = 4;
 
     readonly GL gl;
-    readonly uint smooth, colour, depth;
+    readonly List<uint> stores = [];
+    readonly uint smooth;
+    uint remembered;
     (uint Buffer, GpuTexture Texture) front, back;
 
     public Canvas(GL gl, int width, int height)
     {
-        (this.gl, Width, Height, smooth) = (gl, width, height, gl.GenFramebuffer());
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
-        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        (front, back) = (Plain(), Plain());
+        (this.gl, Width, Height) = (gl, width, height);
+        (smooth, front, back) = (Smooth(), Plain(), Plain());
     }
 
     public int Width { get; }
@@ -57,6 +56,21 @@ sealed class Canvas : IDisposable
         return back.Texture;
     }
 
+    /// <summary>Keeps a copy of the multisampled picture and its depth.</summary>
+    public void Remember()
+    {
+        if (remembered == 0) remembered = Smooth();
+        Copy(smooth, remembered, 0, 0, ClearBufferMask.DepthBufferBit);
+        Open(smoothly: true);
+    }
+
+    /// <summary>Goes back to what was remembered.</summary>
+    public void Recall()
+    {
+        Copy(remembered, smooth, 0, 0, ClearBufferMask.DepthBufferBit);
+        Open(smoothly: true);
+    }
+
     public void CopyToWindow(int left, int bottom) => Copy(front.Buffer, 0, left, bottom);
 
     public Bitmap Read()
@@ -72,18 +86,27 @@ sealed class Canvas : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([smooth, front.Buffer, back.Buffer]);
-        gl.DeleteRenderbuffers([colour, depth]);
+        gl.DeleteFramebuffers([smooth, remembered, front.Buffer, back.Buffer]);
+        stores.ForEach(gl.DeleteRenderbuffer);
         front.Texture.Dispose();
         back.Texture.Dispose();
     }
 
-    void Copy(uint from, uint to, int left, int bottom)
+    void Copy(uint from, uint to, int left, int bottom, ClearBufferMask besidesColour = 0)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit | besidesColour, BlitFramebufferFilter.Nearest);
+    }
+
+    uint Smooth()
+    {
+        uint buffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer);
+        stores.Add(Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0));
+        stores.Add(Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment));
+        return buffer;
     }
 
     uint Attach(InternalFormat format, FramebufferAttachment place)

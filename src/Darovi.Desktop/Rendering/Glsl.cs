@@ -26,22 +26,20 @@ static class Glsl
     public const string MeshVertex = """
         layout(location = 0) in vec3 position; layout(location = 1) in vec3 normal; layout(location = 2) in vec2 place;
         layout(location = 3) in vec4 colour; layout(location = 4) in vec4 coat;
-        uniform mat4 model, viewProjection, forNormals;
-        uniform vec4 tiling, eye;
-        out vec2 uv; out vec4 paint, finish; out vec3 facing, toEye;
+        uniform mat4 toScreen, forNormals;
+        uniform vec4 tiling;
+        out vec2 uv; out vec4 paint, finish; out vec3 facing;
         void main() {
-            vec4 world = model * vec4(position, 1.);
-            gl_Position = viewProjection * world;
+            gl_Position = toScreen * vec4(position, 1.);
             uv = place * tiling.xy + tiling.zw;
             uv.y = 1. - uv.y;
             paint = colour;
             finish = coat;
             facing = mat3(forNormals) * normal;
-            toEye = normalize(eye.xyz - world.xyz * eye.w);
         }
         """;
 
-    public const string MeshInputs = "in vec2 uv; in vec4 paint, finish; in vec3 facing, toEye; uniform vec4 tint;\n";
+    public const string MeshInputs = "in vec2 uv; in vec4 paint, finish; in vec3 facing; uniform vec4 tint, eye;\n";
 
     public const string PlainSurface = "vec4 surface() { return vec4(paint.rgb * paint.a, paint.a); }";
 
@@ -55,7 +53,7 @@ static class Glsl
         #ifdef LIT
             // Light wraps around the form, shade turns violet instead of grey, and a pale rim lifts the edge.
             const vec3 sun = normalize(vec3(-.45, .65, -.62));
-            vec3 n = normalize(gl_FrontFacing ? facing : -facing);
+            vec3 n = normalize(gl_FrontFacing ? facing : -facing), toEye = eye.xyz;
             float open = finish.x, gloss = finish.y;
             float lit = smoothstep(-.45, .9, dot(n, sun)) * mix(.35, 1., open);
             colour *= mix(vec3(.74, .65, .84) * mix(.7, 1., open), vec3(1.05, 1.02, .98), lit);

@@ -5,10 +5,14 @@ namespace Darovi.Desktop;
 /// <summary>Draws draw lists with OpenGL 3.3.</summary>
 public sealed class Renderer
 {
+    // How far the middle of a model usually is above its origin.
+    const float UsualHeight = 0.4f;
+
     readonly GL gl;
     readonly Programs programs;
     readonly ArtCache art;
     readonly SpriteBatch sprites;
+    readonly Stillness stillness;
     readonly GpuTexture white;
     Canvas? screen;
     Vertex[] posed = [];
@@ -18,6 +22,7 @@ public sealed class Renderer
     {
         (this.gl, programs) = (gl, new(gl));
         (art, sprites) = (new(gl, ShootPortrait), new(gl, programs));
+        stillness = new(art);
         var dot = new Bitmap(1, 1);
         dot.Fill(Colour.White);
         white = new GpuTexture(gl, 1, 1).Write([dot]);
@@ -94,15 +99,14 @@ public sealed class Renderer
             canvas.Open(smoothly: true);
             sprites.Cover(programs.Sprites, canvas.Picture);
         }
-        if (pass.Camera.Background is { } background) Clear(background);
-        gl.DepthMask(true);
-        if (lastMesh >= 0) gl.Clear(ClearBufferMask.DepthBufferBit);
 
         clip = Area.Everywhere;
-        bool inDepth = !pass.Camera.IsFlat && lastMesh >= 0;
+        bool inDepth = !pass.Camera.IsFlat && lastMesh >= 0, fromStill = inDepth && StartFromStill(pass, canvas);
+        if (!fromStill) Wipe(pass, depthToo: lastMesh >= 0);
         Switch(EnableCap.DepthTest, inDepth);
         for (int i = 0; i < pass.Draws.Count; i++)
         {
+            if (fromStill && stillness[i]) continue;
             var draw = pass.Draws[i];
             ClipTo(draw.Clip, pass, canvas);
             if (draw.Mesh is not null)
@@ -126,6 +130,31 @@ public sealed class Renderer
         sprites.Cover(Dress(programs.ForEffect(shader), effect), picture);
     }
 
+    /// <summary>Puts all that stands still on the canvas, if anything does.</summary>
+    bool StartFromStill(Pass pass, Canvas canvas)
+    {
+        if (canvas != screen || pass.Camera.Background is null) return false;
+        bool changed = stillness.Watch(pass, canvas);
+        if (!stillness.Any) return false;
+        if (!changed)
+        {
+            canvas.Recall();
+            return true;
+        }
+        Wipe(pass, depthToo: true);
+        for (int i = 0; i < pass.Draws.Count; i++)
+            if (stillness[i]) DrawMesh(pass.Draws[i], pass);
+        canvas.Remember();
+        return true;
+    }
+
+    void Wipe(Pass pass, bool depthToo)
+    {
+        if (pass.Camera.Background is { } background) Clear(background);
+        gl.DepthMask(true);
+        if (depthToo) gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
     void DrawMesh(in Draw draw, Pass pass)
     {
         if (art[draw.Mesh!] is not { } mesh) return;
@@ -134,10 +163,11 @@ public sealed class Renderer
         var program = Dress(programs.ForMesh(material, seeThrough), material);
         var model = draw.Pose is null ? draw.Place : Matrix4x4.Identity;
         if (!Matrix4x4.Invert(model, out var inverse)) return;
-        program.Set("model", model);
+        program.Set("toScreen", model * pass.ViewProjection);
         program.Set("forNormals", Matrix4x4.Transpose(inverse));
-        program.Set("viewProjection", pass.ViewProjection);
-        program.Set("eye", pass.Camera.IsFlat ? -Vector4.UnitZ : new Vector4(pass.Eye, 1));
+        // The camera is far enough away for one direction to serve a whole mesh, which spares every pixel some work.
+        var toEye = pass.Camera.IsFlat ? -Vector3.UnitZ : Vector3.Normalize(pass.Eye - draw.Place.Translation - Vector3.UnitY * UsualHeight);
+        program.Set("eye", toEye.AsVector4());
         program.Set("tiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
         program.Set("tint", draw.Tint.Vector);
 
