@@ -10,7 +10,9 @@ public sealed class MicrophoneTests
         using var saved = new GameDriver().Returning();
         using var desktop = new RealDesktop();
         string socket = Path.Join(saved.Folder.Root, "pulse"), tone = Path.Join(saved.Folder.Root, "tone.wav");
-        Wav.Write(tone, Speech.Tone(300, 1.5f));
+        // Like a player, the room keeps calling: the pet listens only now and then.
+        float[] call = [.. Speech.Tone(300, 1.5f), .. new float[Sound.Rate * 5 / 2]];
+        Wav.Write(tone, [.. Enumerable.Repeat(call, 30).SelectMany(samples => samples)]);
 
         desktop.Variables["PULSE_SERVER"] = $"unix:{socket}";
         desktop.Variables["PULSE_RUNTIME_PATH"] = desktop.Variables["PULSE_STATE_PATH"] = saved.Folder.Root;

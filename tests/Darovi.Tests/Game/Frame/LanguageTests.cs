@@ -23,8 +23,7 @@ public sealed class LanguageTests
             XElement[] own = Entries(folder + language), source = Entries(folder + english);
             Assert.Equal(source.Select(Shape), own.Select(Shape));
             Assert.InRange(own.Zip(source).Count(pair => pair.First.Value != "" && pair.First.Value == pair.Second.Value), 0, Math.Max(2, source.Length / 5));
-            string letters = string.Join(' ', own.SelectMany(entry => entry.Value).Where(letter => letter != '\n').Distinct());
-            Assert.True(new TextPicture(letters, new(10, 9000, 9000)).Measure().Complete, "A letter has no glyph.");
+            Assert.DoesNotContain(own, entry => entry.Value != "" && !new TextPicture(entry.Value, new(10, 9000, 9000)).Measure().Complete);
         });
 
         static (XName, bool Scaled, bool Empty, int Gaps) Shape(XElement entry) => (entry.Name, entry.HasAttributes, entry.Value == "", entry.Value.Split(TextTables.Gap).Length);
