@@ -113,5 +113,8 @@ public static class WallPatterns
         }),
     ];
 
+    /// <summary>All of them with that one first, so that no two rooms of a new house are papered alike.</summary>
+    public static IReadOnlyList<Item<Pattern>> StartingWith(string name) => [.. All.OrderBy(paper => paper.Name != name)];
+
     static Item<Pattern> Paper(string name, Colour ground, Action<Painter> paint) => new(name, new(ground, paint));
 }

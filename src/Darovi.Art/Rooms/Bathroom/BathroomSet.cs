@@ -25,7 +25,7 @@ public sealed class BathroomSet : RoomSet
         Model mat = new(null), sink = new(null), toilet = new(null), frame = new(null);
         Model upperGlass = new(null, new() { Lit = false }), lowerGlass = new(null, new() { Lit = false });
 
-        Walls = Slot.Of(WallPatterns.All, (pattern, i) =>
+        Walls = Slot.Of(WallPatterns.StartingWith("Polka Dots"), (pattern, i) =>
         {
             (wall.Picture, wall.Tiling) = (pattern, new(TilingXZid[i] * WallShare));
             upperGlass.Material.Picture = pattern;

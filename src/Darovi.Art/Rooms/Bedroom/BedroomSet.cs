@@ -36,7 +36,8 @@ public sealed class BedroomSet : RoomSet
         Material quilt = new(), pillow = new() { Tiling = new(PillowTiling) };
         Model bed = new(null), stand = new(null);
 
-        Walls = Slot.Of(WallPatterns.All, (pattern, i) => (wall.Picture, wall.Tiling) = (pattern, new(TilingXZid[i] * WallShare)));
+        Walls = Slot.Of(WallPatterns.StartingWith("Fluffy Clouds"), (pattern, i) =>
+            (wall.Picture, wall.Tiling) = (pattern, new(TilingXZid[i] * WallShare)));
         Beddings = Slot.Of(Art.Beddings.All, (pattern, i) => (quilt.Picture, quilt.Tiling, pillow.Picture) = (pattern, new(TilingXPosteljine[i]), pattern));
         Lamps = Slot.Of(Art.Lamps.All, (lamp, _) => (stand.Mesh, shade.Mesh) = lamp);
         Beds = Slot.Of(Art.Beds.All, (mesh, _) => bed.Mesh = mesh);

@@ -8,8 +8,8 @@ namespace Darovi.Art;
 static class IndoorExtras
 {
     public static readonly Func<Node> Home = Arranged(
-        (StandardLamp, BackRight), (Bookshelf, OnWall(-0.5f, 0.72f)), (Framed(Figure.Heart(0, 0, 3.6f), Berry), OnWall(-0.5f, 1.02f)),
-        (Framed(Motifs.Paw.At(0, 0, 0.08f), Teal), OnWall(0.5f, 1.06f)), (HousePlant, FrontLeft), (Bricks, FrontRight));
+        (StandardLamp, BackRight), (Bookshelf, OnWall(-0.5f, 0.72f)), (Framed(Figure.Heart(0, 0, 3.6f), Berry), OnWall(-0.42f, 0.585f)),
+        (Framed(Motifs.Paw.At(0, 0, 0.08f), Teal), OnWall(0.47f, 0.97f)), (HousePlant, FrontLeft), (Bricks, FrontRight));
 
     public static readonly Func<Node> Courtroom = Arranged(
         (Column, BackLeft), (Column, BackRight), (Gavel, FrontRight), (LawBooks, FrontLeft));

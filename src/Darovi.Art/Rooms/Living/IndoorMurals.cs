@@ -16,7 +16,7 @@ static class IndoorMurals
         });
         Wainscot(p, -146, 0xFFF3E0, White);
 
-        p.Shadow(Rect(-220, -449, 68, 68) + Rect(220, -466, 68, 68) + Rect(-220, -316, 104, 14), 6, 5, 0.24f);
+        p.Shadow(Rect(-185, -257, 68, 68) + Rect(207, -427, 68, 68) + Rect(-220, -316, 104, 14), 6, 5, 0.24f);
 
         var window = Archway(0, -305, 190, 215);
         p.Shadow(window.Thick(20), 7, 6, 0.22f);

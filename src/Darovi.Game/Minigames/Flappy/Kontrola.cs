@@ -58,7 +58,7 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
     {
         rider.Set(Rider.Climb, ptica.Velocity.Y);
         objashnjenje.On = Arcade.InPlay && !poceoIgru;
-        if (Arcade.Tapped || Arcade.InPlay && Input.WasPressed(Key.A)) Flap();
+        if (Arcade.Triggered || Arcade.InPlay && Input.WasPressed(Key.A)) Flap();
     }
 
     void Flap()

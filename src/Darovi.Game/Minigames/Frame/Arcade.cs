@@ -53,6 +53,9 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     /// <summary>The pointer went down in this frame, in play and not on the pause button.</summary>
     public bool Tapped => InPlay && Input.Pressed && HudCamera.Pick(Input.Pointer)?.Node != hud.PauseButton;
 
+    /// <summary>For a game that doesn't mind where it is tapped: a tap, or the space bar.</summary>
+    public bool Triggered => Tapped || InPlay && Input.WasPressed(Key.Space);
+
     internal GameTerms Terms { get; } = GameTerms.Of(game);
 
     public void Pause()

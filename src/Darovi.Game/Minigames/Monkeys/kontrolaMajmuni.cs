@@ -41,7 +41,7 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
     {
         if (Arcade.IsOver) BrzinaOkretanja -= RunDown * BrzinaOkretanja * Time.Delta;
         if (!stani.IsRunning && (Arcade.InPlay || Arcade.IsOver)) launcher.Sfera.Roll -= BrzinaOkretanja * Time.Delta;
-        if (!BlokirajPucanje && (Arcade.Tapped || Arcade.InPlay && Input.WasPressed(Key.Space))) Pucaj();
+        if (!BlokirajPucanje && Arcade.Triggered) Pucaj();
     }
 
     void Pucaj()

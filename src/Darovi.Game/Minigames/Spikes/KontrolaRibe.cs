@@ -31,7 +31,7 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
     {
         diver.Set(Diver.Climb, fish.Velocity.Y);
         objashnjenje.On = Arcade.InPlay && !pocniIgru;
-        if (!Arcade.Tapped) return;
+        if (!Arcade.Triggered) return;
         Mixer.Play(SpikesSounds.Kick, pitch: Chance.Between(0.9f, 1.15f));
         diver.Trigger(Diver.Kick);
         Wake.Trail(diver.Tail);
