@@ -24,7 +24,7 @@ public static class Splash
             p.Fill(Circle(200, -400, 80), Brush.Soft(0xFFF2A8, 26));
             p.Fill(Circle(200, -400, 50), 0xFFE066);
             foreach (var (i, colour) in Rainbow.Index()) p.Stroke(Arc(0, 230, 390 - i * 24, 180, 180), colour.Lighter(0.35f).Alpha(0.85f), 25);
-            foreach (var (x, y, size) in new[] { (-190, -390, 80), (230, -190, 62), (-250, 90, 105), (255, 110, 115) }) p.Fill(Cloud(x, y, size), White);
+            foreach (var (x, y, size) in new[] { (-190, -390, 80), (230, -190, 62), (-250, 108, 105), (255, 110, 115) }) p.Fill(Cloud(x, y, size), White);
             p.Fill(Oval(-220, 330, 330, 190), Brush.Down(0xB4EB96, Leaf));
             p.Fill(Oval(260, 340, 320, 180), Brush.Down(0xA0E38C, Leaf));
             p.Fill(Oval(0, 480, 520, 310), Brush.Down(0x8BDD7C, 0x2F9F62));

@@ -72,7 +72,7 @@ static class BathroomFittings
 
     static readonly Shape Towel =
     [
-        Hoop(0.034f, 0.006f).Paint(Sun).At(0, 0.02f), Box(0.11f, 0.19f, 0.025f, 0.012f).Paint(Pink).At(0, -0.095f, -0.005f),
+        Hoop(0.034f, 0.006f).Paint(Sun).At(0, 0.02f), Box(0.11f, 0.19f, 0.025f, 0.012f).Paint(Teal.Lighter(0.2f)).At(0, -0.095f, -0.005f),
         Many(2, i => Box(0.113f, 0.012f, 0.028f, 0.005f).At(0, -0.14f - i * 0.022f, -0.005f)),
     ];
 

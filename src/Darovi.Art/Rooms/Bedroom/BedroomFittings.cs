@@ -66,7 +66,7 @@ static class BedroomFittings
     /// <summary>Everything that never changes or moves, with the floor at y = 0.</summary>
     public static readonly Mesh Furnishings = Grounded([
         Wainscot.At(0, 0, RoomSet.WallZ), Garland.At(0, 0, RoomSet.WallZ - 0.01f), Table.At(TableTop with { Y = 0 }), Blocks.Scaled(0.8f).At(0.41f, 0, 0.22f),
-        Slipper.Turned(0, -58, 0).At(-0.28f, 0, -0.25f), Slipper.Turned(0, -48, 0).At(-0.27f, 0, -0.37f),
+        Slipper.Turned(0, -18, 0).At(-0.31f, 0, -0.3f), Slipper.Turned(0, -30, 0).At(-0.22f, 0, -0.36f),
         Of(GoldStar(0.04f).At(-0.56f, 0.86f), GoldStar(0.028f).Turned(0, 0, 20).At(-0.47f, 0.93f), GoldStar(0.03f).Turned(0, 0, -15).At(-0.58f, 0.7f))
             .Glowing(0.7f).At(0, 0, RoomSet.WallZ - 0.005f)]);
 

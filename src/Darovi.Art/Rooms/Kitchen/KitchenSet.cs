@@ -34,7 +34,7 @@ public sealed class KitchenSet : RoomSet
     static readonly Mesh TrimMesh = Of(
         Box(WallSide, 0.024f, 0.024f, 0.009f).Paint(Teal.Lighter(0.3f)).At(0, FloorY + TilesHeight, WallZ - 0.005f),
         Shelf.At(-0.455f, 0.12f, WallZ - 0.04f),
-        Clock.Scaled(0.8f).At(0.47f, 0.17f, WallZ - 0.015f)).ToMesh();
+        Clock.Scaled(0.8f).At(0.35f, 0.185f, WallZ - 0.015f)).ToMesh();
 
     public KitchenSet() : base("Kitchen")
     {
@@ -45,7 +45,7 @@ public sealed class KitchenSet : RoomSet
             TableMesh.ToNode(cloth).Named("Table"), fridge, element, window, TrimMesh.ToNode(), TilesMesh.ToNode(new() { Lit = false, Picture = Glaze }),
             BackWall(wall), Ground(new() { Lit = false, Picture = Lino, Tiling = new(5) }),
             WallShade(-0.42f, -0.48f, 0.52f, 1.15f), WallShade(0.44f, -0.62f, 0.52f, 0.72f), WallShade(-0.45f, 0.12f, 0.34f, 0.13f),
-                WallShade(0.475f, 0.158f, 0.21f, 0.21f));
+                WallShade(0.355f, 0.173f, 0.21f, 0.21f));
 
         Walls = Slot.Of(WallPatterns.All, (pattern, i) =>
             (wall.Picture, wall.Tiling, wall.Offset) = (pattern, new(TilingXZid[i], TilingYZid[i]), new(i == ShiftedWall ? 0.57f : 0, 0)));
