@@ -6,7 +6,8 @@ namespace Darovi.Engine;
 /// <summary>A set text as a picture. Equal texts are equal pictures, so they share one texture.</summary>
 public sealed class TextPicture(string text, Lettering lettering) : VectorPicture(new Vector2(lettering.Width, lettering.Height) + new Vector2(lettering.Size * Margin))
 {
-    const float Margin = 0.6f, OutlineWidth = 0.27f, ShrinkStep = 0.94f, SmallestSize = 5, LineHeight = 1.22f;
+    const float Margin = 0.6f, OutlineWidth = 0.27f, ShrinkStep = 0.94f, SmallestSize = 5, LineHeight = 1.22f, LeastForWholePhrases = 0.72f;
+    const int Hebrew = 0x0590, AfterArabic = 0x0900, Thai = 0x0E00, AfterThai = 0x0E80, Punctuation = 0x2000, Ideographs = 0x2E80;
 
     // The text library shares its buffers between callers.
     static readonly Lock Setting = new();
@@ -45,7 +46,8 @@ public sealed class TextPicture(string text, Lettering lettering) : VectorPictur
             if (colour.A > 0) canvas.DrawText(glyphs, -lettering.Width / 2, 0, paint);
         }
         Paint(lettering.Outline, OutlineWidth);
-        Paint(lettering.Fill, 0.025f);
+        // The round face is a little thin; the faces of the other scripts are bold enough.
+        Paint(lettering.Fill, text.Any(letter => (int)letter is >= Hebrew and < AfterThai or >= Ideographs) ? 0 : 0.025f);
     }
 
     public override bool Equals(object? other) => other is TextPicture picture && picture.Text == text && picture.Lettering == lettering;
@@ -72,16 +74,15 @@ public sealed class TextPicture(string text, Lettering lettering) : VectorPictur
         for (float size = lettering.Size; ; size *= ShrinkStep)
         {
             var block = Set(size);
-            bool fits = (block.Lines.Count == 1 || HeightOf(block, size) <= lettering.Height) && !block.Lines.SkipLast(1).Any(BreaksAWord);
+            bool fits = (block.Lines.Count == 1 || HeightOf(block, size) <= lettering.Height) && !block.Lines.SkipLast(1).Any(line => BreaksAWord(line, size));
             if (fits || size < SmallestSize) return (block, size);
         }
     }
 
-    bool BreaksAWord(TextLine line)
+    /// <summary>Chinese and Japanese may break anywhere. Thai has spaces only between phrases, so it may once keeping those whole has cost too much.</summary>
+    bool BreaksAWord(TextLine line, float size)
     {
-        // Only in scripts that put spaces between words: Thai and the scripts after it may break anywhere.
-        const int Thai = 0x0E00, LatinAdditional = 0x1E00, Punctuation = 0x2000;
-        static bool InWord(int letter) => letter is < Thai or (>= LatinAdditional and < Punctuation) && char.IsLetterOrDigit((char)letter);
+        bool InWord(int letter) => letter is >= Thai and < AfterThai ? size > lettering.Size * LeastForWholePhrases : letter < Punctuation && char.IsLetterOrDigit((char)letter);
         var letters = text.EnumerateRunes().Skip(line.End - 1).Take(2).ToArray();
         return letters is [var last, var next] && InWord(last.Value) && InWord(next.Value);
     }
@@ -100,5 +101,5 @@ public sealed class TextPicture(string text, Lettering lettering) : VectorPictur
         return block;
     }
 
-    public bool RunsRightToLeft() => text.Any(letter => letter is >= '\u0590' and <= '\u08FF');
+    public bool RunsRightToLeft() => text.Any(letter => (int)letter is >= Hebrew and < AfterArabic);
 }
