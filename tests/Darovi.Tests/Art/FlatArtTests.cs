@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class FlatArtTests
 {
     [Fact]
-    public void EveryFoodRestsOnTheBaseLine()
+    public void Every_food_rests_on_the_base_line()
     {
         Assert.Equal(6 * Foods.PerGroup, Foods.All.Count);
         Assert.All(Foods.All.Select(food => food.Art).Concat(Foods.Potions),
@@ -11,7 +11,7 @@ public class FlatArtTests
     }
 
     [Fact]
-    public void NoPictureIsCutOffByItsEdges()
+    public void No_picture_is_cut_off_by_its_edges()
     {
         var pictures = Emblems.All.Concat(Specks.All).Concat(Foods.All.Select(food => (food.Name, food.Art))).Append((Name: "Plate", Art: Foods.Plate));
         Assert.All(pictures, picture => Assert.DoesNotContain(
@@ -19,7 +19,7 @@ public class FlatArtTests
     }
 
     [Fact]
-    public void EveryIconFitsItsButton() => Assert.All(Icons.All, icon =>
+    public void Every_icon_fits_its_button() => Assert.All(Icons.All, icon =>
         Assert.InRange(Painted(new(60, 60, p => p.Fill(icon.Figure, Colour.White))).Max(dot => dot.Length()), 18, 27.5f));
 
     /// <summary>The dots that a drawing covers, from its centre, with a margin that catches any beyond its edges.</summary>

@@ -5,7 +5,7 @@ public class LivingRoomAndKitchenTests
     const int MostTriangles = 30_000;
 
     [Fact]
-    public void EveryItemShowsAndTheGrandestRoomStaysLight()
+    public void Every_item_shows_and_the_grandest_room_stays_light()
     {
         var (living, kitchen) = (new LivingRoomSet(), new KitchenSet());
         Check(living, (living.Walls, 11), (living.Floors, 11), (living.Carpets, 11), (living.ToyConsoles, 7), (living.MusicConsoles, 7));

@@ -5,7 +5,7 @@ namespace Darovi.Tests;
 public class BitmapTests
 {
     [Fact]
-    public void ACopyIsStaleWhereverItHasMissedAChange()
+    public void A_copy_is_stale_wherever_it_has_missed_a_change()
     {
         var bitmap = new Bitmap(64, 64);
         bitmap.Changed(new(2, 2, 4, 4));

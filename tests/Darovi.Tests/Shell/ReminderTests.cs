@@ -14,7 +14,7 @@ public class ReminderTests
         """;
 
     [Fact]
-    public void RemindersReachARealNotificationServerAfterTheGameHasQuit()
+    public void Reminders_reach_a_real_notification_server_after_the_game_has_quit()
     {
         using var game = new GameDriver();
         game.Clock.AdjustTime(new(2020, 6, 10, 12, 0, 0, TimeSpan.Zero));
@@ -32,7 +32,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void LeavingSchedulesThemAndReturningCancelsThem()
+    public void Leaving_schedules_them_and_returning_cancels_them()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniLevel", 12));
         var notifications = (DesktopNotifications)game.App.Services.Notifications;
@@ -48,7 +48,7 @@ public class ReminderTests
     [Theory]
     [InlineData("NotificationOn")]
     [InlineData("permission:" + IPermissions.Notifications)]
-    public void NoneIsLeftWithoutThePlayersLeave(string refusal)
+    public void None_is_left_without_the_players_leave(string refusal)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt(refusal, 2));
         Assert.False(LeftReminders.AreIn(game.Quit().Folder));

@@ -16,7 +16,7 @@ public class SoundTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EverySoundIsPromptLevelAndFreeOfClicks(string name)
+    public void Every_sound_is_prompt_level_and_free_of_clicks(string name)
     {
         var (sound, loops, _) = Catalogue[name];
         var samples = sound.Realise();
@@ -39,7 +39,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void ANoteThatRingsPastTheEndOfALoopGoesOnAtItsStart()
+    public void A_note_that_rings_past_the_end_of_a_loop_goes_on_at_its_start()
     {
         var whole = Synth.Loop(1, tape => tape.Tone(0, 0.5f, 440)).Realise();
         var wrapped = Synth.Loop(1, tape => tape.Tone(0.8f, 0.5f, 440)).Realise();
@@ -49,7 +49,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void EveryPianoKeyIsWithinFiveCentsOfItsNote()
+    public void Every_piano_key_is_within_five_cents_of_its_note()
     {
         for (var note = Piano.Lowest; note <= Piano.Highest; note++)
         {

@@ -9,7 +9,7 @@ public class CatalogueWalkTests
 
     [Theory]
     [MemberData(nameof(Editors))]
-    public void EveryItemCanBeReachedHadAppliedAndFoundAgainAfterARestart(Editor editor)
+    public void Every_item_can_be_reached_had_applied_and_found_again_after_a_restart(Editor editor)
     {
         using var game = EditorDriving.AtHome(Fortune, LevelTable.maksimalniLevel, stage: 5).Enter(editor);
         int bill = 0;
@@ -36,7 +36,7 @@ public class CatalogueWalkTests
 
     [Theory]
     [MemberData(nameof(Editors))]
-    public void NoStepShowsArtThatWasNotAskedForAhead(Editor editor)
+    public void No_step_shows_art_that_was_not_asked_for_ahead(Editor editor)
     {
         using var game = EditorDriving.AtHome(coins: 0, level: 30).Enter(editor);
         var list = new DrawList();
@@ -60,7 +60,7 @@ public class CatalogueWalkTests
     }
 
     [Fact]
-    public void TheEnglishNamesAreThoseOfTheArt()
+    public void The_English_names_are_those_of_the_art()
     {
         using var game = GameDriver.AtHome();
         var looks = game.One<PozicijeRuzodPoSobama>();

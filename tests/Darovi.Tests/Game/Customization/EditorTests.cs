@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class EditorTests
 {
     [Fact]
-    public void BothArrowsGoToTheNewItemsFirstAndTheBadgesCountThemDown()
+    public void Both_arrows_go_to_the_new_items_first_and_the_badges_count_them_down()
     {
         using var game = EditorDriving.AtHome(coins: 0, level: 10);
         Assert.Equal((7, 2), (game.BadgeOn("DressUpDugme"), game.BadgeOn("DecorDugme")));
@@ -21,7 +21,7 @@ public class EditorTests
     }
 
     [Fact]
-    public void WhatIsOnlyTriedOrLockedIsPutBack()
+    public void What_is_only_tried_or_locked_is_put_back()
     {
         using var game = EditorDriving.AtHome(coins: 1000).Enter(Editor.Wardrobe).Try(Catalogue.Skins, 3).Tap(EditorPanel.Locked);
         Assert.Equal(3, game.Showing(Catalogue.Skins));
@@ -33,7 +33,7 @@ public class EditorTests
     }
 
     [Fact]
-    public void APurchaseWithTheLastCoinSurvivesACrashWhole()
+    public void A_purchase_with_the_last_coin_survives_a_crash_whole()
     {
         using var game = EditorDriving.AtHome(coins: 150).Enter(Editor.Kitchen).Try(Catalogue.KitchenWindows, 1);
         game.Press(EditorPanel.Buy).Frames(1).Release().Frames(1).Kill().Home();
@@ -45,7 +45,7 @@ public class EditorTests
     [Theory]
     [InlineData(Editor.Bathroom, "GoDugme")]
     [InlineData(Editor.Bedroom, null)]
-    public void OneCoinShortLeadsToTheShopAndBack(Editor editor, string? dialogButton)
+    public void One_coin_short_leads_to_the_shop_and_back(Editor editor, string? dialogButton)
     {
         using var game = EditorDriving.AtHome(coins: 19).Enter(editor).Tap(EditorPanel.Right).Tap(EditorPanel.Buy);
         if (dialogButton is not null) game.Tap(dialogButton);
@@ -55,7 +55,7 @@ public class EditorTests
     }
 
     [Fact]
-    public void AShortOwnedArrayOwnsNothingBeyondItsEnd()
+    public void A_short_owned_array_owns_nothing_beyond_its_end()
     {
         using var game = EditorDriving.AtHome(coins: 500).Store(prefs => prefs.SetBools("kupljeneOci", [false, true])).Enter(Editor.Wardrobe);
         Assert.True(game.Try(Catalogue.Eyes, 1).Tap(EditorPanel.Apply).Try(Catalogue.Eyes, 2).CanTap(EditorPanel.Buy));
@@ -65,7 +65,7 @@ public class EditorTests
     [Theory]
     [InlineData(0, "Neckerchief")]
     [InlineData(3, "Bandana")]
-    public void TheFirstOutfitIsNamedBySizeAndTheHolidayOneIsNewOnce(int stage, string name)
+    public void The_first_outfit_is_named_by_size_and_the_holiday_one_is_new_once(int stage, string name)
     {
         using var game = EditorDriving.AtHome(coins: 0, stage: stage).Enter(Editor.Wardrobe).Tap("OutfitDuggme").Tap(EditorPanel.Left);
         Assert.Contains(name, game.Texts());
@@ -79,7 +79,7 @@ public class EditorTests
     [InlineData(Editor.Wardrobe, "level")]
     [InlineData(Editor.Bathroom, "close")]
     [InlineData(Editor.Bathroom, "level")]
-    public void HoweverAnEditorIsLeftTheCameraAndThePetAreAsBefore(Editor editor, string way)
+    public void However_an_editor_is_left_the_camera_and_the_pet_are_as_before(Editor editor, string way)
     {
         using var game = EditorDriving.AtHome(coins: 0);
         var camera = game.Find("MainCamera")!;
@@ -98,7 +98,7 @@ public class EditorTests
     }
 
     [Fact]
-    public void ThePetAdmiresItselfNowAndThenAndShowsOffAfterwards()
+    public void The_pet_admires_itself_now_and_then_and_shows_off_afterwards()
     {
         using var game = EditorDriving.AtHome(coins: 0).Enter(Editor.Wardrobe);
         List<Act> acts = [];
@@ -109,7 +109,7 @@ public class EditorTests
     }
 
     [Fact]
-    public void WhileASavedGameIsBeingRestoredLeavingWritesNothing()
+    public void While_a_saved_game_is_being_restored_leaving_writes_nothing()
     {
         using var game = EditorDriving.AtHome(coins: 0).Enter(Editor.LivingRoom);
         game.App.mozeDisable = false;

@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class ShopTests
 {
     [Fact]
-    public void AVideoPaysAndSharingPaysOnce()
+    public void A_video_pays_and_sharing_pays_once()
     {
         using var game = ServiceDriving.AtHome().Tap("CoinsHolderDugme").Tap(ShopZaCoinsEkran.Video).Wait(6).Tap("OKDugme").Wait(1);
         Assert.Equal(700, game.App.Coins.brojKoina);
@@ -16,14 +16,14 @@ public class ShopTests
     [Theory]
     [InlineData("""{ "remoteConfiguration": { "values": { "isDefaultLocation": false } } }""", 30, ShopZaCoinsEkran.Share)]
     [InlineData("{}", 7, ShopZaCoinsEkran.Video)]
-    public void OnlyWhatCanBeUsedIsOffered(string settings, int age, string offer)
+    public void Only_what_can_be_used_is_offered(string settings, int age, string offer)
     {
         using var game = ServiceDriving.AtHome(settings, age).Tap("CoinsHolderDugme");
         Assert.Equal([offer, ShopZaCoinsEkran.Games], game.Tappable().Select(button => button.Name).Where(name => name.StartsWith("item")));
     }
 
     [Fact]
-    public void TheShopGoesBackToRockPaperScissorsOnlyFromThere()
+    public void The_shop_goes_back_to_rock_paper_scissors_only_from_there()
     {
         using var game = EditorDriving.AtHome(coins: 0, level: 50).Tap(LivingLayout.RockPaperScissors).Wait(1).Tap(CoinGift.Counter).Tap("xDugme");
         Assert.True(game.IsShown("ClosePKMDugme"));
@@ -31,7 +31,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void PotionsLandInTheBasketWhichHoldsFiftyUntilTheNextVisit()
+    public void Potions_land_in_the_basket_which_holds_fifty_until_the_next_visit()
     {
         using var game = EditorDriving.AtHome(coins: 9000).Open(ScreenId.Fridge);
         var (basket, before) = (game.Find("HolderKorpa")!, game.App.Potions[Potion.Sleep]);
@@ -48,7 +48,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void ShortOfCoinsTheFridgeLeadsToTheShopAndEachGoesBackWhereItCameFrom()
+    public void Short_of_coins_the_fridge_leads_to_the_shop_and_each_goes_back_where_it_came_from()
     {
         using var game = EditorDriving.AtHome(coins: 2999).Open(ScreenId.Fridge);
         game.App.Flow.upaliMiniGames = true;

@@ -5,7 +5,7 @@ public class DialogTests
     [Theory]
     [InlineData(DialogId.TooTired, Potion.Sleep, new[] { 0, 2, 3, 4 })]
     [InlineData(DialogId.Sick, Potion.Health, new[] { 1, 2, 2, 4 })]
-    public void APotionLeavesTheStockWhenItIsDrunkAndNoOlderCountIsWrittenBack(DialogId dialog, Potion potion, int[] left)
+    public void A_potion_leaves_the_stock_when_it_is_drunk_and_no_older_count_is_written_back(DialogId dialog, Potion potion, int[] left)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInts(PotionStock.Key, [1, 0, 3, 4]));
         (game.App.Needs.umoranJe, game.App.Needs.bolestanJe) = (potion == Potion.Sleep, potion == Potion.Health);
@@ -21,7 +21,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void ThePotionStartsTheGameThatThePetWasTooTiredFor()
+    public void The_potion_starts_the_game_that_the_pet_was_too_tired_for()
     {
         using var game = TooTiredForAGame(potions: 1);
 
@@ -31,7 +31,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void ARefusedPotionForgetsTheGame()
+    public void A_refused_potion_forgets_the_game()
     {
         using var game = TooTiredForAGame(potions: 1).Tap(PotionDialog.CloseButton);
         Assert.False(game.App.Flow.upaliMiniGames);
@@ -42,7 +42,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void WithoutAPotionTheShopOpensAndKnowsTheWayBack()
+    public void Without_a_potion_the_shop_opens_and_knows_the_way_back()
     {
         using var game = TooTiredForAGame(potions: 0).Tap(PotionDialog.PotionButton);
 
@@ -54,7 +54,7 @@ public class DialogTests
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void AWatchedVideoPaysAndTheTickStopsTheOffer(int toggles, bool stopped)
+    public void A_watched_video_pays_and_the_tick_stops_the_offer(int toggles, bool stopped)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt(Purse.Key, 50)).Wait(2);
         Open(game, DialogId.WatchVideo);
@@ -69,7 +69,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void TheMakeupHintsFollowEachOtherOnTheFirstVisitOnly()
+    public void The_makeup_hints_follow_each_other_on_the_first_visit_only()
     {
         using var game = GameDriver.AtHome(prefs => prefs.Delete(MakeupDijalog.SeenKey));
         var hud = game.Find("Hud")!;

@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class MenuTests
 {
     [Fact]
-    public void TheSwitchesActAtOnceAndOutliveARestart()
+    public void The_switches_act_at_once_and_outlive_a_restart()
     {
         using var game = GameDriver.AtHome().Tap("SettingsDugme").Hold("ZvuciDugme", 0.3f);
         Assert.Equal(1, game.App.Stage.Mixer.Volume);
@@ -18,7 +18,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void NoLocalizerUndoesTheChosenLanguage()
+    public void No_localizer_undoes_the_chosen_language()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetText("language", Language.English));
 
@@ -30,7 +30,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void AnUnknownLanguageReadsAsEnglishWithNoFlag()
+    public void An_unknown_language_reads_as_English_with_no_flag()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetText("jezik", "Grcki")).Tap("SettingsDugme");
 
@@ -42,7 +42,7 @@ public class MenuTests
     [Theory]
     [InlineData(true, "Farsi")]
     [InlineData(false, Language.English)]
-    public void OnlyDevelopersCycleTheLanguages(bool debugKeys, string language)
+    public void Only_developers_cycle_the_languages(bool debugKeys, string language)
     {
         using var game = new GameDriver { DebugKeys = debugKeys }.Returning().Home();
 
@@ -52,7 +52,7 @@ public class MenuTests
     [Theory]
     [InlineData(12, false)]
     [InlineData(13, true)]
-    public void ChildrenGetTheSlotsButNotTheGamesService(int age, bool offered)
+    public void Children_get_the_slots_but_not_the_games_service(int age, bool offered)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt(PlayerAge.Key, age)).Tap("SettingsDugme");
 
@@ -60,7 +60,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void OnlyLinksWithAnAddressAreOffered()
+    public void Only_links_with_an_address_are_offered()
     {
         using var game = new GameDriver().Returning();
         game.Folder.Replace(Settings.FileName, """{ "links": { "PrivacyDugme": "https://example.org/privacy", "AdMob": "https://example.org/adverts" } }"""u8.ToArray());
@@ -74,7 +74,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheTutorialCanBeSeenAgain()
+    public void The_tutorial_can_be_seen_again()
     {
         using var game = GameDriver.AtHome();
 
@@ -84,7 +84,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheUpdateNoticeSlidesInWhenAskedAndOutAgain()
+    public void The_update_notice_slides_in_when_asked_and_out_again()
     {
         using var game = GameDriver.AtHome();
         Assert.False(game.IsShown("UpdateNotice"));

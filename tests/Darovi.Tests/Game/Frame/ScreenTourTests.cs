@@ -15,7 +15,7 @@ public class ScreenTourTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryScreenAndDialogOpensAndCanBeLeft(bool byBackKey)
+    public void Every_screen_and_dialog_opens_and_can_be_left(bool byBackKey)
     {
         // The screen that celebrates growing needs a pet that has grown.
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("trenutnaVelicina", 1));

@@ -14,7 +14,7 @@ public class TextFieldTests
     [InlineData("Bob🐰", 1, "Bob")]
     [InlineData("Zoe\u0308", 1, "Zo")]
     [InlineData("a\n\tb", 3, "")]
-    public void TypingAndErasingKeepCharactersWhole(string typed, int erased, string expected)
+    public void Typing_and_erasing_keep_characters_whole(string typed, int erased, string expected)
     {
         var field = Field();
         field.BeginTyping();
@@ -27,7 +27,7 @@ public class TextFieldTests
     }
 
     [Fact]
-    public void OneFieldHasTheKeyboardUntilEnterOrItsScreenCloses()
+    public void One_field_has_the_keyboard_until_Enter_or_its_screen_closes()
     {
         var (first, second) = (Field(), Field(y: 1));
         first.BeginTyping();

@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class CameraEffectTests
 {
     [Fact]
-    public void EveryEffectComesUpAndNoneTwiceRunning()
+    public void Every_effect_comes_up_and_none_twice_running()
     {
         using var game = GameDriver.AtHome();
         var effects = game.One<KameraEfekti>();
@@ -20,7 +20,7 @@ public class CameraEffectTests
     }
 
     [Fact]
-    public void AnEffectLastsFiveSecondsFromTheLastCall()
+    public void An_effect_lasts_five_seconds_from_the_last_call()
     {
         using var game = GameDriver.AtHome();
         var camera = game.Find("MainCamera")!.Get<Camera>()!;
@@ -35,7 +35,7 @@ public class CameraEffectTests
     }
 
     [Fact]
-    public void EachEffectChangesMuchOfThePictureInItsOwnWay()
+    public void Each_effect_changes_much_of_the_picture_in_its_own_way()
     {
         using var game = GameDriver.AtHome();
         game.Window = new(135, 240);
@@ -52,7 +52,7 @@ public class CameraEffectTests
     }
 
     [Fact]
-    public void TheRecordToggleFlipsBehindItsHiddenButton()
+    public void The_record_toggle_flips_behind_its_hidden_button()
     {
         using var game = GameDriver.AtHome();
         var toggle = game.One<EveryPlayKontrola>();

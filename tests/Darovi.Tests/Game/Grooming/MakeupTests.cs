@@ -6,7 +6,7 @@ public class MakeupTests
     static readonly Vector2 Lip = new(0, 100), Chin = new(0, 135), Lid = new(-100, -60), Cheek = new(158, 78), Brow = new(0, -150);
 
     [Fact]
-    public void LipstickStaysOnTheLipsAtHomeAndAfterARestartUntilABath()
+    public void Lipstick_stays_on_the_lips_at_home_and_after_a_restart_until_a_bath()
     {
         using var game = AtTheTable();
         var red = Cosmetics.Lipsticks[0].Colour;
@@ -25,7 +25,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void GlitterComesWithSomeShadesAndGoesWithOthersAndTheRemoverTakesAll()
+    public void Glitter_comes_with_some_shades_and_goes_with_others_and_the_remover_takes_all()
     {
         using var game = AtTheTable().Tap("SenkaDugme");
         var layers = game.App.Hub.Makeup;
@@ -43,7 +43,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void ADecalSticksOnlyWhereItIsLetGoAndPowderLeavesNothing()
+    public void A_decal_sticks_only_where_it_is_let_go_and_powder_leaves_nothing()
     {
         using var game = AtTheTable();
 
@@ -60,7 +60,7 @@ public class MakeupTests
     [InlineData("SenkaDugme", "StrelicaSenkaDesno", "CetkaSenka", 18)]
     [InlineData("RumeniloDugme", "StrelicaRumeniloLevo", "CetkaRumenilo", 7)]
     [InlineData("RuzDugme", "StrelicaRuzDesno", "CetkaRuz", 10)]
-    public void ACarouselShowsThreeBrushesAtATimeAndComesRound(string tab, string arrow, string stem, int count)
+    public void A_carousel_shows_three_brushes_at_a_time_and_comes_round(string tab, string arrow, string stem, int count)
     {
         using var game = AtTheTable().Tap(tab);
         string[] InView() => [.. game.Tappable().Select(found => found.Name).Where(name => name.StartsWith(stem))];
@@ -81,7 +81,7 @@ public class MakeupTests
     [InlineData(SlikarSminke.RightEye, GroomingAct.RightEyePoked)]
     [InlineData(SlikarSminke.Mouth, GroomingAct.MouthPoked)]
     [InlineData(SlikarSminke.Head, GroomingAct.HeadPoked)]
-    public void APokeIsAnsweredAndThenThePetRests(string part, GroomingAct act)
+    public void A_poke_is_answered_and_then_the_pet_rests(string part, GroomingAct act)
     {
         using var game = AtTheTable();
         GroomingAct Playing() => (GroomingAct)game.One<GroomedZoz>().Zoz.Animator.Playing.Number;
@@ -93,7 +93,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void MakeupSurvivesTheGalleryAndClosingTheWindowButABrokenFileIsNone()
+    public void Makeup_survives_the_gallery_and_closing_the_window_but_a_broken_file_is_none()
     {
         using var game = AtTheTable().Tap("RuzDugme");
 
@@ -107,7 +107,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void TheBackKeyClosesTheHintsBeforeItLeavesAndLeavesOnce()
+    public void The_back_key_closes_the_hints_before_it_leaves_and_leaves_once()
     {
         using var game = AtTheTable(prefs => prefs.Delete(MakeupDijalog.SeenKey));
         List<SceneId> loaded = [];

@@ -9,7 +9,7 @@ public class PhotoTests
     [InlineData(5, new[] { 6, 7 }, "Photo08.png", 8)]
     [InlineData(9, new int[0], "Photo010.png", 10)]
     [InlineData(int.MaxValue, new[] { 1 }, "Photo02.png", 2)]
-    public void TwoQuickClicksTakeOnePhotoUnderTheNextFreeNumber(int counter, int[] present, string file, int number)
+    public void Two_quick_clicks_take_one_photo_under_the_next_free_number(int counter, int[] present, string file, int number)
     {
         using var game = WithAlbum(counter, present);
         var button = GameDriver.ScreenPoint(game.Find(RoomHud.PhotoButton)!);
@@ -22,7 +22,7 @@ public class PhotoTests
     }
 
     [Fact]
-    public void APhotoShowsTheRoomWithoutItsButtons()
+    public void A_photo_shows_the_room_without_its_buttons()
     {
         using var game = WithAlbum(0);
         var button = GameDriver.ScreenPoint(game.Find(RoomHud.PhotoButton)!);
@@ -41,14 +41,14 @@ public class PhotoTests
     [Theory]
     [InlineData(12, false)]
     [InlineData(13, true)]
-    public void ChildrenCannotSharePhotos(int age, bool shares)
+    public void Children_cannot_share_photos(int age, bool shares)
     {
         using var game = ServiceDriving.AtHome(age: age).Tap(RoomHud.PhotoButton).Until(Gallery);
         Assert.Equal((shares, true), (game.IsShown(PhotoGallery.ShareButton), game.IsShown(Delete)));
     }
 
     [Fact]
-    public void BrowsingGoesRoundTheAlbumPastMissingAndBrokenPhotos()
+    public void Browsing_goes_round_the_album_past_missing_and_broken_photos()
     {
         using var game = WithAlbum(6, 0, 2, 5, 99);
         game.Folder.Replace(PhotoAlbum.NameOf(4), Png(4)[..^30]);
@@ -62,7 +62,7 @@ public class PhotoTests
     }
 
     [Fact]
-    public void DeletingEmptiesTheAlbumAndNeverFreesANumber()
+    public void Deleting_empties_the_album_and_never_frees_a_number()
     {
         using var game = WithAlbum(6, 2, 5);
         game.Folder.Replace(PhotoAlbum.NameOf(3), [1, 2, 3]);
@@ -77,7 +77,7 @@ public class PhotoTests
     }
 
     [Fact]
-    public void ThePlayerIsToldOfAPhotoThatCannotBeWrittenAndPlaysOn()
+    public void The_player_is_told_of_a_photo_that_cannot_be_written_and_plays_on()
     {
         using var game = WithAlbum(0);
         Directory.CreateDirectory(game.Folder.PathOf(PhotoAlbum.NameOf(1)));
@@ -90,7 +90,7 @@ public class PhotoTests
     }
 
     [Fact]
-    public void TheShareSheetCopiesThePhotoOnViewOrOpensItsFolder()
+    public void The_share_sheet_copies_the_photo_on_view_or_opens_its_folder()
     {
         using var game = WithAlbum(2, 2);
         game.Tap(RoomHud.PhotoButton).Tap(Older);

@@ -5,7 +5,7 @@ public class SelfieTests
     const string Selfie = "12SlikanjeKamerom", Picture = "SlikaPrava", Help = "Tutorijal", Pet = PoseGestures.PetShape;
 
     [Fact]
-    public void WithNoCameraASelfieIsTakenAndThePetGoesBackToItsRoom()
+    public void With_no_camera_a_selfie_is_taken_and_the_pet_goes_back_to_its_room()
     {
         using var game = GameDriver.AtHome();
         game.Window = new(135, 240);
@@ -21,7 +21,7 @@ public class SelfieTests
     }
 
     [Fact]
-    public void ACameraRunsOnlyWhileTheScreenIsInFront()
+    public void A_camera_runs_only_while_the_screen_is_in_front()
     {
         using var game = Open(cameras => cameras.Count = 3);
         Assert.Equal([1], game.Webcams.Running);
@@ -37,7 +37,7 @@ public class SelfieTests
     }
 
     [Fact]
-    public void OnlyTheFrontCameraIsAMirrorAndNeitherIsStretched()
+    public void Only_the_front_camera_is_a_mirror_and_neither_is_stretched()
     {
         using var game = Open(cameras => cameras.Count = 2);
         game.Window = new(135, 240);
@@ -49,7 +49,7 @@ public class SelfieTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, int.MaxValue)]
-    public void ACameraThatFailsOrStaysDarkIsGivenUpWithAWord(bool forbidden, int silence)
+    public void A_camera_that_fails_or_stays_dark_is_given_up_with_a_word(bool forbidden, int silence)
     {
         using var game = Open(cameras => (cameras.Count, cameras.Forbidden, cameras.ReadsBeforeFirstPicture) = (1, forbidden, silence));
 
@@ -62,7 +62,7 @@ public class SelfieTests
     [Theory]
     [InlineData("AllowDugme", true)]
     [InlineData("NotNowDugme", false)]
-    public void TheFirstVisitAsksOnceForTheCameraAndShowsTheHelp(string answer, bool films)
+    public void The_first_visit_asks_once_for_the_camera_and_shows_the_help(string answer, bool films)
     {
         using var game = GameDriver.AtHome();
         game.Prefs.Delete("TutSlikanjeKamerom");
@@ -85,7 +85,7 @@ public class SelfieTests
     [InlineData(200, 20, 0, 0.6f)]
     [InlineData(0, 0, 0, 1)]
     [InlineData(0, 200, 0, 1)]
-    public void TwoFingersScaleAndTurnThePet(float spanBefore, float spanAfter, float degrees, float scale)
+    public void Two_fingers_scale_and_turn_the_pet(float spanBefore, float spanAfter, float degrees, float scale)
     {
         using var game = Open();
         var (input, first) = (game.App.Stage.Input, new Vector2(500, 1100));
@@ -101,7 +101,7 @@ public class SelfieTests
     }
 
     [Fact]
-    public void TheMouseDragsScalesAndTurnsThePetUntilItIsReset()
+    public void The_mouse_drags_scales_and_turns_the_pet_until_it_is_reset()
     {
         using var game = Open();
         var (stand, goal) = (game.Find("Avatar")!, new Vector2(300, 1300));
@@ -120,7 +120,7 @@ public class SelfieTests
     }
 
     [Fact]
-    public void PauseHoldsThePose()
+    public void Pause_holds_the_pose()
     {
         using var game = Open();
         var zoz = game.Tap("PauseDugme").One<House>().Zoz;

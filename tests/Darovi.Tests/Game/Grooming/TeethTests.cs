@@ -5,7 +5,7 @@ public class TeethTests
     const string Brush = TeethLayout.Toothbrush, Hand = "rukaNaX", Plaque = "prljavo";
 
     [Fact]
-    public void DirtyTeethAreBrushedCleanForFiveCoinsOnce()
+    public void Dirty_teeth_are_brushed_clean_for_five_coins_once()
     {
         using var game = AtTheBasin(teeth: 5, prefs => prefs.Delete("PokazaoPrst"));
         int coins = game.App.Coins.brojKoina;
@@ -28,7 +28,7 @@ public class TeethTests
     [InlineData(25, 0, 25)]
     [InlineData(13, 5, 25)]
     [InlineData(12, 0, 12)]
-    public void TeethThatAreHalfCleanPayAtTheFirstReleaseEvenIfThePlayerLeavesAtOnce(int teeth, int paid, int after)
+    public void Teeth_that_are_half_clean_pay_at_the_first_release_even_if_the_player_leaves_at_once(int teeth, int paid, int after)
     {
         using var game = AtTheBasin(teeth);
         int coins = game.App.Coins.brojKoina;
@@ -43,7 +43,7 @@ public class TeethTests
     [InlineData(true, 0.02f, new[] { 0, 10, 0, 0, 0, 0 })]
     [InlineData(false, 0.03f, new[] { 0, 0, 8, 0, 0, 10 })]
     [InlineData(false, 0, new[] { 0, 0, 0, 0, 10, 0 })]
-    public void AStrokeAtTheSideAlsoCleansTheOtherJaw(bool upper, float across, int[] expected)
+    public void A_stroke_at_the_side_also_cleans_the_other_jaw(bool upper, float across, int[] expected)
     {
         var zones = new PlaqueZones(0);
         zones.Brush(upper, across);
@@ -51,7 +51,7 @@ public class TeethTests
     }
 
     [Fact]
-    public void TheBristlesWashAwayTheFoodThatTheyTouch()
+    public void The_bristles_wash_away_the_food_that_they_touch()
     {
         using var game = AtTheBasin(teeth: 5);
         int Scraps() => game.App.Stage.Root.Branch().Count(node => node is { Name: BigMouth.ScrapName, Shown: true });
@@ -62,7 +62,7 @@ public class TeethTests
     }
 
     [Fact]
-    public void TheEyesFollowTheBrush()
+    public void The_eyes_follow_the_brush()
     {
         using var game = AtTheBasin(teeth: 5).Press(Brush);
         Vector2 GazeAt(string place) => game.Move(place, 0.2f).Wait(0.5f).One<GroomedZoz>().Zoz.Pose.Gaze;
@@ -74,7 +74,7 @@ public class TeethTests
     [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]
-    public void TheBathroomsButtonBlinksForDirtyTeeth(int teeth, bool blinks)
+    public void The_bathrooms_button_blinks_for_dirty_teeth(int teeth, bool blinks)
     {
         using var game = BathDriving.In("KupatiloSobaDugme", null, (Need.Teeth, teeth)).Tap("KuhinjaSobaDugme").Tap("KupatiloSobaDugme");
         Assert.Equal(blinks, game.Find(KupatiloSoba.TeethButton)!.Get<Animator>()!.Flag(ButtonAnimator.Blinking));

@@ -5,7 +5,7 @@ public class ArcadeFrameTests
     const int Spikes = 5, Flappy = 6;
 
     [Fact]
-    public void AllNineGamesAreInViewAndOnlyAShortTapStartsOne()
+    public void All_nine_games_are_in_view_and_only_a_short_tap_starts_one()
     {
         using var game = GameDriver.AtHome().OpenList();
         Assert.All(Enumerable.Range(1, 9), entry => Assert.True(game.CanTap($"Igra{entry}")));
@@ -17,7 +17,7 @@ public class ArcadeFrameTests
     }
 
     [Fact]
-    public void ATiredPetPlaysNothingButASiblingAppStillOpens()
+    public void A_tired_pet_plays_nothing_but_a_sibling_app_still_opens()
     {
         using var game = new GameDriver().Returning().Store(prefs => prefs.SetInt("EnergijaSpavacaSoba", 5));
         game.Folder.Replace(Settings.FileName, """{ "siblingApps": { "11": "https://example.org/plimbo" } }"""u8.ToArray());
@@ -31,7 +31,7 @@ public class ArcadeFrameTests
     [Theory]
     [InlineData(Flappy, "Ptica")]
     [InlineData(9, "11PapirKamenMakaze")]
-    public void APotionFromTheTiredDialogStartsTheChosenGame(int entry, string sight)
+    public void A_potion_from_the_tired_dialog_starts_the_chosen_game(int entry, string sight)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("EnergijaSpavacaSoba", 5));
         int potions = game.App.Potions[Potion.Sleep];
@@ -43,7 +43,7 @@ public class ArcadeFrameTests
     [Theory]
     [InlineData(30, true)]
     [InlineData(8, false)]
-    public void TheListOffersTheSignInOnceAndNeverToAChild(int age, bool offered)
+    public void The_list_offers_the_sign_in_once_and_never_to_a_child(int age, bool offered)
     {
         using var game = ServiceDriving.AtHome(age: age);
         var service = game.One<GPlaySkripta>();
@@ -57,7 +57,7 @@ public class ArcadeFrameTests
     }
 
     [Fact]
-    public void LeavingFromThePauseScreenPaysNothing()
+    public void Leaving_from_the_pause_screen_pays_nothing()
     {
         using var game = GameDriver.AtHome().Launch(Flappy).FlyTo(2);
         game.Key(Key.Escape).Tap("HowToDugme").Key(Key.Escape);
@@ -71,7 +71,7 @@ public class ArcadeFrameTests
     }
 
     [Fact]
-    public void AnAbandonedClipRevivesNobodyAndAPoorRunKeepsTheBest()
+    public void An_abandoned_clip_revives_nobody_and_a_poor_run_keeps_the_best()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("score", 40)).Wait(2).Launch(Spikes).SwimTo(2);
         game.Until("YesDugme").Wait(0.4f).Tap("YesDugme").Until("ClipSheet").Key(Key.Escape).Wait(1);

@@ -10,7 +10,7 @@ public class OneTouchGameTests
     [Theory]
     [InlineData(Flappy, "HighScoreFlappy", 0)]
     [InlineData(Spikes, "score", 2)]
-    public void ARunWithARevivePaysOnceAndComesHome(int entry, string bestKey, int achievement)
+    public void A_run_with_a_revive_pays_once_and_comes_home(int entry, string bestKey, int achievement)
     {
         using var game = GameDriver.AtHome(prefs =>
         {
@@ -45,7 +45,7 @@ public class OneTouchGameTests
     }
 
     [Fact]
-    public void FlappyStaysPausedAfterTheBackground()
+    public void Flappy_stays_paused_after_the_background()
     {
         using var game = GameDriver.AtHome().Launch(Flappy).FlyTo(1).Away(5);
         var bird = game.Find("Ptica")!;
@@ -56,7 +56,7 @@ public class OneTouchGameTests
     }
 
     [Fact]
-    public void FlappyCannotBeFlownOverThePoles()
+    public void Flappy_cannot_be_flown_over_the_poles()
     {
         using var game = GameDriver.AtHome().Launch(Flappy);
         var arcade = game.One<Arcade>();
@@ -65,7 +65,7 @@ public class OneTouchGameTests
     }
 
     [Fact]
-    public void SpikesComeOutOfTheWallAheadOnly()
+    public void Spikes_come_out_of_the_wall_ahead_only()
     {
         using var game = GameDriver.AtHome().Launch(Spikes);
         var spikes = game.Find("Prepreke")!.Children.Where(node => node.Name == KontrolaRibe.WallSpike).ToArray();

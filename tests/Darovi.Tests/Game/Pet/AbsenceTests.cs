@@ -17,7 +17,7 @@ public class AbsenceTests
     [InlineData(-30 * Hour, false, null, "60 50 40 20 80 20 25", 0)]
     [InlineData(-30 * Hour, true, null, "60 50 40 20 80 20 25", 0)]
     [InlineData(2000 * 365 * 24 * Hour, true, null, "0 0 0 0 100 0 0", 100)]
-    public void TimeAwayWearsTheNeedsDown(long seconds, bool asleep, int? games, string expected, int points)
+    public void Time_away_wears_the_needs_down(long seconds, bool asleep, int? games, string expected, int points)
     {
         var needs = new Vitals { [Need.Fun] = 60, [Need.Food] = 50, [Need.Bladder] = 40, [Need.Cleanliness] = 20, [Need.Sleep] = 80, [Need.Teeth] = 20 };
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniLevel", 90));
@@ -35,7 +35,7 @@ public class AbsenceTests
     }
 
     [Fact]
-    public void StoredNeedsAreReadIntoTheirRanges()
+    public void Stored_needs_are_read_into_their_ranges()
     {
         var (prefs, needs) = (new Preferences(), new Vitals());
         prefs.SetInt("EnergijaSobaIgra", int.MaxValue);

@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class AchievementTests
 {
     [Fact]
-    public void PotionsAndGrowthReachThePlayersProfile()
+    public void Potions_and_growth_reach_the_players_profile()
     {
         using var game = ServiceDriving.AtHome().Tap(LivingLayout.SleepPotion);
         game.One<PozicijeRuzodPoSobama>().PovecajVelicinu();
@@ -16,7 +16,7 @@ public class AchievementTests
     [InlineData(4, new[] { 29 })]
     [InlineData(7, new[] { 30 })]
     [InlineData(5, new int[0])]
-    public void TwoWallsCountWhenTheyAreAppliedAndNotWhenTheyAreTried(int wall, int[] earned)
+    public void Two_walls_count_when_they_are_applied_and_not_when_they_are_tried(int wall, int[] earned)
     {
         using var game = EditorDriving.AtHome(coins: 0, level: 70).Enter(Editor.LivingRoom).Try(Catalogue.LivingWalls, wall);
         Assert.Empty(Begun(game));

@@ -6,7 +6,7 @@ public class CoinTests
     [InlineData(120, 150, false, 120)]
     [InlineData(150, 150, true, 0)]
     [InlineData(2000, 999, true, 1001)]
-    public void APurchaseNeedsTheWholePriceAndTheCountEndsOnTheBalance(int balance, int price, bool bought, int left)
+    public void A_purchase_needs_the_whole_price_and_the_count_ends_on_the_balance(int balance, int price, bool bought, int left)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("brojKoina", balance));
 
@@ -15,7 +15,7 @@ public class CoinTests
     }
 
     [Fact]
-    public void MinimisingOrACrashDuringTheCountLosesNoReward()
+    public void Minimising_or_a_crash_during_the_count_loses_no_reward()
     {
         using var game = GameDriver.AtHome();
 

@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class LevelTableTests
 {
     [Fact]
-    public void EveryLevelAnnouncesWhatItReallyUnlocksUnderANameOfItsOwn()
+    public void Every_level_announces_what_it_really_unlocks_under_a_name_of_its_own()
     {
         var unlocks = LevelItem.All.SelectMany(record => new[] { (record.Level, Item: record.First), (record.Level, Item: record.Second) }).ToArray();
 
@@ -24,12 +24,12 @@ public class LevelTableTests
     [InlineData(13, 160, 75)]
     [InlineData(82, 950, 420)]
     [InlineData(int.MaxValue, 1200, 420)]
-    public void LevelsTakeAndGiveMore(int level, int points, int coins) =>
+    public void Levels_take_and_give_more(int level, int points, int coins) =>
         Assert.Equal((points, coins), (LevelTable.Threshold(level), LevelTable.Reward(level)));
 
     [Theory]
     [InlineData(0, "6 11 16 21 26")]
     [InlineData(13, "19 24 29 34 39")]
-    public void ThePetGrowsEveryFiveLevelsFromWhereItWasABaby(int shrunkAt, string levels) =>
+    public void The_pet_grows_every_five_levels_from_where_it_was_a_baby(int shrunkAt, string levels) =>
         Assert.Equal(levels, string.Join(' ', Enumerable.Range(1, 99).Where(level => LevelTable.Grows(level, shrunkAt)).Take(LevelTable.AdultStage)));
 }

@@ -5,7 +5,7 @@ public class LevelTests
     const string Ordinary = "2LevelUpEkran", Growing = "16LevelUpRasteEkran", PastHighest = "12LevelUpNoviEkran", Ground = "0.03,0.97";
 
     [Fact]
-    public void OnePointPastAFullRingLevelsUpAndNothingCountsUntilTheShowIsOver()
+    public void One_point_past_a_full_ring_levels_up_and_nothing_counts_until_the_show_is_over()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniPoeni", 20));
         var levels = game.One<LevelKontroler>();
@@ -23,7 +23,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void InTheKitchenThePetFinishesItsMouthfulFirst()
+    public void In_the_kitchen_the_pet_finishes_its_mouthful_first()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniPoeni", 20)).Tap("KuhinjaSobaDugme");
 
@@ -34,7 +34,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void TheGrowingShowAlsoOpensForABaby()
+    public void The_growing_show_also_opens_for_a_baby()
     {
         using var game = GameDriver.AtHome().Open(ScreenId.LevelUpGrowing);
 
@@ -47,7 +47,7 @@ public class LevelTests
     [InlineData(10, 0, 9, Ordinary, 0, 65)]
     [InlineData(101, 5, 0, PastHighest, 5, 420)]
     [InlineData(104, 2, 89, Growing, 3, 0)]
-    public void EachLevelHasItsScreenItsSizeAndItsCoins(int level, int stage, int shrunkAt, string screen, int newStage, int coins)
+    public void Each_level_has_its_screen_its_size_and_its_coins(int level, int stage, int shrunkAt, string screen, int newStage, int coins)
     {
         using var game = AtLevel(level, stage).Store(prefs => prefs.SetInt("prethodnoSmanjenaFlonkNaLevel", shrunkAt));
 
@@ -64,7 +64,7 @@ public class LevelTests
     [InlineData("19_krevet", RoomCode.BedroomDecor, 4, "da")]
     [InlineData("11_frizider", RoomCode.KitchenDecor, 8, "ne")]
     [InlineData("1_outfit", RoomCode.DressUp, 1, "ne")]
-    public void ACardLeadsToItsEditorAndWakesThePetUnlessThatIsInTheBedroom(string card, RoomCode editor, int level, string asleep)
+    public void A_card_leads_to_its_editor_and_wakes_the_pet_unless_that_is_in_the_bedroom(string card, RoomCode editor, int level, string asleep)
     {
         using var game = AtLevel(level);
         game.One<LevelKontroler>().PovecajLevel();
@@ -75,7 +75,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void TheNameIsStoredAsItIsTypedButNeverEmptyOrTooLong()
+    public void The_name_is_stored_as_it_is_typed_but_never_empty_or_too_long()
     {
         using var game = AtLevel(101).Tap("LevelDugme").Tap("IzaberiImeDugme");
 

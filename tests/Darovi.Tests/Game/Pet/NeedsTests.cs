@@ -5,7 +5,7 @@ public class NeedsTests
     const int Hour = 3600;
 
     [Fact]
-    public void NeedsFallByTheClockAndTheMetersFollow()
+    public void Needs_fall_by_the_clock_and_the_meters_follow()
     {
         using var game = AtHome((Need.Fun, 10), (Need.Food, 20), (Need.Bladder, 10), (Need.Cleanliness, 5), (Need.Sleep, 10));
         var feels = game.App.Needs;
@@ -20,7 +20,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void CareEarnsPoints()
+    public void Care_earns_points()
     {
         using var game = AtHome((Need.Fun, 98), (Need.Food, 95), (Need.Bladder, 2), (Need.Cleanliness, 20), (Need.Teeth, 10));
         var (pet, levels) = (game.One<KontrolaEnergija>(), game.One<LevelKontroler>());
@@ -42,7 +42,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void OnlyTheFirstSicknessBringsAFreePotionAndACrashLosesNoCure()
+    public void Only_the_first_sickness_brings_a_free_potion_and_a_crash_loses_no_cure()
     {
         using var game = AtHome().Quit().Away(25 * Hour).Home();
         Assert.Equal((true, 1), (game.App.Needs.bolestanJe, game.App.Potions[Potion.Health]));
@@ -57,7 +57,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void ACrashLosesNoMealAndDoesNotTurnPlayIntoTimeAway()
+    public void A_crash_loses_no_meal_and_does_not_turn_play_into_time_away()
     {
         using var game = AtHome((Need.Food, 50)).Quit().Home();
         game.Clock.Advance(TimeSpan.FromHours(1));
@@ -68,7 +68,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void TimeAwayCountsOnceEvenIfTheGameIsClosedWhileMinimised()
+    public void Time_away_counts_once_even_if_the_game_is_closed_while_minimised()
     {
         using var game = AtHome((Need.Food, 100));
 
@@ -85,7 +85,7 @@ public class NeedsTests
     [InlineData("yesterday")]
     [InlineData("9223372036854775807")]
     [InlineData("-8000000000000000000")]
-    public void AnUnreadableOrFutureExitTimeIsNoTimeAway(string stored)
+    public void An_unreadable_or_future_exit_time_is_no_time_away(string stored)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetText("StaroVremeIzlaz", stored));
 
@@ -93,7 +93,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void ARestoredGameIsNotOverwrittenOnTheWayOut()
+    public void A_restored_game_is_not_overwritten_on_the_way_out()
     {
         using var game = AtHome();
         game.App.mozeDisable = false;
@@ -103,7 +103,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void OneBubbleShowsAtATimeAndLeadsToItsRoom()
+    public void One_bubble_shows_at_a_time_and_leads_to_its_room()
     {
         using var game = AtHome();
         var bubbles = game.One<BubblesKontrola>();

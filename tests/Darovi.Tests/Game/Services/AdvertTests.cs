@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class AdvertTests
 {
     [Fact]
-    public void AWatchedClipPaysOnceAndAClosedOneNothing()
+    public void A_watched_clip_pays_once_and_a_closed_one_nothing()
     {
         using var game = ServiceDriving.AtHome();
         var hub = game.App.Hub;
@@ -19,7 +19,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void WithAdvertsSwitchedOffNoClipShowsAndThePetMayListen()
+    public void With_adverts_switched_off_no_clip_shows_and_the_pet_may_listen()
     {
         using var game = ServiceDriving.AtHome("""{ "remoteConfiguration": { "values": { "isDefaultLocation": false } } }""");
         game.App.Hub.PustiVideoReklame();
@@ -29,7 +29,7 @@ public class AdvertTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void InterstitialsNeedTheSettingAndKeepAMinuteApart(bool wanted)
+    public void Interstitials_need_the_setting_and_keep_a_minute_apart(bool wanted)
     {
         using var game = ServiceDriving.AtHome($$"""{ "interstitials": {{(wanted ? "true" : "false")}} }""");
         bool ShowsAfter(int seconds)
@@ -44,7 +44,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void EachRevenueFloorIsReportedOnce()
+    public void Each_revenue_floor_is_reported_once()
     {
         using var game = ServiceDriving.AtHome();
         var earnings = game.One<UserEarningsController>();
@@ -55,7 +55,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void AQuickRestartGoesOnWithTheVisitAndItsTime()
+    public void A_quick_restart_goes_on_with_the_visit_and_its_time()
     {
         using var game = ServiceDriving.AtHome();
         (int, double) Visits() => (game.Prefs.GetInt("SessionsCount"), double.Parse(game.Prefs.GetText("TimeSpentInApplication")));

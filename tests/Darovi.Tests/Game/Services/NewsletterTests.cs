@@ -9,7 +9,7 @@ public sealed class NewsletterTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public async Task TheFormIsPostedFieldForFieldAndPaysOnlyOnSuccess()
+    public async Task The_form_is_posted_field_for_field_and_pays_only_on_success()
     {
         using var game = ServiceDriving.AtHome($$"""{ "newsletter": { "endpoint": "{{server.Address}}news/" } }""").Open(ScreenId.Newsletter);
         game.Tap("nameField").Type("7").Key(Key.Enter).Type("mila@example").Tap("SendDugme");
@@ -36,7 +36,7 @@ public sealed class NewsletterTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheNetworkIsTouchedOnlyWhenASettingNamesAnAddress(bool named)
+    public void The_network_is_touched_only_when_a_setting_names_an_address(bool named)
     {
         using var watch = new NetworkWatch();
         using var game = ServiceDriving.AtHome(named ? $$"""{ "remoteConfiguration": { "address": "{{server.Address}}" } }""" : "{}");

@@ -5,7 +5,7 @@ namespace Darovi.Tests;
 public class SavingTests
 {
     [Fact]
-    public void EachSlotBringsBackItsOwnGame()
+    public void Each_slot_brings_back_its_own_game()
     {
         using var game = ServiceDriving.AtHome();
         Become(game, level: 7, coins: 321, wall: 2);
@@ -25,7 +25,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void TheGamesServiceBringsBackASavedGameAndAutosavesIntoIt()
+    public void The_games_service_brings_back_a_saved_game_and_autosaves_into_it()
     {
         using var game = ServiceDriving.AtHome("""{ "savedGamesFolder": "synced" }""");
         Become(game, level: 7, coins: 321, wall: 2);
@@ -48,7 +48,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void TheSampleFileLoadsFromASlotAndPlayTimeIsAddedOnce()
+    public void The_sample_file_loads_from_a_slot_and_play_time_is_added_once()
     {
         using var game = ServiceDriving.AtHome();
         game.Folder.Replace("playerInfo1.dat", SaveRecordTests.Sample);
@@ -63,7 +63,7 @@ public class SavingTests
     [Theory]
     [InlineData("da", "ne")]
     [InlineData("ne", "da")]
-    public void ThePetSleepsOrWakesAsItWasSaved(string saved, string now)
+    public void The_pet_sleeps_or_wakes_as_it_was_saved(string saved, string now)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetText(KontrolaEnergija.LeftAsleepKey, now));
         var then = new Preferences();
@@ -74,7 +74,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void AFailedSaveOrARefusedFileChangesNothingAndSaysSo()
+    public void A_failed_save_or_a_refused_file_changes_nothing_and_says_so()
     {
         using var game = ServiceDriving.AtHome("""{ "savedGamesFolder": "prefs.json/blocked" }""");
         Slots(game, saving: true).Tap("EmptyDugme1");
@@ -97,7 +97,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void CorruptedRecordsThatAreAcceptedCanBePlayed()
+    public void Corrupted_records_that_are_accepted_can_be_played()
     {
         using var game = ServiceDriving.AtHome();
         var pcg = PCG.Parse("0N0XIzNsQ0O2");
@@ -119,7 +119,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void AChildIsNeverSignedInButHasSlots()
+    public void A_child_is_never_signed_in_but_has_slots()
     {
         using var game = GameDriver.AtHome(prefs =>
         {
@@ -135,7 +135,7 @@ public class SavingTests
     }
 
     [Fact]
-    public void AchievementsAndScoresLastAndShowOnTheirSheets()
+    public void Achievements_and_scores_last_and_show_on_their_sheets()
     {
         using var game = ServiceDriving.AtHome();
         var counter = game.One<AchCounter>();
@@ -155,7 +155,7 @@ public class SavingTests
     [InlineData(13, "13th")]
     [InlineData(22, "22nd")]
     [InlineData(31, "31st")]
-    public void ASlotsDateIsGoodEnglish(int day, string written) =>
+    public void A_slots_date_is_good_English(int day, string written) =>
         Assert.Equal($"May {written}, 2026 @ 18:05:09", SaveGameEkran.VratiFormatiranoVreme(new(2026, 5, day, 18, 5, 9, default)));
 
     static GameDriver Slots(GameDriver game, bool saving) => game.Tap("SettingsDugme").Tap(saving ? "SlotSaveDugme" : "SlotLoadDugme");

@@ -5,7 +5,7 @@ namespace Darovi.Tests;
 public class JumpTests
 {
     [Fact]
-    public void ALongClimbWithAReviveIsPaidOnce()
+    public void A_long_climb_with_a_revive_is_paid_once()
     {
         using var game = Begin();
         var (bot, arcade, balance) = (new JumpBot(game), game.One<Arcade>(), game.App.Coins.brojKoina);
@@ -27,7 +27,7 @@ public class JumpTests
     }
 
     [Fact]
-    public void TheFirstRunHasItsOwnOpeningWhereCushionsAreDragged()
+    public void The_first_run_has_its_own_opening_where_cushions_are_dragged()
     {
         using var game = Begin(prefs => Array.ForEach(["Tutorijal", "TapMove"], prefs.Delete));
         Assert.True(game.IsShown("PlatformaPojavljivanje") && game.IsShown("PlatformaKadSkocis"));
@@ -48,7 +48,7 @@ public class JumpTests
     [Theory]
     [InlineData(5, 0.1f, 0.45f)]
     [InlineData(20, 2, 2.7f)]
-    public void AKeyMovesTheZozAsLongAsItIsHeld(int frames, float least, float most)
+    public void A_key_moves_the_zoz_as_long_as_it_is_held(int frames, float least, float most)
     {
         using var game = Begin();
         var bot = new JumpBot(game);
@@ -60,7 +60,7 @@ public class JumpTests
     }
 
     [Fact]
-    public void TheZozFollowsAHeldPointer()
+    public void The_zoz_follows_a_held_pointer()
     {
         using var game = Begin().Press("0.2,0.7").Wait(0.6f);
         Assert.Equal(0.2f * Screen.Width, GameDriver.ScreenPoint(game.Find("SkakacGlavni")!).X, 10f);
@@ -70,7 +70,7 @@ public class JumpTests
     [InlineData(-3, 5)]
     [InlineData(2, 7)]
     [InlineData(99, 9)]
-    public void ARocketBurnsForAsLongAsItsLevelSays(int level, float seconds)
+    public void A_rocket_burns_for_as_long_as_its_level_says(int level, float seconds)
     {
         using var game = Begin(prefs => prefs.SetInt("NivoRaketa", level));
         var zoz = game.Find("SkakacGlavni")!;
@@ -85,7 +85,7 @@ public class JumpTests
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
-    public void AMonsterIsSurvivedOnlyFromAboveOrWithAShield(bool fromAbove, bool shielded, bool survives)
+    public void A_monster_is_survived_only_from_above_or_with_a_shield(bool fromAbove, bool shielded, bool survives)
     {
         using var game = Begin();
         var (zoz, pickups) = (game.One<Skakac>(), game.One<GenerishiPomociIMonstere>());
@@ -97,7 +97,7 @@ public class JumpTests
     }
 
     [Fact]
-    public void AnExhaustedPoolPlacesNothing()
+    public void An_exhausted_pool_places_nothing()
     {
         using var game = Begin();
         var pool = game.One<HolderPrekidaciPlatforme>();
@@ -107,7 +107,7 @@ public class JumpTests
     }
 
     [Fact]
-    public void EveryBandCanBeLeftInOneBounceAndTheLowOnesArePlain()
+    public void Every_band_can_be_left_in_one_bounce_and_the_low_ones_are_plain()
     {
         const float Band = 5, Reach = Skakac.BounceSpeed * Skakac.BounceSpeed / (2 * Skakac.Gravity) - 1;
         var chance = new Chance(3);

@@ -5,7 +5,7 @@ namespace Darovi.Tests;
 public class MonkeysTests
 {
     [Fact]
-    public void ARunWithEveryProjectileAndAReviveIsPaidOnce()
+    public void A_run_with_every_projectile_and_a_revive_is_paid_once()
     {
         using var game = Begin();
         var (bot, arcade, control, balance) = (new MonkeysBot(game), game.One<Arcade>(), game.One<kontrolaMajmuni>(), game.App.Coins.brojKoina);
@@ -29,7 +29,7 @@ public class MonkeysTests
     }
 
     [Fact]
-    public void TheQuickerMonkeyWaitsAtTheWallForTheOther()
+    public void The_quicker_monkey_waits_at_the_wall_for_the_other()
     {
         using var game = Begin();
         var (bot, upper, lower) = (new MonkeysBot(game), game.One<kretanjeMajmunaGore>(), game.One<kretanjeMajmunaDole>());
@@ -45,7 +45,7 @@ public class MonkeysTests
     }
 
     [Fact]
-    public void TheMonkeysWalkOffAfterADeclinedOfferToo()
+    public void The_monkeys_walk_off_after_a_declined_offer_too()
     {
         using var game = Begin();
         new MonkeysBot(game).Shoot(well: false);
@@ -56,7 +56,7 @@ public class MonkeysTests
     }
 
     [Fact]
-    public void ThePauseButtonFiresNothingAndARestartSkipsTheHowTo()
+    public void The_pause_button_fires_nothing_and_a_restart_skips_the_how_to()
     {
         using var game = Begin().Tap("PauzaDugme");
         Assert.Equal((true, 0), (game.One<Arcade>().IsPaused, game.One<Arcade>().Score));

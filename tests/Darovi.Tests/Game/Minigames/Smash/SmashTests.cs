@@ -5,7 +5,7 @@ namespace Darovi.Tests;
 public class SmashTests
 {
     [Fact]
-    public void OnePointerClearsTheFirstLapAndFiveMissesEndTheRun()
+    public void One_pointer_clears_the_first_lap_and_five_misses_end_the_run()
     {
         using var game = Begin();
         var (arcade, control, balance) = (game.One<Arcade>(), game.One<glavnaKontrola>(), game.App.Coins.brojKoina);
@@ -20,7 +20,7 @@ public class SmashTests
     }
 
     [Fact]
-    public void ACoinTappedJustBeforeTheEndIsPaid()
+    public void A_coin_tapped_just_before_the_end_is_paid()
     {
         using var game = Begin();
         var (bot, balance) = (new SmashBot(game), game.App.Coins.brojKoina);
@@ -31,7 +31,7 @@ public class SmashTests
     }
 
     [Fact]
-    public void AHelmetTakesTwoTapsAndAThornEndsTheRun()
+    public void A_helmet_takes_two_taps_and_a_thorn_ends_the_run()
     {
         using var game = Begin();
         var (bot, tough) = (new SmashBot(game), Drop(game, "ZombiDuploJ27"));
@@ -47,7 +47,7 @@ public class SmashTests
     }
 
     [Fact]
-    public void WithNoFreeJellyNothingDropsButTheTicksGoOn()
+    public void With_no_free_jelly_nothing_drops_but_the_ticks_go_on()
     {
         using var game = Begin();
         var first = game.Find("holderZombija")!.Children.Take(15).ToList();

@@ -8,7 +8,7 @@ public class SnakeGameTests
     const int Entry = 8;
 
     [Fact]
-    public void ARunWithARewindPaysOnceAndComesHome()
+    public void A_run_with_a_rewind_pays_once_and_comes_home()
     {
         using var game = GameDriver.AtHome(prefs =>
         {
@@ -35,7 +35,7 @@ public class SnakeGameTests
     }
 
     [Fact]
-    public void NothingMovesTheSnakeBeforeTheFirstTap()
+    public void Nothing_moves_the_snake_before_the_first_tap()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("MuzikaOn", 0)).Launch(Entry).Away(5).Wait(0.5f);
         Assert.False(game.IsShown("PauzaEkran"));
@@ -46,7 +46,7 @@ public class SnakeGameTests
     }
 
     [Fact]
-    public void EveryKindOfPauseStopsTheCountdown()
+    public void Every_kind_of_pause_stops_the_countdown()
     {
         using var game = GameDriver.AtHome().Launch(Entry).Begin().Key(Key.Escape);
         foreach (var pause in (Func<GameDriver>[])[() => game.Tap("PauzaDugme"), () => game.Key(Key.Escape), () => game.Away(3).Wait(0.5f)])
@@ -62,7 +62,7 @@ public class SnakeGameTests
     }
 
     [Fact]
-    public void HeldArrowsTurnAtOnceAndOnlyOnce()
+    public void Held_arrows_turn_at_once_and_only_once()
     {
         using var game = GameDriver.AtHome().Launch(Entry).Begin();
         var (x, y) = game.Snake().Board.Head.Cell;
@@ -71,7 +71,7 @@ public class SnakeGameTests
     }
 
     [Fact]
-    public void ASwipeTurnsAtTheNextStepAndATapAtOnce()
+    public void A_swipe_turns_at_the_next_step_and_a_tap_at_once()
     {
         using var game = GameDriver.AtHome().Launch(Entry).Tap("KontroleDugme").Begin();
         var run = game.Press("0.5,0.4").Move("0.52,0.6", 0.05f).Release().Snake();

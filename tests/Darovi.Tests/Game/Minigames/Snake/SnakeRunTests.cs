@@ -10,7 +10,7 @@ public class SnakeRunTests
     public SnakeRunTests() => ClearFood();
 
     [Fact]
-    public void TheSnakeStartsAboveTheMiddleAndWrapsAtEveryEdge()
+    public void The_snake_starts_above_the_middle_and_wraps_at_every_edge()
     {
         Assert.Equal([10, 9, 8, 7, 6, 5], run.Board.Body.Select(segment => segment.Cell.X));
         (SmerKretanja Way, int Steps, poljeMatrice End)[] legs = [(Desno, 10, new(0, 13)), (Gore, 9, new(0, 0)), (Levo, 1, new(19, 0))];
@@ -27,7 +27,7 @@ public class SnakeRunTests
     [Theory]
     [InlineData(Levo, Outcome.Moved)]
     [InlineData(Dole, Outcome.Died)]
-    public void ABumpIsForgivenOnce(SmerKretanja then, Outcome outcome)
+    public void A_bump_is_forgiven_once(SmerKretanja then, Outcome outcome)
     {
         Assert.Equal(Outcome.Blocked, Go(Gore, Levo, Dole).Outcome);
         Assert.Equal((Levo, 0.3f), (run.PrethodniSmerKretanja, run.Delay(byPlayer: true)));
@@ -35,10 +35,10 @@ public class SnakeRunTests
     }
 
     [Fact]
-    public void TheTailEndMakesWayForTheHead() => Assert.Equal(Outcome.Moved, Go(Gore, Levo, Levo, Dole, Desno, Desno, Gore).Outcome);
+    public void The_tail_end_makes_way_for_the_head() => Assert.Equal(Outcome.Moved, Go(Gore, Levo, Levo, Dole, Desno, Desno, Gore).Outcome);
 
     [Fact]
-    public void TheTailEndBlocksRightAfterAMeal()
+    public void The_tail_end_blocks_right_after_a_meal()
     {
         Go(Gore, Levo);
         Feed(FoodKind.Ordinary, Levo);
@@ -47,7 +47,7 @@ public class SnakeRunTests
     }
 
     [Fact]
-    public void TheTailEndBlocksWhileTheSnakeGrows()
+    public void The_tail_end_blocks_while_the_snake_grows()
     {
         Go(Gore, Levo);
         Feed(FoodKind.Longer, Levo);
@@ -56,7 +56,7 @@ public class SnakeRunTests
     }
 
     [Fact]
-    public void AMealLeavesABulgeAndAddsItsColourBehindTheHead()
+    public void A_meal_leaves_a_bulge_and_adds_its_colour_behind_the_head()
     {
         int colour = run.TrenutnaBoja;
         run.Board.Put(new(new(12, 13), FoodKind.Ordinary));
@@ -71,7 +71,7 @@ public class SnakeRunTests
     }
 
     [Fact]
-    public void TheFifthMealBringsASpecialFoodForTwentyFiveSteps()
+    public void The_fifth_meal_brings_a_special_food_for_twenty_five_steps()
     {
         for (int meal = 0; meal < 5; meal++)
         {
@@ -92,7 +92,7 @@ public class SnakeRunTests
     [InlineData(FoodKind.Slower, 7, 0.215f)]
     [InlineData(FoodKind.Longer, 10, 0.175f)]
     [InlineData(FoodKind.Shorter, 4, 0.175f)]
-    public void SpecialFoodsChangePaceOrLength(FoodKind kind, int length, float delay)
+    public void Special_foods_change_pace_or_length(FoodKind kind, int length, float delay)
     {
         Feed(kind, Desno);
         Go(Desno, Desno, Desno, Desno);
@@ -103,14 +103,14 @@ public class SnakeRunTests
     }
 
     [Fact]
-    public void ThePaceLevelsOff()
+    public void The_pace_levels_off()
     {
         for (int food = 0; food < 30; food++) run.Pace.Quicken();
         Assert.Equal(0.115f, run.Pace.BrzinaZmije, 0.0001f);
     }
 
     [Fact]
-    public void FoodFindsTheLastFreeCell()
+    public void Food_finds_the_last_free_cell()
     {
         var chance = new Chance(3);
         while (run.Board.NadjiPraznoPolje(chance) is { } cell) run.Board.Put(new(cell, FoodKind.Slower));
@@ -118,7 +118,7 @@ public class SnakeRunTests
     }
 
     [Fact]
-    public void ARewindGoesBackTwentyStepsAndKeepsTheScore()
+    public void A_rewind_goes_back_twenty_steps_and_keeps_the_score()
     {
         Go(Gore, Gore);
         var then = run.Board.Body.ToArray();
@@ -140,7 +140,7 @@ public class SnakeRunTests
     [InlineData(-9, -2, Desno, Dole)]
     [InlineData(-1, -9, Gore, Levo)]
     [InlineData(0, 0, Desno, Gore)]
-    public void ASwipeNeverReverses(float x, float y, SmerKretanja last, SmerKretanja next) => Assert.Equal(next, Steering.ProveriSvajp(new(x, y), last));
+    public void A_swipe_never_reverses(float x, float y, SmerKretanja last, SmerKretanja next) => Assert.Equal(next, Steering.ProveriSvajp(new(x, y), last));
 
     void AssertBlockedByTailEnd()
     {

@@ -16,7 +16,7 @@ public class BotTests
     [InlineData("X.. ... ...", Tezina.Medium, 4, 74)]
     [InlineData("XX. .O. ...", Tezina.Easy, 2, 67)]
     [InlineData("X.. ... ...", Tezina.Easy, 4, 12)]
-    public void EachLevelFindsAMoveSoOften(string cells, Tezina level, int cell, int percent)
+    public void Each_level_finds_a_move_so_often(string cells, Tezina level, int cell, int percent)
     {
         const int Tries = 4000;
         var (grid, chance) = (Laid(cells), new Chance(5));
@@ -28,7 +28,7 @@ public class BotTests
     [InlineData("OO. XXX ...", Mark.X)]
     [InlineData("XXO XO. O..", Mark.O)]
     [InlineData("XOX XOO OXX", Mark.Empty)]
-    public void AFinishedGridTakesNoMoreMarks(string cells, Mark winner)
+    public void A_finished_grid_takes_no_more_marks(string cells, Mark winner)
     {
         var grid = Laid(cells);
         Assert.Equal((true, winner), (grid.IsOver, grid.Winner));

@@ -9,7 +9,7 @@ public class TicTacToeGameTests
     [Theory]
     [InlineData(Tezina.Easy, 2)]
     [InlineData(Tezina.Expert, 5)]
-    public void AWinIsPaidAndCountedAndComesHome(Tezina level, int reward)
+    public void A_win_is_paid_and_counted_and_comes_home(Tezina level, int reward)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("EnergijaSobaIgra", 10)).Launch(Entry).Tap($"{level}");
         var match = game.One<Manager>();
@@ -33,7 +33,7 @@ public class TicTacToeGameTests
     }
 
     [Fact]
-    public void EverySecondGameEndsInAnInterstitial()
+    public void Every_second_game_ends_in_an_interstitial()
     {
         using var game = ServiceDriving.AtHome("""{ "interstitials": true }""").Launch(Entry);
         foreach (bool due in (bool[])[false, true, false, true])
@@ -45,7 +45,7 @@ public class TicTacToeGameTests
     }
 
     [Fact]
-    public void ANewGameCancelsTheBotsPendingMove()
+    public void A_new_game_cancels_the_bots_pending_move()
     {
         using var game = GameDriver.AtHome().Launch(Entry);
         var match = game.One<Manager>();
@@ -60,7 +60,7 @@ public class TicTacToeGameTests
     }
 
     [Fact]
-    public void TwoPlayersTakeTurnsAndAWinCountsOnce()
+    public void Two_players_take_turns_and_a_win_counts_once()
     {
         using var game = GameDriver.AtHome().Launch(Entry).Tap("2PL");
         var match = game.One<Manager2P>();
@@ -74,7 +74,7 @@ public class TicTacToeGameTests
     }
 
     [Fact]
-    public void TheStatisticsCoverTheGameAndLeadBackToIt()
+    public void The_statistics_cover_the_game_and_lead_back_to_it()
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("brojNeresenoHard", 37)).Launch(Entry).Tap("Stats");
         Assert.Contains("37", game.Texts());

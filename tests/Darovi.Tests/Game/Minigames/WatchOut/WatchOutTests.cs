@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class WatchOutTests
 {
     [Fact]
-    public void EveryPassCanBeWonEarlyOrLateAndTheTintsGoRound()
+    public void Every_pass_can_be_won_early_or_late_and_the_tints_go_round()
     {
         using var game = Begin();
         var (bot, balance) = (new WatchOutBot(game), game.App.Coins.brojKoina);
@@ -24,7 +24,7 @@ public class WatchOutTests
     [InlineData(0.65f, true, true)]
     [InlineData(1.2f, true, false)]
     [InlineData(0.4f, false, false)]
-    public void AJumpTooEarlyOrByTheElephantScoresNothing(float lead, bool zoz, bool survives)
+    public void A_jump_too_early_or_by_the_elephant_scores_nothing(float lead, bool zoz, bool survives)
     {
         using var game = Begin();
         new WatchOutBot(game).Pass(lead, zoz);
@@ -33,7 +33,7 @@ public class WatchOutTests
     }
 
     [Fact]
-    public void TheHowToHasFourPagesTheFirstTime()
+    public void The_how_to_has_four_pages_the_first_time()
     {
         using var game = GameDriver.AtHome().Store(prefs => prefs.Delete("tutWatch")).Launch(7);
         foreach (string page in (string[])["Sredina", "DesnoStrana", "LevoStrana", "Tap"])

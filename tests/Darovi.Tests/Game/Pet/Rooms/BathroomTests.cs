@@ -8,7 +8,7 @@ public class BathroomTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void TheShowerReachesAllTheFoamThatTheSpongeLeaves(int size)
+    public void The_shower_reaches_all_the_foam_that_the_sponge_leaves(int size)
     {
         using var game = BathDriving.In("KupatiloSobaDugme", prefs => prefs.SetInt(PetLook.StageKey, size), (Need.Cleanliness, 2));
         var (foam, levels) = (game.One<KupatiloSoba>().Bath.Foam, game.One<LevelKontroler>());
@@ -24,7 +24,7 @@ public class BathroomTests
     }
 
     [Fact]
-    public void FoamClingsToTheBodyUntilItIsRinsedOrLeftBehind()
+    public void Foam_clings_to_the_body_until_it_is_rinsed_or_left_behind()
     {
         using var game = Enter((Need.Cleanliness, 2));
         var (bath, zoz) = (game.One<KupatiloSoba>().Bath, game.One<House>().Zoz);
@@ -55,7 +55,7 @@ public class BathroomTests
     [Theory]
     [InlineData(19, 50)]
     [InlineData(20, 20)]
-    public void APetThatCouldPeeGoesToTheToiletAndNothingInterruptsIt(int bladder, int afterwards)
+    public void A_pet_that_could_pee_goes_to_the_toilet_and_nothing_interrupts_it(int bladder, int afterwards)
     {
         using var game = Enter((Need.Bladder, bladder));
         var house = game.One<House>();
@@ -72,7 +72,7 @@ public class BathroomTests
     }
 
     [Fact]
-    public void TheToiletBubbleAlsoWorksInsideTheBathroom()
+    public void The_toilet_bubble_also_works_inside_the_bathroom()
     {
         using var game = Enter((Need.Bladder, 30));
         game.One<KontrolaEnergija>().Lower(Need.Bladder, 25);
@@ -83,7 +83,7 @@ public class BathroomTests
     }
 
     [Fact]
-    public void ThePetAnswersTouchesAndATickleChangesNoNeed()
+    public void The_pet_answers_touches_and_a_tickle_changes_no_need()
     {
         using var game = Enter((Need.Fun, 40));
         var pet = game.One<KontrolaAnimacija>();
@@ -99,7 +99,7 @@ public class BathroomTests
     }
 
     [Fact]
-    public void ASickPetStaysPutAndIsOfferedItsMedicine()
+    public void A_sick_pet_stays_put_and_is_offered_its_medicine()
     {
         using var game = Enter((Need.Health, 0));
         int potions = game.App.Potions[Potion.Health];

@@ -9,7 +9,7 @@ public class BedroomTests
     [InlineData(Need.Sleep, 100, false, null)]
     [InlineData(Need.Bladder, 5, false, Wish.Toilet)]
     [InlineData(Need.Teeth, 5, false, Wish.Toothbrush)]
-    public void InTheDarkThePetSleepsUnlessSomethingKeepsItUp(Need need, int value, bool sleeps, Wish? wish)
+    public void In_the_dark_the_pet_sleeps_unless_something_keeps_it_up(Need need, int value, bool sleeps, Wish? wish)
     {
         using var game = Enter((need, value)).Wait(4).Tap(Lamp);
 
@@ -18,7 +18,7 @@ public class BedroomTests
     }
 
     [Fact]
-    public void ASleeperSleepsOnThroughPokesDialogsScreensAndARestart()
+    public void A_sleeper_sleeps_on_through_pokes_dialogs_screens_and_a_restart()
     {
         using var game = Enter((Need.Sleep, 20)).Tap(Lamp).Tap(Lamp).Wait(3);
         Act Doing() => game.One<KontrolaAnimacija>().trenutnaAnimacija;
@@ -45,7 +45,7 @@ public class BedroomTests
     [InlineData(Lamp, 1, Act.WakeGrumpy)]
     [InlineData(SpavacaSoba.EnergyPotion, 0.5f, Act.WakeRested)]
     [InlineData("KupatiloSobaDugme", 1, Act.Tired)]
-    public void TheLampAPotionOrAnotherRoomWakesIt(string button, float light, Act reaction)
+    public void The_lamp_a_potion_or_another_room_wakes_it(string button, float light, Act reaction)
     {
         using var game = Enter((Need.Sleep, 3)).Tap(Lamp).Wait(4);
 
@@ -57,7 +57,7 @@ public class BedroomTests
     }
 
     [Fact]
-    public void APokeJustBeforeWakingDoesNotSendItBackToSleep()
+    public void A_poke_just_before_waking_does_not_send_it_back_to_sleep()
     {
         using var game = Enter((Need.Sleep, 20)).Tap(Lamp).Wait(4).Tap(Zoz.HeadCollider).Tap(Lamp).Wait(5);
 
@@ -65,7 +65,7 @@ public class BedroomTests
     }
 
     [Fact]
-    public void AHungryPetThinksOfFoodInBedAndItsBubbleLeadsToTheKitchen()
+    public void A_hungry_pet_thinks_of_food_in_bed_and_its_bubble_leads_to_the_kitchen()
     {
         using var game = Enter((Need.Food, 5)).Tap("IcoKuhinjaBubble").Wait(0.5f);
 
@@ -74,7 +74,7 @@ public class BedroomTests
     }
 
     [Fact]
-    public void APetThatIsAwakeInALoadedGameDoesNotSleepOnInTheLivingRoom()
+    public void A_pet_that_is_awake_in_a_loaded_game_does_not_sleep_on_in_the_living_room()
     {
         using var game = Enter((Need.Sleep, 20)).Tap(Lamp).Wait(4);
 

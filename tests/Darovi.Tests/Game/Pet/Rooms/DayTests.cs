@@ -3,7 +3,7 @@ namespace Darovi.Tests;
 public class DayTests
 {
     [Fact]
-    public void APlayerLivesADayThroughThePointerAlone()
+    public void A_player_lives_a_day_through_the_pointer_alone()
     {
         using var game = GameDriver.AtHome(prefs =>
         {

@@ -5,7 +5,7 @@ public class KitchenTests
     public static TheoryData<int> Sizes => [0, 1, 2, 3, 4, 5];
 
     [Theory, MemberData(nameof(Sizes))]
-    public void FoodIsEatenAtTheDrawnMouthAndNowhereElse(int size)
+    public void Food_is_eaten_at_the_drawn_mouth_and_nowhere_else(int size)
     {
         using var game = InKitchen(prefs => prefs.SetInt(PetLook.StageKey, size));
         var zoz = game.One<House>().Zoz;
@@ -28,7 +28,7 @@ public class KitchenTests
     [InlineData(100, 30, 25, 100, 30)]
     [InlineData(50, 9, 25, 50, 9)]
     [InlineData(50, 30, 0, 50, 30)]
-    public void AFullBurstingOrSickPetRefusesOnce(int food, int bladder, int health, int foodAfter, int bladderAfter)
+    public void A_full_bursting_or_sick_pet_refuses_once(int food, int bladder, int health, int foodAfter, int bladderAfter)
     {
         using var game = InKitchen(prefs =>
         {
@@ -49,7 +49,7 @@ public class KitchenTests
     }
 
     [Fact]
-    public void TheArrowsBringEveryFoodRoundAndAFavouriteCounts()
+    public void The_arrows_bring_every_food_round_and_a_favourite_counts()
     {
         using var game = InKitchen(prefs => prefs.SetInts(PotionStock.Key, [2, 0, 1, 0]));
         var first = OnPlates(game);
@@ -71,7 +71,7 @@ public class KitchenTests
 
     [Theory]
     [InlineData(0), InlineData(1), InlineData(2)]
-    public void TheLastPotionOfAKindLeavesTheRingAndItsNeighboursStay(int slot)
+    public void The_last_potion_of_a_kind_leaves_the_ring_and_its_neighbours_stay(int slot)
     {
         using var game = InKitchen(prefs => prefs.SetInts(PotionStock.Key, [0, 2, 0, 0]));
         for (int turn = 0; turn < slot; turn++) game.Tap(KitchenLayout.RightArrow);
@@ -88,7 +88,7 @@ public class KitchenTests
     }
 
     [Fact]
-    public void TheSizePotionLeavesABabyThatCanStillBeFedAndAGiftedPotionIsKept()
+    public void The_size_potion_leaves_a_baby_that_can_still_be_fed_and_a_gifted_potion_is_kept()
     {
         using var game = InKitchen(prefs =>
         {

@@ -6,7 +6,7 @@ public class LivingRoomTests
 
     [Theory]
     [InlineData(0), InlineData(5)]
-    public void EachTapOnThePetGetsItsOwnAnswerOnce(int size)
+    public void Each_tap_on_the_pet_gets_its_own_answer_once(int size)
     {
         using var game = AtHome(prefs => prefs.SetInt(PetLook.StageKey, size));
         (string Part, Act Answer)[] taps =
@@ -27,7 +27,7 @@ public class LivingRoomTests
     }
 
     [Fact]
-    public void StrokingIsFunUnlessThePetIsTiredAndALevelUpEndsIt()
+    public void Stroking_is_fun_unless_the_pet_is_tired_and_a_level_up_ends_it()
     {
         using var game = AtHome(prefs => prefs.SetInt(Vitals.KeyOf(Need.Fun), 50));
         var (needs, reactions) = (game.One<KontrolaEnergija>(), game.One<KontrolaAnimacija>());
@@ -49,7 +49,7 @@ public class LivingRoomTests
     }
 
     [Fact]
-    public void TheHeadFollowsUntilTheReleaseEvenIfThePetFallsSick()
+    public void The_head_follows_until_the_release_even_if_the_pet_falls_sick()
     {
         using var game = AtHome();
         var animator = game.One<House>().Zoz.Animator;
@@ -65,7 +65,7 @@ public class LivingRoomTests
 
     [Theory]
     [InlineData("0.1,0.2", KuhinjaSoba.NodeName), InlineData("0.9,0.2", "3SobaSpavaca2d")]
-    public void ASwipeLeavesTheRoomAndItsAmbience(string to, string room)
+    public void A_swipe_leaves_the_room_and_its_ambience(string to, string room)
     {
         using var game = AtHome(prefs => prefs.SetInt("SelektovanZidDnevna", 2));
         var sounds = game.One<KontrolaZvuka>();
@@ -77,7 +77,7 @@ public class LivingRoomTests
     }
 
     [Fact]
-    public void TheButtonOffersThePotionThatHelpsAndThenTheShop()
+    public void The_button_offers_the_potion_that_helps_and_then_the_shop()
     {
         using var game = AtHome(prefs => prefs.SetInts(PotionStock.Key, [0, 0, 0, 0]));
         game.One<KontrolaEnergija>().Lower(Need.Health, 100);
@@ -93,7 +93,7 @@ public class LivingRoomTests
     }
 
     [Fact]
-    public void TheCarrotIsExplainedOnceAndThenItAndThePianoBlockTheRoom()
+    public void The_carrot_is_explained_once_and_then_it_and_the_piano_block_the_room()
     {
         using var game = AtHome(prefs => prefs.Delete(DnevnaSoba.CarrotExplainedKey));
         var rooms = game.One<KontrolaEkranaHUD>();
@@ -109,7 +109,7 @@ public class LivingRoomTests
     }
 
     [Fact]
-    public void TheChestIsGoneAfterTwoVideos()
+    public void The_chest_is_gone_after_two_videos()
     {
         using var game = AtHome(prefs => prefs.SetText(WatchVideoForCoins.DontRemindKey, "da"));
 
