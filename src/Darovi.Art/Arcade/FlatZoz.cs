@@ -35,9 +35,8 @@ public static class FlatZoz
     /// <summary>The whole zoz in its usual poses.</summary>
     public static readonly Drawing
         Standing = Whole(FlatPose.Standing, FlatMood.Smiling), Waving = Whole(FlatPose.Waving, FlatMood.Happy),
-        Cheering = Whole(FlatPose.Cheering, FlatMood.Cheering), Leaping = Whole(FlatPose.Leaping, FlatMood.Determined),
-        Falling = Whole(FlatPose.Falling, FlatMood.Surprised), Running = Whole(FlatPose.Running, FlatMood.Happy),
-        Dazed = Whole(FlatPose.Sitting, FlatMood.Dizzy), Sleeping = Whole(FlatPose.Sitting, FlatMood.Asleep);
+        Cheering = Whole(FlatPose.Cheering, FlatMood.Cheering), Falling = Whole(FlatPose.Falling, FlatMood.Surprised),
+        Sleeping = Whole(FlatPose.Sitting, FlatMood.Asleep);
 
     /// <summary>The head alone, at full size.</summary>
     public static Drawing Head(FlatMood mood) => Heads[(int)mood];

@@ -34,17 +34,6 @@ public sealed record Clay(Func<Vector3, float> Distance, Vector3 Min, Vector3 Ma
         return Vector3.Max(outside, Vector3.Zero).Length() + Math.Min(Math.Max(outside.X, Math.Max(outside.Y, outside.Z)), 0) - round;
     }, centre - size / 2, centre + size / 2);
 
-    /// <summary>A ring lying flat.</summary>
-    public static Clay Ring(Vector3 centre, float radius, float thickness)
-    {
-        var half = new Vector3(radius + thickness, thickness, radius + thickness);
-        return new(point =>
-        {
-            var from = point - centre;
-            return new Vector2(new Vector2(from.X, from.Z).Length() - radius, from.Y).Length() - thickness;
-        }, centre - half, centre + half);
-    }
-
     /// <summary>Its half at positive x, and the mirror image of that.</summary>
     public Clay Mirrored() => new(point => Distance(point with { X = Math.Abs(point.X) }), Min with { X = -Max.X }, Max);
 

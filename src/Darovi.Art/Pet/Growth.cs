@@ -11,7 +11,7 @@ public sealed class Growth : Animator
 
     readonly Node before, after, marker = Marker(0);
     readonly Sprite aura = new(Specks.Glow) { Size = new(5.5f) }, flash = new() { Size = new(20) };
-    readonly Particles stars = Party.StarBurst(0);
+    readonly Particles stars = Bursts.Fireworks();
     readonly Node[] motes =
         [.. Enumerable.Range(0, MoteCount).Select(i => (i % 2 == 0 ? Specks.Star : Specks.Sparkle).ToNode().Tinted(i % 4 == 0 ? White : Sun))];
     readonly int stage;

@@ -7,7 +7,7 @@ public static class Party
     public static Node Backdrop(Colour middle, Colour between, Colour edge, float raysY) => new("Backdrop")
     {
         new Sprite(PartyArt.Glow(middle, between, edge)) { Size = new Vector2(Ui.Edge, Ui.Top) * 2 },
-        new BoxCollider(2 * Ui.Edge, 2 * Ui.Top),
+        Ui.WholeScreen(),
         new Node { new Sprite(PartyArt.Rays), new Motion((node, t) => node.Roll = -9 * t) }.At(0, raysY).Scaled(3),
         new Node { new Sprite(PartyArt.Bunting) }.At(0, 4.5f),
     };
@@ -37,12 +37,6 @@ public static class Party
                 Direction = 180, Spread = 20, Source = new(5.6f, 0, 0), Spin = 260, Colours = [.. Rainbow, White],
             },
         }.At(0, 5.2f),
-    };
-
-    /// <summary>Stars that fly out in all directions, once when shown or on request.</summary>
-    public static Particles StarBurst(int atOnce) => new(Specks.Star)
-    {
-        Burst = atOnce, Life = (0.7f, 1.3f), Speed = (3, 8), Size = (0.25f, 0.55f), Drag = 2.5f, Spin = 240, Colours = [Sun, White, Cream, Pink],
     };
 
     /// <summary>Rocks and swells gently.</summary>

@@ -34,18 +34,4 @@ public static class EditorArt
     /// <summary>A padlock that shakes each time that it is shown.</summary>
     public static Node RattlingPadlock() =>
         new() { Emblems.Padlock.ToNode().Scaled(0.62f).Moving((node, t) => node.Roll = 22 * Maths.Wave(t, 7) * (1 - Ease.Linear(t / 0.45f))) };
-
-    /// <summary>A fountain of stars, on request.</summary>
-    public static Particles Stardust() => new(Specks.Star)
-    {
-        Life = (0.8f, 1.4f),
-        Speed = (5, 15),
-        Size = (0.25f, 0.55f),
-        Spread = 32,
-        Drag = 2.2f,
-        Gravity = 3,
-        Spin = 240,
-        Source = new(1.6f, 0, 0),
-        Colours = [Sun, White, Sun.Lighter(), Pink],
-    };
 }

@@ -75,7 +75,7 @@ public static class FridgeArt
     public static Node Inside() => new("Inside")
     {
         new Sprite(Cabinet),
-        new BoxCollider(2 * Ui.Edge, 2 * Ui.Top),
+        Ui.WholeScreen(),
         new Node { new Particles(Specks.Sparkle) { Rate = 4, Life = (1.5f, 2.5f), Speed = (0.1f, 0.4f), Direction = 180, Spread = 30, Source = new(4.6f, 7, 0) } },
     };
 

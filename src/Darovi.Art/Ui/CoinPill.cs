@@ -3,9 +3,6 @@ namespace Darovi.Art;
 /// <summary>A coin with the balance beside it. The node's place is the coin's, and the pill grows to the right.</summary>
 public sealed class CoinPill
 {
-    /// <summary>The number of widths that it comes in.</summary>
-    public const int Sizes = 5;
-
     static readonly float[] Widths = [92, 106, 122, 148, 178];
     static readonly Drawing[] Pills = Array.ConvertAll(Widths, width => Ui.Lozenge(DeepFur, width, 36));
 

@@ -5,16 +5,22 @@ public static class Pointing
 {
     const float TapSeconds = 0.9f, HoldSeconds = 2.6f, CarrySeconds = 2.2f;
 
+    /// <summary>The ring that spreads from the fingertip.</summary>
+    static readonly Drawing Ripple = new(110, 110, p => p.Rimmed(Figure.Circle(0, 0, 46).Thick(7), Sky, White, 2.5f));
+
     public static Node Tap() => new("Hand")
     {
-        ArcadeArt.Ripple.ToNode().With(Looping(TapSeconds, (ripple, t) => Spread(ripple, t * 1.4f))),
+        Ripple.ToNode().With(Looping(TapSeconds, (ripple, t) => Spread(ripple, t * 1.4f))),
         Glove(TapSeconds, (hand, t) => Lift(hand, Ease.Hop(t))),
     };
+
+    /// <summary>Moves a node in time with <see cref="Tap"/>, by the share of the tap that has passed.</summary>
+    public static Motion WithEachTap(Action<Node, float> place) => Looping(TapSeconds, place);
 
     /// <summary>Presses, and stays down for a long while.</summary>
     public static Node Hold() => new("Hand")
     {
-        ArcadeArt.Ripple.ToNode().With(Looping(HoldSeconds, (ripple, t) => Spread(ripple, Math.Min(t * 4, 2.999f) % 1))),
+        Ripple.ToNode().With(Looping(HoldSeconds, (ripple, t) => Spread(ripple, Math.Min(t * 4, 2.999f) % 1))),
         Glove(HoldSeconds, (hand, t) => Lift(hand, 1.6f * Ease.Hop((t - 0.75f) * 4))),
     };
 

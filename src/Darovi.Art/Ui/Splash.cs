@@ -84,5 +84,5 @@ public static class Splash
             node.Turned(0, 0, i * 40 + t * 60).Scaled(1.25f * (Ease.Out((t - late) / 0.14f) - Ease.In((t - 0.25f - late) / 0.18f))));
     }));
 
-    static Node Ground(string name) => new(name) { new Sprite(Meadow), new BoxCollider(2 * Ui.Edge, 2 * Ui.Top) };
+    static Node Ground(string name) => new(name) { new Sprite(Meadow), Ui.WholeScreen() };
 }

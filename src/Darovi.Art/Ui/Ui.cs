@@ -16,6 +16,9 @@ public static class Ui
     /// <summary>The flat camera, named "HudCamera", that sees ten units of height around its parent.</summary>
     public static Node Camera(Colour? background = null) => new Node("HudCamera") { new Camera { Order = 1, Background = background } }.At(0, 0, -10);
 
+    /// <summary>A shape that takes every touch on the screen.</summary>
+    public static BoxCollider WholeScreen() => new(2 * Edge, 2 * Top);
+
     /// <summary>Round white lettering, outlined in ink: for anything on a colour or a picture.</summary>
     public static Lettering Letters(float size, float width, float height = 0) => new(size, width, Math.Max(height, size * 1.4f)) { Outline = Ink };
 
@@ -96,7 +99,7 @@ public static class Ui
         {
             new Sprite(fade) { Size = size },
             prints,
-            new BoxCollider(size.X, size.Y),
+            WholeScreen(),
             new Motion((_, t) => prints.Offset = new Vector2(0.03f, 0.04f) * t) { Unscaled = true },
         };
     }

@@ -13,10 +13,6 @@ public sealed class Sound(float seconds, Action<float[]> synthesise) : Recipe<fl
     /// <summary>The length in samples.</summary>
     public int Length { get; } = Math.Max(1, (int)MathF.Round(seconds * Rate));
 
-    /// <summary>A sound whose samples exist already, such as a recording.</summary>
-    public static Sound Of(float[] samples) =>
-        new((float)samples.Length / Rate, buffer => samples.AsSpan(0, Math.Min(samples.Length, buffer.Length)).CopyTo(buffer));
-
     protected override float[] Make()
     {
         var samples = new float[Length];

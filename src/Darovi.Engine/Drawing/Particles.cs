@@ -55,8 +55,6 @@ public sealed class Particles(Picture picture) : Behaviour, IView
     /// <summary>A particle that enters a collider in this branch, seen from the front, ends there; see <see cref="Behaviour.OnParticleHit"/>.</summary>
     public Node? Targets { get; set; }
 
-    public int Count => flying.Count;
-
     public void Emit(int count) => Emit(count, Node.WorldPosition);
 
     /// <summary>Throws particles from another point of the world.</summary>

@@ -5,7 +5,7 @@ public sealed class KontrolaZvuka : GameBehaviour
 {
     readonly Voice?[] Zvuci = new Voice?[SoundBank.Count];
 
-    /// <summary>A sound that isn't played for now.</summary>
+    /// <summary>A sound that is skipped whenever it is asked for.</summary>
     public Sfx? Muted { get; set; }
 
     public bool IsPlaying(Sfx zvuk) => Zvuci[(int)zvuk] is { Ended: false };

@@ -9,7 +9,7 @@ static class MainScene
         var rooms = Rooms(house);
         var screens = Screens(app, house);
         var dialogs = Dialogs(app);
-        var transition = Splash.Transition().With(new UgasiSe(Splash.TransitionSeconds)).OnLayer(Layers.Transition).Hidden();
+        var transition = LoadingScreen.BetweenRooms();
         var title = TitleScreen.Build().Hidden();
 
         return new("Main")

@@ -14,9 +14,6 @@ public sealed class SceneSwitch(App app)
     /// <summary>Raised when the old scene is gone and before the new one wakes.</summary>
     public event Action<SceneId>? Loaded;
 
-    /// <summary>A scene by its name, which is its index and its title: "3.Flappy".</summary>
-    public static SceneId Named(string name) => Enum.GetValues<SceneId>().Single(scene => name == $"{(int)scene}.{scene}");
-
     /// <summary>Changes the scene at the end of this frame.</summary>
     public void Load(SceneId scene, Action? loaded = null) => app.Stage.ChangeScene(() =>
     {

@@ -14,7 +14,7 @@ static class TutorialScene
             [RoomCode.Bedroom] = (house.Bedroom.Node, SpavacaSobaTut.Build(house)),
         };
         var guide = TourGuide.Build(house, offered: plates[Plates.Slots - 1]);
-        var transition = Splash.Transition().With(new UgasiSe(Splash.TransitionSeconds)).OnLayer(Layers.Transition).Hidden();
+        var transition = LoadingScreen.BetweenRooms();
         var loader = LoadingScreen.For<LoaderGlavna>();
         var reward = TourEndLayouts.Reward(loader).OnLayer(Layers.Screen).Hidden();
         var naming = TourEndLayouts.Naming(reward, loader).OnLayer(Layers.Screen).Hidden();

@@ -16,7 +16,7 @@ static class TourEndLayouts
 
     public static Node Reward(Node loader) => LevelUpLayout.Show(
         Party.Backdrop(0xFFF6C8, 0xFFC93C, 0xFF7A7F, raysY: 1.4f), UiText.RewardTitle, LevelUpEkranTut.ShowSeconds,
-        Ui.PopIn(0.3f, Ui.Bobbing(Emblems.ChestOpen.ToNode().Scaled(1.9f)), new Node { Party.StarBurst(24) }).At(0, 1.85f),
+        Ui.PopIn(0.3f, Ui.Bobbing(Emblems.ChestOpen.ToNode().Scaled(1.9f)), new Node { Bursts.Fireworks(24) }).At(0, 1.85f),
         Ui.PopIn(0.9f, LevelPieces.Reward(LevelUpEkranTut.Coins).Scaled(1.3f)).At(0.15f, 0.35f),
         Ui.PopIn(0.15f, Pet(PartyZoz.Cheering).Scaled(0.85f)).At(0, -3.45f),
         Ui.PopIn(LevelUpEkranTut.ShowSeconds, Pointing.Tap()).At(1.7f, -2.6f)).Named("RewardEkran").With(new LevelUpEkranTut(loader));

@@ -34,12 +34,18 @@ public static class ArcadeArt
         p.Fill(fan & Circle(0, 0, 218), Brush.Radial(Sun.Lighter(0.6f), Sun.Lighter(0.4f).Alpha(0.7f), Sun.Alpha(0)));
     });
 
-    /// <summary>The ring that spreads from the fingertip in a how-to.</summary>
-    public static readonly Drawing Ripple = new(110, 110, p => p.Rimmed(Circle(0, 0, 46).Thick(7), Sky, White, 2.5f));
-
     /// <summary>A fat arrow pointing up.</summary>
     public static readonly Drawing Arrow = new(80, 90, p =>
         p.Rimmed(((Figure)"M0 -38 L32 0 H14 V34 H-14 V0 H-32Z").Rounded(6), Brush.Down(0xFFE985, Sun), White, 4));
+
+    /// <summary>The zoz asleep, for the pause screen.</summary>
+    public static Node Dozing() => FlatZoz.Head(FlatMood.Asleep).ToNode().Scaled(0.66f).At(0, -0.2f).With(new Node
+    {
+        new Particles(Specks.Zed)
+        {
+            Rate = 1.1f, Direction = -35, Spread = 8, Life = (1.6f, 1.6f), Speed = (0.7f, 0.8f), EndSize = 2.4f, Colours = [Sky], Unscaled = true,
+        },
+    }.At(1.3f, 0.1f));
 
     static Figure Ray(float turn) => ((Figure)"M0 0 L-30 -230 H30Z").At(0, 0, 1, turn);
 }

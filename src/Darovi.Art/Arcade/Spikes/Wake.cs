@@ -8,7 +8,7 @@ public sealed class Wake : Behaviour
 
     readonly Particles bubbles = new(SpikesArt.Bubble) { Speed = (0.1f, 0.5f), Gravity = -2, Life = (0.4f, 0.6f), Size = (0.14f, 0.24f), EndSize = 1.6f };
     readonly Particles splash = new(SpikesArt.Bubble) { Speed = (2, 5), Drag = 5, Gravity = -3, Life = (0.4f, 0.8f), Size = (0.1f, 0.3f) };
-    readonly Particles stars = ArcadeEffects.Stars();
+    readonly Particles stars = Bursts.Stars();
     Routine trail;
 
     public void Trail(Node tail)

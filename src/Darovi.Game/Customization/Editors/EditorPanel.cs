@@ -13,7 +13,7 @@ public sealed class EditorPanel
     readonly Dictionary<Category, (Node Button, Node Highlight, Badge Badge)> tabs = [];
     readonly Label unlocksAtText = new("", Ui.Letters(26, 48)), cenaItemaText = new("", Ui.Letters(38, 116));
     readonly Node DugmiciSelect, NewStuff, selectedPlace = new(), padlock = EditorArt.RattlingPadlock();
-    readonly Particles stars = EditorArt.Stardust();
+    readonly Particles stars = Bursts.Stardust();
 
     public EditorPanel(Editor editor)
     {

@@ -15,4 +15,7 @@ public static class LoadingScreen
 
     /// <summary>The same picture with no bar and no loader.</summary>
     public static Node Still() => Splash.Loading(null, Splash.Logo(GameName));
+
+    /// <summary>What covers a change of room; it hides itself again.</summary>
+    public static Node BetweenRooms() => Splash.Transition().With(new UgasiSe(Splash.TransitionSeconds)).OnLayer(Layers.Transition).Hidden();
 }

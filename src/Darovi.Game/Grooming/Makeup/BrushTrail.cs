@@ -7,7 +7,7 @@ public sealed class BrushTrail : Behaviour
 
     public static readonly Drawing cursorPaint = BrushArt.Cursor, cursorDecal = Motifs.Daisy;
 
-    readonly Particles parPuder = GroomingSets.Powder(), glints = ArcadeEffects.Sparkles();
+    readonly Particles parPuder = GroomingSets.Powder(), glints = Bursts.Sparkles();
     readonly Speaker swish = new(GroomingSounds.Swish) { Loops = true };
 
     /// <summary>Marks the place where the colour lands.</summary>

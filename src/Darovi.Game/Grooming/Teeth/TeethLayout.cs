@@ -63,7 +63,7 @@ public sealed class TeethLayout
         new Node { new Body { Kinematic = true }, new BallCollider(0.012f) { Pickable = false }, new KolizijaSaStrokomNaZubima() }.Hidden();
 
     /// <summary>The hand that points at the way out.</summary>
-    public Node rukaNaX { get; } = HowTo.Hand().Named("rukaNaX").OnLayer(1).Hidden();
+    public Node rukaNaX { get; } = Pointing.Tap().Named("rukaNaX").OnLayer(1).Hidden();
 
     public Node Coins { get; } = CoinsHolderDugme.On(new(opensShop: false));
 

@@ -13,7 +13,7 @@ static class FlappyLayout
         var body = new Body { Mass = BirdMass, Kinematic = true };
         var rider = Rider.Build();
         var bird = new Node("Ptica") { body, new BallCollider(BirdRadius), rider.Node.With(new KriviSe(body)) }.At(0, Kontrola.ReviveHeight).OnLayer(2);
-        var sparkles = ArcadeEffects.Sparkles();
+        var sparkles = Bursts.Sparkles();
         var poles = Enumerable.Range(0, Pole.Count).Select(index => BuildPole(index, sparkles)).ToArray();
         var instructions = HowTo.Card(ArcadeText.FlappyTap, Demonstration()).Named("Objashnjenje").At(0, -2.3f).OnLayer(10);
 

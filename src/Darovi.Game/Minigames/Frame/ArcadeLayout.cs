@@ -58,10 +58,10 @@ public static class ArcadeLayout
             {
                 Words.Label(ArcadeText.Score, Ui.Print(22, 300)).At(0, 1.58f),
                 Ui.Text(new($"{result.Score}{terms.Unit}", Ui.Letters(72, 380) with { Fill = Sun })).Named("FinalScore").At(0, 0.95f),
-                Figure(Emblems.Trophy,
+                Tally(Emblems.Trophy,
                     Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f),
                     Number($"{result.Best}{terms.Unit}").At(0.32f, -0.12f)).At(-1.02f, -0.1f),
-                Figure(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, -0.1f),
+                Tally(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, -0.1f),
                 Ui.Button("QuitDugme", Icons.Home, Coral, 38).At(-1.4f, -1.35f).With(new MoveIfChild(-0.8f)),
                 Ui.Button("RestartDugme", Icons.Replay, Leaf, 52).At(0, -1.35f).With(new MoveIfChild(0.65f)),
                 Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, -1.35f).With(new DisableIfChild()),
@@ -71,20 +71,14 @@ public static class ArcadeLayout
         return result.IsNewBest ? screen.With(Party.Confetti()) : screen;
     }
 
-    static Node Figure(Drawing emblem, params Node[] lines) => new() { new Sprite(Ui.Well(192, 88)), emblem.ToNode().Scaled(0.58f).At(-0.58f, 0), lines };
+    static Node Tally(Drawing emblem, params Node[] lines) => new() { new Sprite(Ui.Well(192, 88)), emblem.ToNode().Scaled(0.58f).At(-0.58f, 0), lines };
 
     static Node Number(string text) => Ui.Text(new(text, Ui.Print(32, 112)));
 
     static Node Pause(Node? howToPage, GameTerms terms) => new DialogFrame(ArcadeText.Paused)
     {
         Close = "ResumeDugme1",
-        Picture = FlatZoz.Head(FlatMood.Asleep).ToNode().Scaled(0.66f).At(0, -0.2f).With(new Node
-        {
-            new Particles(Specks.Zed)
-            {
-                Rate = 1.1f, Direction = -35, Spread = 8, Life = (1.6f, 1.6f), Speed = (0.7f, 0.8f), EndSize = 2.4f, Colours = [Sky], Unscaled = true,
-            },
-        }.At(1.3f, 0.1f)),
+        Picture = ArcadeArt.Dozing(),
         Extra = Ui.Button(terms.ResumeButton, Icons.Play, Leaf, 56),
         ExtraHeight = 1.5f,
         Buttons =

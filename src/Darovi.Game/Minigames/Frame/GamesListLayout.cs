@@ -18,7 +18,7 @@ static class GamesListLayout
         return new("4MiniGamesEkran")
         {
             new MiniGamesEkran(),
-            ArcadeArt.Booth.ToNode().With(new BoxCollider(2 * Ui.Edge, 2 * Ui.Top)),
+            ArcadeArt.Booth.ToNode().With(Ui.WholeScreen()),
             ScrollList.Build(2 * Ui.Edge, Height, gamesEnd + Rows(siblings.Length) * SiblingPitch + 0.2f, cards).At(0, Height / 2 - Ui.Top),
             ArcadeArt.Awning.ToNode().At(0, 4.15f),
             Ui.Pill("Title", Berry, 190, 54, Words.Label(ArcadeText.Games, Ui.Letters(29, 160))).At(0.5f, 4.47f),

@@ -6,13 +6,8 @@ public static class HowTo
     /// <summary>The height of a <see cref="Card"/>, in world units.</summary>
     public const float CardHeight = 3.4f;
 
-    const float TapSeconds = 0.9f;
-
     /// <summary>A line of text that reads on any picture.</summary>
     public static Node Caption(ArcadeText text, float width = 480) => Words.Label(text, Ui.Letters(34, width, 90));
-
-    /// <summary>A hand that taps the origin over and over.</summary>
-    public static Node Hand() => Pointing.Tap();
 
     /// <summary>A panel that pops in, with a line of text under pictures that have 4 by 2 units around their origin.</summary>
     public static Node Card(ArcadeText text, params Node[] pictures) => Ui.PopIn(0,
@@ -23,10 +18,8 @@ public static class HowTo
     /// <summary>For the games of one touch: a hand taps, and the hero hops each time.</summary>
     public static Node TapToHop(Node hero) => new("TapToHop")
     {
-        Hand().At(0.95f, 0.2f),
+        Pointing.Tap().At(0.95f, 0.2f),
         ArcadeArt.Arrow.ToNode().At(0, 0),
-        new Node { hero, Tapping((node, t) => node.At(-1.1f, 0.65f * Ease.Hop(t) - 0.6f).Roll = 18 - 36 * t) },
+        new Node { hero, Pointing.WithEachTap((node, t) => node.At(-1.1f, 0.65f * Ease.Hop(t) - 0.6f).Roll = 18 - 36 * t) },
     };
-
-    static Motion Tapping(Action<Node, float> place) => new((node, seconds) => place(node, seconds / TapSeconds % 1)) { Unscaled = true };
 }

@@ -69,7 +69,7 @@ static class JumpLayout
     static Node TapToPlay() => new("TapToPlay")
     {
         new HudSkripta(),
-        new BoxCollider(2 * Ui.Edge, 2 * Ui.Top),
+        Ui.WholeScreen(),
         HowTo.Card(ArcadeText.JumpSteer, SteeringHint()).At(0, 1.2f),
         Ui.Bobbing(HowTo.Caption(ArcadeText.TapToPlay).At(0, -1.2f)),
     };
@@ -93,7 +93,7 @@ static class JumpLayout
         };
     }
 
-    static Node DragHint() => new() { HowTo.Hand(), new Motion((node, t) => node.XY = new Vector2(-2, 1) * (1 - Ease.Smooth(t * 0.6f % 1 * 1.4f))) };
+    static Node DragHint() => new() { Pointing.Tap(), new Motion((node, t) => node.XY = new Vector2(-2, 1) * (1 - Ease.Smooth(t * 0.6f % 1 * 1.4f))) };
 
     static Node FirstHints() => new Node("Tutorijal")
     {

@@ -7,8 +7,8 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
 
     readonly Speaker fuse = new(MonkeySounds.Fuse) { Loops = true };
     readonly Particles
-        puffs = ArcadeEffects.Puffs(White), mush = ArcadeEffects.Puffs(Sun), smoke = ArcadeEffects.Puffs(Slate, 0.8f),
-        stars = ArcadeEffects.Stars(), hearts = ArcadeEffects.Hearts(), coins = ArcadeEffects.Coins();
+        puffs = Bursts.Puffs(White), mush = Bursts.Puffs(Sun), smoke = Bursts.Puffs(Slate, 0.8f),
+        stars = Bursts.Stars(), hearts = Bursts.Hearts(), coins = Bursts.Coins();
 
     public void Fire(Projectile projectile, Vector3 muzzle)
     {

@@ -54,7 +54,7 @@ static class MonkeysLayout
     }
 
     static Node Rules() => StartScreen.Rules(
-        (ArcadeText.MonkeysThrow, new() { LauncherArt.Wheel.ToNode().At(-0.25f, 0).Scaled(0.55f), HowTo.Hand().At(0.5f, 0.2f).Scaled(0.45f) }),
+        (ArcadeText.MonkeysThrow, new() { LauncherArt.Wheel.ToNode().At(-0.25f, 0).Scaled(0.55f), Pointing.Tap().At(0.5f, 0.2f).Scaled(0.45f) }),
         (ArcadeText.MonkeysAim, Meeting(LauncherArt.Banana, MonkeyArt.Upper.Fed)),
         (ArcadeText.MonkeysAvoid, Meeting(LauncherArt.Bomb, MonkeyArt.Lower.Dismayed).With(Ui.Disc(Cherry, 13, Icons.Close).ToNode().At(-0.08f, -0.24f))));
 

@@ -53,7 +53,7 @@ static class SmashLayout
             JellyArt.Tough.ToNode().At(-0.42f, 0.28f).Scaled(0.7f),
             JellyArt.ZigZag.ToNode().At(0.45f, 0.3f).Scaled(0.7f),
             JellyArt.Plain.ToNode().At(-0.05f, -0.22f).Scaled(0.85f),
-            HowTo.Hand().At(0.25f, -0.15f).Scaled(0.5f),
+            Pointing.Tap().At(0.25f, -0.15f).Scaled(0.5f),
         }),
         (ArcadeText.SmashAvoid, Ui.Bobbing(JellyArt.Forbidden.ToNode())));
 }

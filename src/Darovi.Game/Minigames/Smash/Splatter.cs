@@ -6,8 +6,8 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
     const float SplatSeconds = 0.9f, PitchSpread = 0.12f;
 
     readonly Particles
-        droplets = ArcadeEffects.Droplets(White), stars = ArcadeEffects.Stars(),
-        coins = ArcadeEffects.Coins(), smoke = ArcadeEffects.Puffs(JellyArt.Thorn, 0.7f);
+        droplets = Bursts.Droplets(White), stars = Bursts.Stars(),
+        coins = Bursts.Coins(), smoke = Bursts.Puffs(JellyArt.Thorn, 0.7f);
 
     public void Tap(kretanjeZombija jelly, bool burst)
     {

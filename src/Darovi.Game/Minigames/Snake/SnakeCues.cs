@@ -49,7 +49,7 @@ static class SnakeCues
             Follower(SnakePieces.Beads[1], 0.43f),
             Follower(SnakePieces.OpenHeads[0], 0),
             Ui.Disc(Sky, 24, Icons.Up).ToNode().At(1.5f, 0.1f),
-            HowTo.Hand().At(1.5f, 0.05f).Scaled(0.6f),
+            Pointing.Tap().At(1.5f, 0.05f).Scaled(0.6f),
         };
     }
 }

@@ -67,5 +67,5 @@ static class SnakeLayout
         SnakePieces.Heads[0].ToNode().Scaled(1.5f).At(-0.4f, 0),
         Arrow(Vector2.UnitY, 0.78f),
         Arrow(-Vector2.UnitY, 0.78f),
-        HowTo.Hand().Scaled(0.7f).With(new Motion((hand, t) => hand.At(0.62f, t / SwipeSeconds % 2 < 1 ? 0.8f : -0.45f))));
+        Pointing.Tap().Scaled(0.7f).With(new Motion((hand, t) => hand.At(0.62f, t / SwipeSeconds % 2 < 1 ? 0.8f : -0.45f))));
 }

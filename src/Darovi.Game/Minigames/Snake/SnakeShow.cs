@@ -12,8 +12,7 @@ public sealed class SnakeShow : Behaviour
     readonly SnakeHead head;
     readonly FoodView food;
     readonly SpecijalkeTreca kontrolaSpec = new();
-    readonly Particles sparkles = ArcadeEffects.Sparkles(), stars = ArcadeEffects.Stars();
-    readonly Particles juice = new(Specks.Dot) { Speed = (1.5f, 3.5f), Drag = 4, Life = (0.3f, 0.55f), Size = (0.08f, 0.16f) };
+    readonly Particles sparkles = Bursts.Sparkles(), stars = Bursts.Stars(), juice = Bursts.Juice();
     readonly Label worth = new("", Ui.Letters(28, 80) with { Fill = Palette.Sun });
     readonly Sprite effect = new();
     readonly Node prize, countdown = SnakeCues.Countdown(), rewind = SnakeCues.Rewind();

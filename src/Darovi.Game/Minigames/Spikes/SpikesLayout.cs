@@ -17,7 +17,7 @@ static class SpikesLayout
         Node[] left = WallSpikes(side: -1), right = WallSpikes(side: 1);
         var spikes = new Node("Prepreke") { new PreprekeLevoDesno(left, right), left, right, EdgeSpikes(Floor, up: 1), EdgeSpikes(Ceiling, up: -1) };
         var instructions = HowTo.Card(ArcadeText.SpikesAvoid, Demonstration()).Named("Objashnjenje").At(0, -0.9f).OnLayer(10);
-        var reviveCatcher = new Node("RevivekKolajder") { new BoxCollider(2 * Ui.Edge, 2 * Ui.Top) }.OnLayer(20).Hidden();
+        var reviveCatcher = new Node("RevivekKolajder") { Ui.WholeScreen() }.OnLayer(20).Hidden();
 
         return new("Spikes")
         {
@@ -60,7 +60,7 @@ static class SpikesLayout
 
     static Node Coin()
     {
-        var sparkles = ArcadeEffects.Sparkles();
+        var sparkles = Bursts.Sparkles();
         var coin = Ui.PopIn(0, Emblems.Coin.ToNode().With(new Motion((node, t) => node.Scaled(0.55f * Maths.Wave(t, 0.5f, 0.25f), 0.55f)))).Hidden();
         var plusOne = Ui.Text(new("+1", Ui.Letters(38, 100) with { Fill = Sun })).Named("Tekst").Hidden();
         var reach = new BallCollider(0.42f);

@@ -12,8 +12,7 @@ public sealed class Sandpit : Behaviour
     readonly Contestant zoz = new(Players.Zoz);
     readonly ResultPanel result = new();
     readonly Sprite stroke = new();
-    readonly Particles sand = new(Specks.Puff) { Speed = (2.5f, 4), Drag = 5, Life = (0.3f, 0.5f), Size = (0.2f, 0.34f), Colours = [0xF0C283, Palette.White] };
-    readonly Particles stars = Party.StarBurst(0);
+    readonly Particles sand = Bursts.Sand(), stars = Bursts.Fireworks();
     readonly Node confetti = Party.Confetti().Hidden(), purse;
 
     /// <param name="purse">Where won coins fly to.</param>

@@ -9,7 +9,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
     const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f;
     const int PassPoints = 2, TintEvery = 10;
 
-    readonly Particles stars = ArcadeEffects.Stars(), zvezdice = ArcadeEffects.Sparkles(), novcic = ArcadeEffects.Coins(), confetti = ArcadeEffects.Confetti();
+    readonly Particles stars = Bursts.Stars(), zvezdice = Bursts.Sparkles(), novcic = Bursts.Coins(), confetti = Bursts.Confetti();
     Routine nextPass;
 
     /// <summary>The big figure is the left one in this pass.</summary>

@@ -58,7 +58,7 @@ static class WatchOutLayout
     static Node Page(string name, ArcadeText text, int zozDirection, Vector2 hand) => new Node(name)
     {
         HowTo.Card(text, Demonstration(zozDirection)).At(0, CardY),
-        HowTo.Hand().At(hand.X, hand.Y),
+        Pointing.Tap().At(hand.X, hand.Y),
     }.Hidden();
 
     /// <summary>The zoz runs onto the mat and leaps the elephant, over and over.</summary>

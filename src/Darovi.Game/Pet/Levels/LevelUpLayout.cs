@@ -47,7 +47,7 @@ public static class LevelUpLayout
         Ui.PopIn(seconds, Party.Swaying(Words.Label(UiText.TapToContinue, Ui.Letters(28, 480)), 1)).At(0, -4.5f),
     };
 
-    static Node Medal(LevelPieces pieces) => new() { Party.StarBurst(24), Ui.PopIn(0.35f, Party.Swaying(LevelPieces.Medal(pieces.Level), 5)) };
+    static Node Medal(LevelPieces pieces) => new() { Bursts.Fireworks(24), Ui.PopIn(0.35f, Party.Swaying(LevelPieces.Medal(pieces.Level), 5)) };
 
     static Node Unlocks(LevelPieces pieces, float delay) => LevelItem.Of(pieces.Level) is { } record ? pieces.Cards(record, delay, tappable: true) : new();
 }

@@ -9,7 +9,7 @@ public class DialogTests
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInts(PotionStock.Key, [1, 0, 3, 4]));
         (game.App.Needs.umoranJe, game.App.Needs.bolestanJe) = (potion == Potion.Sleep, potion == Potion.Health);
-        Open(game, dialog);
+        game.Open(dialog);
         Assert.Contains($"{game.App.Potions[potion]}", game.Texts());
         game.App.Potions[Potion.Hunger] = 2;
 
@@ -36,7 +36,7 @@ public class DialogTests
         using var game = TooTiredForAGame(potions: 1).Tap(PotionDialog.CloseButton);
         Assert.False(game.App.Flow.upaliMiniGames);
 
-        Open(game, DialogId.TooTired).Tap(PotionDialog.PotionButton).Wait(3);
+        game.Open(DialogId.TooTired).Tap(PotionDialog.PotionButton).Wait(3);
 
         Assert.Equal(SceneId.Main, game.App.Scenes.Current);
     }
@@ -57,7 +57,7 @@ public class DialogTests
     public void A_watched_video_pays_and_the_tick_stops_the_offer(int toggles, bool stopped)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt(Purse.Key, 50)).Wait(2);
-        Open(game, DialogId.WatchVideo);
+        game.Open(DialogId.WatchVideo);
         Assert.Equal(0, game.App.Stage.Time.Scale);
 
         for (int i = 0; i < toggles; i++) game.Tap("ToggleRemind");
@@ -81,12 +81,6 @@ public class DialogTests
         hud.Add(MakeupHints.Build());
 
         Assert.False(game.Wait(1).IsShown("OKMakeupDugme"));
-    }
-
-    static GameDriver Open(GameDriver game, DialogId dialog)
-    {
-        game.One<KontrolaProtokaKrozEkrane>().Open(dialog);
-        return game.Wait(0.5f);
     }
 
     static GameDriver TooTiredForAGame(int potions)

@@ -122,7 +122,7 @@ public class MakeupTests
     }
 
     static GameDriver AtTheTable(Action<Preferences>? prepare = null) =>
-        BathDriving.In("KupatiloSobaDugme", prepare).Tap("SminkanjeDugme").Until(SceneId.Makeup).Wait(0.5f);
+        HouseDriving.In("KupatiloSobaDugme", prepare).Tap("SminkanjeDugme").Until(SceneId.Makeup).Wait(0.5f);
 
     static void Leave(GameDriver game) => game.Tap("xDugme").Until(SceneId.Main).Wait(1.5f);
 

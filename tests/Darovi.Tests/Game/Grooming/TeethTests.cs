@@ -76,12 +76,12 @@ public class TeethTests
     [InlineData(10, false)]
     public void The_bathrooms_button_blinks_for_dirty_teeth(int teeth, bool blinks)
     {
-        using var game = BathDriving.In("KupatiloSobaDugme", null, (Need.Teeth, teeth)).Tap("KuhinjaSobaDugme").Tap("KupatiloSobaDugme");
+        using var game = HouseDriving.In("KupatiloSobaDugme", null, (Need.Teeth, teeth)).Tap("KuhinjaSobaDugme").Tap("KupatiloSobaDugme");
         Assert.Equal(blinks, game.Find(KupatiloSoba.TeethButton)!.Get<Animator>()!.Flag(ButtonAnimator.Blinking));
     }
 
     static GameDriver AtTheBasin(int teeth, Action<Preferences>? prepare = null) =>
-        BathDriving.In("KupatiloSobaDugme", prepare, (Need.Teeth, teeth)).Tap("PranjeZubaDugme").Until(SceneId.Teeth).Wait(0.5f);
+        HouseDriving.In("KupatiloSobaDugme", prepare, (Need.Teeth, teeth)).Tap("PranjeZubaDugme").Until(SceneId.Teeth).Wait(0.5f);
 
     /// <summary>Takes the brush and holds its tip to a row of teeth, so many pixels from its middle.</summary>
     static GameDriver Scrub(GameDriver game, string row, params float[] offsets)

@@ -65,9 +65,9 @@ public sealed class ActivityTests : IDisposable
         game.Frames(2);
         Assert.Equal([1, 2, 4, 5, 6, 7, 8, 9, 10], Lit());
 
-        float fun = game.One<KontrolaEnergija>()[Need.Fun];
+        float fun = game.Level(Need.Fun);
         game.Key(Key.Escape).Until(LivingRoom);
-        Assert.InRange(game.One<KontrolaEnergija>()[Need.Fun] - fun, 9, 10);
+        Assert.InRange(game.Level(Need.Fun) - fun, 9, 10);
     }
 
     [Fact]

@@ -73,12 +73,12 @@ public class NeedsTests
         using var game = AtHome((Need.Food, 100));
 
         game.Away(Hour).Wait(1).Quit().Home();
-        Assert.Equal(80, game.One<KontrolaEnergija>()[Need.Food]);
+        Assert.Equal(80, game.Level(Need.Food));
 
         game.App.Stage.Pause();
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Quit().Home();
-        Assert.Equal(60, game.One<KontrolaEnergija>()[Need.Food]);
+        Assert.Equal(60, game.Level(Need.Food));
     }
 
     [Theory]
@@ -119,12 +119,7 @@ public class NeedsTests
         Assert.False(game.Wait(5).IsShown("IcoSmorenBubble"));
     }
 
-    // At a level that no care in these tests can complete.
-    static GameDriver AtHome(params (Need Need, int Value)[] needs) => GameDriver.AtHome(prefs =>
-    {
-        prefs.SetInt("TrenutniLevel", 90);
-        foreach (var (need, value) in needs) prefs.SetInt(Vitals.KeyOf(need), value);
-    });
+    static GameDriver AtHome(params (Need, int)[] needs) => HouseDriving.AtHome(null, needs);
 
-    static string Listed(GameDriver game) => string.Join(' ', Vitals.All.Select(need => game.One<KontrolaEnergija>()[need]));
+    static string Listed(GameDriver game) => string.Join(' ', Vitals.All.Select(need => game.Level(need)));
 }

@@ -14,12 +14,6 @@ static class ServiceDriving
         return game.Returning().Store(prefs => prefs.SetInt(PlayerAge.Key, age)).Home().Wait(1.5f);
     }
 
-    public static GameDriver Open(this GameDriver game, ScreenId screen)
-    {
-        game.One<KontrolaProtokaKrozEkrane>().Open(screen);
-        return game.Wait(0.5f);
-    }
-
     /// <summary>The names of the analytics events so far.</summary>
     public static string[] Events(this GameDriver game) =>
     [

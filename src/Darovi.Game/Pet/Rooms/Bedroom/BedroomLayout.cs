@@ -6,7 +6,7 @@ static class BedroomLayout
     public static Node Build(House house)
     {
         var lampSwitch = BedsideLamp.Build(house.Bedroom, house.Zoz, out var lamp);
-        var video = RoomArt.Button(SpavacaSoba.VideoButton, Emblems.Clapperboard, Leaf).At(RoomHud.Place(1, 1)).Hidden();
+        var video = EmblemButtons.Round(SpavacaSoba.VideoButton, Emblems.Clapperboard, Leaf).At(RoomHud.Place(1, 1)).Hidden();
         return new(SpavacaSoba.NodeName)
         {
             new TuckingIn(house.Bedroom, house.Zoz),

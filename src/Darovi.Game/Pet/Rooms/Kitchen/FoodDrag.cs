@@ -9,7 +9,7 @@ public sealed class FoodDrag(Zoz zoz, HeadFollow follow) : GameBehaviour
     const float MouthOpensAt = 2.2f;
     const int Munches = 4;
 
-    readonly Particles crumbs = RoomArt.Crumbs(), splashes = ArcadeEffects.Droplets(Sky, White), puff = ArcadeEffects.Puffs(White);
+    readonly Particles crumbs = Bursts.Crumbs(), splashes = Bursts.Droplets(Sky, White), puff = Bursts.Puffs(White);
 
     /// <summary>Raised in every frame in which a food is carried.</summary>
     public event Action<Plate>? Carried;

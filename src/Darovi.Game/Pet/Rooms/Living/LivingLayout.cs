@@ -10,7 +10,7 @@ public static class LivingLayout
 
     public static Node Build(House house)
     {
-        var (stroking, follow, chest) = (new Stroking(), new HeadFollow(house.Zoz), new VideoChest(RoomArt.Chest(VideoChest.Button).At(UnderTheSettings)));
+        var (stroking, follow, chest) = (new Stroking(), new HeadFollow(house.Zoz), new VideoChest(EmblemButtons.Chest(VideoChest.Button).At(UnderTheSettings)));
         var pianoWalk = new PianoWalk(house.Zoz, house.Living.Node);
         return new("0SobaDnevna2d")
         {
@@ -20,10 +20,10 @@ public static class LivingLayout
             chest,
             pianoWalk,
             PotionButton.Pair(SleepPotion, HealthPotion).At(RoomHud.Place(-1, 0)),
-            RoomArt.Button(Carrot, Emblems.Carrot, Mint).At(RoomHud.Place(-1, 1)),
+            EmblemButtons.Round(Carrot, Emblems.Carrot, Mint).At(RoomHud.Place(-1, 1)),
             ConsoleIcon.Button(Music, new podesiMuzicku(), Icons.Note, Berry).At(RoomHud.Place(-1, 2)),
             Ui.Button(Piano, Icons.Piano, DeepFur, RoomHud.SmallButton).At(RoomHud.Place(1, 0)),
-            RoomArt.Button(RockPaperScissors, Emblems.Scissors, Leaf).At(RoomHud.Place(1, 1)),
+            EmblemButtons.Round(RockPaperScissors, Emblems.Scissors, Leaf).At(RoomHud.Place(1, 1)),
             ConsoleIcon.Button(Games, new PodesiIkonicuZaKonzolu(), Icons.Gamepad, Ocean).At(RoomHud.Place(1, 2)),
         };
     }

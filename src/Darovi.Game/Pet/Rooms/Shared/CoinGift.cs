@@ -12,7 +12,7 @@ public sealed class CoinGift(Sfx sound, float? interval) : GameBehaviour
     static readonly Vector3 Start = new(0, 1.6f, 0), CounterPlace = new(-2.36f, 4.5f, 0);
 
     readonly Node novcic = Emblems.Coin.ToNode("novcic").Hidden();
-    readonly Particles zvezdiceEfekat = ArcadeEffects.Sparkles();
+    readonly Particles zvezdiceEfekat = Bursts.Sparkles();
 
     /// <summary>The wage for keeping the pet company at music or at the piano.</summary>
     public static CoinGift Regular() => new(Sfx.CoinsAwarded, interval: 15);

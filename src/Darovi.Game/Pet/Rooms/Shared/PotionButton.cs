@@ -8,7 +8,7 @@ public sealed class PotionButton(Potion potion, Label count) : GameBehaviour
     public static Node Build(string name, Potion potion)
     {
         var count = new Label("", Ui.Letters(14, 26));
-        return RoomArt.Button(name, Emblems.Potions[(int)potion], Cream, Ui.Badge(count).At(0.25f, 0.24f)).With(new PotionButton(potion, count));
+        return EmblemButtons.Round(name, Emblems.Potions[(int)potion], Cream, Ui.Badge(count).At(0.25f, 0.24f)).With(new PotionButton(potion, count));
     }
 
     /// <summary>Two buttons in one place: the health potion while the pet is sick, and otherwise the sleep potion.</summary>

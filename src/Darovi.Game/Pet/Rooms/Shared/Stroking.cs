@@ -3,7 +3,7 @@ namespace Darovi.Game;
 /// <summary>A spell of stroking, during which hearts rise from the finger. It hangs on the HUD, and ends when it is switched off.</summary>
 public sealed class Stroking : GameBehaviour
 {
-    readonly Particles hearts = RoomArt.Hearts();
+    readonly Particles hearts = Bursts.RisingHearts();
     Routine rising;
 
     /// <summary>Stroking has begun (true) or ended (false).</summary>

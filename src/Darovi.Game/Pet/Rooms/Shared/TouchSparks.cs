@@ -5,7 +5,7 @@ public sealed class TouchSparks(Particles sparks) : GameBehaviour
 {
     public static Node Build()
     {
-        var sparks = ArcadeEffects.Sparkles();
+        var sparks = Bursts.Sparkles();
         return new("TouchSparks") { new TouchSparks(sparks), sparks };
     }
 

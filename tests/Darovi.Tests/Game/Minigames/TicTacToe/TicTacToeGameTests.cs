@@ -29,7 +29,7 @@ public class TicTacToeGameTests
 
         game.Tap("ExitDugme").Until("4MiniGamesEkran").Wait(0.5f);
         Assert.Equal(balance + reward, game.App.Coins.brojKoina);
-        Assert.InRange(game.One<KontrolaEnergija>()[Need.Fun], Math.Min(100, 9 + 10 * played), 10 + 10 * played);
+        Assert.InRange(game.Level(Need.Fun), Math.Min(100, 9 + 10 * played), 10 + 10 * played);
     }
 
     [Fact]

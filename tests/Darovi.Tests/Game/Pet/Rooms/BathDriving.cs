@@ -1,6 +1,6 @@
 namespace Darovi.Tests;
 
-/// <summary>What a player does in the bathroom and the bedroom.</summary>
+/// <summary>What a player does in the bathroom.</summary>
 static class BathDriving
 {
     /// <summary>Rubs the sponge in rows over the whole of the screen that the pet could fill.</summary>
@@ -19,14 +19,4 @@ static class BathDriving
         for (int sweep = 0; sweep < 12 && foam.Count > 0; sweep++) game.Move(new Vector2(sweep % 2 == 0 ? 0.1f : 0.9f, 0.5f) * Screen.Size, 1.5f);
         return game.Release().Wait(0.5f);
     }
-
-    public static int Level(this GameDriver game, Need need) => game.One<KontrolaEnergija>()[need];
-
-    /// <summary>In a room, at a level that no care can complete.</summary>
-    public static GameDriver In(string roomButton, Action<Preferences>? prepare, params (Need Need, int Value)[] needs) => GameDriver.AtHome(prefs =>
-    {
-        prefs.SetInt("TrenutniLevel", 90);
-        foreach (var (need, value) in needs) prefs.SetInt(Vitals.KeyOf(need), value);
-        prepare?.Invoke(prefs);
-    }).Tap(roomButton).Wait(0.5f);
 }

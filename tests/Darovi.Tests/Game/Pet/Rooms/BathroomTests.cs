@@ -10,7 +10,7 @@ public class BathroomTests
     [MemberData(nameof(Sizes))]
     public void The_shower_reaches_all_the_foam_that_the_sponge_leaves(int size)
     {
-        using var game = BathDriving.In("KupatiloSobaDugme", prefs => prefs.SetInt(PetLook.StageKey, size), (Need.Cleanliness, 2));
+        using var game = HouseDriving.In("KupatiloSobaDugme", prefs => prefs.SetInt(PetLook.StageKey, size), (Need.Cleanliness, 2));
         var (foam, levels) = (game.One<KupatiloSoba>().Bath.Foam, game.One<LevelKontroler>());
         int points = levels.Poeni;
 
@@ -111,5 +111,5 @@ public class BathroomTests
         Assert.True(game.IsShown(KupatiloSoba.SleepPotion));
     }
 
-    static GameDriver Enter(params (Need, int)[] needs) => BathDriving.In("KupatiloSobaDugme", null, needs);
+    static GameDriver Enter(params (Need, int)[] needs) => HouseDriving.In("KupatiloSobaDugme", null, needs);
 }

@@ -85,5 +85,5 @@ public class BedroomTests
         Assert.False(game.Wait(1).App.Needs.spavaAvatar);
     }
 
-    static GameDriver Enter(params (Need, int)[] needs) => BathDriving.In("SpavacaSobaDugme", null, needs);
+    static GameDriver Enter(params (Need, int)[] needs) => HouseDriving.In("SpavacaSobaDugme", null, needs);
 }

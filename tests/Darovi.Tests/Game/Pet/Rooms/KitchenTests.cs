@@ -104,19 +104,15 @@ public class KitchenTests
         Assert.Equal([0, 0, 1, 0], game.Prefs.GetInts(PotionStock.Key, 4));
     }
 
-    // At a level that no meal in these tests can complete.
-    static GameDriver InKitchen(Action<Preferences> prepare) => GameDriver.AtHome(prefs =>
+    static GameDriver InKitchen(Action<Preferences> prepare) => HouseDriving.In("KuhinjaSobaDugme", prefs =>
     {
-        prefs.SetInt("TrenutniLevel", 90);
-        prefs.SetInt(Vitals.KeyOf(Need.Food), 45);
-        prefs.SetInt(Vitals.KeyOf(Need.Bladder), 30);
         prefs.SetInts(PotionStock.Key, [0, 0, 0, 0]);
         prepare(prefs);
-    }).Tap("KuhinjaSobaDugme").Wait(0.5f);
+    }, (Need.Food, 45), (Need.Bladder, 30));
 
     static string[] OnPlates(GameDriver game) =>
         [.. game.Find("Tanjiri")!.Branch().Where(node => node.Shown && node.Name.StartsWith("Hrana"))
             .OrderBy(node => node.WorldPosition.X).Select(node => node.Name)];
 
-    static (int Food, int Bladder) Fullness(GameDriver game) => (game.One<KontrolaEnergija>()[Need.Food], game.One<KontrolaEnergija>()[Need.Bladder]);
+    static (int Food, int Bladder) Fullness(GameDriver game) => (game.Level(Need.Food), game.Level(Need.Bladder));
 }

@@ -8,7 +8,7 @@ public class LivingRoomTests
     [InlineData(0), InlineData(5)]
     public void Each_tap_on_the_pet_gets_its_own_answer_once(int size)
     {
-        using var game = AtHome(prefs => prefs.SetInt(PetLook.StageKey, size));
+        using var game = HouseDriving.AtHome(prefs => prefs.SetInt(PetLook.StageKey, size));
         (string Part, Act Answer)[] taps =
         [
             (Zoz.HeadCollider, Act.HeadHit), (Zoz.BellyCollider, Act.BellyPoked), (Zoz.EarCollider, Act.EarTouched),
@@ -29,7 +29,7 @@ public class LivingRoomTests
     [Fact]
     public void Stroking_is_fun_unless_the_pet_is_tired_and_a_level_up_ends_it()
     {
-        using var game = AtHome(prefs => prefs.SetInt(Vitals.KeyOf(Need.Fun), 50));
+        using var game = HouseDriving.AtHome(prefs => prefs.SetInt(Vitals.KeyOf(Need.Fun), 50));
         var (needs, reactions) = (game.One<KontrolaEnergija>(), game.One<KontrolaAnimacija>());
 
         game.Hold(Zoz.BellyCollider, 9);
@@ -51,7 +51,7 @@ public class LivingRoomTests
     [Fact]
     public void The_head_follows_until_the_release_even_if_the_pet_falls_sick()
     {
-        using var game = AtHome();
+        using var game = HouseDriving.AtHome();
         var animator = game.One<House>().Zoz.Animator;
 
         game.Press(Window).Wait(0.4f).Move("0.9,0.3", 0.2f);
@@ -67,7 +67,7 @@ public class LivingRoomTests
     [InlineData("0.1,0.2", KuhinjaSoba.NodeName), InlineData("0.9,0.2", "3SobaSpavaca2d")]
     public void A_swipe_leaves_the_room_and_its_ambience(string to, string room)
     {
-        using var game = AtHome(prefs => prefs.SetInt("SelektovanZidDnevna", 2));
+        using var game = HouseDriving.AtHome(prefs => prefs.SetInt("SelektovanZidDnevna", 2));
         var sounds = game.One<KontrolaZvuka>();
 
         game.Tap(Window);
@@ -79,7 +79,7 @@ public class LivingRoomTests
     [Fact]
     public void The_button_offers_the_potion_that_helps_and_then_the_shop()
     {
-        using var game = AtHome(prefs => prefs.SetInts(PotionStock.Key, [0, 0, 0, 0]));
+        using var game = HouseDriving.AtHome(prefs => prefs.SetInts(PotionStock.Key, [0, 0, 0, 0]));
         game.One<KontrolaEnergija>().Lower(Need.Health, 100);
         game.App.Potions[Potion.Health] = 2;
 
@@ -95,7 +95,7 @@ public class LivingRoomTests
     [Fact]
     public void The_carrot_is_explained_once_and_then_it_and_the_piano_block_the_room()
     {
-        using var game = AtHome(prefs => prefs.Delete(DnevnaSoba.CarrotExplainedKey));
+        using var game = HouseDriving.AtHome(prefs => prefs.Delete(DnevnaSoba.CarrotExplainedKey));
         var rooms = game.One<KontrolaEkranaHUD>();
 
         game.Tap(LivingLayout.Carrot);
@@ -111,7 +111,7 @@ public class LivingRoomTests
     [Fact]
     public void The_chest_is_gone_after_two_videos()
     {
-        using var game = AtHome(prefs => prefs.SetText(WatchVideoForCoins.DontRemindKey, "da"));
+        using var game = HouseDriving.AtHome(prefs => prefs.SetText(WatchVideoForCoins.DontRemindKey, "da"));
 
         for (int video = 0; video < 2; video++)
             game.Until(VideoChest.Button).Wait(0.5f).Tap(VideoChest.Button).Until("OKDugme").Wait(0.5f).Tap("OKDugme").Wait(2);
@@ -119,11 +119,4 @@ public class LivingRoomTests
         Assert.Equal(2, game.Prefs.GetInt("tempVideo"));
         Assert.False(game.Tap("KuhinjaSobaDugme").Tap("DnevnaSobaDugme").Wait(9).IsShown(VideoChest.Button));
     }
-
-    // At a level that no care in these tests can complete.
-    static GameDriver AtHome(Action<Preferences>? prepare = null) => GameDriver.AtHome(prefs =>
-    {
-        prefs.SetInt("TrenutniLevel", 90);
-        prepare?.Invoke(prefs);
-    });
 }
