@@ -30,7 +30,8 @@ sealed unsafe class DesktopGame : IDisposable
 
     public DesktopGame(DataFolder folder, bool debugKeys)
     {
-        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }.Select(signal => PosixSignalRegistration.Create(signal, heard => closing = heard.Cancel = true))];
+        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }
+            .Select(signal => PosixSignalRegistration.Create(signal, heard => closing = heard.Cancel = true))];
         session = new(new()
         {
             Folder = folder,
@@ -65,7 +66,8 @@ sealed unsafe class DesktopGame : IDisposable
             if (session.Minimised) continue;
             Play();
             Draw();
-            var spare = TimeSpan.FromTicks(Math.Max(played.Ticks + FrameLength.Ticks, lastPicture.Ticks + TimeSpan.TicksPerSecond / session.Device.FrameRateTarget)) - clock.Elapsed;
+            var spare = TimeSpan.FromTicks(Math.Max(played.Ticks + FrameLength.Ticks,
+                lastPicture.Ticks + TimeSpan.TicksPerSecond / session.Device.FrameRateTarget)) - clock.Elapsed;
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
         session.Quit();

@@ -8,7 +8,10 @@ static class Program
     {
         if (args is [ReminderProcess.Option, var remindedFolder]) return ReminderProcess.Run(new(remindedFolder));
 
-        var data = new Option<string>("--data") { Description = "The folder that holds the saved game.", HelpName = "DIR", DefaultValueFactory = _ => UsualFolder() };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder that holds the saved game.", HelpName = "DIR", DefaultValueFactory = _ => UsualFolder(),
+        };
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Switches the developer keys on." };
         var command = new RootCommand("Darovi: a small zoz that lives in a house of four rooms, and repeats what you say.") { data, debugKeys };
         command.SetAction(given => Play(new(given.GetRequiredValue(data)), given.GetValue(debugKeys)));

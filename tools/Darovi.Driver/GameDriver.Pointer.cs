@@ -98,7 +98,8 @@ public sealed partial class GameDriver
     {
         var centre = node.Get<Collider>()?.WorldCentre ?? node.WorldPosition;
         var cameras = CamerasOf(node.Stage!);
-        var camera = cameras.Find(flat => flat.IsFlat && flat.View.Holds(centre.AsVector2())) ?? cameras.MinBy(any => Vector3.Distance(any.Node.WorldPosition, centre));
+        var camera = cameras.Find(flat => flat.IsFlat && flat.View.Holds(centre.AsVector2()))
+            ?? cameras.MinBy(any => Vector3.Distance(any.Node.WorldPosition, centre));
         return camera?.WorldToScreen(centre) ?? new(-1);
     }
 
@@ -106,10 +107,13 @@ public sealed partial class GameDriver
 
     /// <summary>The shown cameras, the topmost first.</summary>
     static List<Camera> CamerasOf(Stage stage) =>
-        [.. stage.Root.Branch().Where(node => node.Shown).Select(node => node.Get<Camera>()).OfType<Camera>().Where(camera => camera.Enabled).OrderByDescending(camera => camera.Order)];
+        [.. stage.Root.Branch().Where(node => node.Shown).Select(node => node.Get<Camera>()).OfType<Camera>()
+            .Where(camera => camera.Enabled).OrderByDescending(camera => camera.Order)];
 
     static Vector2? AsPoint(string target) =>
-        target.Split(',') is [var x, var y] ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), 1 - float.Parse(y, CultureInfo.InvariantCulture)) * Screen.Size : null;
+        target.Split(',') is [var x, var y]
+            ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), 1 - float.Parse(y, CultureInfo.InvariantCulture)) * Screen.Size
+            : null;
 
     GameDriver Settle() => IsRunning ? Wait(SecondsAfterGesture) : this;
 
@@ -118,7 +122,9 @@ public sealed partial class GameDriver
     Vector2 PlaceOf(string target) => AsPoint(target) ?? ScreenPoint(Shown(target));
 
     Vector2 Aim(string target) => AsPoint(target) ?? Reach(Shown(target)) ?? throw new DriveException(
-        OnScreen(PlaceOf(target)) ? $"{target} is covered by {Under(PlaceOf(target), CamerasOf(Session.Front))?.Name ?? "nothing that can be pressed"}." : $"{target} is off the screen.");
+        OnScreen(PlaceOf(target))
+            ? $"{target} is covered by {Under(PlaceOf(target), CamerasOf(Session.Front))?.Name ?? "nothing that can be pressed"}."
+            : $"{target} is off the screen.");
 
     static Node? Under(Vector2 point, List<Camera> cameras) => cameras.Select(camera => camera.Pick(point)?.Node).FirstOrDefault(hit => hit is not null);
 

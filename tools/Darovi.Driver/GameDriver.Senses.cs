@@ -53,7 +53,8 @@ public sealed partial class GameDriver
         }
         frames.RemoveAt(0);
         double Median(Func<(double Frame, double Logic, long Bytes), double> figure) => frames.Select(figure).Order().ElementAt(frames.Count / 2);
-        return $"frame_ms={Median(f => f.Frame):0.0} worst_ms={frames.Max(f => f.Frame):0.0} logic_ms={Median(f => f.Logic):0.000} bytes_per_frame={Median(f => f.Bytes)}";
+        return $"frame_ms={Median(f => f.Frame):0.0} worst_ms={frames.Max(f => f.Frame):0.0} "
+            + $"logic_ms={Median(f => f.Logic):0.000} bytes_per_frame={Median(f => f.Bytes)}";
     }
 
     bool DrawAndFinish(Renderer renderer, DrawList list)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Darovi.Driver;
@@ -67,7 +68,8 @@ public sealed partial class GameDriver : IDisposable
     public Preferences Prefs => session?.App.Prefs ?? new PreferenceFile(Folder).Store;
 
     /// <summary>A returning player's game, standing in a room; <paramref name="prepare"/> changes the store before it starts.</summary>
-    public static GameDriver AtHome(Action<Preferences>? prepare = null, long seed = 1) => new GameDriver(seed: seed).Returning().Store(prepare ?? (_ => { })).Home();
+    public static GameDriver AtHome(Action<Preferences>? prepare = null, long seed = 1) =>
+        new GameDriver(seed: seed).Returning().Store(prepare ?? (_ => { })).Home();
 
     /// <summary>Changes the store: the running game's, or else the one on the disk.</summary>
     public GameDriver Store(Action<Preferences> change)
@@ -110,7 +112,8 @@ public sealed partial class GameDriver : IDisposable
         return Until(() =>
         {
             if (WayHome.FirstOrDefault(CanTap) is { } button) Tap(button);
-            return App.Scenes.Current == SceneId.Main && !IsShown("Transition") && CanTap("SettingsDugme") && App.Stage.One<KontrolaEkranaHUD>().Current is not null;
+            return App.Scenes.Current == SceneId.Main && !IsShown("Transition") && CanTap("SettingsDugme")
+                && App.Stage.One<KontrolaEkranaHUD>().Current is not null;
         }, what: "a room");
     }
 
@@ -164,7 +167,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Plays until something is so.</summary>
-    public GameDriver Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public GameDriver Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int left = FramesIn(seconds); !condition(); left--)
         {

@@ -94,7 +94,9 @@ public sealed class Script(GameDriver game)
             case ["hidden", var name]: Check(!game.IsShown(name), "It is shown."); break;
             case ["stored", var key, var relation, .. var value]: Check(Holds(key, relation, Value(value)), $"It is {Stored(key)}."); break;
             case ["print", var key]: game.Output.WriteLine(Stored(key)); break;
-            case ["list"]: Print(game.Tappable().Select(thing => $"{thing.Name} {thing.Point.X / Screen.Width:0.000},{1 - thing.Point.Y / Screen.Height:0.000}")); break;
+            case ["list"]:
+                Print(game.Tappable().Select(thing => $"{thing.Name} {thing.Point.X / Screen.Width:0.000},{1 - thing.Point.Y / Screen.Height:0.000}"));
+                break;
             case ["texts"]: Print(game.Texts().Select(text => text.ReplaceLineEndings(" "))); break;
             case ["shot", var file]: File.WriteAllBytes(file, game.Shot().ToPng()); break;
             case ["record", var file, var seconds]: Wav.Write(file, game.Record(Number(seconds))); break;

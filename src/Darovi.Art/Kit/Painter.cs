@@ -41,7 +41,8 @@ public sealed class Painter(SKCanvas canvas)
         Fill(figure, Brush.Down(colour.Lighter(0.25f), colour, colour.Darker(0.08f)));
         using var inside = Clip(figure);
         Fill(figure.At(small * 0.1f, small * 0.2f) - figure.At(-small * 0.04f, -small * 0.1f), Brush.Soft(colour.Darker(0.6f).Alpha(0.25f), small * 0.05f));
-        Fill(Figure.Oval(area.MidX - area.Width * 0.1f, area.Top + small * 0.22f, area.Width * 0.3f, small * 0.16f), Brush.Down(White.Alpha(gloss), White.Alpha(0)));
+        Fill(Figure.Oval(area.MidX - area.Width * 0.1f, area.Top + small * 0.22f, area.Width * 0.3f, small * 0.16f),
+            Brush.Down(White.Alpha(gloss), White.Alpha(0)));
     }
 
     /// <summary>Draws another picture with its centre at the given place.</summary>

@@ -3,7 +3,8 @@ namespace Darovi.Art;
 /// <summary>Short ways to put art on a node.</summary>
 public static class Props
 {
-    static readonly Drawing Blot = new(96, 96, p => p.Fill(Figure.Circle(0, 0, 48), Brush.Radial(White, White.Alpha(0.85f), White.Alpha(0.35f), White.Alpha(0))));
+    static readonly Drawing Blot =
+        new(96, 96, p => p.Fill(Figure.Circle(0, 0, 48), Brush.Radial(White, White.Alpha(0.85f), White.Alpha(0.35f), White.Alpha(0))));
 
     public static Node ToNode(this Picture picture, string name = "") => new(name) { new Sprite(picture) };
 
@@ -11,7 +12,8 @@ public static class Props
 
     /// <summary>A soft shadow lying on the ground at the node's place.</summary>
     public static Node Shadow(float width, float depth, float strength = 0.4f) =>
-        new Node("Shadow") { new Sprite(Blot) { Size = new(width, depth), Tint = ((Colour)0x48205C).Alpha(strength) } }.At(0, 0.006f).Turned(90, 0, 0).OnLayer(-1);
+        new Node("Shadow") { new Sprite(Blot) { Size = new(width, depth), Tint = ((Colour)0x48205C).Alpha(strength) } }
+            .At(0, 0.006f).Turned(90, 0, 0).OnLayer(-1);
 
     /// <summary>Gives a node a motion, and returns the node.</summary>
     public static Node Moving(this Node node, Action<Node, float> motion) => node.With(new Motion(motion));

@@ -23,7 +23,8 @@ public sealed class Sculpt(params Lump[] lumps)
         {
             var added = lumps.Where(lump => lump.Does == Touchup.Add).ToArray();
             var swell = new Vector3(added.Max(lump => lump.Blend) / 2);
-            return new(Distance, added.Select(lump => lump.Clay.Min).Aggregate(Vector3.Min) - swell, added.Select(lump => lump.Clay.Max).Aggregate(Vector3.Max) + swell);
+            return new(Distance, added.Select(lump => lump.Clay.Min).Aggregate(Vector3.Min) - swell,
+                added.Select(lump => lump.Clay.Max).Aggregate(Vector3.Max) + swell);
         }
     }
 
@@ -110,7 +111,8 @@ public sealed class Sculpt(params Lump[] lumps)
     Vector3 Normal(Vector3 point, float cell)
     {
         var slope = Vector3.Zero;
-        foreach (var way in (ReadOnlySpan<Vector3>)[new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), Vector3.One]) slope += way * Distance(point + way * cell * 0.15f);
+        foreach (var way in (ReadOnlySpan<Vector3>)[new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), Vector3.One])
+            slope += way * Distance(point + way * cell * 0.15f);
         return slope == default ? Vector3.UnitY : Vector3.Normalize(slope);
     }
 

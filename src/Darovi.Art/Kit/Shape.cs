@@ -35,7 +35,9 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
 
     public Shape At(Vector3 place) => Transformed(Matrix4x4.CreateTranslation(place));
 
-    /// <summary>Turned about the origin by degrees about z, then x, then y. A positive z leans its top to the left, a positive x away from the camera.</summary>
+    /// <summary>
+    /// Turned about the origin by degrees about z, then x, then y. A positive z leans its top to the left, a positive x away from the camera.
+    /// </summary>
     public Shape Turned(float x, float y, float z) => Transformed(Matrix4x4.CreateFromQuaternion(Maths.Euler(x, y, z)));
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
@@ -94,7 +96,10 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
         var (place, normal) = (vertex.Position, vertex.Normal);
         var along = Vector3.Normalize(Vector3.Cross(normal, Math.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * Step;
         var moved = move(place);
-        return vertex with { Position = moved, Normal = Unit(Vector3.Cross(move(place + along) - moved, move(place + Vector3.Cross(normal, along)) - moved), normal) };
+        return vertex with
+        {
+            Position = moved, Normal = Unit(Vector3.Cross(move(place + along) - moved, move(place + Vector3.Cross(normal, along)) - moved), normal),
+        };
     });
 
     public Shape Transformed(Matrix4x4 matrix) => new(() =>
@@ -103,7 +108,8 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         foreach (ref var vertex in data.Vertices.AsSpan())
-            (vertex.Position, vertex.Normal) = (Vector3.Transform(vertex.Position, matrix), Unit(Vector3.TransformNormal(vertex.Normal, forNormals), vertex.Normal));
+            (vertex.Position, vertex.Normal) =
+                (Vector3.Transform(vertex.Position, matrix), Unit(Vector3.TransformNormal(vertex.Normal, forNormals), vertex.Normal));
         if (matrix.GetDeterminant() < 0) Array.Reverse(data.Indices);
         return data;
     });

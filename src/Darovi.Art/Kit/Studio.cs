@@ -9,7 +9,8 @@ public static class Studio
     public static Portrait Portrait(Func<Node> model, float dots = 160, float turn = 18, float tilt = 10) => new(dots, dots, () =>
     {
         var stand = new Node { new Node { model() }.Turned(0, turn, 0) }.Turned(-tilt, 0, 0);
-        var corners = stand.Branch().Where(Visible).SelectMany(node => node.Components.OfType<Model>()).SelectMany(Corners).DefaultIfEmpty(Vector2.One).ToArray();
+        var corners = stand.Branch().Where(Visible).SelectMany(node => node.Components.OfType<Model>())
+            .SelectMany(Corners).DefaultIfEmpty(Vector2.One).ToArray();
         var bounds = new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         return Framed(stand, bounds.Centre, Math.Max(bounds.Size.X, bounds.Size.Y) * 1.08f);
     });

@@ -40,7 +40,8 @@ sealed class Thinning(MeshData mesh, float cell)
 
     static int Apart(uint a, uint b, int channel) => Math.Abs((int)(a >> 8 * channel & 255) - (int)(b >> 8 * channel & 255));
 
-    static float WeightOf(in BoneWeights on, byte bone) => (on.First == bone ? on.Weights.X : 0) + (on.Second == bone ? on.Weights.Y : 0) + (on.Third == bone ? on.Weights.Z : 0);
+    static float WeightOf(in BoneWeights on, byte bone) =>
+        (on.First == bone ? on.Weights.X : 0) + (on.Second == bone ? on.Weights.Y : 0) + (on.Third == bone ? on.Weights.Z : 0);
 
     Span<int> Around(int vertex) => corners.AsSpan(vertex * MostAround, Math.Min(counts[vertex], MostAround));
 
@@ -61,7 +62,8 @@ sealed class Thinning(MeshData mesh, float cell)
         foreach (int corner in Around(vertex))
         {
             int neighbour = indices[Next(corner)];
-            if (!touched[neighbour] && Alike(vertex, neighbour) && LongestAfter(vertex, neighbour) is var longest && longest < shortest) (best, shortest) = (neighbour, longest);
+            if (!touched[neighbour] && Alike(vertex, neighbour) && LongestAfter(vertex, neighbour) is var longest && longest < shortest)
+                (best, shortest) = (neighbour, longest);
         }
         if (best < 0) return;
         foreach (int corner in Around(vertex))
@@ -99,7 +101,8 @@ sealed class Thinning(MeshData mesh, float cell)
     bool Alike(int a, int b)
     {
         uint one = vertices[a].Paint, other = vertices[b].Paint;
-        return Apart(one, other, 0) + Apart(one, other, 1) + Apart(one, other, 2) < PaintTolerance && Apart(vertices[a].Finish, vertices[b].Finish, 0) < ShadeTolerance
+        return Apart(one, other, 0) + Apart(one, other, 1) + Apart(one, other, 2) < PaintTolerance
+            && Apart(vertices[a].Finish, vertices[b].Finish, 0) < ShadeTolerance
             && (mesh.Bones is not { } bones || Math.Abs(bones[a].Weights.X - WeightOf(bones[b], bones[a].First)) < WeightTolerance);
     }
 }

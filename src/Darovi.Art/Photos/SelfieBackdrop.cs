@@ -54,7 +54,8 @@ public static class SelfieBackdrop
     {
         Drawing[] kinds = [Motifs.Daisy, Motifs.Tulip, Motifs.Daisy, Motifs.Toadstool, Motifs.Tulip];
         Vector2[] places =
-            [new(-190, 235), new(185, 232), new(250, 268), new(-245, 285), new(205, 335), new(-170, 350), new(255, 420), new(-245, 430), new(140, 455), new(-95, 470)];
+            [new(-190, 235), new(185, 232), new(250, 268), new(-245, 285), new(205, 335), new(-170, 350),
+            new(255, 420), new(-245, 430), new(140, 455), new(-95, 470)];
         foreach (var (i, place) in places.Index())
         {
             using var placed = p.At(place.X, place.Y, place.Y / 620);

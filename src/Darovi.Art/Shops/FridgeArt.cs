@@ -23,7 +23,8 @@ public static class FridgeArt
         {
             p.Fill(back, Brush.Down(Frost, 0xD6EEFD, 0xC0E2F9));
             p.Fill(Oval(0, -380, 230, 190), Brush.Radial(0xFFF6C4, ((Colour)0xFFF6C4).Alpha(0)));
-            foreach (var (x, y, size) in new[] { (0, -250, 0.5f), (4, 20, 0.45f), (-172, 240, 0.4f), (170, 226, 0.34f) }) p.Place(Motifs.Snowflake, x, y, size, x);
+            foreach (var (x, y, size) in new[] { (0, -250, 0.5f), (4, 20, 0.45f), (-172, 240, 0.4f), (170, 226, 0.34f) })
+                p.Place(Motifs.Snowflake, x, y, size, x);
             p.Solid(Rect(0, -398, 130, 44, 20), 0xFFF0A8);
             foreach (float height in Shelves) PaintShelf(p, -height * Picture.DotsPerUnit);
             p.Stroke(opening, Brush.Soft(Ink.Alpha(0.2f), 7), 16);
@@ -76,7 +77,10 @@ public static class FridgeArt
     {
         new Sprite(Cabinet),
         Ui.WholeScreen(),
-        new Node { new Particles(Specks.Sparkle) { Rate = 4, Life = (1.5f, 2.5f), Speed = (0.1f, 0.4f), Direction = 180, Spread = 30, Source = new(4.6f, 7, 0) } },
+        new Node
+        {
+            new Particles(Specks.Sparkle) { Rate = 4, Life = (1.5f, 2.5f), Speed = (0.1f, 0.4f), Direction = 180, Spread = 30, Source = new(4.6f, 7, 0) },
+        },
     };
 
     /// <summary>Swings out of the way each time that it is shown.</summary>

@@ -7,7 +7,8 @@ public static class MenuArt
 {
     public static readonly Drawing TickBox = new(48, 48, p => p.Rimmed(Rect(0, 0, 32, 32, 9), Cream, Fur, 3));
 
-    public static readonly Drawing Tick = new(64, 64, p => p.Rimmed(Icons.Check.At(3, -3, 0.8f), Brush.Down(Leaf.Lighter(0.2f), Leaf.Darker(0.1f)), White, 2.5f));
+    public static readonly Drawing Tick =
+        new(64, 64, p => p.Rimmed(Icons.Check.At(3, -3, 0.8f), Brush.Down(Leaf.Lighter(0.2f), Leaf.Darker(0.1f)), White, 2.5f));
 
     /// <summary>The two states of a switch; the one that is on hides the other.</summary>
     public static readonly Drawing SwitchOff = Switch(Steel, -1, Icons.Close), SwitchOn = Switch(Leaf, 1, Icons.Check);

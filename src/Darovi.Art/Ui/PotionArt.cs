@@ -12,7 +12,8 @@ public static class PotionArt
     public static Node Drinking(int potion)
     {
         Colour[] colours = [Brews[potion].Lighter(0.2f), Brews[potion].Lighter(0.6f), White];
-        var tipping = new Motion((node, t) => node.Scaled(0.001f + 1.3f * Ease.Pop(t / 0.25f) * (1 - Ease.In((t - 0.9f) / 0.2f))).Roll = 105 * Ease.Smooth((t - 0.25f) / 0.4f));
+        var tipping = new Motion((node, t) =>
+            node.Scaled(0.001f + 1.3f * Ease.Pop(t / 0.25f) * (1 - Ease.In((t - 0.9f) / 0.2f))).Roll = 105 * Ease.Smooth((t - 0.25f) / 0.4f));
         return new()
         {
             new Node { Rising(Specks.Bubble, 26, colours), Rising(Specks.Sparkle, 30, colours) }.At(0, -0.6f),

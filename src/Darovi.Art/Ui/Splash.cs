@@ -64,7 +64,10 @@ public static class Splash
     {
         Ground("Meadow"),
         FlatZoz.Sleeping.ToNode().At(0, -0.25f).Moving((node, t) => node.Scaled(1, 1 + 0.02f * Maths.Wave(t, 0.3f))),
-        new Node { new Particles(Specks.Zed) { Rate = 1, Direction = -25, Spread = 10, Speed = (0.6f, 0.7f), Life = (2, 2), Size = (0.3f, 0.4f), EndSize = 2 } }.At(0.9f, 1.3f),
+        new Node
+        {
+            new Particles(Specks.Zed) { Rate = 1, Direction = -25, Spread = 10, Speed = (0.6f, 0.7f), Life = (2, 2), Size = (0.3f, 0.4f), EndSize = 2 },
+        }.At(0.9f, 1.3f),
     };
 
     /// <summary>The game's name in dancing letters of all colours.</summary>

@@ -62,7 +62,8 @@ public static class Ui
 
     /// <summary>The picture of a long button, or with a smaller <paramref name="round"/> of a tile.</summary>
     public static Drawing Lozenge(Colour colour, float width, float height, float round = 999) =>
-        new(width + 2 * (Rim + ShadowRoom), height + 2 * (Rim + ShadowRoom), p => PaintGlossy(p, colour, width, height, Math.Min(round, Math.Min(width, height) / 2)));
+        new(width + 2 * (Rim + ShadowRoom), height + 2 * (Rim + ShadowRoom), p =>
+            PaintGlossy(p, colour, width, height, Math.Min(round, Math.Min(width, height) / 2)));
 
     /// <summary>A cream cushion with a stitched seam, for text and pictures to lie on.</summary>
     public static Drawing Panel(float width, float height, Colour? seam = null) => new(width + 60, height + 60, p =>
@@ -108,7 +109,10 @@ public static class Ui
     public static Node Veil(string name = "IspredGlavneKamere", float strength = 0.62f)
     {
         var dim = new Sprite { Size = new Vector2(Edge, Top) * 2.1f };
-        return new(name) { dim, new BoxCollider(dim.Size.X, dim.Size.Y), new Motion((_, t) => dim.Tint = Night.Alpha(strength * Ease.Out(t / 0.2f))) { Unscaled = true } };
+        return new(name)
+        {
+            dim, new BoxCollider(dim.Size.X, dim.Size.Y), new Motion((_, t) => dim.Tint = Night.Alpha(strength * Ease.Out(t / 0.2f))) { Unscaled = true },
+        };
     }
 
     /// <summary>A holder whose content pops in with an overshoot each time that it is shown.</summary>

@@ -68,7 +68,13 @@ public static class Vignettes
         Rays(Orange).Scaled(0.85f),
         new Node { new Sprite(Specks.Glow) { Tint = Sun.Alpha(0.8f), Size = new(3) } },
         prize.ToNode().Scaled(1.55f),
-        new Node { new Particles(Specks.Sparkle) { Rate = 6, Speed = (0.1f, 0.3f), Size = (0.2f, 0.4f), Source = new(2.8f, 1.6f, 0), Colours = [Sun, Orange], Unscaled = true } },
+        new Node
+        {
+            new Particles(Specks.Sparkle)
+            {
+                Rate = 6, Speed = (0.1f, 0.3f), Size = (0.2f, 0.4f), Source = new(2.8f, 1.6f, 0), Colours = [Sun, Orange], Unscaled = true,
+            },
+        },
     };
 
     static Node Rays(Colour colour) => new() { new Sprite(PartyArt.Rays) { Tint = colour }, new Motion((node, t) => node.Roll = -14 * t) { Unscaled = true } };
@@ -83,6 +89,9 @@ public static class Vignettes
 
     static Node Hearts(Colour colour) => new()
     {
-        new Particles(Specks.Heart) { Rate = 1.6f, Life = (1.3f, 1.6f), Speed = (0.45f, 0.6f), Size = (0.3f, 0.42f), Spread = 25, Colours = [colour], Unscaled = true },
+        new Particles(Specks.Heart)
+        {
+            Rate = 1.6f, Life = (1.3f, 1.6f), Speed = (0.45f, 0.6f), Size = (0.3f, 0.42f), Spread = 25, Colours = [colour], Unscaled = true,
+        },
     };
 }

@@ -68,7 +68,9 @@ public record struct Pose
     /// <summary>Raises the brows; tilts brows and lids (1 worried, -1 cross); raises the right brow above the left.</summary>
     public float Brows, Worry, Doubt;
 
-    /// <summary>The mouth: its curve (-1 to 1), how far it is open, how small and round it is, how much it bares the teeth, how far the tongue is out.</summary>
+    /// <summary>
+    /// The mouth: its curve (-1 to 1), how far it is open, how small and round it is, how much it bares the teeth, how far the tongue is out.
+    /// </summary>
     public float Smile, Open, Pucker, Grin, Tongue;
 
     /// <summary>Red cheeks, a green face, spirals for eyes: each from 0 to 1.</summary>

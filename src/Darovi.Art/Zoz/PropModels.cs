@@ -20,8 +20,10 @@ static class PropModels
         Carrot = Of(
             Rod(new(0, 0.01f, 0), new(0, 0.19f, 0), 0.034f, 0.009f).Paint(place => Orange.Mix(0xFF7A2E, 0.5f + 0.5f * Maths.Wave(place.Y, 6))),
             Many(3, i => Egg(0.014f, 0.05f, 0.012f).At(0, -0.07f).Turned(0, 0, 28 * (i - 1)).Paint(Leaf))).At(0, 0, -0.045f).ToMesh(),
-        Fist = Of(Many(4, i => Egg(0.015f, 0.024f, 0.018f).At(0.026f * (i - 1.5f), 0.02f, -0.037f)), Rod(new(-0.04f, -0.018f, -0.035f), new(0.005f, -0.016f, -0.048f), 0.014f)).Paint(Cream).ToMesh(),
-        FlatPaw = Of(Finger(78, 0.07f), Finger(30, 0.088f), Finger(2, 0.096f), Finger(-26, 0.09f), Finger(-56, 0.078f), Egg(0.024f, 0.02f, 0.01f).At(0, 0, -0.044f).Paint(Pink)).ToMesh(),
+        Fist = Of(Many(4, i => Egg(0.015f, 0.024f, 0.018f).At(0.026f * (i - 1.5f), 0.02f, -0.037f)),
+            Rod(new(-0.04f, -0.018f, -0.035f), new(0.005f, -0.016f, -0.048f), 0.014f)).Paint(Cream).ToMesh(),
+        FlatPaw = Of(Finger(78, 0.07f), Finger(30, 0.088f), Finger(2, 0.096f), Finger(-26, 0.09f), Finger(-56, 0.078f),
+            Egg(0.024f, 0.02f, 0.01f).At(0, 0, -0.044f).Paint(Pink)).ToMesh(),
         ScissorPaw = Of(Finger(20, 0.112f), Finger(-18, 0.112f), Many(2, i => Ball(0.017f).At(0.012f + 0.022f * i, 0, -0.04f).Paint(Cream))).ToMesh();
 
     static readonly Mesh Star = Extrude(Figure.Star(0, 0, 5), 0.022f).Paint(Sun).Shiny().Glowing(0.4f).ToMesh();
@@ -30,12 +32,14 @@ static class PropModels
     public static Node Stars() => new Node().With(Enumerable.Range(0, 5).Select(i =>
     {
         void Circle(Node star, float t) =>
-            star.At(0.3f * Maths.Wave(t, 0.8f, i / 5f), 0.21f + 0.03f * Maths.Wave(t, 0.8f, i / 5f + 0.2f), 0.26f * Maths.Wave(t, 0.8f, i / 5f + 0.25f)).Roll = t * 160;
+            star.At(0.3f * Maths.Wave(t, 0.8f, i / 5f), 0.21f + 0.03f * Maths.Wave(t, 0.8f, i / 5f + 0.2f),
+                0.26f * Maths.Wave(t, 0.8f, i / 5f + 0.25f)).Roll = t * 160;
         var star = Star.ToNode().Moving(Circle);
         Circle(star, 0);
         return star;
     }));
 
     static Shape Finger(float degrees, float length) =>
-        Of(Rod(new(0, 0.02f, 0), new(0, length, 0), 0.017f, 0.015f).Paint(Cream), Egg(0.008f, 0.01f, 0.005f).At(0, length - 0.002f, -0.013f).Paint(Pink)).Turned(0, 0, degrees).At(0, 0, -0.015f);
+        Of(Rod(new(0, 0.02f, 0), new(0, length, 0), 0.017f, 0.015f).Paint(Cream), Egg(0.008f, 0.01f, 0.005f).At(0, length - 0.002f, -0.013f).Paint(Pink))
+            .Turned(0, 0, degrees).At(0, 0, -0.015f);
 }

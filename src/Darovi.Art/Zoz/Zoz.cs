@@ -118,7 +118,8 @@ public sealed class Zoz
 
     void AddColliders()
     {
-        void Ball(string name, Bone bone, Vector3 place, float radius, float width = 1) => Rig.Mount(bone, place, name).Scaled(width, 1).Add(new BallCollider(radius));
+        void Ball(string name, Bone bone, Vector3 place, float radius, float width = 1) =>
+            Rig.Mount(bone, place, name).Scaled(width, 1).Add(new BallCollider(radius));
         Ball(HeadCollider, Bone.Head, Anatomy.HeadCentre, 0.22f, 1.22f);
         Ball(BellyCollider, Bone.Hips, new(0, 0.26f, 0), 0.165f);
         foreach (int side in (int[])[0, 1])

@@ -49,7 +49,8 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
         float roll = pose.Turn.Z + pose.HipTurn.Z + pose.SpineTurn.Z + pose.HeadTurn.Z - 150 * (pose.Move.X + pose.Hips.X) + 0.4f * pose.HeadTurn.Y;
         float pitch = pose.Turn.X + pose.SpineTurn.X + pose.HeadTurn.X, height = 260 * (pose.Move.Y + pose.Hips.Y + 0.6f * pose.Stretch);
         if (seconds == 0) (sway.Value, nod.Value, bounce.Value) = (roll, pitch, height);
-        var lag = Vector3.Clamp(new(sway.Chase(roll, seconds) - roll, pitch - nod.Chase(pitch, seconds), height - bounce.Chase(height, seconds)), new(-24), new(24));
+        var lag =
+            Vector3.Clamp(new(sway.Chase(roll, seconds) - roll, pitch - nod.Chase(pitch, seconds), height - bounce.Chase(height, seconds)), new(-24), new(24));
         pose.LeftEar += new Vector2(lag.Z + lag.X, lag.Y);
         pose.RightEar += new Vector2(lag.Z - lag.X, lag.Y);
         float wag = Maths.Wave(Clock, 0.4f) * 7 + Maths.Wave(Clock, 3.2f) * 24 * pose.Wag;
@@ -86,7 +87,8 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
         if (Clock > nextGlance)
         {
             bool away = glanceGoal == default;
-            (glanceGoal, nextGlance) = (away ? new(whim.Spread(0.7f), whim.Spread(0.3f)) : default, Clock + (away ? whim.Between(0.5f, 1.1f) : whim.Between(2f, 5f)));
+            (glanceGoal, nextGlance) =
+                (away ? new(whim.Spread(0.7f), whim.Spread(0.3f)) : default, Clock + (away ? whim.Between(0.5f, 1.1f) : whim.Between(2f, 5f)));
         }
         var pointer = Vector2.Clamp(new(Number(HeadAcross), Number(HeadUp)), new(-1.2f), new(1.2f));
         glance = Vector2.Lerp(glanceGoal, glance, MathF.Exp(-22 * seconds));

@@ -21,7 +21,8 @@ public sealed class ZozProps
         Thermometer = Hang(zoz.Mouth, PropModels.Thermometer.ToNode().At(0.012f, 0.022f, 0).Turned(0, 28, -16), "Thermometer");
         Cake = Hang(rightGrip, PropModels.Cake.ToNode().Moving((node, t) => node.Scaled(Ease.Pop(t / 0.3f) - Ease.In((t - 1) / 0.4f))), "Cake");
         Plate = Hang(leftGrip, PropModels.Plate.ToNode().Moving((node, t) => node.Scaled(Ease.Pop(t / 0.3f))), "Plate");
-        Carrot = Hang(rightGrip, PropModels.Carrot.ToNode().Moving((node, t) => node.Scaled(1, 1 - 0.75f * Ease.Linear((t - 1.6f) / 2))).Turned(0, 0, 32), "Carrot");
+        Carrot = Hang(rightGrip, PropModels.Carrot.ToNode().Moving((node, t) => node.Scaled(1, 1 - 0.75f * Ease.Linear((t - 1.6f) / 2))).Turned(0, 0, 32),
+            "Carrot");
         Flies = Hang(zoz.Face, NeedArt.Flies().Scaled(0.27f).At(0, 0, -0.3f), "Flies");
         Kiss = Hang(zoz.Mouth, Emblems.Heart.ToNode().Moving(FlyAtPlayer), "Poljubac");
         Shrinking = Hang(zoz.Node, Puff(), "efekatSmanjivanje");
@@ -38,8 +39,10 @@ public sealed class ZozProps
         [
             (Aura.Hearts, Rising(Specks.Heart, 0.5f, Berry, Pink, Cherry), 4),
             (Aura.Notes, Rising(Specks.Note, 0.7f, Sun, Sky, Berry, Leaf), 2.5f),
-            (Aura.Sleep, new(Specks.Zed) { Direction = -32, Spread = 6, Speed = (0.16f, 0.18f), Life = (2.2f, 2.2f), Size = (0.07f, 0.08f), EndSize = 2.2f, Colours = [White, Sky.Lighter(0.5f)] }, 1.1f),
-            (Aura.Sparkles, new(Specks.Sparkle) { Source = new(0.7f, 0.7f, 0), Speed = (0.05f, 0.2f), Size = (0.07f, 0.14f), Spin = 90, EndSize = 0.2f, Colours = [Sun, White] }, 22),
+            (Aura.Sleep, new(Specks.Zed) { Direction = -32, Spread = 6, Speed = (0.16f, 0.18f), Life = (2.2f, 2.2f),
+                Size = (0.07f, 0.08f), EndSize = 2.2f, Colours = [White, Sky.Lighter(0.5f)] }, 1.1f),
+            (Aura.Sparkles, new(Specks.Sparkle) { Source = new(0.7f, 0.7f, 0), Speed = (0.05f, 0.2f), Size = (0.07f, 0.14f),
+                Spin = 90, EndSize = 0.2f, Colours = [Sun, White] }, 22),
             (Aura.Tears, Weeping(side: -1), 8),
             (Aura.Tears, Weeping(side: 1), 8),
         ];
@@ -109,20 +112,32 @@ public sealed class ZozProps
     };
 
     static Particles Spray(float speed) =>
-        new(Specks.Drop) { Source = new(0.4f, 0.5f, 0), Spread = 120, Speed = (speed / 2, speed), Gravity = 2, Life = (0.5f, 0.9f), Size = (0.025f, 0.05f), Colours = [Sky, Sky.Lighter(0.6f)] };
+        new(Specks.Drop)
+        {
+            Source = new(0.4f, 0.5f, 0), Spread = 120, Speed = (speed / 2, speed), Gravity = 2, Life = (0.5f, 0.9f),
+            Size = (0.025f, 0.05f), Colours = [Sky, Sky.Lighter(0.6f)],
+        };
 
     static Particles Rising(Picture picture, float width, params Colour[] colours) =>
-        new(picture) { Source = new(width, 0.15f, 0), Spread = 30, Speed = (0.2f, 0.32f), Life = (1.1f, 1.5f), Size = (0.08f, 0.12f), Spin = 25, EndSize = 1.1f, Colours = colours };
+        new(picture)
+        {
+            Source = new(width, 0.15f, 0), Spread = 30, Speed = (0.2f, 0.32f), Life = (1.1f, 1.5f),
+            Size = (0.08f, 0.12f), Spin = 25, EndSize = 1.1f, Colours = colours,
+        };
 
     static void FlyAtPlayer(Node kiss, float t)
     {
         float way = t / KissSeconds;
-        kiss.At(0.12f * Maths.Wave(way), 0.2f * way, -0.08f - 0.6f * way).Scaled(0.05f + 0.25f * way).Tinted(White.Alpha(Ease.Linear(4 * (1 - way)))).On = way < 1;
+        kiss.At(0.12f * Maths.Wave(way), 0.2f * way, -0.08f - 0.6f * way).Scaled(0.05f + 0.25f * way)
+            .Tinted(White.Alpha(Ease.Linear(4 * (1 - way)))).On = way < 1;
     }
 
     static Node Puff() => new Node
     {
-        new Particles(Specks.Puff) { Burst = 26, Source = new(0.4f, 0.6f, 0), Speed = (0.2f, 0.6f), Drag = 2, Size = (0.25f, 0.4f), Spin = 60, Colours = [White, Fur.Lighter(0.6f)] },
+        new Particles(Specks.Puff)
+        {
+            Burst = 26, Source = new(0.4f, 0.6f, 0), Speed = (0.2f, 0.6f), Drag = 2, Size = (0.25f, 0.4f), Spin = 60, Colours = [White, Fur.Lighter(0.6f)],
+        },
         new Particles(Specks.Star) { Burst = 20, Speed = (0.5f, 1), Drag = 1.5f, Size = (0.06f, 0.1f), Spin = 200, Colours = [Sun] },
     }.At(0, 0.35f, -0.3f).Moving((node, t) => node.On = t < PuffSeconds);
 }

@@ -19,7 +19,9 @@ public sealed class Camera : Component
 
     public int Order { get; set; }
 
-    /// <summary>Run over the picture once this camera has drawn. Its shader defines <c>vec3 effect(vec2 uv)</c> and reads the picture as <c>layer0</c>.</summary>
+    /// <summary>
+    /// Run over the picture once this camera has drawn. Its shader defines <c>vec3 effect(vec2 uv)</c> and reads the picture as <c>layer0</c>.
+    /// </summary>
     public Material? Effect { get; set; }
 
     public bool IsFlat => FieldOfView is null;

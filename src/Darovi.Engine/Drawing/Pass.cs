@@ -47,7 +47,8 @@ public sealed class Pass(DrawList list)
     {
         (draw.Tint, draw.Clip, draw.Layer, draw.Order, draw.Depth) = (draw.Tint * tint, clip, layer, Draws.Count, draw.Place.Translation.Z);
         // In depth, solid things go first and from near to far, so that hidden pixels are never shaded.
-        if (!Camera.IsFlat && draw.Material is { SeeThrough: false }) (draw.Layer, draw.Depth) = (draw.Material.Lit ? int.MinValue : int.MinValue + 1, -draw.Depth);
+        if (!Camera.IsFlat && draw.Material is { SeeThrough: false })
+            (draw.Layer, draw.Depth) = (draw.Material.Lit ? int.MinValue : int.MinValue + 1, -draw.Depth);
         Draws.Add(draw);
     }
 

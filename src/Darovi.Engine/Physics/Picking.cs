@@ -31,7 +31,8 @@ public static class Picking
             layer += node.Layer;
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is not Collider { Enabled: true, Pickable: true } collider || collider.Cast(ray) is not { } hit || hit.Distance > range) continue;
+                if (node.Components[i] is not Collider { Enabled: true, Pickable: true } collider || collider.Cast(ray) is not { } hit || hit.Distance > range)
+                    continue;
                 var rank = byLayer ? (layer, -node.WorldPosition.Z) : (0, -hit.Distance);
                 if (Best is null || rank.CompareTo(bestRank) >= 0) (Best, bestRank) = (hit, rank);
             }

@@ -24,7 +24,8 @@ public sealed class Label(string text, Lettering lettering) : Component, IView
 
     public void Draw(Pass pass)
     {
-        if (Text != "") pass.AddPicture(Picture, Matrix4x4.CreateScale(new Vector3(Picture.Size / Engine.Picture.DotsPerUnit, 1)) * Node.World, Colour.White, Area.Unit);
+        if (Text != "")
+            pass.AddPicture(Picture, Matrix4x4.CreateScale(new Vector3(Picture.Size / Engine.Picture.DotsPerUnit, 1)) * Node.World, Colour.White, Area.Unit);
     }
 }
 

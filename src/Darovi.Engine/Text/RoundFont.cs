@@ -6,7 +6,8 @@ namespace Darovi.Engine;
 /// <summary>Chooses the roundest face that the system has. Letters that it lacks come from the system's other fonts.</summary>
 sealed class RoundFont : FontMapper
 {
-    static readonly string[] Families = ["Comfortaa", "Arial Rounded MT Bold", "SF Pro Rounded", "Nunito", "Varela Round", "Quicksand", "Segoe UI", "Noto Sans"];
+    static readonly string[] Families =
+        ["Comfortaa", "Arial Rounded MT Bold", "SF Pro Rounded", "Nunito", "Varela Round", "Quicksand", "Segoe UI", "Noto Sans"];
 
     public static readonly RoundFont Mapper = new();
 

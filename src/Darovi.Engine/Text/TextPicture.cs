@@ -4,7 +4,8 @@ using Topten.RichTextKit;
 namespace Darovi.Engine;
 
 /// <summary>A set text as a picture. Equal texts are equal pictures, so they share one texture.</summary>
-public sealed class TextPicture(string text, Lettering lettering) : VectorPicture(new Vector2(lettering.Width, lettering.Height) + new Vector2(lettering.Size * Margin))
+public sealed class TextPicture(string text, Lettering lettering)
+    : VectorPicture(new Vector2(lettering.Width, lettering.Height) + new Vector2(lettering.Size * Margin))
 {
     const float Margin = 0.6f, OutlineWidth = 0.27f, ShrinkStep = 0.94f, SmallestSize = 5, LineHeight = 1.22f, LeastForWholePhrases = 0.72f;
     const int Hebrew = 0x0590, AfterArabic = 0x0900, Thai = 0x0E00, AfterThai = 0x0E80, Punctuation = 0x2000, Ideographs = 0x2E80;
@@ -82,7 +83,8 @@ public sealed class TextPicture(string text, Lettering lettering) : VectorPictur
     /// <summary>Chinese and Japanese may break anywhere. Thai has spaces only between phrases, so it may once keeping those whole has cost too much.</summary>
     bool BreaksAWord(TextLine line, float size)
     {
-        bool InWord(int letter) => letter is >= Thai and < AfterThai ? size > lettering.Size * LeastForWholePhrases : letter < Punctuation && char.IsLetterOrDigit((char)letter);
+        bool InWord(int letter) =>
+            letter is >= Thai and < AfterThai ? size > lettering.Size * LeastForWholePhrases : letter < Punctuation && char.IsLetterOrDigit((char)letter);
         var letters = text.EnumerateRunes().Skip(line.End - 1).Take(2).ToArray();
         return letters is [var last, var next] && InWord(last.Value) && InWord(next.Value);
     }

@@ -27,7 +27,8 @@ public sealed class Permissions(Preferences prefs, Sheets sheets) : IPermissions
 
     static string KeyOf(string permission) => "permission:" + permission;
 
-    PermissionAnswer Remembered(string permission) => Enum.TryParse(prefs.GetText(KeyOf(permission)), out PermissionAnswer answer) ? answer : PermissionAnswer.Denied;
+    PermissionAnswer Remembered(string permission) =>
+        Enum.TryParse(prefs.GetText(KeyOf(permission)), out PermissionAnswer answer) ? answer : PermissionAnswer.Denied;
 
     void Ask(string permission, Action<PermissionAnswer> answered)
     {
@@ -46,7 +47,12 @@ public sealed class Permissions(Preferences prefs, Sheets sheets) : IPermissions
         };
         sheets.Ask("PermissionSheet", frame, button =>
         {
-            var answer = button switch { "AllowDugme" => PermissionAnswer.Granted, "NeverDugme" => PermissionAnswer.DontAskAgain, _ => PermissionAnswer.Denied };
+            var answer = button switch
+            {
+                "AllowDugme" => PermissionAnswer.Granted,
+                "NeverDugme" => PermissionAnswer.DontAskAgain,
+                _ => PermissionAnswer.Denied,
+            };
             prefs.SetText(KeyOf(permission), answer.ToString());
             answered(answer);
         });

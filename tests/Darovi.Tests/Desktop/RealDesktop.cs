@@ -16,7 +16,8 @@ public sealed class RealDesktop : IDisposable
     }
 
     /// <summary>Added to the environment of all that is started; null removes one.</summary>
-    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = null, ["SDL_VIDEO_DRIVER"] = null };
+    public Dictionary<string, string?> Variables { get; } =
+        new() { ["WAYLAND_DISPLAY"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = null, ["SDL_VIDEO_DRIVER"] = null };
 
     /// <summary>Waits for something that another process does. The limit is only there so that a fault ends the test.</summary>
     public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience));
@@ -45,7 +46,8 @@ public sealed class RealDesktop : IDisposable
     public string Window() => Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Darovi$");
 
     /// <summary>Clicks at fractions of the window, from its top left.</summary>
-    public void Click(string window, float x, float y) => Run("xdotool", "mousemove", "--window", window, $"{(int)(x * 540)}", $"{(int)(y * 960)}", "click", "1");
+    public void Click(string window, float x, float y) =>
+        Run("xdotool", "mousemove", "--window", window, $"{(int)(x * 540)}", $"{(int)(y * 960)}", "click", "1");
 
     /// <summary>The colour of a point of the window, given as fractions from its top left.</summary>
     public Colour ColourAt(string window, float x, float y)

@@ -80,7 +80,8 @@ public sealed class StageTests
             stage.Input.SendDown(0, new(10, 10));
             stage.Input.SendUp(0, new(20, 10));
         }
-        var frames = Enumerable.Range(0, 5).Select(_ => Step(1).Input).Select(input => input.Pressed ? $"down {input.Pointer.X}" : input.Released ? $"up {input.Pointer.X}" : "-");
+        var frames = Enumerable.Range(0, 5).Select(_ => Step(1).Input)
+            .Select(input => input.Pressed ? $"down {input.Pointer.X}" : input.Released ? $"up {input.Pointer.X}" : "-");
         Assert.Equal(["down 10", "up 20", "down 10", "up 20", "-"], frames);
     }
 

@@ -14,7 +14,8 @@ public static class ContactSheet
     public static void Write(string name, string file)
     {
         var (set, range) = name.Split(':') is [var head, var tail] ? (head, tail.Split('-')) : (name, null);
-        if (!SheetSets.All.TryGetValue(set, out var makeCards)) throw new ArgumentException($"There is no set \"{set}\". There are: {string.Join(' ', SheetSets.All.Keys)}");
+        if (!SheetSets.All.TryGetValue(set, out var makeCards))
+            throw new ArgumentException($"There is no set \"{set}\". There are: {string.Join(' ', SheetSets.All.Keys)}");
         var cards = makeCards().ToArray();
         if (range is not null) cards = [.. cards.Take(int.Parse(range[0])..(int.Parse(range[^1]) + 1))];
 

@@ -10,7 +10,8 @@ public static partial class SheetSets
         select new Card($"{(int)act} {act}", OfZoz(zoz =>
         {
             var props = zoz.Props;
-            (props.Thermometer.On, props.Cake.On, props.Plate.On, props.Carrot.On) = (act == Act.Sick, act == Act.EatCake, act == Act.MagicCarrot, act == Act.MagicCarrot);
+            (props.Thermometer.On, props.Cake.On, props.Plate.On, props.Carrot.On) =
+                (act == Act.Sick, act == Act.EatCake, act == Act.MagicCarrot, act == Act.MagicCarrot);
             props.Show(clip.AuraAt(clip.Length * share));
             zoz.Strike(clip.At(clip.Length * share));
         }, 160));

@@ -68,7 +68,8 @@ public static class FlappyArt
         }
         using var cap = p.At(0, Top + 30);
         p.Toy(Rect(0, 6, PoleWidth - 6, 44, 15), Wood, 2.4f, 0);
-        p.Toy("M-52 -6 Q-52 -26 -30 -26 H30 Q52 -26 52 -6 V4 Q46 16 39 4 Q34 -2 30 8 Q23 28 15 8 Q9 -2 3 6 Q-5 16 -12 5 Q-18 -2 -22 8 Q-30 24 -37 6 Q-46 14 -52 2Z",
+        p.Toy("M-52 -6 Q-52 -26 -30 -26 H30 Q52 -26 52 -6 V4 Q46 16 39 4 Q34 -2 30 8 Q23 28 15 8 "
+            + "Q9 -2 3 6 Q-5 16 -12 5 Q-18 -2 -22 8 Q-30 24 -37 6 Q-46 14 -52 2Z",
             icing, 2.2f, 0.7f);
         for (int i = 0; i < 7; i++) p.Stroke(Line(-3, 0, 3, 0).At(-39 + i * 13, -14 + i % 2 * 8, 1, i * 67), Rainbow[i % 6], 3.6f);
     });

@@ -62,7 +62,8 @@ public sealed class DressingRoomSet : RoomSet
         new Node { Furnishings.ToNode(), clothes, stool, Props.Shadow(0.8f, 0.8f, 0.5f) }.At(0, FloorY));
 
     static Shape MirrorFrame => Of(
-        Of(Rod(new(MirrorRadius, 0, 0), new(MirrorRadius, MirrorShoulder, 0), FrameGirth).Mirrored(), Tube(Arch, _ => FrameGirth, 40)).Scaled(1, 1, 0.6f).Gold(),
+        Of(Rod(new(MirrorRadius, 0, 0), new(MirrorRadius, MirrorShoulder, 0), FrameGirth).Mirrored(), Tube(Arch, _ => FrameGirth, 40))
+            .Scaled(1, 1, 0.6f).Gold(),
         Many(5, i => Bulb.At(MirrorRadius, MirrorShoulder - 0.157f * (i + 1))).Mirrored(),
         Many(9, i => Bulb.At(Arch(i / 8f))));
 
@@ -81,7 +82,8 @@ public sealed class DressingRoomSet : RoomSet
         HatBox(0.13f, 0.17f, Sky, White),
         HatBox(0.105f, 0.14f, Sun, Cherry).At(0.01f, 0.17f),
         HatBox(0.08f, 0.11f, Berry, Cream).At(-0.005f, 0.31f),
-        Of(Drum(0.085f, 0.012f).Paint(Charcoal), Drum(0.052f, 0.11f).Paint(Charcoal), Drum(0.055f, 0.028f, 0.012f).Paint(Cherry)).Turned(0, 0, -7).At(0, 0.425f));
+        Of(Drum(0.085f, 0.012f).Paint(Charcoal), Drum(0.052f, 0.11f).Paint(Charcoal), Drum(0.055f, 0.028f, 0.012f).Paint(Cherry))
+            .Turned(0, 0, -7).At(0, 0.425f));
 
     /// <summary>Readies the room for a small or a big pet, and gives the height at which it then stands.</summary>
     public float SetStage(bool forSmallPet)

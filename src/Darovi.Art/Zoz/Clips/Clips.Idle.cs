@@ -16,7 +16,8 @@ public static partial class Clips
     {
         var dreamy = Rest with { Paws = Reach.Behind, Pucker = 1, Open = 0.3f, Smile = 0.2f, Brows = 0.8f, Gaze = new(0.6f, 0.8f), HeadTurn = new(6, -8, 0) };
         return new Clip { { 0, Rest }, { 0.5f, dreamy }, { 1.6f, dreamy }, { 2, dreamy.Mirrored }, { 2.9f, dreamy.Mirrored with { Lids = 1 } }, { 3.5f, Rest } }
-            .With((pose, t) => pose with { Turn = new(0, 0, 4 * Wave(t, 0.8f)), RightToes = 28 * Beat(t, 2.4f), RightFoot = new(0, 0.012f, -0.02f) }, 0.3f, 3.1f)
+            .With((pose, t) =>
+                pose with { Turn = new(0, 0, 4 * Wave(t, 0.8f)), RightToes = 28 * Beat(t, 2.4f), RightFoot = new(0, 0.012f, -0.02f) }, 0.3f, 3.1f)
             .Showing(Aura.Notes, 0.4f, 2.8f);
     }
 
@@ -53,7 +54,10 @@ public static partial class Clips
 
     static Clip Talk(Pose posture)
     {
-        var telling = posture with { RightPaw = new(0.25f, 0.32f, -0.12f), LeftPaw = Reach.Chest, HeadTurn = new(4, -5, 5), Brows = 0.8f, Smile = 0.7f, Wag = 0.5f };
+        var telling = posture with
+        {
+            RightPaw = new(0.25f, 0.32f, -0.12f), LeftPaw = Reach.Chest, HeadTurn = new(4, -5, 5), Brows = 0.8f, Smile = 0.7f, Wag = 0.5f,
+        };
         return new Clip { { 0, telling }, { 0.55f, telling.Mirrored with { Brows = 0.1f } }, { 1.1f, telling } }.Looping();
     }
 }

@@ -8,7 +8,11 @@ static class DialogLayouts
         Close = "xDugme",
         Picture = Vignettes.Face(FlatMood.Smiling),
         Message = UiText.RateQuestion,
-        Buttons = [Ui.Button("SadDugme", Icons.FaceSad, Coral, 40), Ui.Button("NormalDugme", Icons.FaceNeutral, Sun, 40), Ui.Button("HappyDugme", Icons.FaceHappy, Leaf, 40)],
+        Buttons =
+        [
+            Ui.Button("SadDugme", Icons.FaceSad, Coral, 40), Ui.Button("NormalDugme", Icons.FaceNeutral, Sun, 40),
+            Ui.Button("HappyDugme", Icons.FaceHappy, Leaf, 40),
+        ],
     }.Build("0Rate1Dijalog", new Rate1Dijalog());
 
     public static Node Rate2() => new DialogFrame(UiText.RateThanks)
@@ -60,7 +64,8 @@ static class DialogLayouts
             Picture = Vignettes.ClipForCoins().With(Prize().At(1.1f, -0.8f)),
             Message = UiText.VideoMessage,
             Extra = Ui.Pressable("ToggleRemind", 340, 56,
-                Ui.Well(340, 56).ToNode(), MenuArt.TickBox.ToNode().With(tick).At(-1.35f, 0), Words.Label(UiText.VideoDontAsk, Ui.Print(21, 250, 50)).At(0.25f, 0)).At(0, 0.15f),
+                Ui.Well(340, 56).ToNode(), MenuArt.TickBox.ToNode().With(tick).At(-1.35f, 0),
+                Words.Label(UiText.VideoDontAsk, Ui.Print(21, 250, 50)).At(0.25f, 0)).At(0, 0.15f),
             ExtraHeight = 0.55f,
             Buttons = [Words.Button("WatchDugme", Icons.Play, UiText.VideoWatch, Leaf, 240)],
         }.Build("5WatchVideoForCoins", new WatchVideoForCoins(tick));
@@ -93,7 +98,10 @@ static class DialogLayouts
 
     public static Node TryThese()
     {
-        (Drawing Emblem, UiText Text)[] ideas = [(Emblems.Microphone, UiText.HowToTalk), (Emblems.Gamepad, UiText.HowToGames), (Emblems.Gift, UiText.HowToDress)];
+        (Drawing Emblem, UiText Text)[] ideas =
+        [
+            (Emblems.Microphone, UiText.HowToTalk), (Emblems.Gamepad, UiText.HowToGames), (Emblems.Gift, UiText.HowToDress),
+        ];
         return new DialogFrame(UiText.TryTheseTitle)
         {
             Colour = Teal,

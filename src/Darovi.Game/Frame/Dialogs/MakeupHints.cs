@@ -7,7 +7,10 @@ public static class MakeupHints
     public static Node Build()
     {
         var second = Frame(Vignettes.Posing(), UiText.MakeupHintPhoto).Build("MakeupDijalog2", new MakeupDijalog2());
-        return new("MakeupHints") { Frame(Vignettes.Painted(), UiText.MakeupHintPaint).Build("MakeupDijalog", new MakeupDijalog(second)).ShownIf(true), second };
+        return new("MakeupHints")
+        {
+            Frame(Vignettes.Painted(), UiText.MakeupHintPaint).Build("MakeupDijalog", new MakeupDijalog(second)).ShownIf(true), second,
+        };
     }
 
     static DialogFrame Frame(Node picture, UiText message) => new(UiText.MakeupHintTitle)

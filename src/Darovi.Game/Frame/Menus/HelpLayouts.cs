@@ -9,7 +9,8 @@ static class HelpLayouts
     static readonly string[] CreditLinks = ["Ondrevik", .. Enumerable.Range(1, 6).Select(number => $"ccAttributionLink{number}")];
 
     /// <summary>Their names are the same in every language.</summary>
-    static readonly string[] Libraries = [".NET", "SDL", "SDL3-CS", "Silk.NET", "SkiaSharp", "HarfBuzzSharp", "RichTextKit", "NWaves", "Tmds.DBus", "Comfortaa, Noto"];
+    static readonly string[] Libraries =
+        [".NET", "SDL", "SDL3-CS", "Silk.NET", "SkiaSharp", "HarfBuzzSharp", "RichTextKit", "NWaves", "Tmds.DBus", "Comfortaa, Noto"];
 
     public static Node HowTo()
     {
@@ -60,7 +61,10 @@ static class HelpLayouts
             (Emblems.Padlock, UiText.PrivacySaves),
             (Emblems.Cloud, UiText.PrivacyOnline),
         ];
-        List<(Node, float)> rows = [.. promises.Select(promise => (Words.Note(promise.Emblem, promise.Text, 490, 186), 2.06f)), .. Links(settings, PrivacyLinks)];
+        List<(Node, float)> rows =
+        [
+            .. promises.Select(promise => (Words.Note(promise.Emblem, promise.Text, 490, 186), 2.06f)), .. Links(settings, PrivacyLinks),
+        ];
         if (settings.SupportMail is not null) rows.Add((Button("MailUs", Icons.Mail, UiText.Contact, Orange), ButtonPitch));
         return Scrolling("10PrivacyEkran", new PrivacyEkran(), UiText.Privacy, Mint, rows);
     }

@@ -23,7 +23,8 @@ static class SettingsLayout
                 Ui.Panel(490, 336).ToNode(),
                 Row("ZvuciDugme", Icons.Speaker, Berry, Caption(UiText.Sounds), MenuArt.SwitchOff.ToNode().With(rules.checkMuzika)).At(0, 0.96f),
                 Row("NotifikacijeDugme", Icons.Bell, Orange, Caption(UiText.Reminders), MenuArt.SwitchOff.ToNode().With(rules.checkNotif)),
-                Row("JezikDugme", Icons.Globe, Sky, new() { Caption(UiText.Language).At(0, 0.12f), Ui.Text(rules.imeJezika).At(0, -0.19f) }, rules.zastaveDrzava).At(0, -0.96f)
+                Row("JezikDugme", Icons.Globe, Sky, new() { Caption(UiText.Language).At(0, 0.12f), Ui.Text(rules.imeJezika).At(0, -0.19f) },
+                    rules.zastaveDrzava).At(0, -0.96f)
             ).At(0, 1.95f),
             Ui.PopIn(0.06f,
                 Ui.Panel(490, 262).ToNode(),
@@ -43,7 +44,8 @@ static class SettingsLayout
         var buttons = Language.All.Select((language, i) => Ui.Pressable($"{JezikEkran.Button}{i}", 152, 108,
             Ui.Well(152, 106).ToNode(), flags[i], Ui.Text(new(language.DisplayName, Ui.Print(17, 140, 30))).At(0, -0.36f)
         ).At((i % FlagsInRow - 1) * 1.61f, 3.48f - i / FlagsInRow * 1.16f));
-        return ScreenFrame.Build("8JezikEkran", rules, UiText.Language, Sky, rules.CloseButton, Ui.PopIn(0, [Ui.Panel(526, 856).ToNode(), .. buttons]).At(0, -0.52f));
+        return ScreenFrame.Build("8JezikEkran", rules, UiText.Language, Sky, rules.CloseButton,
+            Ui.PopIn(0, [Ui.Panel(526, 856).ToNode(), .. buttons]).At(0, -0.52f));
     }
 
     static Node SideBySide(Node left, Node right) => new() { new Lineup(Column, 0), left, right };

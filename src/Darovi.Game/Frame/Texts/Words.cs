@@ -13,8 +13,9 @@ public static class Words
         new() { new Sprite(Ui.Ribbon(colour, width)), Label(key, Ui.Letters(29, width - 36, 56)) };
 
     /// <summary>A long button with an icon and a word or two.</summary>
-    public static Node Button(string name, Figure icon, TextKey key, Colour colour, float width = 190, float height = 62) => Ui.Pill(name, colour, width, height,
-        Ui.Icon(icon, height * 0.29f).ToNode().At((height * 0.56f - width / 2) / Picture.DotsPerUnit, 0),
+    public static Node Button(string name, Figure icon, TextKey key, Colour colour, float width = 190, float height = 62) =>
+        Ui.Pill(name, colour, width, height,
+            Ui.Icon(icon, height * 0.29f).ToNode().At((height * 0.56f - width / 2) / Picture.DotsPerUnit, 0),
         Label(key, Ui.Letters(23, width - height * 1.25f, height - 8)).At(height * 0.34f / Picture.DotsPerUnit, 0));
 
     /// <summary>A white card with an emblem and a sentence beside it.</summary>

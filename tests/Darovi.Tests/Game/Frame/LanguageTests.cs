@@ -26,7 +26,8 @@ public sealed class LanguageTests
             Assert.DoesNotContain(own, entry => entry.Value != "" && !new TextPicture(entry.Value, new(10, 9000, 9000)).Measure().Complete);
         });
 
-        static (XName, bool Scaled, bool Empty, int Gaps) Shape(XElement entry) => (entry.Name, entry.HasAttributes, entry.Value == "", entry.Value.Split(TextTables.Gap).Length);
+        static (XName, bool Scaled, bool Empty, int Gaps) Shape(XElement entry) =>
+            (entry.Name, entry.HasAttributes, entry.Value == "", entry.Value.Split(TextTables.Gap).Length);
     }
 
     [Fact]
@@ -83,5 +84,6 @@ public sealed class LanguageTests
         }
     }
 
-    static XElement[] Entries(string path) => [.. XDocument.Load(typeof(TextTables).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException(path)).Root!.Elements()];
+    static XElement[] Entries(string path) =>
+        [.. XDocument.Load(typeof(TextTables).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException(path)).Root!.Elements()];
 }

@@ -63,7 +63,8 @@ public class MenuTests
     public void Only_links_with_an_address_are_offered()
     {
         using var game = new GameDriver().Returning();
-        game.Folder.Replace(Settings.FileName, """{ "links": { "PrivacyDugme": "https://example.org/privacy", "AdMob": "https://example.org/adverts" } }"""u8.ToArray());
+        game.Folder.Replace(Settings.FileName,
+            """{ "links": { "PrivacyDugme": "https://example.org/privacy", "AdMob": "https://example.org/adverts" } }"""u8.ToArray());
 
         game.Home().Tap("SettingsDugme").Tap("LegalAndSupportDugme");
         Assert.False(game.IsShown("ContactDugme") || game.IsShown("ManageDugme"));

@@ -6,7 +6,8 @@ public sealed class StartUpTests
     public void The_first_launch_stores_the_defaults_and_later_ones_only_count()
     {
         using var game = new GameDriver { LanguageCode = "de" }.Store(Permissions.GrantAll).Run("set userAgePrefsKey 30\nstart\nuntil scene 12");
-        Assert.Equal((500, 1, "Nemacki", "ne"), (game.App.Coins.brojKoina, game.App.Potions[Potion.Sleep], game.App.Texts.Language, game.Prefs.GetText("OstavljenDaSpava")));
+        Assert.Equal((500, 1, "Nemacki", "ne"),
+            (game.App.Coins.brojKoina, game.App.Potions[Potion.Sleep], game.App.Texts.Language, game.Prefs.GetText("OstavljenDaSpava")));
 
         game.Run("set jezik \"Ruski\"\nset brojKoina 7\nset MuzikaOn 2");
         var counts = Enumerable.Range(0, 4).Select(_ => game.Quit().Home().Prefs.GetInt("Sesija")).ToArray();

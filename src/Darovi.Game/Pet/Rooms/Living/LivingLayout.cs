@@ -10,7 +10,8 @@ public static class LivingLayout
 
     public static Node Build(House house)
     {
-        var (stroking, follow, chest) = (new Stroking(), new HeadFollow(house.Zoz), new VideoChest(EmblemButtons.Chest(VideoChest.Button).At(UnderTheSettings)));
+        var (stroking, follow) = (new Stroking(), new HeadFollow(house.Zoz));
+        var chest = new VideoChest(EmblemButtons.Chest(VideoChest.Button).At(UnderTheSettings));
         var pianoWalk = new PianoWalk(house.Zoz, house.Living.Node);
         return new("0SobaDnevna2d")
         {

@@ -2,7 +2,9 @@ using Darovi.Game.Jump;
 
 namespace Darovi.Tests;
 
-/// <summary>Plays Jump with the arrow keys: it heads for the highest platform that it can come down on, and gives monsters a wide berth on the way up.</summary>
+/// <summary>
+/// Plays Jump with the arrow keys: it heads for the highest platform that it can come down on, and gives monsters a wide berth on the way up.
+/// </summary>
 sealed class JumpBot(GameDriver game)
 {
     const float Berth = 0.95f;
