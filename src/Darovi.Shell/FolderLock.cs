@@ -1,5 +1,6 @@
 namespace Darovi.Shell;
 
+/// <summary>Another game is running on the data folder.</summary>
 public sealed class FolderInUseException(string folder) : Exception($"Darovi is already running on {folder}.");
 
 /// <summary>Keeps a second game off a data folder. The system lets go of it however the process ends.</summary>

@@ -2,6 +2,7 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
+// Things to drink.
 public static partial class Foods
 {
     static Item<Drawing>[] Drinks() =>

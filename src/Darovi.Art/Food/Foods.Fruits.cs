@@ -2,6 +2,7 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
+// Fruit.
 public static partial class Foods
 {
     static Item<Drawing>[] Fruits() =>

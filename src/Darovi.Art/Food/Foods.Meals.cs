@@ -2,6 +2,7 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
+// Cooked meals.
 public static partial class Foods
 {
     static Item<Drawing>[] Meals() =>

@@ -2,6 +2,7 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art;
 
+// Vegetables.
 public static partial class Foods
 {
     static Item<Drawing>[] Vegetables() =>

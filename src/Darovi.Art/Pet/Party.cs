@@ -8,9 +8,12 @@ public static class Party
     {
         new Sprite(PartyArt.Glow(middle, between, edge)) { Size = new Vector2(Ui.Edge, Ui.Top) * 2 },
         Ui.WholeScreen(),
-        new Node { new Sprite(PartyArt.Rays), new Motion((node, t) => node.Roll = -9 * t) }.At(0, raysY).Scaled(3),
-        new Node { new Sprite(PartyArt.Bunting) }.At(0, 4.5f),
+        Rays(9).At(0, raysY).Scaled(3),
+        PartyArt.Bunting.ToNode().At(0, 4.5f),
     };
+
+    /// <summary>Rays that turn clockwise.</summary>
+    public static Node Rays(float degreesPerSecond) => PartyArt.Rays.ToNode().Moving((node, t) => node.Roll = -degreesPerSecond * t);
 
     /// <summary>Balloons that drift up both sides of the screen for ever.</summary>
     public static Node Balloons() => new Node("Balloons").With(Enumerable.Range(0, 6).Select(i => new Node

@@ -4,9 +4,9 @@ namespace Darovi.Engine;
 public static class Tween
 {
     /// <summary>Calls <paramref name="apply"/> every frame with a share that ends at exactly 1.</summary>
-    public static IEnumerable<Wait> Over(this Behaviour owner, float seconds, Action<float> apply, bool unscaled = false)
+    public static IEnumerable<Wait> Over(this Behaviour owner, float seconds, Action<float> apply)
     {
-        for (float passed = 0; passed < seconds; passed += unscaled ? GameTime.FrameLength : owner.Stage.Time.Delta)
+        for (float passed = 0; passed < seconds; passed += owner.Stage.Time.Delta)
         {
             apply(passed / seconds);
             yield return Wait.NextFrame;

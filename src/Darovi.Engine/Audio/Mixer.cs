@@ -77,13 +77,13 @@ public sealed class Mixer
             if (Math.Abs(sample) > Knee) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee)), sample);
     }
 
-    /// <summary>The samples that one voice, or with null the whole mix, has just played, before the master volume.</summary>
-    public void Recent(Span<float> output, Voice? only = null)
+    /// <summary>The samples that the mix has just played, before the master volume.</summary>
+    void Recent(Span<float> output)
     {
         output.Clear();
         lock (gate)
             foreach (var voice in voices)
-                if ((only ?? voice) == voice && Samples(voice.Sound) is { } samples) voice.AddRecent(samples, output, 1);
+                if (Samples(voice.Sound) is { } samples) voice.AddRecent(samples, output, 1);
     }
 
     /// <summary>The strength of the mix in <see cref="SpectrumBins"/> even bands up to half the sampling rate. The array is reused.</summary>

@@ -14,8 +14,6 @@ public sealed class Speaker(Sound? sound = null) : Behaviour
 
     public float Pitch { get; set { field = value; Adjust(); } } = 1;
 
-    public bool Muted { get; set { field = value; Adjust(); } }
-
     /// <summary>Its latest playing.</summary>
     public Voice? Voice { get; private set; }
 
@@ -25,7 +23,7 @@ public sealed class Speaker(Sound? sound = null) : Behaviour
     public void Play()
     {
         Stop();
-        if (Active && Sound is not null) Voice = Mixer.Play(Sound, Muted ? 0 : Volume, Pitch, Loops);
+        if (Active && Sound is not null) Voice = Mixer.Play(Sound, Volume, Pitch, Loops);
     }
 
     public void Stop() => Voice?.Stop();
@@ -44,6 +42,6 @@ public sealed class Speaker(Sound? sound = null) : Behaviour
 
     void Adjust()
     {
-        if (Voice is not null) (Voice.Volume, Voice.Pitch) = (Muted ? 0 : Volume, Pitch);
+        if (Voice is not null) (Voice.Volume, Voice.Pitch) = (Volume, Pitch);
     }
 }

@@ -47,8 +47,6 @@ public sealed class Particles(Picture picture) : Behaviour, IView
 
     public Colour[] Colours { get; set; } = [Colour.White];
 
-    public bool Glows { get; init; }
-
     /// <summary>Flies on while the time scale is 0.</summary>
     public bool Unscaled { get; init; }
 
@@ -84,7 +82,7 @@ public sealed class Particles(Picture picture) : Behaviour, IView
             float age = particle.Age / particle.Life, size = particle.Size * float.Lerp(1, EndSize, age) * Math.Min(1, 0.4f + age * 8);
             var place = Matrix4x4.CreateScale(size, size * Picture.Size.Y / Picture.Size.X, 1) * Matrix4x4.CreateRotationZ(particle.Spin * particle.Age);
             place.Translation = particle.Position;
-            pass.AddPicture(Picture, place, particle.Colour.Alpha(particle.Colour.A * Math.Min(1, 3 * (1 - age))), Area.Unit, Glows);
+            pass.AddPicture(Picture, place, particle.Colour.Alpha(particle.Colour.A * Math.Min(1, 3 * (1 - age))), Area.Unit);
         }
     }
 

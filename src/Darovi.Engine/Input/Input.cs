@@ -10,12 +10,14 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 }
 
+/// <summary>The keys that the game can be told of.</summary>
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Escape, Enter, Backspace, Space, Left, Right, Up, Down, Shift,
 }
 
+/// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase { Began, Moved, Resting, Lifted }
 
 /// <summary>One finger in this frame; the mouse is finger 0.</summary>

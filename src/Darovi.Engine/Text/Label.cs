@@ -42,7 +42,4 @@ public readonly record struct Lettering(float Size, float Width, float Height)
     public Colour Outline { get; init; } = Colour.Clear;
 
     public Align Align { get; init; }
-
-    /// <summary>Starts at the top of the box instead of in its middle.</summary>
-    public bool FromTop { get; init; }
 }

@@ -34,7 +34,7 @@ public sealed class TextPicture(string text, Lettering lettering)
         lock (Setting)
         {
             (var block, size) = Fit();
-            float top = lettering.FromTop ? -lettering.Height / 2 : -HeightOf(block, size) / 2;
+            float top = -HeightOf(block, size) / 2;
             for (int i = 0; i < block.Lines.Count; i++) AddLine(builder, block.Lines[i], size, baseline: top + size * (LineHeight * (i + 0.5f) + 0.38f));
         }
 

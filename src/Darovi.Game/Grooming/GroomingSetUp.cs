@@ -40,7 +40,7 @@ public sealed class PocetakSminkanjePranje(Zoz zoz, Node sminkanjeSve) : Groomin
 
     public override void PodesiIzgled()
     {
-        int cleanliness = Prefs.GetInt("trenutnaVrednostCistoce", UnknownCleanliness);
+        int cleanliness = Prefs.GetInt(Vitals.KeyOf(Need.Cleanliness), UnknownCleanliness);
         Log.LogDebug("boja materijala u sminkanju je : {Dirt}", Coat.Dirt);
         Log.LogDebug("trenutnaVrednostCistoce je : {Cleanliness}", cleanliness);
         Coat.Dirt = Maths.Progress(cleanliness * PerCleanliness + Filthy, Unseen, Filthy);

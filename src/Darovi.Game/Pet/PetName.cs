@@ -12,7 +12,7 @@ public static class PetName
     public static string Of(Preferences prefs) => prefs.GetText(Key) is { Length: > 0 } given ? given : Usual(prefs);
 
     /// <summary>The name that it comes with in the player's language.</summary>
-    public static string Usual(Preferences prefs) => prefs.GetText("jezik") switch
+    public static string Usual(Preferences prefs) => prefs.GetText(TextTables.LanguageKey) switch
     {
         "Francuski" => "Lassie",
         "Spanski" => "Camila",

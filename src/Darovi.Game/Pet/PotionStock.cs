@@ -1,5 +1,6 @@
 namespace Darovi.Game;
 
+/// <summary>The potions, in the order in which their counts are stored.</summary>
 public enum Potion { Sleep, Hunger, Health, Size }
 
 /// <summary>The one owner of the potion counts. They live in the store, so nobody holds a copy that could go stale.</summary>

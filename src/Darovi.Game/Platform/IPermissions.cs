@@ -1,5 +1,6 @@
 namespace Darovi.Game;
 
+/// <summary>What the player said when asked for a permission.</summary>
 public enum PermissionAnswer { Granted, Denied, DontAskAgain }
 
 /// <summary>What the player has allowed the game to use.</summary>

@@ -1,5 +1,6 @@
 namespace Darovi.Game;
 
+/// <summary>How a visit to the share sheet ended.</summary>
 public enum ShareResult { NotShared, Shared }
 
 /// <summary>Hands a picture file to the world outside the game.</summary>

@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Game;
 
 /// <summary>What the dialogs about saving, signing in and sibling apps look like.</summary>

@@ -104,7 +104,7 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
     protected override void OnPause()
     {
         Log.LogDebug("pauza");
-        Prefs.SetText(KontrolaEnergija.LeftAsleepKey, App.Needs.spavaAvatar ? "da" : "ne");
+        Prefs.SetLeftAsleep(App.Needs.spavaAvatar);
     }
 
     protected override void OnResume() => Log.LogDebug("nije pauza");

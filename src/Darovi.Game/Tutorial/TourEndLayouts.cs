@@ -7,7 +7,7 @@ static class TourEndLayouts
     {
         var name = LevelInfoLayout.NameField(NameYourPat.EditButton, out var field);
         return ScreenFrame.Build("NameEkran", new NameYourPat(field, reward, loader), UiText.NameTitle, Mint, NameYourPat.CloseButton,
-            new Node { new Sprite(PartyArt.Rays), new Motion((node, t) => node.Roll = -6 * t) }.At(0, 1.5f).Scaled(1.7f),
+            Party.Rays(6).At(0, 1.5f).Scaled(1.7f),
             Ui.PopIn(0.3f, Pet(PartyZoz.Greeting).Scaled(1.15f)).At(0, -0.4f),
             name.At(-0.1f, -2).Scaled(1.15f),
             Words.Button(NameYourPat.OkButton, Icons.Check, UiText.Ok, Leaf, 260, 76).At(0, -3.4f),

@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Shell;
 
 /// <summary>The list of achievements, earned ones first, and the notice of a new one.</summary>

@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Shell;
 
 /// <summary>The board of one mini-game. Profiles store its identifier.</summary>

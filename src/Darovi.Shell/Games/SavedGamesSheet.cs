@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Shell;
 
 /// <summary>Lets the player pick a saved game, or throw one away. It shows so many at a time, newest first, with arrows to the rest.</summary>

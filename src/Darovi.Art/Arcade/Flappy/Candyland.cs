@@ -70,7 +70,7 @@ public static class Candyland
     /// <summary>All the layers, to hang under the camera. Each slides by its share of the camera's travel, and the clouds also drift.</summary>
     public static Node Build() => new("Pozadina")
     {
-        new Node { new Sprite(Heaven) }.OnLayer(-10),
+        Heaven.ToNode().OnLayer(-10),
         Sliding(Clouds, y: 2.4f, share: 0.1f, drift: 0.12f).OnLayer(-9),
         Sliding(Peaks, y: -1.9f, share: 0.18f).OnLayer(-8),
         Sliding(Hills, y: -2.5f, share: 0.45f).OnLayer(-7),

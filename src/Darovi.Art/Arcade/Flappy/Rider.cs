@@ -9,7 +9,7 @@ public sealed class Rider : Animator
     const float Size = 0.88f, BeatSeconds = 0.32f;
 
     readonly Sprite body = new(FlappyArt.Gliding);
-    readonly Node wing = new Node { new Sprite(FlappyArt.Wing) }.At(-0.02f, -0.18f);
+    readonly Node wing = FlappyArt.Wing.ToNode().At(-0.02f, -0.18f);
     readonly Particles feathers = new(FlappyArt.Feather) { Direction = 110, Spread = 70, Gravity = 2, Drag = 2, Spin = 260, Speed = (1, 3.5f) };
     float sinceFlap = BeatSeconds;
 

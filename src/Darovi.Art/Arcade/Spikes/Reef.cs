@@ -116,10 +116,10 @@ public static class Reef
         }.OnLayer(-5),
         new Node("Rock")
         {
-            new Node { new Sprite(Wall) }.At(-2.8f, 0),
-            new Node { new Sprite(Wall) }.At(2.8f, 0).Turned(0, 0, 180),
-            new Node { new Sprite(Roof) }.At(0, 4.57f),
-            new Node { new Sprite(Bed) }.At(0, -4.3f),
+            Wall.ToNode().At(-2.8f, 0),
+            Wall.ToNode().At(2.8f, 0).Turned(0, 0, 180),
+            Roof.ToNode().At(0, 4.57f),
+            Bed.ToNode().At(0, -4.3f),
             new Node { new Sprite(Crab), new Motion((node, t) => node.At(0.2f + 0.5f * Maths.Wave(t, 0.12f), -4.45f).Roll = 4 * Maths.Wave(t, 2.5f)) },
         }.OnLayer(3),
     };

@@ -16,6 +16,7 @@ public enum Envelope
     Rising,
 }
 
+/// <summary>The curves behind the envelopes.</summary>
 static class Envelopes
 {
     const float AttackSeconds = 0.003f;

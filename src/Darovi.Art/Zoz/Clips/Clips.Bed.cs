@@ -1,5 +1,4 @@
 using static Darovi.Art.Pose;
-using static Darovi.Engine.Maths;
 
 namespace Darovi.Art;
 

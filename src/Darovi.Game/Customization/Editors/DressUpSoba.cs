@@ -7,7 +7,7 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
 {
     public const string MakeupButton = "SminkanjeDuggme2";
 
-    const int HolidayOutfit = 4, BackToWardrobe = 2;
+    const int HolidayOutfit = 4;
     const float SecondsBetweenReactions = 4.4f, SmallPetScale = 0.75f;
 
     static readonly Vector3 SmallPetCamera = new(0, -0.23f, -1.34f);
@@ -27,7 +27,7 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     public void UpaliSmikanje()
     {
         Hub.LogujFlurryDogadjaj("Ulaz u sminkanje");
-        Prefs.SetInt("ScenaSminkanjeAktivna", BackToWardrobe);
+        Prefs.SetInt(KontrolaProtokaKrozEkrane.WayBackKey, KontrolaProtokaKrozEkrane.BackToWardrobe);
         Hub.Reklame("Sminkanje");
         One<LoaderKaSminkanje>().Node.On = true;
     }

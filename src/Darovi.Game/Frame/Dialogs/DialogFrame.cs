@@ -15,9 +15,6 @@ public sealed record DialogFrame(TextKey Title)
 
     public TextKey? Message { get; init; }
 
-    /// <summary>What goes into the message's gap.</summary>
-    public object? Filling { get; init; }
-
     /// <summary>Anything else, between the message and the buttons, around its origin and <see cref="ExtraHeight"/> units high.</summary>
     public Node? Extra { get; init; }
 
@@ -34,7 +31,7 @@ public sealed record DialogFrame(TextKey Title)
         (Node? Node, float Height)[] rows =
         [
             (Picture is null ? null : Ui.Bobbing(Picture), 2.1f),
-            (Message is { } message ? Words.Label(message, Ui.Print(25, Width - 70, 128), Filling) : null, 1.4f),
+            (Message is { } message ? Words.Label(message, Ui.Print(25, Width - 70, 128)) : null, 1.4f),
             (Extra, ExtraHeight),
             .. Stacked ? Buttons.Select(button => ((Node?)button, 0.84f)) : [(Buttons.Length > 0 ? SideBySide() : null, 0.95f)],
         ];

@@ -6,8 +6,13 @@ namespace Darovi.Game;
 /// <param name="lazniLoader">The tap-to-continue title.</param>
 public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Node tranzicijaGame, Node lazniLoader) : HouseBehaviour
 {
+    /// <summary>Holds the room to open on coming back from the makeup table or the toothbrush; 0 for none.</summary>
+    public const string WayBackKey = "ScenaSminkanjeAktivna";
+
+    public const int BackToBathroom = 1, BackToWardrobe = 2;
+
+    const string MicrophoneDialogShownKey = "PrikazaoMikrofonDijalog";
     const float SecondsUntilSwitch = 0.2f, SecondsUntilBack = 0.02f;
-    const int QuietLaunch = 4;
 
     Routine switching, goingBack;
 
@@ -73,11 +78,11 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
         }
 
         if (!State.lazniPrikazan) State.lazniPrikazan = lazniLoader.On = true;
-        if (Prefs.GetText("OstavljenDaSpava") == "da") UpaliSobuSpavacu();
-        else if (Prefs.GetInt("ScenaSminkanjeAktivna") is var asked and (1 or 2))
+        if (Prefs.WasLeftAsleep()) UpaliSobuSpavacu();
+        else if (Prefs.GetInt(WayBackKey) is var asked and (BackToBathroom or BackToWardrobe))
         {
-            Prefs.SetInt("ScenaSminkanjeAktivna", 0);
-            Open(asked == 1 ? RoomCode.Bathroom : RoomCode.DressUp);
+            Prefs.SetInt(WayBackKey, 0);
+            Open(asked == BackToBathroom ? RoomCode.Bathroom : RoomCode.DressUp);
         }
         else
         {
@@ -88,11 +93,11 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
 
     void ShowLaunchDialog()
     {
-        if (Prefs.GetInt("Sesija") == QuietLaunch) Prefs.SetInt("Sesija", QuietLaunch + 1);
+        if (Prefs.GetInt(Komunikacija.LaunchesKey) == Komunikacija.QuietLaunch) Prefs.SetInt(Komunikacija.LaunchesKey, Komunikacija.QuietLaunch + 1);
         else if (Hub.upaliVolumeEkran) UpaliVolumeDijalog();
-        else if (Hub.upaliMikrofonGlavnaScena && !Prefs.Has("PrikazaoMikrofonDijalog"))
+        else if (Hub.upaliMikrofonGlavnaScena && !Prefs.Has(MicrophoneDialogShownKey))
         {
-            Prefs.SetText("PrikazaoMikrofonDijalog", "ssss");
+            Prefs.SetText(MicrophoneDialogShownKey, "ssss");
             UpaliMikrofonEkranIOS();
         }
     }

@@ -3,7 +3,12 @@ namespace Darovi.Game;
 /// <summary>The hub: it starts the game, outlives every scene, and is the scenes' way to the outside services.</summary>
 public sealed partial class Komunikacija : GameBehaviour
 {
-    const int LowVolume = 3, LaunchThatWaits = 4, FirstCoins = 500;
+    public const string LaunchesKey = "Sesija", DefaultsStoredKey = "PrviPut";
+
+    /// <summary>The launch that opens with no dialog. The count of launches waits there until the living room has been reached.</summary>
+    public const int QuietLaunch = 4;
+
+    const int LowVolume = 3, FirstCoins = 500;
 
     /// <summary>The start scene's loader, its two microphone explainers, and the node that holds all its texts.</summary>
     public Node? loader, mikrofonEkranAndroid, mikrofonEkranAndroid2, xmlObjekat;
@@ -50,9 +55,9 @@ public sealed partial class Komunikacija : GameBehaviour
     public void PodesiNaPocetku()
     {
         Log.LogDebug("***************** PODESSAVAM NA POCETKU ***************");
-        int launches = Prefs.GetInt("Sesija");
-        Prefs.SetInt("Sesija", launches == LaunchThatWaits ? launches : launches + 1);
-        if (!Prefs.Has("PrviPut")) StoreDefaults(Prefs, Time.Wall);
+        int launches = Prefs.GetInt(LaunchesKey);
+        Prefs.SetInt(LaunchesKey, launches == QuietLaunch ? launches : launches + 1);
+        if (!Prefs.Has(DefaultsStoredKey)) StoreDefaults(Prefs, Time.Wall);
         ProveraDozvola();
     }
 
@@ -60,20 +65,20 @@ public sealed partial class Komunikacija : GameBehaviour
     public static void StoreDefaults(Preferences prefs, DateTimeOffset now)
     {
         new PotionStock(prefs)[Potion.Sleep]++;
-        prefs.SetText("PrviPut", "sad");
-        prefs.SetInt("trenutnaVelicina", 0);
-        prefs.SetInt("TrenutniLevel", 1);
-        prefs.SetInt("brojKoina", FirstCoins);
-        prefs.SetInt("NotificationOn", 1);
-        prefs.SetText("OstavljenDaSpava", "ne");
-        prefs.SetMoment("StaroVremeIzlaz", now);
+        prefs.SetText(DefaultsStoredKey, "sad");
+        prefs.SetInt(PetLook.StageKey, 0);
+        prefs.SetInt(LevelKontroler.LevelKey, 1);
+        prefs.SetInt(Purse.Key, FirstCoins);
+        prefs.SetInt(SettingsEkran.RemindersKey, 1);
+        prefs.SetLeftAsleep(false);
+        prefs.SetMoment(KontrolaEnergija.ExitTimeKey, now);
     }
 
     /// <summary>Applies the stored reminder and sound settings.</summary>
     public void ProveraDozvola()
     {
-        notifDozvojene = Prefs.GetInt("NotificationOn", 1) == 1;
-        Mixer.Volume = Prefs.GetInt("MuzikaOn", 1) == 1 ? 1 : 0;
+        notifDozvojene = Prefs.GetInt(SettingsEkran.RemindersKey, 1) == 1;
+        Mixer.Volume = Prefs.GetInt(SettingsEkran.SoundKey, 1) == 1 ? 1 : 0;
     }
 
     /// <summary>Shows the first explainer for a permission.</summary>
@@ -132,7 +137,7 @@ public sealed partial class Komunikacija : GameBehaviour
         Log.LogDebug("UpaliIgru");
         moguNotifikacije = true;
         PodesiNaPocetku();
-        if (Prefs.GetInt("Sesija") == 1) upaliVolumeEkran = false;
+        if (Prefs.GetInt(LaunchesKey) == 1) upaliVolumeEkran = false;
     }
 
     void Explain(string operation, string permission, Node? explainer)

@@ -28,7 +28,7 @@ public sealed class RoomHud
             {
                 new zalepiDesno(),
                 Ui.Button("SlikajSeDugme", Icons.Selfie, Orange, SmallButton).At(-Margin - Step, TopRow),
-                Ui.Button(PhotoButton, Icons.Camera, Berry, SmallButton).At(-Margin, TopRow),
+                Shutter().At(-Margin, TopRow),
                 Ui.Button("DressUpDugme", Icons.Shirt, DeepFur, SmallButton).At(-Margin - Step, SecondRow).With(WardrobeBadge.Node),
                 Ui.Button("DecorDugme", Icons.Roller, Teal, SmallButton).At(-Margin, SecondRow).With(DecorBadge.Node),
             },
@@ -48,6 +48,9 @@ public sealed class RoomHud
     public Badge WardrobeBadge { get; } = new();
 
     public Badge DecorBadge { get; } = new();
+
+    /// <summary>The button that takes a photo.</summary>
+    public static Node Shutter() => Ui.Button(PhotoButton, Icons.Camera, Berry, SmallButton);
 
     /// <summary>Where a room's own buttons go, beside the pet's feet: <paramref name="side"/> is -1 or 1, and rows count up from 0.</summary>
     public static Vector3 Place(int side, int row) => new(side * (Ui.Edge - Margin), -3.15f + Step * row, 0);

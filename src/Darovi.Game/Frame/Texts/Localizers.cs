@@ -3,9 +3,12 @@ namespace Darovi.Game;
 /// <summary>Sees to the language of the texts below its node, in a scene with or without a <see cref="Spisak_Tekstova"/>.</summary>
 public abstract class Localizer : GameBehaviour
 {
-    /// <summary>The game's languages but the last, then six that it has no tables for yet.</summary>
+    /// <summary>The game's languages before Farsi, then six that it has no tables for.</summary>
     static readonly string[] languages =
-        [.. Language.All.SkipLast(1).Select(language => language.Name), "Svedski", "Japanski", "Ceski", "Koreanski", "Madjarski", "Rumunski"];
+    [
+        .. Language.All.Select(language => language.Name).TakeWhile(name => name != "Farsi"),
+        "Svedski", "Japanski", "Ceski", "Koreanski", "Madjarski", "Rumunski",
+    ];
 
     /// <summary>Shows the player's language.</summary>
     public void RefreshLanguage()

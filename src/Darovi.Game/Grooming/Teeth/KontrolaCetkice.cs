@@ -3,7 +3,7 @@ namespace Darovi.Game;
 /// <summary>Teeth brushing: the brush is dragged over the open mouth until all six zones are clean.</summary>
 public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : TouchPanel
 {
-    public const string TeethKey = "trenutnaVrednostCistoceZuba";
+    public static readonly string TeethKey = Vitals.KeyOf(Need.Teeth);
 
     const int Clean = 25, VeryDirty = 10, HitsPerStroke = 5, MostFoam = 36;
     const float Whitening = 0.004f, granica = 0.015f;

@@ -1,5 +1,4 @@
 using Darovi.Art.Snake;
-using static Darovi.Art.Palette;
 
 namespace Darovi.Game.Snake;
 

@@ -13,7 +13,7 @@ public sealed class SnakeShow : Behaviour
     readonly FoodView food;
     readonly SpecijalkeTreca kontrolaSpec = new();
     readonly Particles sparkles = Bursts.Sparkles(), stars = Bursts.Stars(), juice = Bursts.Juice();
-    readonly Label worth = new("", Ui.Letters(28, 80) with { Fill = Palette.Sun });
+    readonly Label worth = new("", Ui.Letters(28, 80) with { Fill = Sun });
     readonly Sprite effect = new();
     readonly Node prize, countdown = SnakeCues.Countdown(), rewind = SnakeCues.Rewind();
     Routine rising;
@@ -88,7 +88,7 @@ public sealed class SnakeShow : Behaviour
         bool ordinary = kind == FoodKind.Ordinary;
         var place = Lawn.PlaceOf(run.Board.Head.Cell);
         head.Munch();
-        juice.Colours = [Fruits.Colours[run.BojeRepova[0]], Palette.White];
+        juice.Colours = [Fruits.Colours[run.BojeRepova[0]], White];
         (ordinary ? juice : sparkles).Emit(14, new(place, 0));
         Mixer.Play(ordinary ? SnakeSounds.Bites[bites++ % SnakeSounds.Bites.Count] : SnakeSounds.Effects[(int)kind]);
         if (ordinary) food.Serve();
@@ -102,7 +102,7 @@ public sealed class SnakeShow : Behaviour
     {
         prize.On = true;
         yield return Wait.For(this.Over(PrizeSeconds, t =>
-            prize.At(from.X, from.Y + PrizeRise * Ease.Out(t)).Scaled(Ease.Pop(4 * t)).Tint = Palette.White.Alpha(Ease.Linear(3 - 3 * t))));
+            prize.At(from.X, from.Y + PrizeRise * Ease.Out(t)).Scaled(Ease.Pop(4 * t)).Tint = White.Alpha(Ease.Linear(3 - 3 * t))));
         prize.On = false;
     }
 

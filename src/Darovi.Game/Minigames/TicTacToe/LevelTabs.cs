@@ -1,5 +1,4 @@
 using Darovi.Art.TicTacToe;
-using static Darovi.Art.Palette;
 
 namespace Darovi.Game.TicTacToe;
 

@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Game.TicTacToe;
 
 /// <summary>Says who has won and what it paid. It lies below the grid, so that the winning line stays in view.</summary>

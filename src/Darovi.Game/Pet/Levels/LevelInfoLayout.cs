@@ -15,7 +15,7 @@ public static class LevelInfoLayout
     /// <summary>All that depends on the level and on the pet.</summary>
     public static Node Facts(LevelPieces pieces, float progress) => new()
     {
-        new Node { new Sprite(PartyArt.Rays), new Motion((node, t) => node.Roll = -6 * t) }.At(0, 2.1f).Scaled(1.5f),
+        Party.Rays(6).At(0, 2.1f).Scaled(1.5f),
         Ui.PopIn(0.1f, Growth.Podium(pieces.Pet(PartyZoz.Greeting)).Scaled(0.86f)).At(0, 0.72f),
         new Node { PartyArt.Ruler.ToNode(), Growth.Marker(pieces.Stage) }.Scaled(0.85f).At(-2.25f, 2.05f),
         LevelPieces.SizePlate(pieces.Stage).Scaled(0.8f).At(0, 0.4f),

@@ -51,7 +51,7 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
     void ProbudiRuzod()
     {
         App.Needs.spavaAvatar = false;
-        Prefs.SetText(KontrolaEnergija.LeftAsleepKey, "ne");
+        Prefs.SetLeftAsleep(false);
     }
 
     IEnumerable<Wait> Celebrate()

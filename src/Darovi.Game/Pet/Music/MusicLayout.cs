@@ -64,7 +64,7 @@ public sealed class MusicLayout
         stopDugme.At(0, ButtonRow),
         Ui.Button("NextDugme", Icons.Skip, Sky).At(1.12f, ButtonRow),
         Ui.Pressable("MuteDugme", 66, 66, Ui.Disc(Teal, RoomHud.SmallButton, Icons.Speaker).ToNode(), soundOfIco).At(2.25f, ButtonRow),
-        Ui.Button(RoomHud.PhotoButton, Icons.Camera, Berry, RoomHud.SmallButton).At(1.58f, 4.5f),
+        RoomHud.Shutter().At(1.58f, 4.5f),
         Ui.CloseButton("BackDugme").At(2.36f, 4.5f),
         CoinGift.Regular().WithCounter(),
     };

@@ -3,10 +3,7 @@ namespace Darovi.Game;
 // Leaving the house and coming back. What is stored is the needs and the moment at which they were so; all the time since then counts as an absence.
 public sealed partial class KontrolaEnergija
 {
-    /// <summary>The key that holds "da" if the pet was left asleep, and "ne" if not.</summary>
-    public const string LeftAsleepKey = "OstavljenDaSpava";
-
-    const string ExitTimeKey = "StaroVremeIzlaz";
+    public const string ExitTimeKey = "StaroVremeIzlaz";
     const int FunPerGame = 10, EffortPerGame = 3;
 
     static readonly TimeSpan Neglect = TimeSpan.FromHours(24);
@@ -32,7 +29,7 @@ public sealed partial class KontrolaEnergija
 
     protected override void OnCreate()
     {
-        App.Needs.spavaAvatar = Prefs.GetText(LeftAsleepKey) == "da";
+        App.Needs.spavaAvatar = Prefs.WasLeftAsleep();
         needs.Load(Prefs);
         JudgeAll();
     }
@@ -63,7 +60,7 @@ public sealed partial class KontrolaEnergija
 
     void Leave()
     {
-        if (SacuvajVremenaIzlaz()) Prefs.SetText(LeftAsleepKey, App.Needs.spavaAvatar ? "da" : "ne");
+        if (SacuvajVremenaIzlaz()) Prefs.SetLeftAsleep(App.Needs.spavaAvatar);
         upToDate = false;
     }
 
@@ -111,7 +108,7 @@ public sealed partial class KontrolaEnergija
     /// <summary>A pet that was left in bed has slept on.</summary>
     void ProveriSpavacu(TimeSpan away)
     {
-        if (Prefs.GetText(LeftAsleepKey, "ne") == "ne") SmanjiEnergijuSpavanje(Steps(away, rates.sekundeZaSmanjenjeSpavaca));
+        if (Prefs.WasLeftAwake()) SmanjiEnergijuSpavanje(Steps(away, rates.sekundeZaSmanjenjeSpavaca));
         else DodajEnergijuSpavanje(Steps(away, rates.sekundeZaPovecanjeSpavaca));
     }
 }

@@ -22,7 +22,7 @@ static class PianoLayout
             new Node { parLevo }.At(-2.2f, KeyTops),
             new Node { parDesno }.At(2.2f, KeyTops),
             new Node("HolderPiano") { KeyboardArt.Case.ToNode().At(0, -1), keys }.At(0, KeyTops),
-            Ui.Button(RoomHud.PhotoButton, Icons.Camera, Berry, RoomHud.SmallButton).At(1.58f, 4.5f),
+            RoomHud.Shutter().At(1.58f, 4.5f),
             Ui.CloseButton(SviranjeSoba.CloseButton).At(2.36f, 4.5f),
             CoinGift.Regular().WithCounter(),
         });

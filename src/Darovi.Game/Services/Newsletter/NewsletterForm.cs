@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Game;
 
 /// <summary>What the newsletter screen looks like. While the player types, the form moves up in place of the introduction.</summary>

@@ -31,8 +31,8 @@ public sealed partial class SaveGame
         /// <summary>Restores the record into the store, as if the player had left the game just now.</summary>
         public void Zapamti_U_Skladiste(Preferences store, DateTimeOffset now)
         {
-            store.SetMoment("StaroVremeIzlaz", now);
-            store.SetText("PrviPut", "aaa");
+            store.SetMoment(KontrolaEnergija.ExitTimeKey, now);
+            store.SetText(Komunikacija.DefaultsStoredKey, "aaa");
             foreach (var (member, value) in SaveTable.Members.Zip(values)) member.Put(store, value);
         }
 

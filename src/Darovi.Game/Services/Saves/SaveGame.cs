@@ -27,7 +27,7 @@ public sealed partial class SaveGame : GameBehaviour
         Prefs.SetFloat(SaveTable.PlayedTime, Prefs.GetFloat(SaveTable.PlayedTime) + (float)(Time.Real - playTimeCounted));
         Prefs.SaveAtOnce();
         playTimeCounted = Time.Real;
-        Log.LogDebug("SNIMAJU SE  PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
+        Log.LogDebug("SNIMAJU SE  PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(LeftAsleep.Key));
         return PlayerData.Setuj_Podatke(Prefs, App.Platform.Device.Name, vremeCuvanja);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class SaveGame : GameBehaviour
         Prefs.SaveAtOnce();
         playTimeCounted = Time.Real;
         Hub.ProveraDozvola();
-        Log.LogDebug("UCITANI PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
+        Log.LogDebug("UCITANI PODACI ZA SPAVANJE SA VREDNOST {Asleep}", Prefs.GetText(LeftAsleep.Key));
         Log.LogDebug("Zapamti_U_PP");
     }
 }

@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Game;
 
 /// <summary>What the save and the load screen look like.</summary>

@@ -1,5 +1,3 @@
-using static Darovi.Art.Palette;
-
 namespace Darovi.Game;
 
 /// <summary>The cards of a slot screen: the filled slots, then on the save screen the first free one. Five fit without scrolling.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Darovi.Game.Spikes;
 
 namespace Darovi.Tests;

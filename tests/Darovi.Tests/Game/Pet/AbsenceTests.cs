@@ -23,7 +23,7 @@ public class AbsenceTests
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniLevel", 90));
         needs.Store(game.Prefs);
         game.Prefs.SetMoment("StaroVremeIzlaz", game.Clock.GetUtcNow().AddSeconds(-seconds));
-        game.Prefs.SetText(KontrolaEnergija.LeftAsleepKey, asleep ? "da" : "ne");
+        game.Prefs.SetText(LeftAsleep.Key, asleep ? "da" : "ne");
         (game.App.Needs.odigraoMiniIgricu, game.App.Needs.brojacPartijaMiniGames) = (games is not null, games ?? 0);
         var (pet, levels) = (new KontrolaEnergija(new()), game.One<LevelKontroler>());
         int before = levels.Poeni;

@@ -65,12 +65,12 @@ public class SavingTests
     [InlineData("ne", "da")]
     public void The_pet_sleeps_or_wakes_as_it_was_saved(string saved, string now)
     {
-        using var game = GameDriver.AtHome(prefs => prefs.SetText(KontrolaEnergija.LeftAsleepKey, now));
+        using var game = GameDriver.AtHome(prefs => prefs.SetText(LeftAsleep.Key, now));
         var then = new Preferences();
-        then.SetText(KontrolaEnergija.LeftAsleepKey, saved);
+        then.SetText(LeftAsleep.Key, saved);
         game.One<GPlaySkripta>().ProcessCloudData(SaveGame.PlayerData.Setuj_Podatke(then, "", "").ToBytes());
         game.Until(() => game.App.mozeDisable).Wait(2).Quit();
-        Assert.Equal(saved, game.Prefs.GetText(KontrolaEnergija.LeftAsleepKey));
+        Assert.Equal(saved, game.Prefs.GetText(LeftAsleep.Key));
     }
 
     [Fact]

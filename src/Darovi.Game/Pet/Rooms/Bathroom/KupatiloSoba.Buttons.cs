@@ -38,7 +38,7 @@ public sealed partial class KupatiloSoba
     void LeaveFor<TLoader>(string analyticsEvent) where TLoader : SceneLoader
     {
         Hub.LogujFlurryDogadjaj(analyticsEvent);
-        Prefs.SetInt("ScenaSminkanjeAktivna", 1);
+        Prefs.SetInt(KontrolaProtokaKrozEkrane.WayBackKey, KontrolaProtokaKrozEkrane.BackToBathroom);
         Stage.Any<TLoader>()?.Node.On = true;
     }
 }

@@ -112,7 +112,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
     IEnumerable<Wait> FallAsleep()
     {
         Pet.spavaAvatar = OnemoguciKlik = true;
-        Prefs.SetText(KontrolaEnergija.LeftAsleepKey, "da");
+        Prefs.SetLeftAsleep(true);
         Reactions.UgasiSveBubbles();
         Reactions.PripremaSpavanja();
         int apiLevel = App.Platform.Device.Version.SDK_INT;
@@ -129,7 +129,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         fallingAsleep.Stop();
         Sounds.ZaustaviLoop(Sfx.Snore);
         Pet.spavaAvatar = OnemoguciKlik = false;
-        Prefs.SetText(KontrolaEnergija.LeftAsleepKey, "ne");
+        Prefs.SetLeftAsleep(false);
     }
 
     void DisturbIfSlapped(Gesture gesture)

@@ -52,7 +52,7 @@ public class BedroomTests
         game.Tap(button);
 
         Assert.Equal(("ne", light, reaction),
-            (game.Prefs.GetText(KontrolaEnergija.LeftAsleepKey), game.App.Stage.Ambient.R, game.One<KontrolaAnimacija>().trenutnaAnimacija));
+            (game.Prefs.GetText(LeftAsleep.Key), game.App.Stage.Ambient.R, game.One<KontrolaAnimacija>().trenutnaAnimacija));
         Assert.False(game.One<KontrolaZvuka>().IsPlaying(Sfx.Snore) || game.Wait(3).IsShown("Quilt"));
     }
 
@@ -79,7 +79,7 @@ public class BedroomTests
         using var game = Enter((Need.Sleep, 20)).Tap(Lamp).Wait(4);
 
         game.App.mozeDisable = false;
-        game.Prefs.SetText(KontrolaEnergija.LeftAsleepKey, "ne");
+        game.Prefs.SetText(LeftAsleep.Key, "ne");
         game.App.Scenes.Load(SceneId.Main);
 
         Assert.False(game.Wait(1).App.Needs.spavaAvatar);
