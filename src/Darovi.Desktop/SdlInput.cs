@@ -8,8 +8,12 @@ sealed unsafe class SdlInput(GlWindow window, Session session)
 {
     const int Mouse = 0;
 
+    // Under some window managers a very quick click, like a touchpad's tap, arrives twice. No hand presses again this soon.
+    const ulong EchoNanoseconds = 8_000_000;
+
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     Area? typingAt;
+    ulong releasedAt;
 
     Input Input => session.Front.Input;
 
@@ -65,6 +69,9 @@ sealed unsafe class SdlInput(GlWindow window, Session session)
 
     void TakeButton(in SDL_MouseButtonEvent click)
     {
+        if (!click.down) releasedAt = click.timestamp;
+        else if (click.timestamp - releasedAt < EchoNanoseconds) return;
+
         if (click.Button == SDLButton.SDL_BUTTON_X1) Input.SendKey(Key.Escape, click.down);
         else if (click.Button != SDLButton.SDL_BUTTON_LEFT) return;
         else if (click.down) Input.SendDown(Mouse, UnderMouse(click.x, click.y));
