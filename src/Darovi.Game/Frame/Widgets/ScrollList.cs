@@ -3,16 +3,13 @@ namespace Darovi.Game;
 /// <summary>The one scrolling list: its content follows a drag or the wheel up and down between two limits, and coasts a little.</summary>
 public sealed class ScrollList(Node sliderHolder, float granicaDole, float granicaGore) : GameBehaviour
 {
-    const float WheelStep = 0.7f, Friction = 6, DragBeforeScrolling = 0.15f;
+    const float WheelStep = 0.7f, Friction = 6;
 
     float? grabbedAt;
     float pocetnaSlider, speed;
 
     /// <summary>The highest that the content goes.</summary>
     public float Limit { get; set; } = granicaGore;
-
-    /// <summary>The latest press has moved the list, so its release should click nothing.</summary>
-    public bool WasDragged { get; private set; }
 
     /// <summary>A window of this size (in world units) onto content that hangs down from the window's top edge by <paramref name="length"/>.</summary>
     public static Node Build(float width, float height, float length, Node content)
@@ -27,7 +24,6 @@ public sealed class ScrollList(Node sliderHolder, float granicaDole, float grani
     {
         var pointer = HudCamera.ScreenToWorld(Input.Pointer).AsVector2();
         if (Input.Pressed && Node.Get<Window>()?.Area.Holds(pointer) != false) (grabbedAt, pocetnaSlider) = (pointer.Y, sliderHolder.Y);
-        if (Input.Pressed) WasDragged = false;
         if (!Input.Held) grabbedAt = null;
 
         float y;
@@ -35,7 +31,6 @@ public sealed class ScrollList(Node sliderHolder, float granicaDole, float grani
         {
             y = pocetnaSlider + pointer.Y - from;
             speed = (y - sliderHolder.Y) / GameTime.FrameLength;
-            WasDragged |= Math.Abs(pointer.Y - from) > DragBeforeScrolling;
         }
         else
         {

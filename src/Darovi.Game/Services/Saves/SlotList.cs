@@ -4,10 +4,16 @@ namespace Darovi.Game;
 public sealed class SlotList
 {
     const string FilledStem = "Dugme", EmptyStem = "EmptyDugme";
-    const int MostSlots = 10;
+    const int MostSlots = 10, SlotsInView = 5;
     const float CardWidth = 490, CardHeight = 144, RowHeight = 1.72f, WindowHeight = 8.7f;
 
     static readonly Drawing Card = Ui.Lozenge(Cream, CardWidth, CardHeight, 30), FreeCard = Ui.Lozenge(Leaf, CardWidth, CardHeight, 30);
+    static readonly Drawing Vacancy = new(CardWidth, CardHeight, p =>
+    {
+        p.Fill(Figure.Rect(0, 0, CardWidth, CardHeight, 30), White.Alpha(0.4f));
+        p.Stitches(Figure.Rect(0, 0, CardWidth - 20, CardHeight - 20, 22), White, 3);
+        p.Fill(Icons.Save.At(0, 0, 1.3f), White);
+    });
 
     readonly Node rows = new(), nothingSaved;
     readonly bool offersFreeSlot;
@@ -36,6 +42,7 @@ public sealed class SlotList
         foreach (var old in rows.Children) old.Hidden().Destroy();
         for (int slot = 1; slot <= shown; slot++)
             rows.Add((slot <= count ? Filled(slot, SlotSummary.Stored(prefs, slot)) : Free(slot)).At(0, RowHeight * (0.5f - slot)));
+        for (int slot = shown + 1; shown > 0 && slot <= SlotsInView; slot++) rows.Add(Vacancy.ToNode().At(0, RowHeight * (0.5f - slot)));
         nothingSaved.On = shown == 0;
         Node.Get<ScrollList>()!.Limit = Math.Max(0, shown * RowHeight - WindowHeight);
     }
