@@ -18,24 +18,8 @@ public static partial class Foods
             p.Solid(scoop.At(0, -43, 0.92f), Icing, () => Sprinkles(p, 2, -49, 19, 14, 9));
             p.Glint(-13, -56, 6);
         }),
-        Food("Cupcake", p =>
-        {
-            p.Solid(Oval(0, 8, 46, 17), 0xC98450);
-            p.Solid("M-45 12 Q0 24 45 12 L33 55 Q0 65 -33 55Z", 0x7FCBFF, () =>
-            {
-                for (int i = -3; i <= 3; i++) p.Stroke(Line(i * 12, 14, i * 9, 62), White.Alpha(0.5f), 3.5f);
-            });
-            Swirl(p, 0, 5, 1.22f, 0xFFB3D0);
-            Sprinkles(p, 0, -15, 30, 19, 13);
-            GlaceCherry(p, 2, -53);
-        }),
-        Food("Doughnut", p =>
-        {
-            p.Solid(Oval(0, 10, 62, 50) - Oval(0, 4, 16, 10), Crust, 52);
-            p.Solid((Figure)"M-59 4 C-58 -54 58 -54 59 4 C58 22 48 18 44 28 C38 42 28 30 18 37 C6 48 -2 36 -12 37 C-26 44 -30 32 -38 28 C-50 28 -59 20 -59 4Z"
-                - Oval(0, 1, 22, 15), 0xFF86B4, 46, () => Sprinkles(p, 0, -2, 52, 35, 34));
-            p.Streak("M-46 -10 Q-38 -27 -18 -31", 5);
-        }),
+        new("Cupcake", Cupcakes[0]),
+        new("Doughnut", Doughnuts[0]),
         Food("Cake", p =>
         {
             p.Solid("M-62 8 L58 -4 V46 Q58 50 52 51 L-56 60 Q-62 60 -62 55Z", 0xFFDC94, 40, () =>
@@ -90,4 +74,24 @@ public static partial class Foods
             GlaceCherry(p, 0, -50);
         }),
     ];
+
+    static Drawing Cupcake(Colour icing) => new(150, 150, p =>
+    {
+        p.Solid(Oval(0, 8, 46, 17), 0xC98450);
+        p.Solid("M-45 12 Q0 24 45 12 L33 55 Q0 65 -33 55Z", 0x7FCBFF, () =>
+        {
+            for (int i = -3; i <= 3; i++) p.Stroke(Line(i * 12, 14, i * 9, 62), White.Alpha(0.5f), 3.5f);
+        });
+        Swirl(p, 0, 5, 1.22f, icing);
+        Sprinkles(p, 0, -15, 30, 19, 13);
+        GlaceCherry(p, 2, -53);
+    });
+
+    static Drawing Doughnut(Colour icing) => new(150, 150, p =>
+    {
+        p.Solid(Oval(0, 10, 62, 50) - Oval(0, 4, 16, 10), Crust, 52);
+        p.Solid((Figure)"M-59 4 C-58 -54 58 -54 59 4 C58 22 48 18 44 28 C38 42 28 30 18 37 C6 48 -2 36 -12 37 C-26 44 -30 32 -38 28 C-50 28 -59 20 -59 4Z"
+            - Oval(0, 1, 22, 15), icing, 46, () => Sprinkles(p, 0, -2, 52, 35, 34));
+        p.Streak("M-46 -10 Q-38 -27 -18 -31", 5);
+    });
 }

@@ -13,6 +13,9 @@ public static partial class Foods
     const int China = 0xFBFAFF, Glass = 0xE4F5FF, Crust = 0xF2A94E, Dough = 0xFFE3A3, Cheese = 0xFFD23F, Tomato = 0xF5463F,
         Lettuce = 0x7ED957, Stalk = 0x4DB85A, Chocolate = 0x8A5236, Icing = 0xFF9CC0, Whip = 0xFFF8EC;
 
+    static readonly Drawing[] Cupcakes = [Cupcake(0xFFB3D0), Cupcake(0x9CF0CE), Cupcake(0xFFE98A), Cupcake(0xCDB0FF)];
+    static readonly Drawing[] Doughnuts = [Doughnut(0xFF86B4), Doughnut(Chocolate), Doughnut(0x7FCBFF), Doughnut(0xB48CF5)];
+
     /// <summary>Eight each of drinks, fast food, fruits, meals, sweets and vegetables, in that order.</summary>
     public static IReadOnlyList<Item<Drawing>> All { get; } = [.. Drinks(), .. FastFood(), .. Fruits(), .. Meals(), .. Sweets(), .. Vegetables()];
 
@@ -32,6 +35,9 @@ public static partial class Foods
 
     /// <summary>The food at a place within one of the six groups.</summary>
     public static Drawing Of(int group, int index) => All[group * PerGroup + index].Art;
+
+    /// <summary>Every look of a food: the iced cakes come in four flavours, and the rest only as they are.</summary>
+    public static IReadOnlyList<Drawing> LooksOf(Drawing food) => food == Cupcakes[0] ? Cupcakes : food == Doughnuts[0] ? Doughnuts : [food];
 
     static Item<Drawing> Food(string name, Action<Painter> paint) => new(name, new(150, 150, paint));
 

@@ -63,6 +63,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
             case "CoinsHolderDugme" or "FreeShopDugme": Flow.UpaliShopZaCoins(); break;
             case "SettingsDugme": Flow.UpaliSettings(); break;
             case "MiniGamesDugme": Flow.UpaliMiniGames(); break;
+            case "WatchVideosDugme": Reactions.UgasiSlushanje(); break;
         }
     }
 

@@ -85,7 +85,7 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
         var brush = new InHand(kind, shade, Node.Find(kind.NameOf(index))!);
         Log.LogDebug("Postavio je boju: {Kind}    {Index}    {Colour}", kind.Number, index, shade.Colour);
         if (shade.Decal is { } decal) return PoceoTribal(brush, decal);
-        if (kind.Dab is { } dab) return mode == BrushMode.DECAL ? Stamping(brush, BrushTrail.cursorDecal) : Colouring(brush, dab);
+        if (kind.Dab is { } dab) return mode == BrushMode.DECAL ? Stamping(brush, BrushTrail.cursorDecal) : PostaviBojuCetke(brush, dab);
         Log.LogDebug("puder");
         return brush;
     }
@@ -99,7 +99,8 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
 
     InHand Stamping(InHand brush, Drawing picture) => brush with { Stamp = new(picture, HolesOf(Cosmetics.FaceStencil)) };
 
-    InHand Colouring(InHand brush, Drawing dab) => brush with { Stamp = new(dab, HolesOf(brush.Kind.Stencil)), brushColor = brush.Shade.Colour };
+    InHand PostaviBojuCetke(InHand brush, Drawing dab) =>
+        brush with { Stamp = new(dab, HolesOf(brush.Kind.Stencil)), brushColor = brush.Shade.Colour };
 
     byte[]? HolesOf(Drawing? stencil) => stencil is null ? null : One<SrediTekstureSminkanje>().HolesOf(stencil);
 

@@ -44,8 +44,13 @@ public sealed class PoseGestures(Node Avatar, Node AvatarDete) : GameBehaviour
 
     void Grip(bool holds, Touch touch)
     {
-        if (holds) Log.LogDebug("PrviDole");
-        (grip, pinch, leadingFinger) = (holds ? Avatar.WorldPosition - WorldPoint(touch) : null, null, touch.Finger);
+        (grip, pinch, leadingFinger) = (null, null, touch.Finger);
+        if (!holds) return;
+        Vector3 PozicijaPrviTouch = WorldPoint(touch), PocetnaPozicijaAvatara = Avatar.WorldPosition;
+        grip = PocetnaPozicijaAvatara - PozicijaPrviTouch;
+        Log.LogDebug("PrviDole");
+        Log.LogDebug("poztouch: {Finger}", PozicijaPrviTouch);
+        Log.LogDebug("poz: {Pet}", PocetnaPozicijaAvatara);
     }
 
     void Spread(Vector2 between)

@@ -79,15 +79,13 @@ public sealed partial class KontrolaEnergija
     {
         Hub.OtkaziNotifikacije();
         var away = Time.Wall - (Prefs.GetMoment(ExitTimeKey) ?? Time.Wall);
-        int grime = Steps(away, rates.sekundeZaSmanjenjeKupatilo);
-
         ProveriDnevnuSobu(away);
-        SmanjiEnergijuKuhinja(Steps(away, rates.sekundeZaSmanjenjeKuhinja));
-        SmanjiEnergijuKupatilo(grime);
+        ProveriKuhinju(away);
+        ProveriKupatilo(away);
         ProveriSpavacu(away);
-        if (away >= Neglect) SmanjiEnergijuZdravlja(Vitals.Full(Need.Health));
-        SmanjiEnergijuCistoce(grime / 2);
-        SmanjiEnergijuCistoceZuba(grime / 2);
+        ProveriZdravlje(away);
+        ProveriCistocu(away);
+        ProveriCistocuZuba(away);
         upToDate = true;
     }
 
@@ -105,10 +103,27 @@ public sealed partial class KontrolaEnergija
         (pet.odigraoMiniIgricu, pet.brojacPartijaMiniGames) = (false, 0);
     }
 
+    void ProveriKuhinju(TimeSpan away) => SmanjiEnergijuKuhinja(Steps(away, rates.sekundeZaSmanjenjeKuhinja));
+
+    void ProveriKupatilo(TimeSpan away) => SmanjiEnergijuKupatilo(Steps(away, rates.sekundeZaSmanjenjeKupatilo));
+
     /// <summary>A pet that was left in bed has slept on.</summary>
     void ProveriSpavacu(TimeSpan away)
     {
         if (Prefs.WasLeftAwake()) SmanjiEnergijuSpavanje(Steps(away, rates.sekundeZaSmanjenjeSpavaca));
         else DodajEnergijuSpavanje(Steps(away, rates.sekundeZaPovecanjeSpavaca));
     }
+
+    /// <summary>A whole day alone makes the pet sick.</summary>
+    void ProveriZdravlje(TimeSpan away)
+    {
+        if (away >= Neglect) SmanjiEnergijuZdravlja(Vitals.Full(Need.Health));
+    }
+
+    void ProveriCistocu(TimeSpan away) => SmanjiEnergijuCistoce(Grime(away));
+
+    void ProveriCistocuZuba(TimeSpan away) => SmanjiEnergijuCistoceZuba(Grime(away));
+
+    /// <summary>Fur and teeth get dirty at half the bladder's pace.</summary>
+    int Grime(TimeSpan away) => Steps(away, rates.sekundeZaSmanjenjeKupatilo) / 2;
 }

@@ -21,7 +21,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
         Reactions.ZaustaviCekanje(1);
         Reactions.UgasiSlushanje();
         Reactions.ShowClip(Act.PlayPiano);
-        Restart(ref moving, CekajAnim(SecondsToSettle));
+        Restart(ref moving, UgasiAnimator());
     }
 
     protected override void OnSwitchOff()
@@ -68,6 +68,9 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
         Restart(ref moving, CekajAnim(SecondsOfMoving));
         foreach (var side in sparks) side.Emit(1);
     }
+
+    /// <summary>The pet takes up its pose at the keys.</summary>
+    IEnumerable<Wait> UgasiAnimator() => CekajAnim(SecondsToSettle);
 
     /// <summary>The pet plays for a moment, and then holds its pose.</summary>
     IEnumerable<Wait> CekajAnim(float seconds)

@@ -7,7 +7,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
     const float SecondsUntilSecondStop = 0.05f, SecondsDeaf = 0.2f;
     const int BoredBubblePercent = 30;
 
-    int brojIdleStandardan, brojIdlePiski, brojIdleGladan, brojIdleUmoran, brojIdlePrljav, brojIdlePrljaviZubi, brojIdleBolestan, brojIdleSlusanje;
+    protected int brojIdleStandardan, brojIdlePiski, brojIdleGladan, brojIdleUmoran, brojIdlePrljav, brojIdlePrljaviZubi, brojIdleBolestan, brojIdleSlusanje;
     bool blokirajSlusanje, ukljucioBubble;
 
     /// <summary>What an idle offers once it plays: no listening, listening, or listening unless a bubble is still to be accounted for.</summary>

@@ -43,9 +43,12 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
     /// <summary>Keeps the pet from returning to an idle.</summary>
     protected void StopWaiting() => waiting.Stop();
 
+    /// <summary>A reaction's record, for the pet's present size.</summary>
+    protected Animacija RecordOf(Act anim) => ReactionTable.Of(anim, smallRig: zoz.Stage < Build.SmallStages);
+
     IEnumerable<Wait> PustiAnimaciju(Act anim)
     {
-        var record = ReactionTable.Of(anim, smallRig: zoz.Stage < Build.SmallStages);
+        var record = RecordOf(anim);
         if (anim == trenutnaAnimacija && record.istaAnimacijaVisePuta)
         {
             ShowClip(Neutral);

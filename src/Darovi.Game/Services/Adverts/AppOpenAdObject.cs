@@ -12,6 +12,7 @@ public sealed class AppOpenAdObject(AdsManager manager, GameAdInfo unit) : FullS
     public override void Opened()
     {
         Log.LogDebug("App open ad full screen content opened.");
+        Log.LogDebug("App open ad recorded an impression.");
         base.Opened();
     }
 

@@ -59,6 +59,7 @@ public sealed class GDPRController(Node ageScreen, Node _loader) : GameBehaviour
 
     void OnConsentInfoUpdated(string? error)
     {
+        Log.LogDebug("gdpr OnConsentInfoUpdated");
         bool hasForm = Succeeded("OnConsentInfoUpdated", error) && Service.HasForm;
         Log.LogDebug("gdpr OnConsentInfoUpdated {Next}", hasForm ? "IsConsentFormAvailable" : "ContinueToApp");
         if (hasForm) LoadConsentForm(show: () => Service.Status == ConsentStatus.Required && !timedOut);

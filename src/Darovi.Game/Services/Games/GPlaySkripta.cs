@@ -128,9 +128,11 @@ public sealed partial class GPlaySkripta : GameBehaviour
     {
         if (SettingsScreen is null) return;
         Log.LogDebug("Settings provera{Outcome}", Logovan ? "" : " -> nije logovan -> nema saveove");
-        if (Logovan) Service.ListSavedGames(games => ImaSaveove(games is [_, ..]));
+        if (Logovan) Service.ListSavedGames(FetchCallback2);
         else ImaSaveove(false);
     }
+
+    void FetchCallback2(IReadOnlyList<SavedGame>? games) => ImaSaveove(games is [_, ..]);
 
     void ImaSaveove(bool any)
     {

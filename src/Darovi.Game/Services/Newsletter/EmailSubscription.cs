@@ -34,9 +34,10 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
     protected override void OnFrame()
     {
         base.OnFrame();
+        if (Input.Pressed) Log.LogDebug("email1: {Button}", Presses.Held?.Name);
         if (Typing || form.Raised && Input.Held) lastTyping = Time.Unscaled;
-        form.Raised = Time.Unscaled - lastTyping < SecondsUntilLayoutResets;
-        prebacio &= form.Raised;
+        if (Time.Unscaled - lastTyping < SecondsUntilLayoutResets) form.Raised = true;
+        else if (form.Raised) LowerForm();
     }
 
     protected override void OnResume() => form.Busy = false;
@@ -45,6 +46,7 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
 
     protected override void OnClick(string name)
     {
+        Log.LogDebug("email2: {Button}", name);
         if (name == NewsletterForm.CloseButton)
         {
             Play(Sfx.Click);
@@ -57,6 +59,13 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
             else line.Field.EndTyping();
         }
         if (name == NewsletterForm.SendButton) CheckAndSend();
+    }
+
+    void LowerForm()
+    {
+        Log.LogDebug("Nije u fokusu name polje {Length}", form.Name.Field.Text.Length);
+        Log.LogDebug("Nije u fokusu email polje {Length}", form.Address.Field.Text.Length);
+        form.Raised = prebacio = false;
     }
 
     void EndEditName() => MoveOnTo(form.Address);

@@ -26,7 +26,7 @@ public static class ReminderPlan
     {
         if (now.Hour + Math.Max(delay, 0) / Hour is < FirstHour or > LastHour) delay = UntilMorning(now);
         delay = Math.Max(delay, Minute);
-        int hour = now.Add(TimeSpan.FromSeconds(delay)).Hour;
+        int hour = VratiVremeNotifikacije(now, delay).Hour;
         return delay + Hour * (hour > LastHour ? 24 - hour + FirstHour : Math.Max(FirstHour - hour, 0));
     }
 
@@ -46,6 +46,9 @@ public static class ReminderPlan
         int soonest = kinds.Min(kind => kind.Delay);
         return kinds.Skip(needs.Tired <= needs.DirtyTeeth ? 0 : 1).FirstOrDefault(kind => kind.Delay == soonest);
     }
+
+    /// <summary>The time of day at which a reminder fires.</summary>
+    static TimeOnly VratiVremeNotifikacije(TimeOnly now, int delay) => now.Add(TimeSpan.FromSeconds(delay));
 
     static int UntilMorning(TimeOnly now) => FirstHour * Hour + (now.Hour < FirstHour ? 0 : Day) - (int)now.ToTimeSpan().TotalSeconds;
 }

@@ -30,9 +30,7 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
         base.OnSwitchOn();
         Pet.trenutnoJeUSpavacoj = true;
         energije.PresaoUSpavacu();
-        Log.LogDebug("proverava spavanje");
-        Reactions.UgasiSlushanje();
-        Reactions.NaspavaoSe();
+        ProveriSpavanje();
     }
 
     protected override void OnSwitchOff()
@@ -50,9 +48,18 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
         if (mozeKlikNaLampu) KlikNaLampu();
     }
 
+    /// <summary>On the tour the pet always comes in awake, and sits up in its bed.</summary>
+    void ProveriSpavanje()
+    {
+        Log.LogDebug("proverava spavanje");
+        Reactions.UgasiSlushanje();
+        Reactions.NaspavaoSe();
+    }
+
     void KlikNaLampu()
     {
         lamp.Toggle();
+        if (!lamp.UgasenoSvetlo) Log.LogDebug("pre spavaAvatar");
         if (putToBed) Run(Finish());
         else if (lamp.UgasenoSvetlo && energije.energijaSpavacaSoba < TourNeeds.Full) Run(Zaspi());
     }
@@ -70,6 +77,7 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
 
     IEnumerable<Wait> Finish()
     {
+        Log.LogDebug("spavaAvatar");
         putToBed = false;
         if (Pet.spavaAvatar) ProbudiRuzod();
         energije.ZavrsioSpavanje();

@@ -29,7 +29,7 @@ public sealed class KontrolaHraneNova(Plates plates) : GameBehaviour
         PostaviHranu(plate);
     }
 
-    protected override void OnCreate() => Node.Add(menu.Also(Foods.All.Select(food => food.Art)).Also(Foods.Potions));
+    protected override void OnCreate() => Node.Add(menu.Also(Foods.All.SelectMany(food => Foods.LooksOf(food.Art))).Also(Foods.Potions));
 
     protected override void OnSwitchOn()
     {

@@ -7,7 +7,7 @@ public sealed class Plate : Behaviour
 
     static readonly Vector3 FoodPlace = new(0, 0.52f, 0);
 
-    readonly Sprite picture = new();
+    readonly HranaRandom looks;
     readonly Jiggle jiggle = new();
     readonly Badge count = new();
     readonly Node dish;
@@ -15,7 +15,9 @@ public sealed class Plate : Behaviour
 
     public Plate()
     {
-        Food = new Node { new BoxCollider(1.5f, 1.6f), new Node { picture, jiggle } }.At(FoodPlace).Hidden();
+        var picture = new Sprite();
+        looks = new(picture);
+        Food = new Node { new BoxCollider(1.5f, 1.6f), new Node { picture, looks, jiggle } }.At(FoodPlace).Hidden();
         dish = new("Tanjir") { Foods.Plate.ToNode(), Food, count.Node.At(0.58f, 0).Scaled(1.45f) };
     }
 
@@ -46,7 +48,8 @@ public sealed class Plate : Behaviour
     /// <summary>Puts something on it; a count above 0 shows on a badge.</summary>
     public void Serve(JednaHrana food, int inStock = 0)
     {
-        (Served, picture.Picture, count.Count) = (food, food.Art, inStock);
+        (Served, count.Count) = (food, inStock);
+        looks.Show(food.Art);
         Food.Named(food.Name).At(FoodPlace).On = true;
         jiggle.Poke(0.35f);
     }

@@ -9,6 +9,10 @@ public sealed partial class DnevnaSoba(Stroking stroking, HeadFollow follow, Vid
     const string PotionEvent = "Popio potion iz spavace sobe";
     const float SecondsUntilCarrot = 0.1f, CarrotSeconds = 10.6f;
 
+    // A tester's buttons, which the player's HUD leaves out.
+    const string LevelCheat = "Cheat1Dugme", CoinCheat = "Cheat2Dugme";
+    const int CheatCoins = 500;
+
     Routine carrot;
 
     NeedFlags Pet => App.Needs;
@@ -46,6 +50,8 @@ public sealed partial class DnevnaSoba(Stroking stroking, HeadFollow follow, Vid
             case LivingLayout.SleepPotion: UsePotion(Potion.Sleep, PotionEvent); break;
             case LivingLayout.HealthPotion: UsePotion(Potion.Health, PotionEvent); break;
             case VideoChest.Button: chest.Open(); break;
+            case LevelCheat: One<LevelKontroler>().PovecajLevel(); break;
+            case CoinCheat: One<CoinsKontroler>().PovecajBrojKoina(CheatCoins); break;
             default: base.KlikNa2DObjekat(imeObjekta); break;
         }
     }

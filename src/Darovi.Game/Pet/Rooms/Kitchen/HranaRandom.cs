@@ -1,0 +1,18 @@
+namespace Darovi.Game;
+
+/// <summary>Shows a food. One that has several looks takes any of them, anew each time that it appears.</summary>
+public sealed class HranaRandom(Sprite picture) : Behaviour
+{
+    IReadOnlyList<Drawing> looks = [];
+
+    public void Show(Drawing food)
+    {
+        (picture.Picture, looks) = (food, Foods.LooksOf(food));
+        if (Active) OnSwitchOn();
+    }
+
+    protected override void OnSwitchOn()
+    {
+        if (looks.Count > 1) picture.Picture = Chance.Pick(looks);
+    }
+}
