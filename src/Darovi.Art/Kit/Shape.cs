@@ -98,7 +98,8 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
         var moved = move(place);
         return vertex with
         {
-            Position = moved, Normal = Unit(Vector3.Cross(move(place + along) - moved, move(place + Vector3.Cross(normal, along)) - moved), normal),
+            Position = moved,
+            Normal = Unit(Vector3.Cross(move(place + along) - moved, move(place + Vector3.Cross(normal, along)) - moved), normal),
         };
     });
 

@@ -11,7 +11,14 @@ public static class PartyZoz
     static readonly Pose Crouched = Glad with { Hips = new(0, -0.035f, 0), Stretch = -0.07f, Paws = Reach.Chest, Ears = new(14, 0), Open = 0.2f };
     static readonly Pose Leaping = Glad with
     {
-        Move = new(0, 0.08f, 0), Stretch = 0.05f, Paws = Reach.Up, Feet = new(0.025f, 0.02f, 0), HeadTurn = new(6, 0, 6), Squint = 1, Open = 1, Blush = 1,
+        Move = new(0, 0.08f, 0),
+        Stretch = 0.05f,
+        Paws = Reach.Up,
+        Feet = new(0.025f, 0.02f, 0),
+        HeadTurn = new(6, 0, 6),
+        Squint = 1,
+        Open = 1,
+        Blush = 1,
     };
 
     static readonly Pose Waving = Glad with { RightPaw = Reach.Up, SpineTurn = new(0, 0, 4), HeadTurn = new(0, 0, 7) };

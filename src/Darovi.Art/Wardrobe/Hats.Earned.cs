@@ -62,7 +62,10 @@ public static partial class Hats
 
     static Hat TopHat() => Perched(Of(
         Spun("M0 0 H16 Q18.5 -1 17.5 -2.6 L11 -2 L12.6 -21 Q12.6 -22.5 11 -22.5 H0", Jet).Shiny(0.5f), Spun("M0 -2 H11.6 L12 -7.5 H0", Cherry),
-        Buckle(5.5f, 6).To(0, 4.8f, -12)).Scaled(1, 1, 0.9f).To(0, 19.5f, -1).Leant(-7)) with { EarsAside = 38 };
+        Buckle(5.5f, 6).To(0, 4.8f, -12)).Scaled(1, 1, 0.9f).To(0, 19.5f, -1).Leant(-7)) with
+    {
+        EarsAside = 38,
+    };
 
     static Hat PirateHat()
     {

@@ -30,7 +30,14 @@ public static partial class Clips
     {
         var moping = Sitting with
         {
-            Smile = -0.9f, Squint = 0, Worry = 1, Lids = 0.4f, Ears = new(36, 12), Paws = Reach.Cheek, SpineTurn = new(-6, 0, 0), HeadTurn = new(0, 0, 6),
+            Smile = -0.9f,
+            Squint = 0,
+            Worry = 1,
+            Lids = 0.4f,
+            Ears = new(36, 12),
+            Paws = Reach.Cheek,
+            SpineTurn = new(-6, 0, 0),
+            HeadTurn = new(0, 0, 6),
         };
         return new Clip
         {
@@ -56,7 +63,15 @@ public static partial class Clips
     {
         var bolt = Sitting with
         {
-            Wide = 1, Squint = 0, Smile = 0, Pucker = 0.9f, Open = 0.7f, Brows = 1, Ears = new(-16, 0), Paws = Reach.Out, Stretch = 0.08f,
+            Wide = 1,
+            Squint = 0,
+            Smile = 0,
+            Pucker = 0.9f,
+            Open = 0.7f,
+            Brows = 1,
+            Ears = new(-16, 0),
+            Paws = Reach.Out,
+            Stretch = 0.08f,
         };
         return new Clip
         {
@@ -81,12 +96,24 @@ public static partial class Clips
     {
         var bleary = Sitting with
         {
-            Smile = -0.7f, Squint = 0, Lids = 0.62f, LeftLid = 1, LeftPaw = Reach.Eye, LeftEar = new(50, 15), RightEar = new(8, 0), Worry = -0.5f,
+            Smile = -0.7f,
+            Squint = 0,
+            Lids = 0.62f,
+            LeftLid = 1,
+            LeftPaw = Reach.Eye,
+            LeftEar = new(50, 15),
+            RightEar = new(8, 0),
+            Worry = -0.5f,
         };
         var cross = bleary with
         {
-            LeftLid = 0.5f, RightLid = 0.5f, Worry = -1, LeftPaw = new(-0.04f, 0.31f, -0.16f), RightPaw = new(-0.04f, 0.26f, -0.19f),
-            HeadTurn = new(-4, 12, 0), Gaze = new(0.6f, 0),
+            LeftLid = 0.5f,
+            RightLid = 0.5f,
+            Worry = -1,
+            LeftPaw = new(-0.04f, 0.31f, -0.16f),
+            RightPaw = new(-0.04f, 0.26f, -0.19f),
+            HeadTurn = new(-4, 12, 0),
+            Gaze = new(0.6f, 0),
         };
         return new Clip
         {

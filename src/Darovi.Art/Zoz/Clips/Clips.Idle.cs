@@ -56,7 +56,12 @@ public static partial class Clips
     {
         var telling = posture with
         {
-            RightPaw = new(0.25f, 0.32f, -0.12f), LeftPaw = Reach.Chest, HeadTurn = new(4, -5, 5), Brows = 0.8f, Smile = 0.7f, Wag = 0.5f,
+            RightPaw = new(0.25f, 0.32f, -0.12f),
+            LeftPaw = Reach.Chest,
+            HeadTurn = new(4, -5, 5),
+            Brows = 0.8f,
+            Smile = 0.7f,
+            Wag = 0.5f,
         };
         return new Clip { { 0, telling }, { 0.55f, telling.Mirrored with { Brows = 0.1f } }, { 1.1f, telling } }.Looping();
     }

@@ -44,8 +44,15 @@ public static partial class Clips
 
     static Pose Yawning(Pose posture) => posture with
     {
-        Paws = Reach.Up, Stretch = 0.08f, SpineTurn = new(6, 0, 5), HeadTurn = new(9, 0, 0), Lids = 1,
-        Open = 1.2f, Smile = -0.1f, Brows = 1, Ears = new(10, -20),
+        Paws = Reach.Up,
+        Stretch = 0.08f,
+        SpineTurn = new(6, 0, 5),
+        HeadTurn = new(9, 0, 0),
+        Lids = 1,
+        Open = 1.2f,
+        Smile = -0.1f,
+        Brows = 1,
+        Ears = new(10, -20),
     };
 
     static Clip RubBelly()
@@ -62,7 +69,11 @@ public static partial class Clips
     {
         var staring = Shocked with
         {
-            Gaze = new(0, -1), HeadTurn = new(-13, 0, 0), Paws = Reach.Out.Nudged(-0.03f, -0.07f), Hips = new(0, 0, -0.015f), Worry = 0.7f,
+            Gaze = new(0, -1),
+            HeadTurn = new(-13, 0, 0),
+            Paws = Reach.Out.Nudged(-0.03f, -0.07f),
+            Hips = new(0, 0, -0.015f),
+            Worry = 0.7f,
         };
         var clutching = Sad with { Paws = Reach.Belly, Hips = new(0, -0.025f, 0.025f), SpineTurn = new(-9, 0, 0), Grin = 0.8f, Lids = 0.3f };
         return new Clip { { 0, Sad }, { 0.4f, staring, Ease.Pop }, { 1.8f, staring }, { 2.2f, clutching }, { 3, clutching }, { 3.6f, Sad } }
@@ -74,7 +85,13 @@ public static partial class Clips
         var pointing = Sad with { RightPaw = Reach.AtHead(0.11f, -0.13f, -0.25f), Open = 1, Smile = -0.2f, HeadTurn = new(5, 0, -5) };
         var pleading = Sad with
         {
-            Paws = new(0.035f, 0.34f, -0.2f), Wide = 0.35f, Brows = 0.7f, Pucker = 0.4f, HeadTurn = new(3, 0, 10), Hips = new(0, -0.02f, 0), Blush = 0.6f,
+            Paws = new(0.035f, 0.34f, -0.2f),
+            Wide = 0.35f,
+            Brows = 0.7f,
+            Pucker = 0.4f,
+            HeadTurn = new(3, 0, 10),
+            Hips = new(0, -0.02f, 0),
+            Blush = 0.6f,
         };
         return new Clip { { 0, Sad }, { 0.4f, pointing }, { 1.8f, pointing }, { 2.2f, pleading }, { 3.3f, pleading.Mirrored }, { 3.8f, Sad } }
             .With((pose, t) => pose with { RightPaw = pose.RightPaw.Nudged(0.035f * Beat(t, 3), 0) }, 0.4f, 1.8f);
@@ -112,12 +129,25 @@ public static partial class Clips
     {
         var tickling = Ill with
         {
-            SpineTurn = new(8, 0, 0), HeadTurn = new(14, 0, 0), Open = 0.9f, Stretch = 0.07f, Lids = 0.75f, Brows = 1, Ears = new(0, -20), Paws = Reach.Out,
+            SpineTurn = new(8, 0, 0),
+            HeadTurn = new(14, 0, 0),
+            Open = 0.9f,
+            Stretch = 0.07f,
+            Lids = 0.75f,
+            Brows = 1,
+            Ears = new(0, -20),
+            Paws = Reach.Out,
         };
         var blast = Ill with
         {
-            SpineTurn = new(-15, 0, 0), HeadTurn = new(-12, 0, 0), Stretch = -0.1f, Move = new(0, 0, 0.04f),
-            Lids = 1, Worry = -1, Paws = Reach.Mouth, Ears = new(20, 45),
+            SpineTurn = new(-15, 0, 0),
+            HeadTurn = new(-12, 0, 0),
+            Stretch = -0.1f,
+            Move = new(0, 0, 0.04f),
+            Lids = 1,
+            Worry = -1,
+            Paws = Reach.Mouth,
+            Ears = new(20, 45),
         };
         var wiping = Ill with { RightPaw = Reach.AtHead(0.03f, -0.08f, -0.26f) };
         return new Clip
@@ -131,11 +161,22 @@ public static partial class Clips
     {
         var baring = Rest with
         {
-            Grin = 1, Smile = 0.1f, Worry = 0.8f, RightPaw = Reach.AtHead(0.13f, -0.13f, -0.24f), HeadTurn = new(6, 0, 0), Gaze = new(0, -0.8f),
+            Grin = 1,
+            Smile = 0.1f,
+            Worry = 0.8f,
+            RightPaw = Reach.AtHead(0.13f, -0.13f, -0.24f),
+            HeadTurn = new(6, 0, 0),
+            Gaze = new(0, -0.8f),
         };
         var disgusted = Sad with
         {
-            Tongue = 1, Open = 0.4f, Lids = 1, Worry = -0.7f, Queasy = 0.5f, HeadTurn = new(4, 16, 0), RightPaw = Reach.AtHead(0.14f, -0.1f, -0.3f),
+            Tongue = 1,
+            Open = 0.4f,
+            Lids = 1,
+            Worry = -0.7f,
+            Queasy = 0.5f,
+            HeadTurn = new(4, 16, 0),
+            RightPaw = Reach.AtHead(0.14f, -0.1f, -0.3f),
         };
         return new Clip
         {
@@ -147,7 +188,11 @@ public static partial class Clips
     {
         var fending = Sad with
         {
-            Paws = new Reach(0.13f, 0.37f, -0.22f) with { Swell = 0.25f }, SpineTurn = new(7, 0, 0), Lids = 0.55f, Queasy = 0.35f, Pucker = 0.4f,
+            Paws = new Reach(0.13f, 0.37f, -0.22f) with { Swell = 0.25f },
+            SpineTurn = new(7, 0, 0),
+            Lids = 0.55f,
+            Queasy = 0.35f,
+            Pucker = 0.4f,
         };
         return new Clip { { 0, Sad }, { 0.25f, fending, Ease.Pop }, { 1.4f, fending }, { 1.8f, Sad } }.With(ShakingHead, 0.2f, 1.45f);
     }
@@ -156,7 +201,14 @@ public static partial class Clips
     {
         var full = Rest with
         {
-            Smile = -0.7f, Lids = 1, Worry = -0.6f, Pucker = 0.5f, Paws = Reach.Belly, HeadTurn = new(10, 30, 0), SpineTurn = new(5, 8, 0), Ears = new(6, -18),
+            Smile = -0.7f,
+            Lids = 1,
+            Worry = -0.6f,
+            Pucker = 0.5f,
+            Paws = Reach.Belly,
+            HeadTurn = new(10, 30, 0),
+            SpineTurn = new(5, 8, 0),
+            Ears = new(6, -18),
         };
         return new Clip
         {
@@ -179,17 +231,36 @@ public static partial class Clips
     {
         var straining = Sitting with
         {
-            Feet = new(0.025f, 0.03f, -0.15f), Toes = 50, Lids = 1, Worry = -0.8f, Grin = 1, Smile = -0.3f, Blush = 1.3f, Paws = Reach.Belly, Stretch = -0.04f,
+            Feet = new(0.025f, 0.03f, -0.15f),
+            Toes = 50,
+            Lids = 1,
+            Worry = -0.8f,
+            Grin = 1,
+            Smile = -0.3f,
+            Blush = 1.3f,
+            Paws = Reach.Belly,
+            Stretch = -0.04f,
         };
         var easing = straining with
         {
-            Lids = 0.5f, Worry = 0.5f, Grin = 0, Smile = 1, Blush = 0.5f, Gaze = new(0.5f, 0.9f), HeadTurn = new(8, 0, 6), Stretch = 0, Paws = Sitting.LeftPaw,
+            Lids = 0.5f,
+            Worry = 0.5f,
+            Grin = 0,
+            Smile = 1,
+            Blush = 0.5f,
+            Gaze = new(0.5f, 0.9f),
+            HeadTurn = new(8, 0, 6),
+            Stretch = 0,
+            Paws = Sitting.LeftPaw,
         };
         return new Clip
         {
             { 0, straining }, { 1.6f, straining }, { 2.2f, easing }, { 4.2f, easing.Mirrored with { Pucker = 1, Open = 0.3f } }, { 6.5f, easing },
-        }.With((pose, t) => pose with { LeftFoot = pose.LeftFoot + new Vector3(0, 0.02f, -0.02f) * Wave(t, 1.2f),
-                RightFoot = pose.RightFoot - new Vector3(0, 0.02f, -0.02f) * Wave(t, 1.2f) }, 2);
+        }.With((pose, t) => pose with
+        {
+            LeftFoot = pose.LeftFoot + new Vector3(0, 0.02f, -0.02f) * Wave(t, 1.2f),
+            RightFoot = pose.RightFoot - new Vector3(0, 0.02f, -0.02f) * Wave(t, 1.2f)
+        }, 2);
     }
 
     static Clip Relieved()
@@ -213,8 +284,14 @@ public static partial class Clips
     {
         var soaking = Rest with
         {
-            Lids = 1, Pucker = 0.8f, Open = 0.5f, HeadTurn = new(10, 0, 5), Ears = new(58, 0), LeftPaw = Reach.Cheek,
-            RightPaw = Reach.AtHead(0.25f, 0.06f, -0.1f), Brows = 1,
+            Lids = 1,
+            Pucker = 0.8f,
+            Open = 0.5f,
+            HeadTurn = new(10, 0, 5),
+            Ears = new(58, 0),
+            LeftPaw = Reach.Cheek,
+            RightPaw = Reach.AtHead(0.25f, 0.06f, -0.1f),
+            Brows = 1,
         };
         return new Clip { { 0, soaking }, { 0.6f, soaking.Mirrored with { Pucker = 0 } }, { 1.2f, soaking } }.Looping();
     }

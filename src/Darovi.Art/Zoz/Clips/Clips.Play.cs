@@ -28,7 +28,11 @@ public static partial class Clips
     {
         var playing = Happy with
         {
-            LeftPaw = new(0.16f, 0.275f, -0.25f), RightPaw = new(0.17f, 0.35f, -0.22f), HeadTurn = new(-5, 0, 6), Gaze = new(0, -0.6f), Open = 0.35f,
+            LeftPaw = new(0.16f, 0.275f, -0.25f),
+            RightPaw = new(0.17f, 0.35f, -0.22f),
+            HeadTurn = new(-5, 0, 6),
+            Gaze = new(0, -0.6f),
+            Open = 0.35f,
         };
         return new Clip { { 0, playing }, { 0.3f, playing.Mirrored }, { 0.6f, playing } }.Looping();
     }
@@ -37,7 +41,12 @@ public static partial class Clips
     {
         var apart = Happy with
         {
-            Move = new(0.05f, 0, 0), LeftFoot = new(0.05f, 0.02f, 0), LeftToes = 30, Paws = Reach.Out, SpineTurn = new(0, 0, -7), HeadTurn = new(0, 0, -7),
+            Move = new(0.05f, 0, 0),
+            LeftFoot = new(0.05f, 0.02f, 0),
+            LeftToes = 30,
+            Paws = Reach.Out,
+            SpineTurn = new(0, 0, -7),
+            HeadTurn = new(0, 0, -7),
         };
         var clap = Laughing with { Paws = new(0.04f, 0.34f, -0.21f), Hips = new(0, -0.028f, 0), Open = 0.4f };
         return new Clip { { 0, clap }, { 0.5f, apart }, { 1, clap }, { 1.5f, apart.Mirrored }, { 2, clap } }.Looping().Showing(Aura.Notes);
@@ -47,13 +56,24 @@ public static partial class Clips
     {
         var high = Happy with
         {
-            RightPaw = Reach.Up.Nudged(0.02f, 0.05f), LeftPaw = Reach.Hip, Hips = new(-0.025f, 0, 0), SpineTurn = new(0, 0, 5),
-            HeadTurn = new(5, -8, 9), Gaze = new(0.8f, 0.7f), RightFoot = new(0.04f, 0, 0),
+            RightPaw = Reach.Up.Nudged(0.02f, 0.05f),
+            LeftPaw = Reach.Hip,
+            Hips = new(-0.025f, 0, 0),
+            SpineTurn = new(0, 0, 5),
+            HeadTurn = new(5, -8, 9),
+            Gaze = new(0.8f, 0.7f),
+            RightFoot = new(0.04f, 0, 0),
         };
         var low = high with
         {
-            RightPaw = new(-0.02f, 0.22f, -0.19f), Hips = new(0.025f, -0.025f, 0), SpineTurn = new(-4, 10, 4),
-            HeadTurn = new(-5, 8, -5), Gaze = default, Grin = 1, Open = 0, Lids = 0.4f,
+            RightPaw = new(-0.02f, 0.22f, -0.19f),
+            Hips = new(0.025f, -0.025f, 0),
+            SpineTurn = new(-4, 10, 4),
+            HeadTurn = new(-5, 8, -5),
+            Gaze = default,
+            Grin = 1,
+            Open = 0,
+            Lids = 0.4f,
         };
         return new Clip
         {
@@ -66,7 +86,12 @@ public static partial class Clips
     {
         var twist = Laughing with
         {
-            HipTurn = new(0, 26, 0), SpineTurn = new(0, -36, 0), Hips = new(0, -0.03f, 0), Paws = new(0.22f, 0.32f, -0.13f), LeftToes = 20, Open = 0.5f,
+            HipTurn = new(0, 26, 0),
+            SpineTurn = new(0, -36, 0),
+            Hips = new(0, -0.03f, 0),
+            Paws = new(0.22f, 0.32f, -0.13f),
+            LeftToes = 20,
+            Open = 0.5f,
         };
         var spinning = Laughing with { Paws = Reach.Up, RightFoot = new(0.06f, 0.07f, 0.03f), Toes = -20, Move = new(0, 0.03f, 0), Ears = new(30, 0) };
         return new Clip
@@ -81,12 +106,19 @@ public static partial class Clips
     {
         var counting = Rest with
         {
-            Worry = -0.6f, Lids = 0.25f, Grin = 0.6f, LeftPaw = Reach.Hip, RightPaw = new Reach(0.22f, 0.3f, -0.17f) with { Swell = 0.2f },
+            Worry = -0.6f,
+            Lids = 0.25f,
+            Grin = 0.6f,
+            LeftPaw = Reach.Hip,
+            RightPaw = new Reach(0.22f, 0.3f, -0.17f) with { Swell = 0.2f },
         };
         var shown = Happy with
         {
-            LeftPaw = Reach.Hip, RightPaw = new Reach(0.25f, 0.33f, -0.24f) with { Swell = 0.75f },
-            HeadTurn = new(0, 0, 9), SpineTurn = new(0, 0, 3), Brows = 1,
+            LeftPaw = Reach.Hip,
+            RightPaw = new Reach(0.25f, 0.33f, -0.24f) with { Swell = 0.75f },
+            HeadTurn = new(0, 0, 9),
+            SpineTurn = new(0, 0, 3),
+            Brows = 1,
         };
         return new Clip { { 0, counting }, { 1.3f, counting }, { 1.55f, shown, Ease.Pop }, { 5, shown } }
             .With((pose, t) => pose with { RightPaw = pose.RightPaw.Nudged(0, 0.09f * Beat(t, 2)), Stretch = 0.04f * Beat(t, 2) - 0.02f }, to: 1.45f)
@@ -97,7 +129,12 @@ public static partial class Clips
     {
         var pumping = Laughing with
         {
-            RightPaw = Reach.Up, LeftPaw = Reach.Hip, Hips = new(-0.02f, -0.01f, 0), HeadTurn = new(6, 0, 8), Grin = 0.6f, Worry = -0.3f,
+            RightPaw = Reach.Up,
+            LeftPaw = Reach.Hip,
+            Hips = new(-0.02f, -0.01f, 0),
+            HeadTurn = new(6, 0, 8),
+            Grin = 0.6f,
+            Worry = -0.3f,
         };
         return new Clip
         {
@@ -110,8 +147,14 @@ public static partial class Clips
     {
         var shrugging = Rest with
         {
-            Paws = new(0.27f, 0.38f, -0.1f), Stretch = -0.04f, HeadTurn = new(0, 0, -10), Smile = -0.15f, Brows = 0.8f,
-            Doubt = 0.9f, LeftEar = new(40, 0), Gaze = new(-0.6f, 0.6f),
+            Paws = new(0.27f, 0.38f, -0.1f),
+            Stretch = -0.04f,
+            HeadTurn = new(0, 0, -10),
+            Smile = -0.15f,
+            Brows = 0.8f,
+            Doubt = 0.9f,
+            LeftEar = new(40, 0),
+            Gaze = new(-0.6f, 0.6f),
         };
         return new Clip { { 0, Rest }, { 0.35f, shrugging, Ease.Pop }, { 1.6f, shrugging }, { 2.1f, Rest } };
     }
@@ -140,8 +183,13 @@ public static partial class Clips
     {
         var looking = Shocked with
         {
-            Wide = 0.3f, Smile = 0.6f, Open = 0.35f, Turn = new(0, 20, 0), HeadTurn = new(-9, -22, 0),
-            Gaze = new(0.6f, -0.8f), Paws = Reach.Out.Nudged(-0.03f, -0.07f),
+            Wide = 0.3f,
+            Smile = 0.6f,
+            Open = 0.35f,
+            Turn = new(0, 20, 0),
+            HeadTurn = new(-9, -22, 0),
+            Gaze = new(0.6f, -0.8f),
+            Paws = Reach.Out.Nudged(-0.03f, -0.07f),
         };
         return new Clip
         {
@@ -155,8 +203,14 @@ public static partial class Clips
         var turning = Happy with { Paws = Reach.Out, Move = new(0, 0.02f, 0), Toes = -20, Squint = 1 };
         var posing = Happy with
         {
-            LeftPaw = Reach.Hip, RightPaw = Reach.Up, Hips = new(-0.022f, 0, 0), HeadTurn = new(3, 0, 10),
-            RightFoot = new(0.05f, 0.012f, -0.02f), RightToes = 35, LeftLid = 1, Grin = 0.7f,
+            LeftPaw = Reach.Hip,
+            RightPaw = Reach.Up,
+            Hips = new(-0.022f, 0, 0),
+            HeadTurn = new(3, 0, 10),
+            RightFoot = new(0.05f, 0.012f, -0.02f),
+            RightToes = 35,
+            LeftLid = 1,
+            Grin = 0.7f,
         };
         return new Clip
         {

@@ -59,7 +59,12 @@ public static partial class Clips
     {
         var holding = Happy with
         {
-            RightPaw = new(0.25f, 0.33f, -0.17f), Gaze = new(0.9f, -0.6f), HeadTurn = new(-4, -12, 0), Wide = 0.6f, Tongue = 0.5f, Open = 0.3f,
+            RightPaw = new(0.25f, 0.33f, -0.17f),
+            Gaze = new(0.9f, -0.6f),
+            HeadTurn = new(-4, -12, 0),
+            Wide = 0.6f,
+            Tongue = 0.5f,
+            Open = 0.3f,
         };
         var biting = Happy with { RightPaw = Reach.AtHead(0.05f, -0.23f, -0.27f), Open = 1.1f, Lids = 1, HeadTurn = new(-5, 0, 0) };
         var savouring = Laughing with { LeftPaw = Reach.Belly, RightPaw = new(0.23f, 0.29f, -0.15f), HeadTurn = new(5, 0, -6) };
@@ -91,29 +96,54 @@ public static partial class Clips
     {
         var tickled = Laughing with
         {
-            LeftFoot = new(0.11f, 0.08f, -0.05f), LeftToes = 35, Turn = new(0, 0, -8), Paws = Reach.Out, HeadTurn = new(-6, 10, 8), Grin = 0.6f, Open = 0.4f,
+            LeftFoot = new(0.11f, 0.08f, -0.05f),
+            LeftToes = 35,
+            Turn = new(0, 0, -8),
+            Paws = Reach.Out,
+            HeadTurn = new(-6, 10, 8),
+            Grin = 0.6f,
+            Open = 0.4f,
         };
         return new Clip { { 0, Rest }, { 0.12f, Shocked with { Gaze = new(-0.5f, -1) } }, { 0.35f, tickled, Ease.Pop }, { 1.45f, tickled }, { 1.85f, Rest } }
-            .With((pose, t) => pose with { LeftFoot = pose.LeftFoot + new Vector3(0.015f, 0.025f, 0) * Wave(t, 6),
-                Paws = Reach.Out.Nudged(0, 0.04f * Wave(t, 3)) }, 0.3f, 1.5f);
+            .With((pose, t) => pose with
+            {
+                LeftFoot = pose.LeftFoot + new Vector3(0.015f, 0.025f, 0) * Wave(t, 6),
+                Paws = Reach.Out.Nudged(0, 0.04f * Wave(t, 3))
+            }, 0.3f, 1.5f);
     }
 
     static Clip ScratchEar()
     {
         var itchy = Rest with
         {
-            HeadTurn = new(0, 0, 15), SpineTurn = new(0, 0, 5), LeftPaw = Reach.AtHead(0.28f, 0.08f, -0.06f), LeftLid = 1, Gaze = new(-0.8f, 0.8f), Grin = 0.7f,
+            HeadTurn = new(0, 0, 15),
+            SpineTurn = new(0, 0, 5),
+            LeftPaw = Reach.AtHead(0.28f, 0.08f, -0.06f),
+            LeftLid = 1,
+            Gaze = new(-0.8f, 0.8f),
+            Grin = 0.7f,
         };
         return new Clip { { 0, Rest }, { 0.12f, Shocked }, { 0.4f, itchy, Ease.Pop }, { 1.4f, itchy }, { 1.8f, Rest } }
-            .With((pose, t) => pose with { LeftEar = new(24 + 20 * Wave(t, 5), 12), RightEar = new(-8, 0),
-                LeftPaw = pose.LeftPaw.Nudged(0, 0.025f * Wave(t, 5)) }, 0.1f, 1.5f);
+            .With((pose, t) => pose with
+            {
+                LeftEar = new(24 + 20 * Wave(t, 5), 12),
+                RightEar = new(-8, 0),
+                LeftPaw = pose.LeftPaw.Nudged(0, 0.025f * Wave(t, 5))
+            }, 0.1f, 1.5f);
     }
 
     static Clip Stroked()
     {
         var bliss = Rest with
         {
-            Squint = 1, Blush = 0.7f, Paws = Reach.Chest, HeadTurn = new(7, 6, 11), SpineTurn = new(3, 0, 4), Ears = new(16, -8), Wag = 1, Brows = 0.6f,
+            Squint = 1,
+            Blush = 0.7f,
+            Paws = Reach.Chest,
+            HeadTurn = new(7, 6, 11),
+            SpineTurn = new(3, 0, 4),
+            Ears = new(16, -8),
+            Wag = 1,
+            Brows = 0.6f,
         };
         return new Clip { { 0, bliss }, { 0.8f, bliss.Mirrored with { Open = 0.3f } }, { 1.6f, bliss } }.Looping().Showing(Aura.Hearts);
     }
@@ -122,8 +152,14 @@ public static partial class Clips
     {
         var melted = Laughing with
         {
-            Paws = Reach.Cheek, Blush = 1.3f, Tongue = 0.7f, Open = 0.45f, Ears = new(38, -6),
-            Hips = new(0.018f, -0.025f, 0), HeadTurn = new(10, 0, -8), Worry = 0.5f,
+            Paws = Reach.Cheek,
+            Blush = 1.3f,
+            Tongue = 0.7f,
+            Open = 0.45f,
+            Ears = new(38, -6),
+            Hips = new(0.018f, -0.025f, 0),
+            HeadTurn = new(10, 0, -8),
+            Worry = 0.5f,
         };
         return new Clip { { 0, melted }, { 0.665f, melted.Mirrored }, { 1.33f, melted } }.Looping()
             .With((pose, t) => pose with { RightToes = 35 * Beat(t, 6), RightFoot = new(0.01f, 0.015f, -0.02f) })
@@ -134,14 +170,23 @@ public static partial class Clips
     {
         var shy = Rest with
         {
-            Blush = 1.3f, Paws = Reach.Behind, Gaze = new(-0.5f, -0.6f), Turn = new(0, 14, 0), HeadTurn = new(-7, 0, 8),
-            RightFoot = new(0, 0.015f, 0.03f), RightToes = -25,
+            Blush = 1.3f,
+            Paws = Reach.Behind,
+            Gaze = new(-0.5f, -0.6f),
+            Turn = new(0, 14, 0),
+            HeadTurn = new(-7, 0, 8),
+            RightFoot = new(0, 0.015f, 0.03f),
+            RightToes = -25,
         };
         var kissing = Rest with { Blush = 1, RightPaw = Reach.Mouth, Pucker = 1, Open = 0.2f, Lids = 1, SpineTurn = new(5, 0, 0) };
         var sent = kissing with
         {
-            RightPaw = new(0.27f, 0.42f, -0.2f), SpineTurn = new(-8, 0, 0), HeadTurn = new(8, 0, 7),
-            RightLid = 0, LeftFoot = new(0.03f, 0.05f, 0.07f), LeftToes = -40,
+            RightPaw = new(0.27f, 0.42f, -0.2f),
+            SpineTurn = new(-8, 0, 0),
+            HeadTurn = new(8, 0, 7),
+            RightLid = 0,
+            LeftFoot = new(0.03f, 0.05f, 0.07f),
+            LeftToes = -40,
         };
         return new Clip
         {
@@ -154,12 +199,22 @@ public static partial class Clips
     {
         var serving = Happy with
         {
-            LeftPaw = new(0.21f, 0.28f, -0.18f), RightPaw = new(0.25f, 0.35f, -0.15f), Gaze = new(0.9f, -0.2f), HeadTurn = new(0, -12, 0), Wide = 0.7f,
+            LeftPaw = new(0.21f, 0.28f, -0.18f),
+            RightPaw = new(0.25f, 0.35f, -0.15f),
+            Gaze = new(0.9f, -0.2f),
+            HeadTurn = new(0, -12, 0),
+            Wide = 0.7f,
         };
         var nibbling = serving with { RightPaw = Reach.AtHead(0.11f, -0.21f, -0.25f), Gaze = default, HeadTurn = default, Squint = 1, Wide = 0 };
         var tingling = Shocked with
         {
-            LeftPaw = serving.LeftPaw, RightPaw = Reach.Out, Stretch = 0.07f, Dizzy = 1, Blush = 1.2f, Move = new(0, 0.04f, 0), Toes = -25,
+            LeftPaw = serving.LeftPaw,
+            RightPaw = Reach.Out,
+            Stretch = 0.07f,
+            Dizzy = 1,
+            Blush = 1.2f,
+            Move = new(0, 0.04f, 0),
+            Toes = -25,
         };
         return new Clip
         {
