@@ -4,7 +4,7 @@ namespace Darovi.Game;
 /// The frame around a mini-game: it keeps the score, pauses, offers the revive, settles the run and shows the shared screens.
 /// A game only adds to <see cref="Score"/> and <see cref="Coins"/>, and calls <see cref="Lose"/>.
 /// </summary>
-public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pauseScreen, Node loader) : GameBehaviour
+public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pauzaEkran, Node loader) : GameBehaviour
 {
     /// <summary>How long a crash stays in view, so that a tap meant for the game doesn't answer the screen that follows.</summary>
     const float CrashSeconds = 0.5f;
@@ -13,7 +13,9 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
 
     Phase phase;
     Node? screen;
-    bool reviveUsed;
+
+    /// <summary>The revive is still to be had.</summary>
+    bool jednomUpaliReviev = true;
 
     public event Action? Paused, Resumed;
 
@@ -25,10 +27,11 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     /// <summary>The run is over for good and has been paid for.</summary>
     public event Action? Finished;
 
-    /// <summary>The end screen has come up.</summary>
-    public event Action? EndShown;
+    /// <summary>Which game this is.</summary>
+    public MiniGame KojaIgrica => game;
 
-    public MiniGame Game => game;
+    /// <summary>Runs the end screen; a game may bring its own.</summary>
+    public KrajIgrice EndScreen { get; set; } = new();
 
     public int Score { get; set => hud.ShowScore(field = value); }
 
@@ -58,16 +61,18 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
 
     internal GameTerms Terms { get; } = GameTerms.Of(game);
 
-    public void Pause()
+    /// <summary>Stops the clock and opens the pause screen.</summary>
+    public void UpaliPauzu()
     {
         if (!InPlay || !MayPause) return;
         (phase, Time.Scale) = (Phase.Paused, 0);
         music.Pause();
-        Show(pauseScreen);
+        UpaliEkran(pauzaEkran);
         Paused?.Invoke();
     }
 
-    public void Resume()
+    /// <summary>Leaves the pause screen for the game.</summary>
+    public void UgasiPauzu()
     {
         if (!IsPaused) return;
         PlayOn();
@@ -78,14 +83,15 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     public void Lose(float offerDelay = CrashSeconds)
     {
         if (phase > Phase.Paused) return;
-        if (!Terms.Revives || reviveUsed || !Hub.imaVideoReklame)
+        Hub.ProveriVideoReklame();
+        if (!Terms.Revives || !jednomUpaliReviev || !Hub.imaVideoReklame)
         {
             Finish(Math.Max(Terms.EndDelay, CrashSeconds), declined: false);
             return;
         }
-        (phase, reviveUsed, Time.Scale) = (Phase.Lost, true, 1);
+        (phase, jednomUpaliReviev, Time.Scale) = (Phase.Lost, false, 1);
         music.Pause();
-        ShowAfter(offerDelay, ArcadeLayout.ReviveOffer(Terms), ArcadeSounds.Offer, () =>
+        UpaliEkranSaKasnjenjem(offerDelay, ArcadeLayout.ReviveOffer(Terms), ArcadeSounds.Offer, () =>
         {
             phase = Phase.Offering;
             Offered?.Invoke();
@@ -104,9 +110,10 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     /// <summary>Ends the run: settles it at once, and shows the end screen after a moment.</summary>
     public void Finish() => Finish(Terms.EndDelay, declined: phase == Phase.Offering);
 
-    public void Restart()
+    /// <summary>Starts a new run, without the how-to.</summary>
+    public void Restartuj()
     {
-        (phase, Time.Scale, App.Kept<Memory>().Restarting) = (Phase.Leaving, 1, true);
+        (phase, Time.Scale, App.Kept<Memory>().restartujem) = (Phase.Leaving, 1, true);
         App.Scenes.Load(App.Scenes.Current);
     }
 
@@ -114,7 +121,7 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     public void Leave() => (phase, Time.Scale, loader.On) = (Phase.Leaving, 1, true);
 
     /// <summary>Puts one screen, or with null the HUD, in place of whatever is up.</summary>
-    internal void Show(Node? wanted)
+    internal void UpaliEkran(Node? wanted)
     {
         screen?.On = false;
         screen = wanted;
@@ -125,21 +132,21 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     protected override void OnCreate()
     {
         var memory = App.Kept<Memory>();
-        (Restarted, memory.Restarting, Time.Scale) = (memory.Restarting, false, 1);
+        (Restarted, memory.restartujem, Time.Scale) = (memory.restartujem, false, 1);
     }
 
     protected override void OnFrame()
     {
-        if (InPlay && MayPause && Input.TakeBack()) Pause();
+        if (InPlay && MayPause && Input.TakeBack()) UpaliPauzu();
     }
 
-    protected override void OnPause() => Pause();
+    protected override void OnPause() => UpaliPauzu();
 
     void PlayOn()
     {
         (phase, Time.Scale) = (Phase.Playing, 1);
         music.Resume();
-        Show(null);
+        UpaliEkran(null);
     }
 
     void Finish(float endDelay, bool declined)
@@ -151,10 +158,11 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
         screen?.On = false;
         var result = App.Settle(Terms, Score, Coins, declined);
         Finished?.Invoke();
-        ShowAfter(endDelay, ArcadeLayout.End(result, Terms), result.IsNewBest ? ArcadeSounds.NewBest : ArcadeSounds.RunOver, () => EndShown?.Invoke());
+        UpaliEkranSaKasnjenjem(endDelay, ArcadeLayout.End(result, Terms, EndScreen), result.IsNewBest ? ArcadeSounds.NewBest : ArcadeSounds.RunOver);
     }
 
-    void ShowAfter(float delay, Node coming, Sound jingle, Action shown)
+    /// <summary>Brings a screen up after a delay, in which it is made ready.</summary>
+    void UpaliEkranSaKasnjenjem(float delay, Node coming, Sound jingle, Action? shown = null)
     {
         Node.Add(coming);
         Node.Add(new Preload().Want(coming));
@@ -165,13 +173,14 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
         {
             if (delay > 0) yield return Wait.Seconds(delay);
             Mixer.Play(jingle);
-            Show(coming);
-            shown();
+            UpaliEkran(coming);
+            shown?.Invoke();
         }
     }
 
     sealed class Memory
     {
-        public bool Restarting;
+        /// <summary>The next run comes from a restart button.</summary>
+        public bool restartujem;
     }
 }

@@ -33,5 +33,5 @@ public sealed class ArcadeHud : ArcadeScreen
 
     public void ShowCoins(int count) => coins.Show(count);
 
-    protected override Action? ActionOf(string button) => button == PauseButton.Name ? Arcade.Pause : null;
+    protected override Action? ActionOf(string button) => button == PauseButton.Name ? Arcade.UpaliPauzu : null;
 }

@@ -44,7 +44,7 @@ public static class ArcadeLayout
         Buttons = [Words.Button("NoDugme", Icons.Close, ArcadeText.No, Coral), Words.Button("YesDugme", Icons.Video, ArcadeText.Yes, Leaf)],
     }.Build("ReviveEkran", new ReviveEkran());
 
-    internal static Node End(RunResult result, GameTerms terms)
+    internal static Node End(RunResult result, GameTerms terms, KrajIgrice rules)
     {
         var screen = new DialogFrame(result.IsNewBest ? ArcadeText.NewBest : ArcadeText.RunOver)
         {
@@ -67,7 +67,7 @@ public static class ArcadeLayout
                 Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, -1.35f).With(new DisableIfChild()),
             },
             ExtraHeight = 4.1f,
-        }.Build("KrajEkran", new KrajIgrice());
+        }.Build("KrajEkran", rules);
         return result.IsNewBest ? screen.With(Party.Confetti()) : screen;
     }
 

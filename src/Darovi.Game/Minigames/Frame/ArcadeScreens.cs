@@ -11,11 +11,11 @@ public abstract class ArcadeScreen : TouchPanel
     /// <summary>Asks for an interstitial on the way out.</summary>
     protected void PustiReklame(Action wayOut)
     {
-        Hub.Reklame(Arcade.Terms.AdvertOrigin);
+        Hub.Reklame(Arcade.Terms.reklameParametar);
         wayOut();
     }
 
-    protected sealed override void OnClick(string name)
+    protected override void OnClick(string name)
     {
         if (ActionOf(name) is not { } action) return;
         Mixer.Play(UiSounds.Click);
@@ -24,18 +24,19 @@ public abstract class ArcadeScreen : TouchPanel
 }
 
 /// <summary>The pause screen, and the how-to page behind it.</summary>
-public sealed class PauseScript(Node? howTo = null) : ArcadeScreen
+/// <param name="sveMasterTut">The how-to page.</param>
+public sealed class PauseScript(Node? sveMasterTut = null) : ArcadeScreen
 {
     protected override Action? ActionOf(string button) => button switch
     {
-        "ResumeDugme" or "ResumeDugme1" or "Resume2Dugme" => Arcade.Resume,
-        "RestartDugme" => WayOut(Arcade.Restart),
+        "ResumeDugme" or "ResumeDugme1" or "Resume2Dugme" => Arcade.UgasiPauzu,
+        "RestartDugme" => WayOut(Arcade.Restartuj),
         "ExitDugme" or "QuitDugme" => WayOut(Arcade.Leave),
-        "HowToDugme" => () => Arcade.Show(howTo),
+        "HowToDugme" => () => Arcade.UpaliEkran(sveMasterTut),
         _ => null,
     };
 
-    protected override void OnBack() => Arcade.Resume();
+    protected override void OnBack() => Arcade.UgasiPauzu();
 
     Action WayOut(Action way) => Arcade.Terms.AdvertsFromPause ? () => PustiReklame(way) : way;
 }
@@ -60,25 +61,30 @@ public sealed class ReviveEkran : ArcadeScreen
 }
 
 /// <summary>The end screen.</summary>
-public sealed class KrajIgrice : ArcadeScreen
+public class KrajIgrice : ArcadeScreen
 {
     const float BlockedOpacity = 0.45f;
 
-    Routine blokirajKlik;
+    /// <summary>Runs while some of the buttons are still blocked.</summary>
+    Routine blokirajKLik;
 
     protected override Action? ActionOf(string button) => button switch
     {
-        _ when blokirajKlik.IsRunning && Arcade.Terms.Blocked.Buttons.Contains(button) => null,
-        "LeaderboardDugme" => () => One<GPlaySkripta>().ShowLeaderBoard((int)Arcade.Game),
-        "RestartDugme" => () => PustiReklame(Arcade.Restart),
+        "LeaderboardDugme" => () => One<GPlaySkripta>().ShowLeaderBoard((int)Arcade.KojaIgrica),
+        "RestartDugme" => () => PustiReklame(Arcade.Restartuj),
         "QuitDugme" => () => PustiReklame(Arcade.Leave),
         _ => null,
     };
 
-    protected override void OnSwitchOn()
+    protected override void OnSwitchOn() => blokirajKLik = Run(Block(Arcade.Terms.Blocked.Buttons, Arcade.Terms.Blocked.Seconds));
+
+    protected override void OnClick(string name)
     {
-        blokirajKlik = Run(Block(Arcade.Terms.Blocked.Buttons, Arcade.Terms.Blocked.Seconds));
+        if (blokirajKLik.IsRunning && Arcade.Terms.Blocked.Buttons.Contains(name)) OnBlockedClick();
+        else base.OnClick(name);
     }
+
+    protected virtual void OnBlockedClick() { }
 
     protected override void OnBack() => Arcade.Leave();
 

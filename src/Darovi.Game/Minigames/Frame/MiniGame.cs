@@ -18,7 +18,7 @@ sealed record GameTerms(string Name, string BestKey, Action<Komunikacija, int> R
     public bool AlwaysReports { get; init; } = true;
 
     /// <summary>Where an interstitial is said to come from.</summary>
-    public string AdvertOrigin { get; init; } = "KrajMiniIgrice";
+    public string reklameParametar { get; init; } = "KrajMiniIgrice";
 
     /// <summary>Restarting or leaving from the pause screen asks for an interstitial too.</summary>
     public bool AdvertsFromPause { get; init; }
@@ -42,7 +42,7 @@ sealed record GameTerms(string Name, string BestKey, Action<Komunikacija, int> R
         MiniGame.Smash => new("Smash", "Score", (hub, best) => hub.ScoreZaSmash(best))
         {
             Revives = false,
-            AdvertOrigin = "KrajMiniIgriceSmash",
+            reklameParametar = "KrajMiniIgriceSmash",
             AdvertsFromPause = true,
             ExitButton = "QuitDugme",
             Blocked = (["RestartDugme", "QuitDugme", "LeaderboardDugme"], 1),

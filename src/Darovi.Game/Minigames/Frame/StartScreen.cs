@@ -1,11 +1,11 @@
 namespace Darovi.Game;
 
 /// <summary>The how-to that a game opens with. Its button or the back key starts the game, and a restart skips it.</summary>
-public sealed class StartScreen(string button, Behaviour game) : ArcadeScreen
+/// <param name="game">Kept disabled until the player is ready.</param>
+public class StartScreen(string button, Behaviour game) : ArcadeScreen
 {
     /// <summary>A panel over the waiting game.</summary>
-    /// <param name="game">Kept disabled until the player is ready.</param>
-    public static Node Build(string name, string button, ArcadeText title, Behaviour game, Node rules)
+    public Node Build(string name, ArcadeText title, Node rules)
     {
         game.Enabled = false;
         return new DialogFrame(title)
@@ -13,7 +13,7 @@ public sealed class StartScreen(string button, Behaviour game) : ArcadeScreen
             Extra = rules,
             ExtraHeight = HowTo.CardHeight + 0.4f,
             Buttons = [Words.Button(button, Icons.Play, ArcadeText.Play, Leaf, 230, 76)],
-        }.Build(name, new StartScreen(button, game)).ShownIf(true);
+        }.Build(name, this).ShownIf(true);
     }
 
     /// <summary>Rules one below another, each a picture beside a line of text.</summary>
@@ -28,13 +28,16 @@ public sealed class StartScreen(string button, Behaviour game) : ArcadeScreen
         }.At(0, ((rows.Length - 1) / 2f - i) * pitch)));
     }
 
-    protected override Action? ActionOf(string name) => name == button ? OnBack : null;
+    protected override Action? ActionOf(string name) => name == button ? UpaliGamePlay : null;
 
     protected override void OnStart()
     {
         Arcade.MayPause = false;
-        if (Arcade.Restarted) OnBack();
+        if (Arcade.Restarted) UpaliGamePlay();
     }
 
-    protected override void OnBack() => (Node.On, Arcade.MayPause, game.Enabled) = (false, true, true);
+    protected override void OnBack() => UpaliGamePlay();
+
+    /// <summary>Makes way for the game.</summary>
+    void UpaliGamePlay() => (Node.On, Arcade.MayPause, game.Enabled) = (false, true, true);
 }

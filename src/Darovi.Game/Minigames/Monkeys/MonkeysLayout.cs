@@ -12,7 +12,7 @@ static class MonkeysLayout
         var counter = new Label("0", Ui.Letters(20, 54));
         var control = new kontrolaMajmuni(launcher, counter, troop);
         var arcade = ArcadeLayout.Build(MiniGame.Monkeys, MonkeySounds.Theme, Rules);
-        arcade.Add(StartScreen.Build("TutorijalEkran", "xDugmeTutEkran", ArcadeText.Monkeys, control, Rules()));
+        arcade.Add(new TutorijalEkran(control).Build("TutorijalEkran", ArcadeText.Monkeys, Rules()));
 
         return new("Majmuni")
         {

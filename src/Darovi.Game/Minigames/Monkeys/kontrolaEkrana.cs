@@ -3,7 +3,7 @@ namespace Darovi.Game.Monkeys;
 /// <summary>Takes Monkeys from a fatal shot to the revive offer or the end of the run, and back into play.</summary>
 public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, LauncherLook launcher, Troop troop) : GameBehaviour
 {
-    const float OfferAfterBomb = 1.5f, OfferAfterMiss = 0.1f, MusicRest = 0.5f;
+    const float OfferAfterBomb = 1.5f, OfferAfterMiss = 0.1f;
 
     Arcade Arcade => One<Arcade>();
 
@@ -19,7 +19,7 @@ public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, Launc
         Arcade.Paused += () => Log.LogDebug("Palim Pauzu iz gameplay");
         Arcade.Revived += OdgledaoVideoMajmuni;
         Arcade.Finished += KrajIgreMajmuni;
-        Arcade.EndShown += () => After(MusicRest, Arcade.Music.Resume);
+        Arcade.EndScreen = new KrajIgreEkran();
     }
 
     void OdgledaoVideoMajmuni()
@@ -32,7 +32,7 @@ public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, Launc
     void KrajIgreMajmuni()
     {
         Log.LogDebug("******** Kraj Igre ******** ");
-        Arcade.Show(null);
+        Arcade.UpaliEkran(null);
         (launcher.Dismayed, Arcade.Music.Pitch) = (true, 1);
         foreach (var monkey in monkeys) monkey.Leave();
         Mixer.Play(MonkeySounds.RunOver);

@@ -16,7 +16,7 @@ static class SmashLayout
         var sockets = new Node { srca.Select(heart => PicnicArt.LostLife.ToNode().At(heart.Position)) };
         var spawner = new PustajZombije(pool);
         var arcade = ArcadeLayout.Build(MiniGame.Smash, SmashSounds.Theme, Rules, [sockets, .. srca]);
-        arcade.Add(StartScreen.Build("pocetniEkran", "StartDugme", ArcadeText.Smash, spawner, Rules()));
+        arcade.Add(new StartScreen("StartDugme", spawner).Build("pocetniEkran", ArcadeText.Smash, Rules()));
 
         return new("Smash")
         {

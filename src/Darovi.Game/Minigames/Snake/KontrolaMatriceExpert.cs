@@ -69,7 +69,7 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     {
         if (PoceoJeIgru || !Arcade.InPlay || !Input.TakeBack()) return;
         Arcade.MayPause = true;
-        Arcade.Pause();
+        Arcade.UpaliPauzu();
     }
 
     void Pause()
