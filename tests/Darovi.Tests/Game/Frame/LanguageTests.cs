@@ -55,7 +55,7 @@ public sealed class LanguageTests
         {
             game.App.Scenes.Load(scene);
             Look();
-            game.App.Stage.Any<Arcade>()?.Pause();
+            game.App.Stage.Any<Arcade>()?.UpaliPauzu();
             Look();
             game.App.Stage.Any<Arcade>()?.Finish();
             Look();
