@@ -12,7 +12,7 @@ public sealed partial class GameDriver : IDisposable
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.FramesPerSecond + 1);
 
     /// <summary>What <see cref="Home"/> taps, the first that it can: a new player is of age, agrees to everything and skips the tutorial.</summary>
-    static readonly string[] WayHome =
+    internal static readonly string[] WayHome =
     [
         TitleScreen.Button, NeutralAgeScreenController.ConfirmButton, NeutralAgeScreenController.DownButton, "AgreeDugme", "AllowDugme", "OkDugme", "SkipDugme",
     ];
@@ -59,6 +59,9 @@ public sealed partial class GameDriver : IDisposable
     public PretendClipboard Clipboard { get; } = new();
 
     public bool IsRunning => session is not null;
+
+    /// <summary>One of the four rooms is up, with nothing over it.</summary>
+    public bool InRoom => App.Scenes.Current == SceneId.Main && !IsShown("Transition") && CanTap("SettingsDugme") && One<KontrolaEkranaHUD>().Current is not null;
 
     public Session Session => session ?? throw new DriveException("The game isn't running.");
 
@@ -112,8 +115,7 @@ public sealed partial class GameDriver : IDisposable
         return Until(() =>
         {
             if (WayHome.FirstOrDefault(CanTap) is { } button) Tap(button);
-            return App.Scenes.Current == SceneId.Main && !IsShown("Transition") && CanTap("SettingsDugme")
-                && App.Stage.One<KontrolaEkranaHUD>().Current is not null;
+            return InRoom;
         }, what: "a room");
     }
 

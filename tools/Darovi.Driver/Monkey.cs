@@ -3,6 +3,11 @@ namespace Darovi.Driver;
 /// <summary>Plays like a toddler: taps, drags, bangs on keys and wanders off, the same way for the same seed.</summary>
 public sealed class Monkey(GameDriver game, long seed)
 {
+    const int GesturesBetweenWaysOut = 250, LongestWayOut = 90;
+
+    /// <summary>How the names of the buttons that lead outwards begin.</summary>
+    static readonly string[] Exits = ["x", "Close", "Quit", "No", "OK", "Back"];
+
     static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.N];
     static readonly string[] Words = ["a", "Zoz", "😀", "٢٠٠", " "];
     static readonly double[] Absences = [5, 600, 30_000, 400_000, -7200];
@@ -27,6 +32,22 @@ public sealed class Monkey(GameDriver game, long seed)
                 _ => game.Wait(chance.Between(1f, 6f)),
             };
             if (game.IsRunning) game.Frames(chance.Between(0, 40));
+            if (i % GesturesBetweenWaysOut == GesturesBetweenWaysOut - 1) FindWayOut();
+        }
+    }
+
+    /// <summary>From wherever it has got to, closing and quitting things must lead to a room that still answers.</summary>
+    void FindWayOut()
+    {
+        for (int step = 0; game.IsRunning; step++)
+        {
+            if (game.InRoom && game.Tap("SettingsDugme").IsShown("0SettingsEkran")) return;
+            var buttons = game.Tappable().Select(button => button.Name).ToList();
+            if (step == LongestWayOut) throw new DriveException($"No way out of {game.App.Scenes.Current}, which offers: {string.Join(' ', buttons)}");
+            var exits = buttons.FindAll(name => GameDriver.WayHome.Contains(name) || Exits.Any(name.StartsWith));
+            if (exits.Count > 0) game.Tap(chance.Pick(exits));
+            else if (!game.InRoom) game.Click(Screen.Size / 2).Key(Key.Escape);
+            if (game.IsRunning) game.Wait(0.5f);
         }
     }
 
