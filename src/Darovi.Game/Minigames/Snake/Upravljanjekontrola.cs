@@ -37,7 +37,6 @@ public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviK
         bool turned = false;
         for (int i = 0; i < Arrows.Length; i++)
         {
-            if (!game.PoceoJeIgru && Input.WasReleased(Arrows[i].Key) && One<Arcade>().InPlay) Begin();
             if (!Input.IsHeld(Arrows[i].Key)) arrowSpent[i] = false;
             else if (!arrowSpent[i] && !turned) arrowSpent[i] = turned = game.Turn(Arrows[i].Direction);
         }
@@ -57,14 +56,12 @@ public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviK
         if (pocetnaPozicijaMis is not { } from) return;
         pocetnaPozicijaMis = null;
         if (!One<Arcade>().InPlay) return;
-        if (!game.PoceoJeIgru) Begin();
+        if (!game.PoceoJeIgru)
+        {
+            objasnjenjePocetak.On = false;
+            game.Odbrojavanje();
+        }
         else if (Scheme == ControlScheme.Swipes && game.PoceoIgru) game.Aim(Steering.ProveriSvajp(Input.Pointer - from, game.SnakeRun.PrethodniSmerKretanja));
-    }
-
-    void Begin()
-    {
-        objasnjenjePocetak.On = false;
-        game.Odbrojavanje();
     }
 
     void KlikNa2DObjekat(SmerKretanja button)
