@@ -32,7 +32,7 @@ public sealed class MonkeyLook : Animator
     public bool Dismayed { get; set; }
 
     /// <summary>A bomb has gone off in its basket.</summary>
-    public bool BombaPogodak { get; set; }
+    public bool bombaPogodak { get; set; }
 
     /// <summary>Something has landed in its basket.</summary>
     public void Catch()
@@ -48,8 +48,8 @@ public sealed class MonkeyLook : Animator
     {
         float x = Node.WorldPosition.X, step = x == lastX ? 0 : Maths.Wave(Clock, 3.2f);
         (lastX, stride) = (x, Maths.Approach(stride, step, 30, seconds));
-        soot = BombaPogodak ? Math.Min(1, soot + seconds) : 0;
-        face.Picture = BombaPogodak ? art.Sooty : Dismayed ? art.Dismayed : Clock - fedAt < ChewSeconds ? art.Fed : art.Waiting;
+        soot = bombaPogodak ? Math.Min(1, soot + seconds) : 0;
+        face.Picture = bombaPogodak ? art.Sooty : Dismayed ? art.Dismayed : Clock - fedAt < ChewSeconds ? art.Fed : art.Waiting;
         bomba.Tint = White.Alpha(soot);
 
         float share = size.Chase(Small ? SmallShare : 1, seconds);

@@ -15,13 +15,13 @@ public sealed class Diver : Animator
     Diver() { }
 
     /// <summary>The tail, where the bubbles come from.</summary>
-    public Node Tail { get; } = new Node("Rep") { new Sprite(SpikesArt.Tail) }.At(-0.38f, -0.12f).OnLayer(-1);
+    public Node rep { get; } = new Node("Rep") { new Sprite(SpikesArt.Tail) }.At(-0.38f, -0.12f).OnLayer(-1);
 
     public static Diver Build()
     {
         var diver = new Diver();
         diver.Set(Rightwards, true);
-        _ = new Node("Riba") { diver.hull, diver.Tail, diver, new Preload().Also(SpikesArt.Kicking, SpikesArt.Delighted, SpikesArt.Dazed) };
+        _ = new Node("Riba") { diver.hull, diver.rep, diver, new Preload().Also(SpikesArt.Kicking, SpikesArt.Delighted, SpikesArt.Dazed) };
         return diver;
     }
 
@@ -35,7 +35,7 @@ public sealed class Diver : Animator
 
         hull.Picture = Flag(Wrecked) ? SpikesArt.Dazed : Clock - cheered < CheerSeconds ? SpikesArt.Delighted
             : kicking ? SpikesArt.Kicking : SpikesArt.Swimming;
-        Tail.Roll = kicking ? 32 * Maths.Wave(Clock, 9) : 14 * Maths.Wave(Clock, 2.5f);
+        rep.Roll = kicking ? 32 * Maths.Wave(Clock, 9) : 14 * Maths.Wave(Clock, 2.5f);
         Node.Y = Flag(Idle) ? 0.08f * Maths.Wave(Clock, 0.8f) : 0;
         Node.Roll = side * (tumble + Math.Clamp(Number(Climb) * 4, -25, 20));
         Node.Scaled(Size * side, Size * (1 + 0.12f * Ease.Wobble((Clock - kicked) / (2 * KickSeconds))));

@@ -3,17 +3,21 @@ namespace Darovi.Art;
 /// <summary>What the submarine leaves in the water: bubbles from its tail, a splash at each wall, and stars when it is wrecked.</summary>
 public sealed class Wake : Behaviour
 {
-    const int TrailLength = 3;
     const float TrailStep = 0.1f;
 
-    readonly Particles bubbles = new(SpikesArt.Bubble) { Speed = (0.1f, 0.5f), Gravity = -2, Life = (0.4f, 0.6f), Size = (0.14f, 0.24f), EndSize = 1.6f };
+    /// <summary>The bubbles of a trail, each bigger than the last.</summary>
+    readonly Particles[] mehurici = [Bubble(0.13f), Bubble(0.2f), Bubble(0.26f)];
+
     readonly Particles splash = new(SpikesArt.Bubble) { Speed = (2, 5), Drag = 5, Gravity = -3, Life = (0.4f, 0.8f), Size = (0.1f, 0.3f) };
     readonly Particles stars = Bursts.Stars();
     Routine trail;
 
+    /// <summary>A new trail may start.</summary>
+    bool emituj => !trail.IsRunning;
+
     public void Trail(Node tail)
     {
-        if (!trail.IsRunning) trail = Run(Bubbles(tail));
+        if (emituj) trail = Run(Bubbles(tail));
     }
 
     public void Splash(Vector3 place) => splash.Emit(10, place);
@@ -24,13 +28,16 @@ public sealed class Wake : Behaviour
         stars.Emit(8, place);
     }
 
-    protected override void OnCreate() => Node.With(bubbles, splash, stars);
+    protected override void OnCreate() => Node.With([.. mehurici, splash, stars]);
+
+    static Particles Bubble(float size) =>
+        new(SpikesArt.Bubble) { Speed = (0.1f, 0.5f), Gravity = -2, Life = (0.4f, 0.6f), Size = (size, size), EndSize = 1.6f };
 
     IEnumerable<Wait> Bubbles(Node tail)
     {
-        for (int i = 0; i < TrailLength; i++)
+        foreach (var bubble in mehurici)
         {
-            bubbles.Emit(1, tail.WorldPosition);
+            bubble.Emit(1, tail.WorldPosition);
             yield return Wait.Seconds(TrailStep);
         }
     }

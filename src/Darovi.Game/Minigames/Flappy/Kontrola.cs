@@ -12,17 +12,25 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
 
     static readonly Vector2 Rebound = new(-0.8f, 5);
 
-    /// <summary>The pole that is recycled next, and the points since the start or the revive.</summary>
-    int kojaBandera, brojOdOzivljavanje;
-    bool poceoIgru;
+    /// <summary>The points since the start or the revive.</summary>
+    int brojOdOzivljavanje;
+
+    /// <summary>The pole that is recycled next.</summary>
+    int KojaBandera { get; set; }
+
+    /// <summary>The bird is flying.</summary>
+    bool PoceoIgru { get; set; }
+
+    /// <summary>The gaps passed: the score, and the coins too.</summary>
+    int Predjeni { get => Arcade.Score; set => Arcade.Coins = Arcade.Score = value; }
 
     Arcade Arcade => One<Arcade>();
 
     /// <summary>A gap was passed: one more point.</summary>
     public bool PovecajBroj()
     {
-        if (!poceoIgru) return false;
-        Arcade.Coins = ++Arcade.Score;
+        if (!PoceoIgru) return false;
+        Predjeni++;
         Mixer.Play(FlappySounds.Sweet);
         if (++brojOdOzivljavanje > PolesLeftBehind) RecyclePole();
         return true;
@@ -31,8 +39,8 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
     /// <summary>The bird hit a pole or the ground.</summary>
     public void KrajIgre()
     {
-        if (!poceoIgru) return;
-        poceoIgru = false;
+        if (!PoceoIgru) return;
+        PoceoIgru = false;
         ptica.Velocity = Rebound;
         rider.Set(Rider.Crashed, true);
         rider.Moult(16);
@@ -57,7 +65,7 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
     protected override void OnFrame()
     {
         rider.Set(Rider.Climb, ptica.Velocity.Y);
-        objashnjenje.On = Arcade.InPlay && !poceoIgru;
+        objashnjenje.On = Arcade.InPlay && !PoceoIgru;
         if (Arcade.Triggered || Arcade.InPlay && Input.WasPressed(Key.A)) Flap();
     }
 
@@ -65,10 +73,10 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
     {
         Mixer.Play(FlappySounds.Flap);
         if (ptica.Node.Y >= Ceiling) return;
-        if (!poceoIgru) (ptica.Kinematic, ptica.Velocity) = (false, new(Speed, 0));
-        ptica.AddImpulse(new(0, poceoIgru ? FlapImpulse : FirstImpulse));
+        if (!PoceoIgru) (ptica.Kinematic, ptica.Velocity) = (false, new(Speed, 0));
+        ptica.AddImpulse(new(0, PoceoIgru ? FlapImpulse : FirstImpulse));
         ptica.Velocity = ptica.Velocity with { Y = Math.Min(ptica.Velocity.Y, MaxSpeed) };
-        poceoIgru = true;
+        PoceoIgru = true;
         rider.Set(Rider.Waiting, false);
         rider.Trigger(Rider.Flap);
         rider.Moult(1);
@@ -92,13 +100,13 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
     void PoginuoSigurno()
     {
         Log.LogDebug("Palim Kraj Ekran");
-        Log.LogDebug("dodaj ovde coine: {Coins}", Arcade.Coins);
+        Log.LogDebug("dodaj ovde coine: {Coins}", Predjeni);
         After(TumbleSeconds, () => ptica.Node.On = false);
     }
 
     void RecyclePole()
     {
-        bandere[kojaBandera].Leapfrog();
-        kojaBandera = (kojaBandera + 1) % bandere.Count;
+        bandere[KojaBandera].Leapfrog();
+        KojaBandera = (KojaBandera + 1) % bandere.Count;
     }
 }

@@ -1,11 +1,10 @@
 namespace Darovi.Game.Monkeys;
 
 /// <summary>What is seen and heard of a shot: the fuse of a loaded bomb, the firing and the hit.</summary>
-public sealed class Impacts(CameraShake shake) : GameBehaviour
+public sealed class Impacts(kontrolaZvukaMajmuni sounds, CameraShake shakeCamera) : GameBehaviour
 {
     const float FuseRumble = 0.02f;
 
-    readonly Speaker fuse = new(MonkeySounds.Fuse) { Loops = true };
     readonly Particles
         puffs = Bursts.Puffs(White), mush = Bursts.Puffs(Sun), smoke = Bursts.Puffs(Slate, 0.8f),
         stars = Bursts.Stars(), hearts = Bursts.Hearts(), coins = Bursts.Coins();
@@ -13,7 +12,7 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
     public void Fire(Projectile projectile, Vector3 muzzle)
     {
         puffs.Emit(6, muzzle);
-        if (projectile != Projectile.ShrinkBall) Mixer.Play(projectile == Projectile.Bomb ? MonkeySounds.BombFired : MonkeySounds.BananaFired);
+        if (projectile != Projectile.ShrinkBall) sounds.PustiZvuk(projectile == Projectile.Bomb ? MonkeySounds.BombFired : MonkeySounds.BananaFired);
     }
 
     /// <summary>Shows a hit on a monkey, as it was before the hit, or on the border.</summary>
@@ -24,38 +23,39 @@ public sealed class Impacts(CameraShake shake) : GameBehaviour
         else
         {
             mush.Emit(12, place);
-            Mixer.Play(SmashSounds.Squish);
+            sounds.PustiZvuk(SmashSounds.Squish);
         }
     }
 
     public void ShowCoins(int won, Vector3 place) => coins.Emit(won, place);
 
     protected override void OnCreate() =>
-        Node.With(new Node { puffs, mush, smoke, stars, hearts, coins }.OnLayer(20)).With(fuse, new Preload().Want(Node));
+        Node.With(new Node { puffs, mush, smoke, stars, hearts, coins }.OnLayer(20)).With(new Preload().Want(Node));
 
     protected override void OnFrame()
     {
-        bool burning = One<Arcade>().InPlay && One<kontrolaMajmuni>().Loaded == Projectile.Bomb;
-        shake.Rumble = burning ? FuseRumble : 0;
-        if (!burning) fuse.Stop();
-        else if (!fuse.IsPlaying) fuse.Play();
+        var control = One<kontrolaMajmuni>();
+        bool burning = One<Arcade>().InPlay && control.aktivnaBomba;
+        shakeCamera.Rumble = burning && !control.blokirajPucanje ? FuseRumble : 0;
+        if (burning) sounds.PustiLoop(MonkeySounds.Fuse);
+        else sounds.ZaustaviLoop(MonkeySounds.Fuse);
     }
 
     void Explode(kretanjeMajmuna? monkey, Vector3 place)
     {
         smoke.Emit(16, place);
         stars.Emit(12, place);
-        shake.Jolt();
-        Mixer.Play(MonkeySounds.Bang);
+        shakeCamera.Jolt();
+        sounds.PustiZvuk(MonkeySounds.Bang);
         monkey?.Look.Catch();
-        monkey?.Look.BombaPogodak = true;
+        monkey?.Look.bombaPogodak = true;
     }
 
     void Catch(Projectile projectile, kretanjeMajmuna monkey, Vector3 place)
     {
         monkey.Look.Catch();
         (projectile == Projectile.Banana ? hearts : stars).Emit(7, place);
-        Mixer.Play((projectile, monkey.Smanjen) switch
+        sounds.PustiZvuk((projectile, monkey.smanjen) switch
         {
             (Projectile.Banana, true) => MonkeySounds.Grown,
             (Projectile.ShrinkBall, false) => MonkeySounds.Shrunk,

@@ -7,7 +7,7 @@ static class MonkeysLayout
 
     public static Node Build()
     {
-        var (troop, launcher, shake) = (new Troop(), new LauncherLook(), new CameraShake());
+        var (troop, launcher, shake, sounds) = (new Troop(), new LauncherLook(), new CameraShake(), new kontrolaZvukaMajmuni());
         var (upper, lower) = (new kretanjeMajmunaGore(troop, new(MonkeyArt.Upper)), new kretanjeMajmunaDole(troop, new(MonkeyArt.Lower)));
         var counter = new Label("0", Ui.Letters(20, 54));
         var control = new kontrolaMajmuni(launcher, counter, troop);
@@ -24,7 +24,7 @@ static class MonkeysLayout
             Border("GranicaDesno", new(SideBorder, 0)),
             Border("GranicaGore", new(0, EndBorder)),
             Border("GranicaDole", new(0, -EndBorder)),
-            new Node("GamePlay") { control, new Impacts(shake) },
+            new Node("GamePlay") { control, sounds, new Impacts(sounds, shake) },
             new Node("Ekrani") { new kontrolaEkrana([upper, lower], launcher, troop) },
             new Node { shake, Ui.Camera(Teal).With(arcade) },
         };
@@ -44,7 +44,7 @@ static class MonkeysLayout
         new Body { GravityScale = 0, Velocity = direction * KretanjeBanana.Speed },
         new BallCollider(KretanjeBanana.Radius) { Pickable = false },
         PictureOf(projectile).ToNode().With(new Motion((node, t) => node.Roll = SpinPerSecond * t)),
-    }.At(new(direction * kontrolaMajmuni.Muzzle, 0)).OnLayer(2);
+    }.At(new(direction * kontrolaMajmuni.pozNisana, 0)).OnLayer(2);
 
     /// <summary>A wide slab whose near edge lies at the given place.</summary>
     static Node Border(string name, Vector2 edge)

@@ -22,10 +22,11 @@ public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, Launc
         Arcade.EndScreen = new KrajIgreEkran();
     }
 
+    /// <summary>The clip was watched: play goes on with the projectile that was to come next.</summary>
     void OdgledaoVideoMajmuni()
     {
-        troop.ZastaniStartStop = false;
-        foreach (var monkey in monkeys) monkey.Look.BombaPogodak = false;
+        troop.zastaniStartStop = false;
+        foreach (var monkey in monkeys) monkey.Look.bombaPogodak = false;
     }
 
     /// <summary>The run is over: with the score still in view, the monkeys shake their heads and walk off.</summary>
@@ -34,7 +35,11 @@ public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, Launc
         Log.LogDebug("******** Kraj Igre ******** ");
         Arcade.UpaliEkran(null);
         (launcher.Dismayed, Arcade.Music.Pitch) = (true, 1);
-        foreach (var monkey in monkeys) monkey.Leave();
-        Mixer.Play(MonkeySounds.RunOver);
+        foreach (var monkey in monkeys)
+        {
+            monkey.Promasen();
+            monkey.KrajIgreAnimacija();
+        }
+        One<kontrolaZvukaMajmuni>().PustiZvuk(MonkeySounds.RunOver);
     }
 }

@@ -4,22 +4,28 @@ namespace Darovi.Game.Monkeys;
 public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt, Troop troop) : GameBehaviour
 {
     /// <summary>How far from the hub a projectile starts.</summary>
-    public const float Muzzle = 1.1f;
+    public const float pozNisana = 1.1f;
 
     const float FirstTurnRate = 130, TurnRateStep = 1.12f, RunDown = 5, HoldSeconds = 0.03f, FirstWalk = 1.8f, WalkStep = 1.1f, PitchStep = 0.025f;
-    const float VerovatnocaPojavljivaljaBombe = 0.1f, VerovatnocaSmanjivanja = 0.15f;
     const int WalkFrom = 10, TricksAfter = 12, HurryAfter = 20, HitCoins = 1, FeatCoins = 2;
 
+    /// <summary>The odds of a bomb, and those of a shrink ball or of sudden stops.</summary>
+    const float verovatnocaPojavljivaljaBombe = 0.1f, verovatnocaSmanjivanja = 0.15f;
+
+    /// <summary>Runs while the launcher is held after a shot.</summary>
     Routine stani;
 
     /// <summary>Degrees a second, clockwise.</summary>
-    public float BrzinaOkretanja { get; private set; } = FirstTurnRate;
+    public float brzinaOkretanja { get; private set; } = FirstTurnRate;
 
     /// <summary>The projectile in the barrel or in the air.</summary>
     public Projectile Loaded { get; private set; }
 
+    /// <summary>That projectile is a bomb.</summary>
+    public bool aktivnaBomba => Loaded == Projectile.Bomb;
+
     /// <summary>A projectile is in the air.</summary>
-    public bool BlokirajPucanje { get; private set; }
+    public bool blokirajPucanje { get; private set; }
 
     Arcade Arcade => One<Arcade>();
 
@@ -32,26 +38,27 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
             case (Projectile.Bomb, null): PogodjenaGranicaBombom(place); break;
             case (Projectile.Banana, { } fed): PogodjenMajmun(fed, place); break;
             case (Projectile.ShrinkBall, { } hit): SmanjiMajmuna(hit, place); break;
-            default: One<kontrolaEkrana>().UpaliNoviEkran(Loaded == Projectile.Bomb); break;
+            default: One<kontrolaEkrana>().UpaliNoviEkran(aktivnaBomba); break;
         }
         ProveriKojiJeSledeciMetak();
     }
 
     protected override void OnFrame()
     {
-        if (Arcade.IsOver) BrzinaOkretanja -= RunDown * BrzinaOkretanja * Time.Delta;
-        if (!stani.IsRunning && (Arcade.InPlay || Arcade.IsOver)) launcher.Sfera.Roll -= BrzinaOkretanja * Time.Delta;
-        if (!BlokirajPucanje && Arcade.Triggered) Pucaj();
+        if (Arcade.IsOver) brzinaOkretanja -= RunDown * brzinaOkretanja * Time.Delta;
+        if (!stani.IsRunning && (Arcade.InPlay || Arcade.IsOver)) launcher.Sfera.Roll -= brzinaOkretanja * Time.Delta;
+        if (!blokirajPucanje && Arcade.Triggered) Pucaj();
     }
 
+    /// <summary>Fires. Every shot is a point.</summary>
     void Pucaj()
     {
-        BlokirajPucanje = true;
+        blokirajPucanje = true;
         brojMetkovatxt.Text = $"{++Arcade.Score}";
         var direction = launcher.Sfera.ToWorld(Vector3.UnitX).AsVector2();
         Node.Add(MonkeysLayout.Shot(Loaded, direction));
         launcher.Fire();
-        One<Impacts>().Fire(Loaded, new(direction * Muzzle, 0));
+        One<Impacts>().Fire(Loaded, new(direction * pozNisana, 0));
         stani = Run([Wait.Seconds(HoldSeconds)]);
         PovecajBrzinuOkretanjaSfereiMajmuna(Arcade.Score);
     }
@@ -62,14 +69,15 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
     /// <summary>A banana feeds a monkey, and makes a small one big again.</summary>
     void PogodjenMajmun(kretanjeMajmuna monkey, Vector3 place)
     {
-        Win(monkey.Smanjen ? FeatCoins : HitCoins, place);
-        monkey.Smanjen = false;
+        Win(monkey.smanjen ? FeatCoins : HitCoins, place);
+        monkey.PodesiBrzinu(smanji: false);
     }
 
+    /// <summary>A shrink ball makes a monkey small.</summary>
     void SmanjiMajmuna(kretanjeMajmuna monkey, Vector3 place)
     {
         Win(HitCoins, place);
-        monkey.Smanjen = true;
+        monkey.PodesiBrzinu(smanji: true);
     }
 
     void Win(int coins, Vector3 place)
@@ -79,22 +87,24 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
         launcher.Cheer();
     }
 
+    /// <summary>Every fifth shot quickens the launcher, and later the monkeys too.</summary>
     void PovecajBrzinuOkretanjaSfereiMajmuna(int brojMetkova)
     {
         if (brojMetkova % 5 != 0) return;
-        BrzinaOkretanja *= TurnRateStep;
+        brzinaOkretanja *= TurnRateStep;
         if (brojMetkova % 10 == 0) Arcade.Music.Pitch += PitchStep;
-        if (brojMetkova == WalkFrom) troop.BrzinaMajmuna = FirstWalk;
-        if (brojMetkova > HurryAfter) troop.BrzinaMajmuna *= WalkStep;
+        if (brojMetkova == WalkFrom) (troop.KretanjeMajmuna, troop.brzinaMajmuna) = (true, FirstWalk);
+        if (brojMetkova > HurryAfter) troop.brzinaMajmuna *= WalkStep;
     }
 
+    /// <summary>Draws the next projectile and loads it.</summary>
     void ProveriKojiJeSledeciMetak()
     {
-        bool bomb = Chance.Odds(VerovatnocaPojavljivaljaBombe), tricks = Arcade.Score > TricksAfter;
-        bool shrink = tricks && Chance.Odds(VerovatnocaSmanjivanja);
-        troop.StartStopNivo = tricks && Chance.Odds(VerovatnocaSmanjivanja);
-        Loaded = bomb ? Projectile.Bomb : shrink ? Projectile.ShrinkBall : Projectile.Banana;
+        bool bomb = Chance.Odds(verovatnocaPojavljivaljaBombe), tricks = Arcade.Score > TricksAfter;
+        bool aktivnoSmanjivanje = tricks && Chance.Odds(verovatnocaSmanjivanja);
+        troop.StartStopNivo = tricks && Chance.Odds(verovatnocaSmanjivanja);
+        Loaded = bomb ? Projectile.Bomb : aktivnoSmanjivanje ? Projectile.ShrinkBall : Projectile.Banana;
         launcher.Load(MonkeysLayout.PictureOf(Loaded));
-        BlokirajPucanje = false;
+        blokirajPucanje = false;
     }
 }

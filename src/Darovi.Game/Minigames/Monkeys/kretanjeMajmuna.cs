@@ -6,6 +6,11 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
     const float Wall = 2.6f, Width = 1.6f, SmallWidth = 0.9f, Depth = 0.35f, SmallHaste = 1.1590909f, RunOffDelay = 1, RunOffSpeed = 6;
 
     readonly BoxCollider kolMajmun = new(Width, Depth) { Pickable = false, Centre = new(0, MonkeyLook.BasketHeight, 0) };
+
+    /// <summary>What its size does to its pace.</summary>
+    float korigovanjeBrzine = 1;
+
+    /// <summary>It is walking off at the end.</summary>
     bool animacijaZaKrajIgre;
 
     public MonkeyLook Look => look;
@@ -14,29 +19,31 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
     public Area Basket => kolMajmun.Bounds;
 
     /// <summary>It is small.</summary>
-    public bool Smanjen
-    {
-        get;
-        set
-        {
-            look.Small = field = value;
-            kolMajmun.Size = kolMajmun.Size with { X = value ? SmallWidth : Width };
-            kolMajmun.Centre = new(0, MonkeyLook.BasketHeight * (value ? MonkeyLook.SmallShare : 1), 0);
-        }
-    }
+    public bool smanjen => look.Small;
 
     /// <summary>Units a second towards the right.</summary>
     public float Velocity =>
         animacijaZaKrajIgre ? smer * RunOffSpeed
-        : !One<Arcade>().InPlay || troop.ZastaniStartStop || troop.Waiting == this ? 0
-        : smer * troop.BrzinaMajmuna * (Smanjen ? SmallHaste : 1);
+        : !troop.KretanjeMajmuna || !One<Arcade>().InPlay || troop.zastaniStartStop || troop.Waiting == this ? 0
+        : smer * troop.brzinaMajmuna * korigovanjeBrzine;
 
     protected Troop Troop => troop;
 
-    /// <summary>The run is over: it shakes its head, and soon walks off.</summary>
-    public void Leave()
+    /// <summary>Makes it small and quick, or gives it back its size and pace.</summary>
+    public void PodesiBrzinu(bool smanji)
     {
-        (kolMajmun.Enabled, look.Dismayed) = (false, true);
+        (look.Small, korigovanjeBrzine) = (smanji, smanji ? SmallHaste : 1);
+        kolMajmun.Size = kolMajmun.Size with { X = smanji ? SmallWidth : Width };
+        kolMajmun.Centre = new(0, MonkeyLook.BasketHeight * (smanji ? MonkeyLook.SmallShare : 1), 0);
+    }
+
+    /// <summary>Shakes its head over a lost run.</summary>
+    public void Promasen() => look.Dismayed = true;
+
+    /// <summary>The run is over: it catches nothing more, and soon walks off.</summary>
+    public void KrajIgreAnimacija()
+    {
+        kolMajmun.Enabled = false;
         After(RunOffDelay, () => animacijaZaKrajIgre = true);
     }
 
@@ -64,20 +71,24 @@ public sealed class kretanjeMajmunaGore(Troop troop, MonkeyLook look) : kretanje
 
     protected override void OnLateFrame()
     {
-        if (Math.Abs(Node.X) < Middle) Troop.PrviUdario = false;
+        if (Math.Abs(Node.X) < Middle) Troop.prviUdario = false;
     }
 
     protected override void ReachedLeftWall()
     {
-        if (Troop.StartStopNivo) Run(Zaustavi());
+        if (Troop.StartStopNivo) Zaustavi();
     }
 
-    IEnumerable<Wait> Zaustavi()
+    /// <summary>Picks the moment at which they may stop short.</summary>
+    void Zaustavi() => After(Chance.Between(SoonestStop, LatestStop), StartStopSistem);
+
+    /// <summary>Draws whether both monkeys stop short now.</summary>
+    void StartStopSistem()
     {
-        yield return Wait.Seconds(Chance.Between(SoonestStop, LatestStop));
-        Troop.ZastaniStartStop = Chance.Odds(StopOdds);
-        if (!Troop.ZastaniStartStop) yield break;
-        yield return Wait.Seconds(StopSeconds);
-        Troop.ZastaniStartStop = false;
+        Troop.zastaniStartStop = Chance.Odds(StopOdds);
+        if (Troop.zastaniStartStop) After(StopSeconds, NastaviKretanje);
     }
+
+    /// <summary>They walk on.</summary>
+    void NastaviKretanje() => Troop.zastaniStartStop = false;
 }

@@ -1,7 +1,31 @@
 namespace Darovi.Game.Smash;
 
 /// <summary>How a jelly falls, and what a tap does to it. The values are the letters of <see cref="JellyPool"/>.</summary>
-public enum JellyKind { Plain = 'P', Fast = 'F', ZigZagLeft = 'L', ZigZagRight = 'R', Turning = 'T', SpeedingUp = 'U', DoubleTap = 'D', Forbidden = 'X' }
+public enum JellyKind
+{
+    Plain = 'P',
+
+    /// <summary>Plain, but fast.</summary>
+    ObicniBrzi = 'F',
+
+    /// <summary>Zig-zags from wall to wall, to the left first.</summary>
+    cikCakLeviodZida = 'L',
+
+    /// <summary>Zig-zags from wall to wall, to the right first.</summary>
+    cikCakDesniodZida = 'R',
+
+    /// <summary>Swerves at three heights.</summary>
+    MenjajuPravac = 'T',
+
+    /// <summary>Dives from halfway down.</summary>
+    UbrazavaOdPola = 'U',
+
+    /// <summary>Takes two taps.</summary>
+    DuploJaci = 'D',
+
+    /// <summary>The thorn, which must not be tapped.</summary>
+    Propusti = 'X',
+}
 
 /// <summary>The jellies of Smash in the order in which the spawn windows come to them.</summary>
 public static class JellyPool
@@ -16,10 +40,10 @@ public static class JellyPool
 
     public static string Name(int index, JellyKind kind) => kind switch
     {
-        JellyKind.Plain or JellyKind.Fast => "ZombiObican",
-        JellyKind.SpeedingUp => "ZombiUbrzav",
-        JellyKind.DoubleTap => "ZombiDuploJ",
-        JellyKind.Forbidden => "ZombiPropus",
+        JellyKind.Plain or JellyKind.ObicniBrzi => "ZombiObican",
+        JellyKind.UbrazavaOdPola => "ZombiUbrzav",
+        JellyKind.DuploJaci => "ZombiDuploJ",
+        JellyKind.Propusti => "ZombiPropus",
         _ => "ZombiCikCak",
     } + index;
 }

@@ -4,23 +4,29 @@ namespace Darovi.Game.Smash;
 public sealed class PustajZombije(Node obicniHolder) : GameBehaviour
 {
     const int Lanes = 5;
-    const float Cycle = 67, FirstInterval = 0.85f, ThirdLapDelay = 132, Razmak = 10 * Screen.Aspect / Lanes;
+    const float Cycle = 67, FirstInterval = 0.85f, ThirdLapDelay = 132;
+
+    /// <summary>The width of a lane.</summary>
+    const float razmak = 10 * Screen.Aspect / Lanes;
 
     static readonly SpawnWindow[] Windows =
     [
-        new(-1, 8, Pairs: true, 0.8f, 0.8f, 0, 15),
-        new(10, 16, Pairs: false, 0.65f, 0.65f, 15, 25),
-        new(17, 26, Pairs: true, 0.6f, 0.6f, 25, 40),
-        new(28, 35, Pairs: false, 0.65f, 0.65f, 40, 50),
-        new(37, 47, Pairs: true, 0.5f, 0.4f, 50, 70),
-        new(50, 63, Pairs: true, 0.45f, 0.4f, 65, 84),
+        new(-1, 8, DvaURedu: true, 0.8f, 0.8f, 0, 15),
+        new(10, 16, DvaURedu: false, 0.65f, 0.65f, 15, 25),
+        new(17, 26, DvaURedu: true, 0.6f, 0.6f, 25, 40),
+        new(28, 35, DvaURedu: false, 0.65f, 0.65f, 40, 50),
+        new(37, 47, DvaURedu: true, 0.5f, 0.4f, 50, 70),
+        new(50, 63, DvaURedu: true, 0.45f, 0.4f, 65, 84),
     ];
 
     static readonly int[][]
         Singles = [[0], [1], [2], [3], [4]],
         Pairs = [[0, 1], [1, 2], [2, 3], [3, 4], [0, 4], [1, 3], [0, 3], [1, 4], [2, 4], [0, 2]];
 
+    /// <summary>The free members that a tick draws from.</summary>
     readonly List<Node> pomocniNiz = [];
+
+    /// <summary>The seconds into the cycle, and those from one tick to the next.</summary>
     float timer, brzinaPadanja = FirstInterval;
     bool thirdLapTimed;
 
@@ -59,13 +65,13 @@ public sealed class PustajZombije(Node obicniHolder) : GameBehaviour
         pomocniNiz.Clear();
         pomocniNiz.AddRange(obicniHolder.Children.Take(window.Max).Where(member => !member.On));
         if (pomocniNiz.Count <= window.Min) return;
-        foreach (int lane in Chance.Pick(window.Pairs ? Pairs : Singles))
+        foreach (int lane in Chance.Pick(window.DvaURedu ? Pairs : Singles))
         {
             var member = pomocniNiz[Chance.Between(window.Min, pomocniNiz.Count)];
-            if (!member.On) member.At(Razmak * (lane - Lanes / 2), 0).On = true;
+            if (!member.On) member.At(razmak * (lane - Lanes / 2), 0).On = true;
         }
     }
 
-    /// <summary>A stretch of the cycle: the seconds between its ticks, in the first lap and later, and the part of the pool that it draws from.</summary>
-    sealed record SpawnWindow(float From, float To, bool Pairs, float Interval, float LaterInterval, int Min, int Max);
+    /// <summary>A stretch of the cycle: whether it drops pairs, the seconds between its ticks in the first lap and later, and its part of the pool.</summary>
+    sealed record SpawnWindow(float From, float To, bool DvaURedu, float Interval, float LaterInterval, int Min, int Max);
 }

@@ -10,7 +10,7 @@ static class SmashLayout
 
     public static Node Build()
     {
-        var (picnic, shake, camera) = (new Picnic(), new CameraShake(), Ui.Camera(Pink));
+        var (picnic, sounds, shake, camera) = (new Picnic(), new KontrolaZvukaSmash(), new CameraShake(), Ui.Camera(Pink));
         var pool = new Node("holderZombija") { JellyPool.All.Select(member => Jelly(member.Index, member.Kind)) }.At(0, DropHeight);
         Node[] srca = [.. Enumerable.Range(0, glavnaKontrola.Lives).Select(i => PicnicArt.Life.ToNode("srca").At((2 - i) * HeartPitch, HeartsY))];
         var sockets = new Node { srca.Select(heart => PicnicArt.LostLife.ToNode().At(heart.Position)) };
@@ -22,7 +22,8 @@ static class SmashLayout
         {
             new Node { picnic }.Scaled(1.02f),
             pool,
-            new Node("GlavnaKontrola") { new glavnaKontrola(pool, srca), spawner, new Splatter(picnic, shake), new Preload().Want(pool.Children) },
+            new Node("GlavnaKontrola") { new glavnaKontrola(pool, srca, sounds), spawner, new Preload().Want(pool.Children) },
+            new Node { sounds, new Splatter(picnic, sounds, shake) },
             new Node { shake, camera.With(arcade) },
         };
     }
@@ -30,10 +31,10 @@ static class SmashLayout
     public static (Drawing Picture, Colour Colour) LookOf(JellyKind kind, int coins) => kind switch
     {
         _ when coins > 0 => (JellyArt.Golden, JellyArt.Honey),
-        JellyKind.Plain or JellyKind.Fast => (JellyArt.Plain, JellyArt.Lime),
-        JellyKind.DoubleTap => (JellyArt.Tough, JellyArt.Blueberry),
-        JellyKind.SpeedingUp => (JellyArt.Diver, JellyArt.Raspberry),
-        JellyKind.Forbidden => (JellyArt.Forbidden, JellyArt.Thorn),
+        JellyKind.Plain or JellyKind.ObicniBrzi => (JellyArt.Plain, JellyArt.Lime),
+        JellyKind.DuploJaci => (JellyArt.Tough, JellyArt.Blueberry),
+        JellyKind.UbrazavaOdPola => (JellyArt.Diver, JellyArt.Raspberry),
+        JellyKind.Propusti => (JellyArt.Forbidden, JellyArt.Thorn),
         _ => (JellyArt.ZigZag, JellyArt.Tangerine),
     };
 
@@ -41,8 +42,8 @@ static class SmashLayout
     {
         int coins = JellyPool.Coins(index);
         var body = new Node { new Jiggle(0.06f, 1.8f + index % 5 * 0.15f), LookOf(kind, coins).Picture.ToNode() };
-        if (kind == JellyKind.DoubleTap) body.Add(JellyArt.Dazed.ToNode());
-        bool thorn = kind == JellyKind.Forbidden;
+        if (kind == JellyKind.DuploJaci) body.Add(JellyArt.Dazed.ToNode());
+        bool thorn = kind == JellyKind.Propusti;
         return new Node(JellyPool.Name(index, kind)) { new kretanjeZombija(kind, coins), new BallCollider(thorn ? ThornRadius : JellyRadius), body }
             .OnLayer(thorn ? 0 : 1).Hidden();
     }

@@ -1,31 +1,31 @@
 namespace Darovi.Game.Smash;
 
 /// <summary>What is seen and heard when a jelly is tapped or lands.</summary>
-public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
+public sealed class Splatter(Picnic picnic, KontrolaZvukaSmash sounds, CameraShake shake) : GameBehaviour
 {
     const float SplatSeconds = 0.9f, PitchSpread = 0.12f;
 
     readonly Particles
-        droplets = Bursts.Droplets(White), stars = Bursts.Stars(),
+        droplets = Bursts.Droplets(White), zvezdice = Bursts.Stars(),
         coins = Bursts.Coins(), smoke = Bursts.Puffs(JellyArt.Thorn, 0.7f);
 
     public void Tap(kretanjeZombija jelly, bool burst)
     {
         var place = jelly.Node.WorldPosition;
-        if (burst) Splat(jelly);
-        if (!burst || jelly.Coins > 0) stars.Emit(9, place);
-        coins.Emit(jelly.Coins, place);
-        if (jelly.Kind == JellyKind.Forbidden)
+        if (burst && jelly.Novcic == 0) Splat(jelly);
+        else zvezdice.Emit(12, place);
+        coins.Emit(jelly.Novcic, place);
+        if (jelly.Kind == JellyKind.Propusti)
         {
             smoke.Emit(14, place);
             Startle();
-            Mixer.Play(SmashSounds.Pricked);
+            sounds.PustiZvuk(SmashSounds.Pricked);
             return;
         }
 
         picnic.Swing();
-        var sound = jelly.Kind == JellyKind.DoubleTap ? SmashSounds.Helmet : jelly.Coins > 0 ? SmashSounds.Golden : SmashSounds.Squish;
-        Mixer.Play(sound, pitch: 1 + Chance.Spread(PitchSpread));
+        var sound = jelly.Kind == JellyKind.DuploJaci ? SmashSounds.Helmet : jelly.Novcic > 0 ? SmashSounds.Golden : SmashSounds.Squish;
+        sounds.PustiZvuk(sound, pitch: 1 + Chance.Spread(PitchSpread));
     }
 
     public void Land(kretanjeZombija jelly)
@@ -40,7 +40,7 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
         Startle();
     }
 
-    protected override void OnCreate() => Node.With(new Node { smoke, droplets, stars, coins }.OnLayer(20)).Add(new Preload().Want(Node));
+    protected override void OnCreate() => Node.With(new Node { smoke, droplets, zvezdice, coins }.OnLayer(20)).Add(new Preload().Want(Node));
 
     void Startle()
     {
@@ -50,7 +50,7 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
 
     void Sprinkle(kretanjeZombija jelly, int count)
     {
-        droplets.Colours = [SmashLayout.LookOf(jelly.Kind, jelly.Coins).Colour];
+        droplets.Colours = [SmashLayout.LookOf(jelly.Kind, jelly.Novcic).Colour];
         droplets.Emit(count, jelly.Node.WorldPosition);
     }
 
@@ -59,10 +59,10 @@ public sealed class Splatter(Picnic picnic, CameraShake shake) : GameBehaviour
         Sprinkle(jelly, 12);
         var splat = new Node
         {
+            new UnistiSe(SplatSeconds),
             new Sprite(JellyArt.Splat) { Tint = droplets.Colours[0] },
             new Motion((node, t) => node.Scaled(0.4f + 0.55f * Ease.Pop(t * 6)).Tint = White.Alpha(0.85f * (1 - Ease.In(t / SplatSeconds)))),
         };
         Node.Add(splat.At(jelly.Node.WorldPosition).Turned(0, 0, Chance.Spread(180)).OnLayer(-5));
-        After(SplatSeconds, splat.Destroy);
     }
 }

@@ -1,18 +1,20 @@
 namespace Darovi.Game.Smash;
 
 /// <summary>Runs Smash: the taps, the score and the coins, the five lives, and the end of the run.</summary>
-public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca) : GameBehaviour
+public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca, KontrolaZvukaSmash sounds) : GameBehaviour
 {
     public const int Lives = 5;
 
     const float CoinDelay = 0.5f, PrickedDelay = 0.6f, HeartSeconds = 0.35f, LastHeartDelay = 0.5f;
 
-    readonly Speaker missed = new(SmashSounds.Missed);
+    /// <summary>The coins won, of which the HUD shows each a moment later.</summary>
     int brojNovcica;
+
+    /// <summary>The run is ending: no more taps, and no more jellies.</summary>
     bool krajIgre;
 
     /// <summary>The jellies that have got to the blanket.</summary>
-    public int BrojaPromasaja { get; private set; }
+    public int brojaPromasaja { get; private set; }
 
     Arcade Arcade => One<Arcade>();
 
@@ -23,8 +25,6 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
         if (jelly.MustBeCaught) PodesiBrojPromasaja();
     }
 
-    protected override void OnCreate() => Node.Add(missed);
-
     protected override void OnFrame()
     {
         if (krajIgre || !Arcade.InPlay) return;
@@ -32,22 +32,24 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
             if (touch.Phase == TouchPhase.Began && HudCamera.Pick(touch.Position)?.Node.Get<kretanjeZombija>() is { } jelly) PodesiBrojUbisva(jelly);
     }
 
+    /// <summary>A jelly was tapped: every tap is a point, even the one on a thorn.</summary>
     void PodesiBrojUbisva(kretanjeZombija jelly)
     {
         One<Splatter>().Tap(jelly, burst: jelly.KlikNaZombija());
         Arcade.Score++;
-        brojNovcica += jelly.Coins;
-        if (jelly.Coins > 0) After(CoinDelay, () => Arcade.Coins = Math.Min(Arcade.Coins + jelly.Coins, brojNovcica));
-        if (jelly.Kind != JellyKind.Forbidden) return;
+        brojNovcica += jelly.Novcic;
+        if (jelly.Novcic > 0) After(CoinDelay, () => Arcade.Coins = Math.Min(Arcade.Coins + jelly.Novcic, brojNovcica));
+        if (jelly.Kind != JellyKind.Propusti) return;
         StopPlay();
         After(PrickedDelay, UpaliKraj);
     }
 
+    /// <summary>A miss costs a heart.</summary>
     void PodesiBrojPromasaja()
     {
-        if (++BrojaPromasaja > Lives) return;
-        missed.Play();
-        Run(LoseHeart(srca[BrojaPromasaja - 1], last: BrojaPromasaja == Lives));
+        if (++brojaPromasaja > Lives) return;
+        sounds.PustiZvuk(SmashSounds.Missed);
+        Run(LoseHeart(srca[brojaPromasaja - 1], last: brojaPromasaja == Lives));
     }
 
     IEnumerable<Wait> LoseHeart(Node heart, bool last)
@@ -59,6 +61,7 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca)
 
     void StopPlay() => (krajIgre, One<PustajZombije>().Enabled) = (true, false);
 
+    /// <summary>Ends the run, and pays the coins that were still on their way.</summary>
     void UpaliKraj()
     {
         if (Arcade.IsOver) return;

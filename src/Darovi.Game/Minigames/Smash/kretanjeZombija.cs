@@ -18,24 +18,26 @@ public sealed class kretanjeZombija(JellyKind kind, int coins) : GameBehaviour
 
     public JellyKind Kind => kind;
 
-    public int Coins => coins;
+    /// <summary>The coins that it carries.</summary>
+    public int Novcic => coins;
 
     /// <summary>It costs a life if it gets to the bottom.</summary>
-    public bool MustBeCaught => kind != JellyKind.Forbidden && coins == 0;
+    public bool MustBeCaught => kind != JellyKind.Propusti && coins == 0;
 
     /// <summary>A double-tap jelly has had its first tap.</summary>
     public bool Cracked { get; private set; }
 
     /// <summary>In units a second.</summary>
-    public Vector2 Velocity => new Vector2(float.SinPi(Node.Roll / 180), -float.CosPi(Node.Roll / 180)) * BrzinaZombija;
+    public Vector2 Velocity => new Vector2(float.SinPi(Node.Roll / 180), -float.CosPi(Node.Roll / 180)) * brzinaZombija;
 
-    float BrzinaZombija => kind switch
+    /// <summary>Its speed along its own tilt.</summary>
+    float brzinaZombija => kind switch
     {
         _ when dazed.IsRunning => DazedSpeed,
         JellyKind.Plain => PlainSpeed,
-        JellyKind.SpeedingUp => Node.WorldPosition.Y < 0 ? DivingSpeed + ubrzanje : PlainSpeed,
-        JellyKind.Turning => Swerves[Math.Max(0, swerves - 1)].Speed + ubrzanje,
-        JellyKind.ZigZagRight => QuickSpeed + ubrzanje,
+        JellyKind.UbrazavaOdPola => Node.WorldPosition.Y < 0 ? DivingSpeed + ubrzanje : PlainSpeed,
+        JellyKind.MenjajuPravac => Swerves[Math.Max(0, swerves - 1)].Speed + ubrzanje,
+        JellyKind.cikCakDesniodZida => QuickSpeed + ubrzanje,
         _ => BriskSpeed + ubrzanje,
     };
 
@@ -43,7 +45,7 @@ public sealed class kretanjeZombija(JellyKind kind, int coins) : GameBehaviour
     public bool KlikNaZombija()
     {
         Node.Within<Jiggle>()!.Poke(0.45f);
-        if (kind == JellyKind.DoubleTap && !Cracked)
+        if (kind == JellyKind.DuploJaci && !Cracked)
         {
             Cracked = true;
             Node.Children[0].ShowOnly(1);
@@ -61,13 +63,13 @@ public sealed class kretanjeZombija(JellyKind kind, int coins) : GameBehaviour
         (ubrzanje, swerves, Cracked) = (One<PustajZombije>().Ubrzanje, 0, false);
         Node.Get<Collider>()!.Enabled = true;
         Node.Children[0].ShowOnly(0);
-        Node.Roll = kind switch { JellyKind.ZigZagLeft => Left, JellyKind.ZigZagRight => Right, _ => 0 };
+        Node.Roll = kind switch { JellyKind.cikCakLeviodZida => Left, JellyKind.cikCakDesniodZida => Right, _ => 0 };
     }
 
     protected override void OnFrame()
     {
         float height = Node.WorldPosition.Y;
-        if (kind == JellyKind.Turning && swerves < Swerves.Length && height < Swerves[swerves].Below) Node.Roll = Swerves[swerves++].Tilt;
+        if (kind == JellyKind.MenjajuPravac && swerves < Swerves.Length && height < Swerves[swerves].Below) Node.Roll = Swerves[swerves++].Tilt;
         if (Math.Abs(Node.X) > Wall) Node.Roll = Node.X < 0 ? Right : Left;
         Node.XY += Velocity * Time.Delta;
         if (height > BlokadaDole || !Node.Get<Collider>()!.Enabled) return;

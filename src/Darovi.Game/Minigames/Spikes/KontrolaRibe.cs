@@ -7,11 +7,16 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
 
     public static readonly Vector2 Start = new(0, 1.935034f);
 
-    const float Gravity = -12, BrzYosa = 5, LowWater = -2, CoinDelay = 0.3f, SinkDelay = 1.5f;
+    const float Gravity = -12, LowWater = -2, CoinDelay = 0.3f, SinkDelay = 1.5f;
     const int PointsPerColour = 5;
+
+    /// <summary>The upward impulse of a tap.</summary>
+    const float brzYosa = 5;
 
     /// <summary>The speed that the next bounce turns about; positive on the way to the right.</summary>
     float brzXosa = Difficulty.At(0).Speed;
+
+    /// <summary>The fish is swimming.</summary>
     bool pocniIgru;
 
     Arcade Arcade => One<Arcade>();
@@ -32,13 +37,13 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
         diver.Set(Diver.Climb, fish.Velocity.Y);
         objashnjenje.On = Arcade.InPlay && !pocniIgru;
         if (!Arcade.Triggered) return;
-        Mixer.Play(SpikesSounds.Kick, pitch: Chance.Between(0.9f, 1.15f));
         diver.Trigger(Diver.Kick);
-        Wake.Trail(diver.Tail);
+        Wake.Trail(diver.rep);
         if (pocniIgru)
         {
+            Mixer.Play(SpikesSounds.Kick, pitch: Chance.Between(0.9f, 1.15f));
             fish.Velocity = fish.Velocity with { Y = 0 };
-            fish.AddImpulse(new(0, BrzYosa));
+            fish.AddImpulse(new(0, brzYosa));
         }
         else
         {
@@ -56,8 +61,8 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
         {
             case LeftWall: Bounce(towardsRight: true); break;
             case RightWall: Bounce(towardsRight: false); break;
-            case WallSpike: Prick(BrzYosa); break;
-            case EdgeSpikes: Prick(1.4f * BrzYosa); break;
+            case WallSpike: Prick(brzYosa); break;
+            case EdgeSpikes: Prick(1.4f * brzYosa); break;
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class Pomoc(Node coin, Node plusOne, Particles sparkles) : GameBeh
 
     Routine collecting;
 
+    /// <summary>The coin is there to be taken.</summary>
+    bool uzmiNovcic => coin.On && !collecting.IsRunning;
+
     /// <summary>Places the coin, unless it is lying somewhere already.</summary>
     public void Offer(bool onTheRight)
     {
@@ -20,7 +23,7 @@ public sealed class Pomoc(Node coin, Node plusOne, Particles sparkles) : GameBeh
     /// <summary>The fish touched it; false if there was nothing to take.</summary>
     public bool Collect()
     {
-        if (!coin.On || collecting.IsRunning) return false;
+        if (!uzmiNovcic) return false;
         One<Arcade>().Coins++;
         Mixer.Play(UiSounds.Coin);
         sparkles.Emit(12, Node.WorldPosition);
@@ -28,13 +31,13 @@ public sealed class Pomoc(Node coin, Node plusOne, Particles sparkles) : GameBeh
         return true;
     }
 
-    IEnumerable<Wait> Vanish(Vector3 place)
+    IEnumerable<Wait> Vanish(Vector3 zadnjaPozNovcica)
     {
         yield return Wait.For(this.Over(FadeSeconds, share => coin.Tint = Colour.White.Alpha(1 - share)));
         (coin.On, plusOne.On) = (false, true);
         yield return Wait.For(this.Over(TextSeconds, share =>
         {
-            plusOne.Position = place + Vector3.UnitY * 0.6f * Ease.Out(share);
+            plusOne.Position = zadnjaPozNovcica + Vector3.UnitY * 0.6f * Ease.Out(share);
             plusOne.Tint = Colour.White.Alpha(1 - Ease.In(share));
         }));
         plusOne.On = false;

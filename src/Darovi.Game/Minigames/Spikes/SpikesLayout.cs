@@ -30,7 +30,8 @@ static class SpikesLayout
                 .At(new(KontrolaRibe.Start, 0)).OnLayer(2),
             new Node("View")
             {
-                new menjanjePozadineKamere(water, spikes),
+                new menjanjePozadineKamere(water),
+                new menjanjePozadinePrepreka(spikes),
                 water,
                 Reef.Build(),
                 instructions,

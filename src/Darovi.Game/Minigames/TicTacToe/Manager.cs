@@ -8,13 +8,16 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
     const float ThinkSeconds = 0.5f, BotOpens = 0.3f;
     const int Reward = 2, ExpertReward = 5, GamesPerAdvert = 2;
 
-    bool botPobedio;
+    /// <summary>The games that have been closed with OK.</summary>
     int brojIgara;
 
     public Tezina Tezina { get; private set; }
 
     /// <summary>It is the player's turn.</summary>
-    public bool MozeDaIgra { get; private set; }
+    public bool mozeDaIgra { get; private set; }
+
+    /// <summary>The bot won the last game, and so opens the next.</summary>
+    bool BotPobedio { get; set; }
 
     protected override Statistics Rezultati => Statistics.Total(Prefs);
 
@@ -42,21 +45,21 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
 
     protected override void Choose(int cell)
     {
-        if (MozeDaIgra) Place(cell, Mark.X);
+        if (mozeDaIgra) Place(cell, Mark.X);
     }
 
     protected override void NextTurn(Mark justPlaced)
     {
-        bool botMoves = justPlaced == Mark.Empty ? Chance.Odds(BotOpens) || botPobedio : justPlaced == Mark.X;
-        (MozeDaIgra, botPobedio) = (!botMoves, false);
+        bool botMoves = justPlaced == Mark.Empty ? Chance.Odds(BotOpens) || BotPobedio : justPlaced == Mark.X;
+        (mozeDaIgra, BotPobedio) = (!botMoves, false);
         Pit.ShowTurn(botMoves ? Mark.O : Mark.X);
         if (botMoves) Run(BotsTurn());
     }
 
     protected override void Conclude(Mark winner)
     {
-        (MozeDaIgra, botPobedio) = (false, winner == Mark.O);
-        Statistics.Against(Prefs, Tezina).Count(winner);
+        (mozeDaIgra, BotPobedio) = (false, winner == Mark.O);
+        Statistics.Against(Prefs, Tezina).SacuvajStatistiku(winner);
         Mixer.Play(winner switch { Mark.X => BeachSounds.Won, Mark.O => BeachSounds.Lost, _ => BeachSounds.Draw });
         if (winner != Mark.X) return;
         int coins = Tezina == Tezina.Expert ? ExpertReward : Reward;

@@ -7,13 +7,13 @@ namespace Darovi.Game.TicTacToe;
 public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit, bar)
 {
     /// <summary>X is to move.</summary>
-    bool igrac1;
+    bool Igrac1 { get; set; }
 
-    public Mark ToMove => igrac1 ? Mark.X : Mark.O;
+    public Mark ToMove => Igrac1 ? Mark.X : Mark.O;
 
     protected override Statistics Rezultati => Statistics.TwoPlayers(Prefs);
 
-    protected override void OnCreate() => igrac1 = Chance.Odds(0.5f);
+    protected override void OnCreate() => Igrac1 = Chance.Odds(0.5f);
 
     protected override void OnSwitchOn()
     {
@@ -24,7 +24,7 @@ public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit
     protected override void Choose(int cell)
     {
         var mark = ToMove;
-        igrac1 = !igrac1;
+        Igrac1 = !Igrac1;
         Place(cell, mark);
     }
 

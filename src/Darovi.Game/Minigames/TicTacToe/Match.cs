@@ -54,7 +54,7 @@ public abstract class Match(Sandpit pit, Node bar) : GameBehaviour
             NextTurn(mark);
             return;
         }
-        Rezultati.Count(Grid.Winner);
+        Rezultati.SacuvajStatistiku(Grid.Winner);
         pit.ShowScore(Rezultati);
         pit.ShowResult(Grid);
         Conclude(Grid.Winner);

@@ -13,8 +13,8 @@ public sealed class ResultPanel
     {
         captions = new()
         {
-            Words.Label(ArcadeText.Wins, Ui.Print(36, 160, 90)).At(-0.62f, 0),
-            Words.Label(ArcadeText.Draw, Ui.Print(32, 240, 90)).At(-0.18f, 0),
+            Words.Label(ArcadeText.Wins, Ui.Print(36, 160, 90)).Named("PobedioText").At(-0.62f, 0),
+            Words.Label(ArcadeText.Draw, Ui.Print(32, 240, 90)).Named("NereshenoText").At(-0.18f, 0),
         };
         wonCoins = Ui.PopIn(0.2f, Emblems.Coin.ToNode().Scaled(0.56f).At(0, 0.13f), Ui.Text(porukaCoins).At(0, -0.24f)).Named("WonCoins").At(0.62f, 0);
         Node = Ui.PopIn(0,

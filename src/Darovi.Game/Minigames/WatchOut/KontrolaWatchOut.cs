@@ -1,7 +1,7 @@
 namespace Darovi.Game.WatchOut;
 
 /// <summary>Runs WatchOut: sends the two figures at each other, takes the jumps and scores the passes.</summary>
-public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, CameraShake shake) : GameBehaviour
+public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) : GameBehaviour
 {
     /// <summary>A jump scores if the figures have crossed this long after it.</summary>
     public const float CheckDelay = 0.5f;
@@ -9,25 +9,39 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
     const float FirstSpeed = 3, EarlyStep = 0.15f, LateStep = 0.1f;
     const int PassPoints = 2, TintEvery = 10;
 
-    readonly Particles stars = Bursts.Stars(), zvezdice = Bursts.Sparkles(), novcic = Bursts.Coins(), confetti = Bursts.Confetti();
-    Routine nextPass;
+    readonly Particles zvezdice = Bursts.Sparkles(), novcic = Bursts.Coins(), confetti = Bursts.Confetti();
 
     /// <summary>The big figure is the left one in this pass.</summary>
-    bool levoVeliki;
+    public bool LevoVeliki { get; private set; }
 
     /// <summary>Units a second, of each figure.</summary>
     public float Brzina { get; private set; } = FirstSpeed;
 
     /// <summary>The side that the zoz is on in this pass.</summary>
-    public Walker Small => levoVeliki ? desno : levo;
+    public Walker Small => LevoVeliki ? desno : levo;
 
-    Walker Big => levoVeliki ? levo : desno;
+    public Walker Big => LevoVeliki ? levo : desno;
 
     Arcade Arcade => One<Arcade>();
 
+    /// <summary>Which of the tints the ring has.</summary>
+    int BojaPoRedu => Arcade.Score / TintEvery % CircusArt.Tints.Count;
+
+    /// <summary>A pass is over: the higher the score, the sooner comes the next.</summary>
+    public void KrajJedne() => After(Arcade.Score switch { < 5 => 0.5f, < 10 => 0.4f, < 20 => 0.3f, _ => 0.2f }, StartPass);
+
+    /// <summary>The figures have collided, and the run is over.</summary>
+    public void Poginuo()
+    {
+        Log.LogDebug("Kraj");
+        Small.Figure.Bump();
+        Big.Figure.Bump();
+        Arcade.Finish();
+    }
+
     protected override void OnCreate()
     {
-        Node.With(new Node { confetti, stars, zvezdice, novcic }.OnLayer(20)).Add(new Preload().Want(Node));
+        Node.With(new Node { confetti, zvezdice, novcic }.OnLayer(20)).Add(new Preload().Want(Node));
         Arcade.Paused += () => Log.LogDebug("pauza");
         StartPass();
     }
@@ -40,27 +54,37 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
         bool tapped = Arcade.Tapped, left = Input.Pointer.X < Screen.Width / 2;
         if (tapped && left || Input.WasPressed(Key.Left) || Input.WasPressed(Key.A)) KlikLevo();
         if (tapped && !left || Input.WasPressed(Key.Right) || Input.WasPressed(Key.D)) KlikDesno();
-
-        if (Small.Figure.HitBox.Overlaps(Big.Figure.HitBox)) Poginuo();
-        else if (Small.HasLeft && !nextPass.IsRunning) KrajJedne();
     }
 
     void StartPass()
     {
-        levoVeliki = Chance.Odds(0.5f);
-        levo.Enter(levoVeliki);
-        desno.Enter(!levoVeliki);
+        if (Chance.Odds(0.5f)) PustiLevoVeliki();
+        else PustiDesnoVeliki();
         Mixer.Play(CircusSounds.Entrance);
     }
 
-    void KrajJedne() => nextPass = After(Arcade.Score switch { < 5 => 0.5f, < 10 => 0.4f, < 20 => 0.3f, _ => 0.2f }, StartPass);
+    /// <summary>A pass with the big figure on the left.</summary>
+    void PustiLevoVeliki() => VratiPozicije(bigOnTheLeft: true);
 
+    /// <summary>A pass with the big figure on the right.</summary>
+    void PustiDesnoVeliki() => VratiPozicije(bigOnTheLeft: false);
+
+    /// <summary>Puts both sides back in the wings.</summary>
+    void VratiPozicije(bool bigOnTheLeft)
+    {
+        LevoVeliki = bigOnTheLeft;
+        levo.Enter(bigOnTheLeft);
+        desno.Enter(!bigOnTheLeft);
+    }
+
+    /// <summary>The left figure jumps.</summary>
     void KlikLevo()
     {
         Log.LogDebug("KlikLevo");
         Jump(levo);
     }
 
+    /// <summary>The right figure jumps.</summary>
     void KlikDesno() => Jump(desno);
 
     void Jump(Walker side)
@@ -81,21 +105,11 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus, C
         if (Arcade.Score % TintEvery == 0) PromeniBoju();
     }
 
+    /// <summary>The ring takes its next tint.</summary>
     void PromeniBoju()
     {
-        circus.Tint = CircusArt.Tints[Arcade.Score / TintEvery % CircusArt.Tints.Count];
+        circus.Tint = CircusArt.Tints[BojaPoRedu];
         confetti.Emit(60, default);
         Mixer.Play(CircusSounds.Flourish);
-    }
-
-    void Poginuo()
-    {
-        Log.LogDebug("Kraj");
-        stars.Emit(16, Small.Figure.HitBox.WorldCentre);
-        Small.Figure.Bump();
-        Big.Figure.Bump();
-        shake.Jolt();
-        Mixer.Play(CircusSounds.Bump);
-        Arcade.Finish();
     }
 }

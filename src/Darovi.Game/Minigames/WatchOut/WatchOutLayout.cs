@@ -13,7 +13,8 @@ static class WatchOutLayout
         var (levo, desno) = (new Walker(1, leftHerald, leftPad), new Walker(-1, rightHerald, rightPad));
         var kontrola = new Node("Kontrola")
         {
-            new KontrolaWatchOut(levo, desno, circus, shake),
+            new KontrolaWatchOut(levo, desno, circus),
+            new Node("PustiEfekat") { new PustiEfekat(shake) }.OnLayer(20),
             Side("Levo", levo, 1),
             Side("Desno", desno, -1),
             leftHerald,
@@ -38,8 +39,12 @@ static class WatchOutLayout
         };
     }
 
-    static Node Side(string name, Walker walker, int direction) =>
-        new Node(name) { walker, Figure("Veliki", elephant: true), Figure("Mali", elephant: false) }.At(0, Circus.Floor).Scaled(direction, 1);
+    static Node Side(string name, Walker walker, int direction)
+    {
+        var small = Figure("Mali", elephant: false);
+        small.With(new TriggerMali(small.Get<Performer>()!), new SkriptaOpet(walker));
+        return new Node(name) { walker, Figure("Veliki", elephant: true), small }.At(0, Circus.Floor).Scaled(direction, 1);
+    }
 
     static Node Figure(string name, bool elephant)
     {

@@ -32,7 +32,7 @@ public static class Bot
     }
 
     static int? Completing(Grid grid, Mark mark) =>
-        FirstEmpty(grid, LineOrder.Select(index => Grid.Lines[index]).Where(line => line.Count(cell => grid[cell] == mark) == 2).SelectMany(line => line));
+        FirstEmpty(grid, LineOrder.Select(index => Grid.Linije[index]).Where(line => line.Count(cell => grid[cell] == mark) == 2).SelectMany(line => line));
 
     // Against two opposite corners only an edge saves the game; otherwise a corner is the best there is.
     static int? Diagonal(Grid grid, int draw)

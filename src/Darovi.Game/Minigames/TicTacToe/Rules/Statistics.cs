@@ -21,7 +21,8 @@ public sealed class Statistics(Preferences store, string suffix)
         foreach (var winner in Results) store.SetInt(Key(winner), this[winner]);
     }
 
-    public void Count(Mark winner) => store.SetInt(Key(winner), this[winner] + 1);
+    /// <summary>Stores one more result.</summary>
+    public void SacuvajStatistiku(Mark winner) => store.SetInt(Key(winner), this[winner] + 1);
 
     string Key(Mark winner) => winner switch { Mark.X => "brojPobedaX", Mark.O => "brojPobedaO", _ => "brojNereseno" } + suffix;
 }

@@ -64,5 +64,17 @@ public class MonkeysTests
         Assert.Equal(1, game.One<Arcade>().Score);
     }
 
+    [Fact]
+    public void A_loaded_bomb_shakes_the_screen_until_it_is_fired()
+    {
+        using var game = Begin();
+        var (bot, control, shake) = (new MonkeysBot(game), game.One<kontrolaMajmuni>(), game.One<CameraShake>());
+        while (!control.aktivnaBomba) bot.Shoot();
+        game.Frames(2);
+        Assert.NotEqual(0, shake.Rumble);
+        game.Click(Screen.Size / 2).Frames(1);
+        Assert.Equal((true, 0f), (control.blokirajPucanje, shake.Rumble));
+    }
+
     static GameDriver Begin() => GameDriver.AtHome().Wait(2).Launch(3).Tap("xDugmeTutEkran");
 }

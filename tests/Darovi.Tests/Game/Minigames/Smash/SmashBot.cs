@@ -14,7 +14,7 @@ sealed class SmashBot(GameDriver game, float tapsPerSecond = 2.5f)
         while (!done() && game.One<Arcade>().InPlay)
         {
             var urgent = Falling.Where(jelly => jelly.MustBeCaught).MinBy(SecondsLeft);
-            if ((urgent ?? Falling.FirstOrDefault(jelly => jelly.Coins > 0)) is { } target) Tap(target).Wait(1 / tapsPerSecond - 3 * GameTime.FrameLength);
+            if ((urgent ?? Falling.FirstOrDefault(jelly => jelly.Novcic > 0)) is { } target) Tap(target).Wait(1 / tapsPerSecond - 3 * GameTime.FrameLength);
             else game.Frames(1);
         }
     }

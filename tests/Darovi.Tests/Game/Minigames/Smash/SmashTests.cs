@@ -10,9 +10,9 @@ public class SmashTests
         using var game = Begin();
         var (arcade, control, balance) = (game.One<Arcade>(), game.One<glavnaKontrola>(), game.App.Coins.brojKoina);
         new SmashBot(game).Play(() => game.One<PustajZombije>().Lap == 2);
-        Assert.InRange(control.BrojaPromasaja, 0, 2);
+        Assert.InRange(control.brojaPromasaja, 0, 2);
 
-        game.Until(() => control.BrojaPromasaja >= glavnaKontrola.Lives).Until("KrajEkran", 1);
+        game.Until(() => control.brojaPromasaja >= glavnaKontrola.Lives).Until("KrajEkran", 1);
         var (coins, score) = (arcade.Coins, arcade.Score);
         game.QuitToList();
         Assert.True(coins > 0);
@@ -24,7 +24,7 @@ public class SmashTests
     {
         using var game = Begin();
         var (bot, balance) = (new SmashBot(game), game.App.Coins.brojKoina);
-        game.Until(() => game.One<glavnaKontrola>().BrojaPromasaja >= glavnaKontrola.Lives).Wait(0.6f);
+        game.Until(() => game.One<glavnaKontrola>().brojaPromasaja >= glavnaKontrola.Lives).Wait(0.6f);
         bot.Tap(Drop(game, "ZombiObican80"));
         game.QuitToList();
         Assert.Equal(balance + 3, game.App.Coins.brojKoina);

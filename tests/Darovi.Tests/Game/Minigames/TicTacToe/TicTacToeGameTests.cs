@@ -18,7 +18,7 @@ public class TicTacToeGameTests
         {
             bool lost = match.Grid.Winner == Mark.O;
             game.Click(GameDriver.ScreenPoint(game.Find("OkDugme")!));
-            Assert.False(lost && match.MozeDaIgra, "The bot opens after its win.");
+            Assert.False(lost && match.mozeDaIgra, "The bot opens after its win.");
             Assert.InRange(played, 1, 60);
         }
 
@@ -51,7 +51,7 @@ public class TicTacToeGameTests
         var match = game.One<Manager>();
         foreach (string button in (string[])["Medium", "Hard", "Expert", "Easy"])
         {
-            game.Until(() => match.MozeDaIgra).Press($"Polje{Free(match).First()}").Release().Tap(button).Wait(1);
+            game.Until(() => match.mozeDaIgra).Press($"Polje{Free(match).First()}").Release().Tap(button).Wait(1);
             Assert.InRange(Free(match).Count(), Grid.Cells - 1, Grid.Cells);
         }
         game.Press($"Polje{Free(match).First()}").Release().Tap("2PL").Wait(1);
@@ -89,8 +89,8 @@ public class TicTacToeGameTests
     static Mark PlayOut(GameDriver game)
     {
         var match = game.One<Manager>();
-        IEnumerable<int> Pairs(Mark mark) => Grid.Lines.Where(line => line.Count(cell => match.Grid[cell] == mark) == 2).SelectMany(line => line);
-        void AwaitTurn() => game.Until(() => match.MozeDaIgra || match.Grid.IsOver);
+        IEnumerable<int> Pairs(Mark mark) => Grid.Linije.Where(line => line.Count(cell => match.Grid[cell] == mark) == 2).SelectMany(line => line);
+        void AwaitTurn() => game.Until(() => match.mozeDaIgra || match.Grid.IsOver);
         for (AwaitTurn(); !match.Grid.IsOver; AwaitTurn())
         {
             int[] wishes = [.. Pairs(Mark.X), .. Pairs(Mark.O), 0, 8, .. Free(match)];

@@ -1,0 +1,23 @@
+namespace Darovi.Game;
+
+/// <summary>A game's sounds, each with a speaker of its own, so that none is heard twice at once.</summary>
+public abstract class ArcadeSoundBank(params Sound[] sounds) : GameBehaviour
+{
+    protected IReadOnlyDictionary<Sound, Speaker> Zvuci { get; } = sounds.ToDictionary(sound => sound, sound => new Speaker(sound));
+
+    /// <summary>Plays a sound of the bank. One that is still playing goes on, unless it is of those that start again.</summary>
+    public void PustiZvuk(Sound sound, float pitch = 1)
+    {
+        var speaker = Zvuci[sound];
+        if (speaker.IsPlaying && !StartsAgain(sound)) return;
+        speaker.Pitch = pitch;
+        speaker.Play();
+    }
+
+    protected virtual bool StartsAgain(Sound sound) => false;
+
+    protected override void OnCreate()
+    {
+        foreach (var speaker in Zvuci.Values) Node.Add(speaker);
+    }
+}
