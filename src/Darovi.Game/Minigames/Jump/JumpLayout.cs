@@ -3,7 +3,7 @@ namespace Darovi.Game.Jump;
 /// <summary>Where everything is in Jump.</summary>
 static class JumpLayout
 {
-    const float GroundY = -5.5f, FirstViewY = -1.1f, EndZoneBelow = 6.4f, MagnetReach = 2.8f, SightSpacing = 2.5f;
+    const float GroundY = -5.5f, FirstViewY = -1.1f, MagnetReach = 2.8f, SightSpacing = 2.5f;
 
     public static Node Build()
     {
@@ -21,10 +21,17 @@ static class JumpLayout
 
         var arcade = ArcadeLayout.Build(MiniGame.Jump, howTo: SteeringHint);
         arcade.Add(TapToPlay());
+        var view = new Node("View")
+        {
+            new Prati(zoz, paralax),
+            new Node { new JumpSky(), paralax.OnLayer(1) }.OnLayer(-10),
+            new Node { shake, Ui.Camera().With(arcade) },
+        }.At(0, FirstViewY);
+
         return new("Jump")
         {
             // A spring lies on its platform and must be met first, so the pickups come first in the tree.
-            new Node { pickups, pickupPools.Values.Select(pool => pool.Node) }.OnLayer(2),
+            new Node { pickups, new Trails(pickups), pickupPools.Values.Select(pool => pool.Node) }.OnLayer(2),
             new Node { new KontrolaPlatformi(platformPools, pickups, tutorijal), platformPools.Values.Select(pool => pool.Node) },
             new Node("KliktanjeNaPlatforme") { new KliktanjeNaPlatforme() },
             new Preload().Want(platformPools.Values.Concat(pickupPools.Values).SelectMany(pool => pool.Node.Children.Take(JumpPickupArt.Monsters.Count)))
@@ -34,13 +41,8 @@ static class JumpLayout
             tapMove,
             zoz.At(0, GroundY + 0.6f).OnLayer(5),
             new Node { new JumpEffects() }.OnLayer(6),
-            new Node("View")
-            {
-                new Prati(zoz, paralax),
-                new Node { new JumpSky(), paralax.OnLayer(1) }.OnLayer(-10),
-                new Node("KrajIgre") { JumpThings.Shape(8, 1) }.At(0, -EndZoneBelow),
-                new Node { shake, Ui.Camera().With(arcade) },
-            }.At(0, FirstViewY),
+            view,
+            new Node("KrajIgre") { new PratiKameruEnd(view), JumpThings.Shape(8, 1, -0.4f) },
         };
     }
 

@@ -17,6 +17,16 @@ public sealed class Prati(Node ljubimac, Node paralax) : Behaviour
     }
 }
 
+/// <summary>Keeps the zone that ends the run just below the screen.</summary>
+public sealed class PratiKameruEnd(Node kamera) : Behaviour
+{
+    const float Below = 6;
+
+    protected override void OnCreate() => OnLateFrame();
+
+    protected override void OnLateFrame() => Node.Y = kamera.Y - Below;
+}
+
 /// <summary>A piece of the far scenery. Once left behind it leaps ahead, as whatever belongs in the sky up there.</summary>
 public sealed class Oblak(int index, Sprite sprite) : GameBehaviour
 {
@@ -32,6 +42,7 @@ public sealed class Oblak(int index, Sprite sprite) : GameBehaviour
         if (Node.Y + Node.Parent!.Y < OutOfSight) IdiGore();
     }
 
+    /// <summary>Leaps up.</summary>
     void IdiGore()
     {
         Log.LogDebug("Ide gore");

@@ -8,15 +8,16 @@ public sealed partial class Skakac
 
     float pozicijaPrethodnaPlatforma = -10;
 
-    /// <summary>Takes a coin or a bone: at once if it is near, or else it flies in.</summary>
-    public void Collect(Pickup pickup)
+    /// <summary>Takes a coin or a bone: at once if it is level with the zoz or in line with it, or else it flies in.</summary>
+    public void Collect(Koska pickup)
     {
         if (Mrtav) return;
         if (pickup.Kind == PickupKind.Coin) Arcade.Coins++;
         else Earn(BonePoints);
         Mixer.Play(pickup.Kind == PickupKind.Coin ? UiSounds.Coin : JumpSounds.Bone);
         Effects.Sparkles.Emit(5, pickup.Node.WorldPosition);
-        if (Vector2.Distance(pickup.Node.XY, Node.XY) < WithinReach) pickup.Node.On = false;
+        var gap = Vector2.Abs(pickup.Node.XY - Node.XY);
+        if (Math.Min(gap.X, gap.Y) < WithinReach) pickup.PokupioTeBezMagnet();
         else pickup.PokupioTe(Node);
     }
 
@@ -25,7 +26,7 @@ public sealed partial class Skakac
         if (body.Kinematic) return;
         if (other.Node.Get<Ledge>() is { } platform) Touch(platform);
         else if (other.Node.Get<Pickup>() is { } pickup) Touch(pickup);
-        else if (other.Node.Name == "KrajIgre" && body.Velocity.Y < 0) PoginuoSiSkroz(monster: false);
+        else if (other.Node.Get<PratiKameruEnd>() is not null && body.Velocity.Y < 0) PoginuoSiSkroz(monster: false);
     }
 
     bool ComesDownOn(Node thing, float clearance = LandingClearance) => body.Velocity.Y < 0 && thing.Y < Node.Y - clearance;
@@ -51,7 +52,7 @@ public sealed partial class Skakac
     {
         switch (pickup.Kind)
         {
-            case PickupKind.Coin or PickupKind.Bone: Collect(pickup); break;
+            case var _ when pickup is Koska koska: Collect(koska); break;
             case PickupKind.Rocket or PickupKind.Propeller when !powers.Airborne: Take(pickup, 0); break;
             case PickupKind.Shield or PickupKind.Magnet or PickupKind.DoublePoints: Take(pickup, OrbPoints); break;
             case var _ when powers.Flying: break;
@@ -109,6 +110,6 @@ public sealed class MagnetColl : GameBehaviour
 {
     protected override void OnOverlap(Collider other)
     {
-        if (other.Node.Get<Pickup>() is { Kind: PickupKind.Coin or PickupKind.Bone } pickup) One<Skakac>().Collect(pickup);
+        if (other.Node.Get<Koska>() is { } pickup) One<Skakac>().Collect(pickup);
     }
 }

@@ -7,9 +7,10 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
     public const float BounceSpeed = 13.7f, SteeringSpeed = 1 / (6 * Physics.StepLength), Gravity = 20;
 
     const float Granica = 5 * Screen.Aspect, BandHeight = 5, ReviveSpeed = 40, ScoreRefresh = 0.3f, PointerPull = 1.4f, TurningTilt = 0.03f;
+    const float Smoothing = 0.2f;
     const int BandPoints = 8;
 
-    float pozicijaZaPravljenje;
+    float pozicijaZaPravljenje, direction;
     double pocetnoVreme;
     bool ubioGaMonster, mishDole;
 
@@ -36,7 +37,8 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
     protected override void OnStart()
     {
         Stage.Physics.Gravity = new(0, -Gravity);
-        Arcade.Paused += () => Log.LogDebug("Pauzirano");
+        Arcade.Paused += Pauziraj;
+        Arcade.Resumed += Odpauziraj;
         Arcade.Revived += Ozivi;
         Arcade.Finished += () => JumpStatistics.SacuvajVrednosti(Prefs, Time.Since(pocetnoVreme), PoeniBroj, ubioGaMonster);
     }
@@ -48,7 +50,8 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         if (body.Kinematic) return;
         float tilt = Tilt;
         body.Velocity = body.Velocity with { X = tilt * SteeringSpeed };
-        (look.Brzina, look.Steering, look.Levo) = (body.Velocity.Y, tilt, Math.Abs(tilt) > TurningTilt ? tilt < 0 : look.Levo);
+        direction = float.Lerp(direction, tilt, Smoothing);
+        (look.Brzina, look.Steering, look.Levo) = (body.Velocity.Y, tilt, Math.Abs(direction) > TurningTilt ? direction < 0 : look.Levo);
         if (Math.Abs(Node.X) > Granica) Node.X = -MathF.CopySign(Granica, Node.X);
 
         if (Node.Y <= pozicijaZaPravljenje + BandHeight) return;
@@ -67,6 +70,17 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         Effects.Dust.Emit(5, Node.WorldPosition - Vector3.UnitY / 2);
     }
 
+    /// <summary>The game has been paused.</summary>
+    void Pauziraj()
+    {
+        Log.LogDebug("Pauzirano");
+        powers.Engine.Pause();
+    }
+
+    /// <summary>The game goes on.</summary>
+    void Odpauziraj() => powers.Engine.Resume();
+
+    /// <summary>It has fallen, or a monster has caught it.</summary>
     void PoginuoSiSkroz(bool monster)
     {
         (ubioGaMonster, body.Kinematic, look.KnockedOut, Arcade.Score) = (monster, true, true, PoeniBroj);
@@ -76,6 +90,7 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         Arcade.Lose();
     }
 
+    /// <summary>Comes back to life with a great leap.</summary>
     void Ozivi()
     {
         (body.Kinematic, look.KnockedOut, body.Velocity) = (false, false, new(0, ReviveSpeed));

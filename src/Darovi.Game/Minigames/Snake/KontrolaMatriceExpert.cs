@@ -24,8 +24,8 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     /// <summary>The first countdown has finished.</summary>
     public bool PoceoIgru { get; private set; }
 
-    /// <summary>The snake listens to the player: it is running, or about to.</summary>
-    public bool IsSteerable => Arcade.InPlay && phase is Phase.Counting or Phase.Running;
+    /// <summary>The snake may not move: it is neither running nor about to.</summary>
+    public bool ZabraniMove => !Arcade.InPlay || phase is not (Phase.Counting or Phase.Running);
 
     Arcade Arcade => One<Arcade>();
 
@@ -40,17 +40,17 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     /// <summary>Sets the direction of the next timed step.</summary>
     public void Aim(SmerKretanja direction)
     {
-        if (!IsSteerable || direction == run.SmerKretanja) return;
+        if (ZabraniMove || direction == run.SmerKretanja) return;
         run.SmerKretanja = direction;
-        Mixer.Play(SnakeSounds.Turn);
+        Mixer.Play(ZvuciSveZmija.Turn);
     }
 
     /// <summary>Turns a quarter and steps at once; during a countdown it only aims. False if the snake can't turn that way now.</summary>
     public bool Turn(SmerKretanja direction)
     {
-        if (!IsSteerable || !run.CanTurn(direction)) return false;
+        if (ZabraniMove || !run.CanTurn(direction)) return false;
         Aim(direction);
-        if (phase == Phase.Running) Move(byPlayer: true);
+        if (phase == Phase.Running) Move(prethodnoKliknuo: true);
         return true;
     }
 
@@ -79,12 +79,14 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
         show.StopCountdown();
     }
 
+    /// <summary>Goes on after a pause, with a countdown.</summary>
     void NastaviIzPauze()
     {
         Arcade.MayPause = PoceoJeIgru;
-        if (IsSteerable) Odbrojavanje();
+        if (!ZabraniMove) Odbrojavanje();
     }
 
+    /// <summary>Makes the next step due after a delay, in place of any that was.</summary>
     void PozoviMove(float delay)
     {
         Restart(ref pending, Steps());
@@ -92,24 +94,29 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
         IEnumerable<Wait> Steps()
         {
             yield return Wait.Seconds(delay);
-            Move(byPlayer: false);
+            Move(prethodnoKliknuo: false);
         }
     }
 
-    void Move(bool byPlayer)
+    /// <summary>Takes a step: the player's, if <paramref name="prethodnoKliknuo"/>, or else the clock's.</summary>
+    void Move(bool prethodnoKliknuo)
     {
         (phase, PoceoIgru) = (Phase.Running, true);
-        bool counting = run.Special is not null;
+        bool counting = run.SpecijalkaAktivna;
         var step = run.Move();
         if (step.Outcome == Outcome.Ate) Log.LogDebug("ovde dodaj {Coins} coin", SnakeRun.Worth(step.Effect).Coins);
         else if (step.Outcome == Outcome.Moved && counting) Log.LogDebug("ostalo: {Steps}", run.BrojKorakaSpecijalka);
-        show.Play(step, run.Delay(byPlayer));
-        (Arcade.Score, Arcade.Coins) = (run.TrenutanScore, run.BrojKoina);
+        show.Play(step, run.Delay(prethodnoKliknuo));
+        OsveziScore();
         if (step.Effect is FoodKind.Faster or FoodKind.Slower) After(Pace.EffectSeconds, run.Pace.VratiBrzinu);
         if (run.KrajIgre) Poginuo();
-        else PozoviMove(run.Delay(byPlayer));
+        else PozoviMove(run.Delay(prethodnoKliknuo));
     }
 
+    /// <summary>Shows the score and the coins.</summary>
+    void OsveziScore() => (Arcade.Score, Arcade.Coins) = (run.TrenutanScore, run.BrojKoina);
+
+    /// <summary>The snake has crashed.</summary>
     void Poginuo()
     {
         phase = Phase.Crashed;
@@ -118,6 +125,7 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
         Arcade.Lose();
     }
 
+    /// <summary>Plays the remembered steps backwards.</summary>
     IEnumerable<Wait> VracanjeZmije()
     {
         phase = Phase.Rewinding;

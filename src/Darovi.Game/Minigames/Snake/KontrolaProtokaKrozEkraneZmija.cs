@@ -4,6 +4,14 @@ namespace Darovi.Game.Snake;
 /// <param name="kontroleSve">Holds all the steering controls.</param>
 public sealed class KontrolaProtokaKrozEkraneZmija(KontrolaMatriceExpert kontrolaExpert, Node kontroleSve) : GameBehaviour
 {
+    /// <summary>Brings up the pause screen, even while the pause button is hidden.</summary>
+    public void UpaliPauzaDijalog()
+    {
+        var arcade = One<Arcade>();
+        arcade.MayPause = true;
+        arcade.Pause();
+    }
+
     protected override void OnStart()
     {
         var arcade = One<Arcade>();
@@ -12,14 +20,17 @@ public sealed class KontrolaProtokaKrozEkraneZmija(KontrolaMatriceExpert kontrol
         arcade.Finished += UpaliKrajEkran;
     }
 
+    /// <summary>The revive offer has come up.</summary>
     void UpaliReviveEkran() => kontroleSve.On = false;
 
+    /// <summary>The revive has been earned.</summary>
     void Ozivi()
     {
         kontroleSve.On = true;
         kontrolaExpert.VratiZmiju();
     }
 
+    /// <summary>The run has been paid for, and the end screen is coming.</summary>
     void UpaliKrajEkran()
     {
         int won = One<KomunikacijaZmija>().brojKoina, balance = App.Coins.brojKoina;

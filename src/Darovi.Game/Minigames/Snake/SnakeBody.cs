@@ -17,18 +17,18 @@ public sealed class SnakeBody(SnakeRun run) : Behaviour, IView
     /// <summary>The snake has moved on a cell, and will take this long before it moves again.</summary>
     public void Glide(float seconds)
     {
-        int now = run.Board.Body.Count;
+        int now = run.Board.TrenutnaDuzina;
         headLag = Math.Min(headLag * remaining + 1, MostLag);
         tailLag = Math.Min(tailLag * remaining + length + 1 - now, MostLag);
         (length, glideSeconds, steppedAt, remaining) = (now, seconds, Time.Now, 1);
     }
 
     /// <summary>Shows the board as it is, with nothing to catch up.</summary>
-    public void Snap() => (headLag, tailLag, length) = (0, 0, run.Board.Body.Count);
+    public void Snap() => (headLag, tailLag, length) = (0, 0, run.Board.TrenutnaDuzina);
 
     public void Draw(Pass pass)
     {
-        int last = run.Board.Body.Count - 1;
+        int last = run.Board.TrenutnaDuzina - 1;
         float first = headLag * remaining, end = last + tailLag * remaining, clock = (float)Time.Now;
         for (float depth = first + 0.5f; depth < end; depth++) DrawAt(pass, SnakePieces.Joint, depth);
 
@@ -67,5 +67,5 @@ public sealed class SnakeBody(SnakeRun run) : Behaviour, IView
 
     Segment SegmentAt(float depth) => run.Board.Body[IndexAt(depth)];
 
-    int IndexAt(float depth) => Math.Min((int)depth, run.Board.Body.Count - 1);
+    int IndexAt(float depth) => Math.Min((int)depth, run.Board.TrenutnaDuzina - 1);
 }

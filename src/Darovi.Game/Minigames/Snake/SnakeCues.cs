@@ -2,26 +2,10 @@ using Darovi.Art.Snake;
 
 namespace Darovi.Game.Snake;
 
-/// <summary>What tells the player what is going on: the countdown, the rewind and the how-to.</summary>
+/// <summary>What tells the player what is going on: the rewind and the how-to.</summary>
 static class SnakeCues
 {
-    const int Counts = 3;
     const float LessonSeconds = 2.6f;
-
-    /// <summary>Three, two, one; it hides itself when it is done.</summary>
-    public static Node Countdown()
-    {
-        const float Each = KontrolaMatriceExpert.CountdownSeconds / Counts;
-        var lettering = Ui.Letters(130, 140) with { Fill = Sun };
-        var numbers = new Node().With(Enumerable.Range(0, Counts).Select(i => Ui.PopIn(0, Ui.Text(new($"{Counts - i}", lettering)))
-            .With(new Speaker(SnakeSounds.Tick) { PlaysAtOnce = true, Pitch = 1 + i / 4f }).Hidden()));
-        return new Node("Odbrojavanje")
-        {
-            new UgasiGameObjekatNaVreme(KontrolaMatriceExpert.CountdownSeconds),
-            new Motion((_, t) => numbers.ShowOnly((int)(t / Each))),
-            numbers,
-        }.At(0, -0.4f).Hidden();
-    }
 
     public static Node Rewind() => new Node("Rewind")
     {

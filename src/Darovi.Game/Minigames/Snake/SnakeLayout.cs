@@ -40,8 +40,9 @@ static class SnakeLayout
             controls,
             new Node(nameof(KontrolaProtokaKrozEkraneZmija)) { new KontrolaProtokaKrozEkraneZmija(game, controls) },
             new Node(nameof(KomunikacijaZmija)) { new KomunikacijaZmija() },
+            new Node(nameof(Muzika)) { new Muzika(ZvuciSveZmija.Tunes[0], ZvuciSveZmija.Tunes[1]) },
             instructions,
-            Ui.Camera().With(ArcadeLayout.Build(MiniGame.Snake, app.Stage.Chance.Pick(SnakeSounds.Tunes), SnakeCues.Lesson)),
+            Ui.Camera().With(ArcadeLayout.Build(MiniGame.Snake, howTo: SnakeCues.Lesson)),
         };
     }
 

@@ -15,7 +15,7 @@ public sealed class SnakeShow : Behaviour
     readonly Particles sparkles = Bursts.Sparkles(), stars = Bursts.Stars(), juice = Bursts.Juice();
     readonly Label worth = new("", Ui.Letters(28, 80) with { Fill = Sun });
     readonly Sprite effect = new();
-    readonly Node prize, countdown = SnakeCues.Countdown(), rewind = SnakeCues.Rewind();
+    readonly Node prize, odbrojavanjeGame = Odbrojavanje.Build(), rewind = SnakeCues.Rewind();
     Routine rising;
     Food? special;
     int bites;
@@ -35,15 +35,15 @@ public sealed class SnakeShow : Behaviour
             new Node { juice, sparkles, stars },
             kontrolaSpec.Node.At(-2.28f, -3),
             prize,
-            countdown,
+            odbrojavanjeGame,
             rewind,
             new Preload().Also([.. Fruits.Ordinary, .. Fruits.Special, .. SnakePieces.All, Garden.Sign, juice.Picture, sparkles.Picture, stars.Picture]),
         };
     }
 
-    public void CountDown() => countdown.Replay();
+    public void CountDown() => odbrojavanjeGame.Replay();
 
-    public void StopCountdown() => countdown.On = false;
+    public void StopCountdown() => odbrojavanjeGame.On = false;
 
     /// <summary>Shows a step, which has so many seconds until the next.</summary>
     public void Play(Step step, float seconds)
@@ -51,14 +51,14 @@ public sealed class SnakeShow : Behaviour
         if (step.Outcome is Outcome.Blocked or Outcome.Died) Knock(step.Outcome == Outcome.Died);
         else body.Glide(seconds);
         if (step.Outcome == Outcome.Ate) Eat(step.Effect);
-        if (run.Special is { } placed && placed != special) Announce(placed, SnakeSounds.SpecialAppears);
-        else if (run.Special is null && special is { } gone && step.Outcome == Outcome.Moved) Announce(gone, SnakeSounds.SpecialFades);
+        if (run.Special is { } placed && placed != special) Announce(placed, ZvuciSveZmija.SpecialAppears);
+        else if (run.Special is null && special is { } gone && step.Outcome == Outcome.Moved) Announce(gone, ZvuciSveZmija.SpecialFades);
         ShowSpecial(run.Special);
     }
 
     public void BeginRewind()
     {
-        Mixer.Play(SnakeSounds.Rewind);
+        Mixer.Play(ZvuciSveZmija.Rewind);
         ShowSpecial(null);
         rewind.On = true;
     }
@@ -80,7 +80,7 @@ public sealed class SnakeShow : Behaviour
     {
         head.Knock();
         stars.Emit(fatal ? 16 : 3, head.Node.WorldPosition);
-        Mixer.Play(fatal ? SnakeSounds.Crash : SnakeSounds.Bump);
+        Mixer.Play(fatal ? ZvuciSveZmija.Crash : ZvuciSveZmija.Bump);
     }
 
     void Eat(FoodKind kind)
@@ -90,7 +90,7 @@ public sealed class SnakeShow : Behaviour
         head.Munch();
         juice.Colours = [Fruits.Colours[run.BojeRepova[0]], White];
         (ordinary ? juice : sparkles).Emit(14, new(place, 0));
-        Mixer.Play(ordinary ? SnakeSounds.Bites[bites++ % SnakeSounds.Bites.Count] : SnakeSounds.Effects[(int)kind]);
+        Mixer.Play(ordinary ? ZvuciSveZmija.Bites[bites++ % ZvuciSveZmija.Bites.Count] : ZvuciSveZmija.Effects[(int)kind]);
         if (ordinary) food.Serve();
 
         (worth.Text, effect.Enabled, effect.Picture) = ($"+{SnakeRun.Worth(kind).Score}", !ordinary, FoodView.PictureOf(kind, 0));

@@ -64,12 +64,14 @@ public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviK
         else if (Scheme == ControlScheme.Swipes && game.PoceoIgru) game.Aim(Steering.ProveriSvajp(Input.Pointer - from, game.SnakeRun.PrethodniSmerKretanja));
     }
 
+    /// <summary>A direction button has been pressed.</summary>
     void KlikNa2DObjekat(SmerKretanja button)
     {
         if (game.PoceoIgru) game.Turn(button);
         else Log.LogDebug("nije poceo igru");
     }
 
+    /// <summary>Turns towards a tap beside the head.</summary>
     void OdigrajRandom(Vector2 point)
     {
         var head = game.SnakeRun.Board.Head;

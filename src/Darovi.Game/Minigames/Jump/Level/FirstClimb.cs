@@ -14,13 +14,14 @@ public static class FirstClimb
         Lawn(-1.6f, -3.2f), Lawn(1.6f, -2.6f), Lawn(0, -1.6f), Lawn(-1.9f, -0.4f), Lawn(1.8f, 0.2f), Lawn(-0.5f, 1.2f), Lawn(0.9f, 2.4f), Lawn(-1.6f, 3),
         Lawn(0, 4.2f), Lawn(1.9f, 4.8f), Lawn(-1.2f, 5.6f),
 
-        new(Appearing, 0.4f, 7), new(Appearing, -0.8f, 9.2f), new(Appearing, 0.6f, 11.4f), new(Appearing, -0.4f, 13.6f),
+        new(Pojavljivanje, 0.4f, 7, PickupCode.ShownAtOnce),
+        new(Pojavljivanje, -0.8f, 9.2f), new(Pojavljivanje, 0.6f, 11.4f), new(Pojavljivanje, -0.4f, 13.6f),
         Lawn(2.1f, 8), Lawn(-2.2f, 10.6f), Lawn(2.2f, 12.8f), Lawn(-1.4f, 15.2f), Lawn(1, 15.6f),
 
-        new(Breaking, -0.4f, 17.2f), new(Breaking, 0.9f, 18.4f), new(Breaking, -1.1f, 19.6f), new(Breaking, 0.2f, 20.8f), new(Breaking, 1.4f, 22),
+        new(KadSkocis, -0.4f, 17.2f), new(KadSkocis, 0.9f, 18.4f), new(KadSkocis, -1.1f, 19.6f), new(KadSkocis, 0.2f, 20.8f), new(KadSkocis, 1.4f, 22),
         Lawn(2.2f, 18.8f), Lawn(-2, 21.6f),
 
-        new(Draggable, 0.3f, 24.6f), Lawn(2.1f, 27), Lawn(1.2f, 29.4f), Lawn(2.2f, 32), Lawn(0.2f, 33.4f),
+        new(Pomeranje, 0.3f, 24.6f), Lawn(2.1f, 27), Lawn(1.2f, 29.4f), Lawn(2.2f, 32), Lawn(0.2f, 33.4f),
     ];
 
     public static readonly (PickupKind Kind, float X, float Y)[] Pickups =
@@ -29,5 +30,5 @@ public static class FirstClimb
         (PickupKind.Bone, -2.2f, 18), (PickupKind.Bone, 2.2f, 20.4f), (PickupKind.Bone, -2.3f, 23), (Shield, 1.2f, 30.6f),
     ];
 
-    static Spot Lawn(float x, float y) => new(Ordinary, x, y, PickupCode.None);
+    static Spot Lawn(float x, float y) => new(Obicne, x, y, PickupCode.None);
 }

@@ -1,40 +1,62 @@
 namespace Darovi.Game.Jump;
 
-/// <summary>Places pickups and monsters: on the platforms when asked, and by itself a trail of coins or bones every so often.</summary>
+/// <summary>Places pickups and monsters. Those that are left to chance grow rarer with height.</summary>
 public sealed class GenerishiPomociIMonstere(IReadOnlyDictionary<PickupKind, Pool> pools) : GameBehaviour
 {
-    const float TrailEvery = 9, TrailLead = 1, TrailReach = 1.6f, BoneOdds = 0.25f, OrbOdds = 0.2f, OrbRise = 3.6f;
+    const float TrampolineForBone = 0.2f;
 
-    static readonly PickupKind[] Orbs = [PickupKind.Shield, PickupKind.Magnet, PickupKind.DoublePoints];
-
-    static readonly Vector2[][] Trails =
-    [
-        [new(0, 0), new(0, 0.7f), new(0, 1.4f)],
-        [new(-0.7f, 0), new(0, 0.5f), new(0.7f, 0)],
-        [new(-0.6f, 0), new(0, 0.6f), new(0.6f, 1.2f)],
-        [new(0, 0), new(-0.5f, 0.6f), new(0.5f, 0.6f), new(0, 1.2f)],
-    ];
-
-    float nextTrail = -0.5f;
+    static readonly Ladder<int>
+        AnyRoll = new([(100, 200), (200, 250), (400, 300), (600, 450), (800, 600), (1000, 750), (1100, 850), (1300, 900), (1500, 1000)], 1300),
+        GiftRoll = new([(100, 10), (200, 15), (400, 20), (600, 30), (800, 40), (1000, 50), (1100, 60)], 80);
 
     /// <summary>Puts a pickup on the platform at a place or, if it is of a kind that floats, right there.</summary>
-    public void Postavi(PickupKind kind, Vector2 place) => pools[kind].NamestiNaPoziciji(place + Vector2.UnitY * kind switch
-    {
-        PickupKind.Spring => 0.2f,
-        PickupKind.Propeller => 0.3f,
-        PickupKind.Trampoline => 0.172f,
-        PickupKind.Rocket => 0.367f,
-        PickupKind.Monster => 0.563f,
-        _ => 0,
-    });
+    public void Postavi(PickupKind kind, Vector2 place) => pools[kind].NamestiNaPoziciji(place);
 
-    protected override void OnFrame()
+    /// <summary>Puts something, or more often nothing, on a platform.</summary>
+    public void PostaviNesto(Vector2 place)
     {
-        if (One<Prati>().View.Max.Y + TrailLead < nextTrail) return;
-        var start = new Vector2(Chance.Spread(TrailReach), nextTrail);
-        var kind = Chance.Odds(BoneOdds) ? PickupKind.Bone : PickupKind.Coin;
-        foreach (var step in Chance.Pick(Trails)) Postavi(kind, start + step);
-        if (Chance.Odds(OrbOdds)) Postavi(Chance.Pick(Orbs), new(Chance.Spread(TrailReach), nextTrail + OrbRise));
-        nextTrail += TrailEvery;
+        switch (Chance.Between(0, AnyRoll.At(place.Y)))
+        {
+            case < 30: PostaviKosku(place); break;
+            case < 40: PostaviFeder(place); break;
+            case < 48: PostaviElisu(place); break;
+            case < 52 or (>= 68 and < 100): PostaviTrampolinu(place); break;
+            case < 58: PostaviRaketu(place); break;
+        }
+    }
+
+    /// <summary>Puts one gift, numbered as in <see cref="PickupCode"/>, on a platform if that gift's odds allow.</summary>
+    public void PostaviTacnoProcenat(int gift, Vector2 place)
+    {
+        switch (gift, Chance.Between(0, GiftRoll.At(place.Y)))
+        {
+            case (0, < 60): PostaviKosku(place); break;
+            case (1, < 25): PostaviFeder(place); break;
+            case (2, < 5): PostaviTrampolinu(place); break;
+            case (3, < 3): PostaviElisu(place); break;
+            case (5, < 5): PostaviRaketu(place); break;
+            case (9, < 25): PostaviMonstera(place); break;
+        }
+    }
+
+    /// <summary>Puts a spring on a platform.</summary>
+    public void PostaviFeder(Vector2 place) => Postavi(PickupKind.Spring, place);
+
+    /// <summary>Puts a propeller on a platform.</summary>
+    void PostaviElisu(Vector2 place) => Postavi(PickupKind.Propeller, place);
+
+    /// <summary>Puts a trampoline on a platform.</summary>
+    void PostaviTrampolinu(Vector2 place) => Postavi(PickupKind.Trampoline, place);
+
+    /// <summary>Puts a rocket on a platform.</summary>
+    void PostaviRaketu(Vector2 place) => Postavi(PickupKind.Rocket, place);
+
+    /// <summary>Puts a monster on a platform.</summary>
+    void PostaviMonstera(Vector2 place) => Postavi(PickupKind.Monster, place);
+
+    /// <summary>Fills a bone's slot. Bones only ever float, so it gets a trampoline or stays empty.</summary>
+    void PostaviKosku(Vector2 place)
+    {
+        if (Chance.Odds(TrampolineForBone)) PostaviTrampolinu(place);
     }
 }

@@ -55,8 +55,8 @@ public static class JumpPatterns
         Diamond = [S(C2, 0), S(C3, 0), S(C1, 1), S(C4, 1), S(C0, 2), S(C5, 2), S(C1, 3), S(C4, 3), S(C2, 4), S(C3, 4)],
         OpenDiamond = [.. Diamond.Where(spot => spot.Rise != 2)],
         SidewaysStack = [S(0, 0), S(0, 2), S(0, 4)],
-        Racers = Rows(3, i => [new(Sideways2, 0, 2 * i)]),
-        RacersWithFakes = [.. Racers, new(MovingFake, 0, 1), new(MovingFake, 0, 3)],
+        Racers = Rows(3, i => [new(LevoDesno2, 0, 2 * i)]),
+        RacersWithFakes = [.. Racers, new(Lazne2, 0, 1), new(Lazne2, 0, 3)],
 
         Vanishing1 = Rows(9, i => [V(Anywhere, 0.5f * i, i % 3 == 1)]),
         Vanishing2 = Rows(5, i => [V(Anywhere, i, i == 2)]),
@@ -67,19 +67,19 @@ public static class JumpPatterns
         ],
         Vanishing4 = [V(0, 0), V(-1, 1, true), V(1, 1), V(-1.6f, 2), V(1.6f, 2, true), V(-1, 2.8f), V(1, 2.8f, true), V(0, 2.2f, true)],
         Vanishing5 = [V(-2, 0), V(2, 0, true), V(-1, 1, true), V(1, 1), V(0, 2), V(-1, 3, true), V(1, 3), V(-2, 4), V(2, 4, true)],
-        Vanishing6 = [.. Spike.Select(spot => spot.Kind == Fake ? spot : V(spot.X, spot.Rise, spot.Rise == 3))];
+        Vanishing6 = [.. Spike.Select(spot => spot.Kind == Lazne ? spot : V(spot.X, spot.Rise, spot.Rise == 3))];
 
     static Spot[] Rows(int count, Func<int, Spot[]> row) => [.. Enumerable.Range(0, count).SelectMany(row)];
 
-    static Spot O(Across x, float rise, int code = Any) => new(Ordinary, x, rise, code);
+    static Spot O(Across x, float rise, int code = Any) => new(Obicne, x, rise, code);
 
-    static Spot F(Across x, float rise) => new(Fake, x, rise);
+    static Spot F(Across x, float rise) => new(Lazne, x, rise);
 
-    static Spot S(Across x, float rise) => new(Sideways, x, rise);
+    static Spot S(Across x, float rise) => new(LevoDesno, x, rise);
 
-    static Spot U(Across x, float rise) => new(UpAndDown, x, rise);
+    static Spot U(Across x, float rise) => new(GoreDole, x, rise);
 
-    static Spot W(Across x, float rise) => new(Switch, x, rise);
+    static Spot W(Across x, float rise) => new(Prekidaci, x, rise);
 
-    static Spot V(Across x, float rise, bool fleeting = false) => new(Vanishing, x, rise, fleeting ? Fleeting : Any);
+    static Spot V(Across x, float rise, bool fleeting = false) => new(Nestajajuce, x, rise, fleeting ? Fleeting : Any);
 }

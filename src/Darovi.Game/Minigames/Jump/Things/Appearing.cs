@@ -1,15 +1,14 @@
 namespace Darovi.Game.Jump;
 
-/// <summary>The rainbow steps. Only the first shows at once; each of the others appears when the one before is landed on.</summary>
+/// <summary>The rainbow steps. Each but the first appears when the one before is landed on.</summary>
 public sealed class HolderPojavljivanjePlatforme : Pool
 {
     int pomDeca;
 
-    public override Node NamestiNaPoziciji(Vector2 place)
+    public override void NamestiNaPoziciji(Vector2 place, int code)
     {
-        var step = Show(pomDeca, place).ShownIf(pomDeca == 0);
+        var step = Show(pomDeca, place).ShownIf(code == PickupCode.ShownAtOnce);
         pomDeca = IndexAfter(step);
-        return step;
     }
 
     /// <summary>Swaps the step that was landed on for the next.</summary>

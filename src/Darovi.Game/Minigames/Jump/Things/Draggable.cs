@@ -47,6 +47,7 @@ public sealed class PomeranjePlatforma(Node strelice) : Ledge
         (PrviPut, Node.Name) = (false, "PlatformaDetePomeranje2");
         UgasiStrelice();
         Mixer.Play(JumpSounds.Chime);
+        One<KliktanjeNaPlatforme>().PrekiniDrzanje(this);
         One<HolderPomeranjePlatforme>().SkocioNa(Node);
     }
 
@@ -61,10 +62,17 @@ public sealed class KliktanjeNaPlatforme : GameBehaviour
     /// <summary>A cushion is being carried.</summary>
     public bool Pomeraj => privremeniCale is not null;
 
+    /// <summary>Lets go of a cushion, if it is the one being carried.</summary>
+    public void PrekiniDrzanje(PomeranjePlatforma cushion)
+    {
+        if (privremeniCale == cushion) privremeniCale = null;
+    }
+
     protected override void OnFrame()
     {
-        if (One<Arcade>().Tapped) privremeniCale = HudCamera.Pick(Input.Pointer)?.Node.Parent?.Get<PomeranjePlatforma>();
-        if (!Input.Held || privremeniCale is { PrviPut: false }) privremeniCale = null;
+        if (One<Arcade>().Tapped && HudCamera.Pick(Input.Pointer)?.Node.Parent?.Get<PomeranjePlatforma>() is { PrviPut: true } privremeni)
+            privremeniCale = privremeni;
+        if (!Input.Held) privremeniCale = null;
         privremeniCale?.Node.XY = HudCamera.ScreenToWorld(Input.Pointer).AsVector2();
     }
 }

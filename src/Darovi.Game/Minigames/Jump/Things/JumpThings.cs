@@ -14,16 +14,17 @@ static class JumpThings
 
     public static Pool PoolOf(PlatformKind kind, Node tapMove) => kind switch
     {
-        PlatformKind.Ordinary => Fill(new HolderObicnePlatforme(), 96, _ => Build("PlatformaDete", new(), Platforms.Turf[0])),
-        PlatformKind.Sideways => Fill(new(), 44, i => Winged("PlatformaDeteLevo", new(), new(Way(i)), Platforms.Glider)),
-        PlatformKind.Sideways2 => Fill(new(), 18, i => Winged("PlatformaDeteLevo", new(), new(1.6f * Way(i), quickens: true), Platforms.Racer)),
-        PlatformKind.UpAndDown => Fill(new(), 40, _ => Build("PlatformaDeteGore", new(), Platforms.Lift).With(new Bobbing())),
-        PlatformKind.Fake => Fill(new(), 28, _ => Build("PlatformaLazna", new PlatformaLazna(), Biscuit)),
-        PlatformKind.MovingFake => Fill(new(), 12, i => Winged("PlatformaLazna", new PlatformaLazna(), new(-1.2f * Way(i), quickens: true), Biscuit)),
-        PlatformKind.Vanishing => Fill(new HolderNestajajuceplatforme(), 56, _ => Build("PlatformaDeteNestaje", new NestajanjeSprite(), Platforms.Puff)),
-        PlatformKind.Breaking => Fill(new(), 5, _ => Build("PlatformaKadSkocis", new PlatformaKadSkocis(), Platforms.Ice)),
-        PlatformKind.Switch => Fill(new HolderPrekidaciPlatforme(), 24, i => Build("PlatformaPrekidac", new PrekidacPlatforma(i % 2 == 1), Platforms.Switch)),
-        PlatformKind.Appearing =>
+        PlatformKind.Obicne => Fill(new HolderObicnePlatforme(), 96, _ => Build("PlatformaDete", new(), Platforms.Turf[0])),
+        PlatformKind.LevoDesno => Fill(new HolderLevoDesnoPlatforme(), 44, i => Winged("PlatformaDeteLevo", new(), new(Way(i)), Platforms.Glider)),
+        PlatformKind.LevoDesno2 => Fill(new HolderLevoDesno2Platforme(), 18, i => Winged("PlatformaDeteLevo", new(), new(1.6f * Way(i)), Platforms.Racer)),
+        PlatformKind.GoreDole => Fill(new HolderGoreDolePlatforme(), 40, _ => Build("PlatformaDeteGore", new(), Platforms.Lift).With(new Bobbing())),
+        PlatformKind.Lazne => Fill(new HolderLaznePlatforme(), 28, _ => Build("PlatformaLazna", new PlatformaLazna(), Biscuit)),
+        PlatformKind.Lazne2 => Fill(new HolderLazne2(), 12, i => Winged("PlatformaLazna", new PlatformaLazna(), new(-1.2f * Way(i)), Biscuit)),
+        PlatformKind.Nestajajuce => Fill(new HolderNestajajuceplatforme(), 56, _ => Build("PlatformaDeteNestaje", new NestajanjeSprite(), Platforms.Puff)),
+        PlatformKind.KadSkocis => Fill(new HolderNestajuKadSkocis(), 5, _ => Build("PlatformaKadSkocis", new PlatformaKadSkocis(), Platforms.Ice)),
+        PlatformKind.Prekidaci =>
+            Fill(new HolderPrekidaciPlatforme(), 24, i => Build("PlatformaPrekidac", new PrekidacPlatforma(i % 2 == 1), Platforms.Switch)),
+        PlatformKind.Pojavljivanje =>
             Fill(new HolderPojavljivanjePlatforme(), 4, _ => Build("PlatformaPojavljivanje", new PojavljivanjePlatforma(), Platforms.Rainbow)),
         _ => Fill(new HolderPomeranjePlatforme(tapMove), 5, _ => Cushion()),
     };
@@ -32,24 +33,26 @@ static class JumpThings
     {
         return kind switch
         {
-            PickupKind.Spring => Of("Feder", 14, 0.55f, 0.4f, _ => JumpPickupLooks.Standing(JumpPickupArt.Spring, 0.12f)),
-            PickupKind.Trampoline => Of("Odskocna", 24, 0.7f, 0.4f, _ => JumpPickupLooks.Standing(JumpPickupArt.Trampoline, 0.1f, breath: 0)),
-            PickupKind.Propeller => Of("Elisa", 8, 0.6f, 0.4f, _ => JumpPickupLooks.PropellerCap(1.5f)),
-            PickupKind.Rocket => Of("Raketa", 8, 0.55f, 0.6f, _ => JumpPickupLooks.Rocket()),
+            PickupKind.Spring => Of<FederiSve>("Feder", 14, 0.55f, 0.4f, _ => JumpPickupLooks.Standing(JumpPickupArt.Spring, 0.12f)),
+            PickupKind.Trampoline => Of<TrampolineSve>("Odskocna", 24, 0.7f, 0.4f, _ => JumpPickupLooks.Standing(JumpPickupArt.Trampoline, 0.1f, breath: 0)),
+            PickupKind.Propeller => Of<EliseSve>("Elisa", 8, 0.6f, 0.4f, _ => JumpPickupLooks.PropellerCap(1.5f)),
+            PickupKind.Rocket => Of<RaketeSve>("Raketa", 8, 0.55f, 0.6f, _ => JumpPickupLooks.Rocket()),
             PickupKind.Monster =>
-                Of("Monster", 12, 0.6f, 0.55f, i => JumpPickupLooks.Standing(JumpPickupArt.Monsters[i % JumpPickupArt.Monsters.Count], 0.47f, 0.07f)),
-            PickupKind.Coin => Of("CoinJedan", 16, 0.8f, 0.5f, _ => JumpPickupLooks.Coin()),
-            PickupKind.Bone => Of("Koska", 16, 0.8f, 0.5f, _ => JumpPickupLooks.Floating(JumpPickupArt.Bone)),
-            PickupKind.Shield => Orb("Stit", JumpPickupArt.Shield),
-            PickupKind.Magnet => Orb("Magnet", JumpPickupArt.Magnet),
-            PickupKind.DoublePoints => Orb("DupliPoeni", JumpPickupArt.Double),
-            _ => Orb("MegaSize", JumpPickupArt.Grow),
+                Of<MonsteriSve>("Monster", 12, 0.6f, 0.55f, i =>
+                    JumpPickupLooks.Standing(JumpPickupArt.Monsters[i % JumpPickupArt.Monsters.Count], 0.47f, 0.07f)),
+            PickupKind.Coin => Of<Pool>("CoinJedan", 16, 0.8f, 0.5f, _ => JumpPickupLooks.Coin()),
+            PickupKind.Bone => Of<SveKoske>("Koska", 16, 0.8f, 0.5f, _ => JumpPickupLooks.Floating(JumpPickupArt.Bone)),
+            PickupKind.Shield => Orb<StitoviSve>("Stit", JumpPickupArt.Shield),
+            PickupKind.Magnet => Orb<MagnetiSve>("Magnet", JumpPickupArt.Magnet),
+            PickupKind.DoublePoints => Orb<DupliPoeniSve>("DupliPoeni", JumpPickupArt.Double),
+            _ => Orb<Pool>("MegaSize", JumpPickupArt.Grow),
         };
 
-        Pool Orb(string name, Drawing picture) => Of(name, 3, 0.9f, 0.6f, _ => JumpPickupLooks.Floating(picture));
+        Pool Orb<T>(string name, Drawing picture) where T : Pool, new() => Of<T>(name, 3, 0.9f, 0.6f, _ => JumpPickupLooks.Floating(picture));
 
-        Pool Of(string name, int count, float width, float height, Func<int, Node> look) =>
-            Fill(new(), count, i => new(name) { new Pickup(kind), Shape(width, height), look(i) });
+        Pool Of<T>(string name, int count, float width, float height, Func<int, Node> look) where T : Pool, new() =>
+            Fill(new T(), count, i =>
+                new(name) { kind is PickupKind.Coin or PickupKind.Bone ? new Koska(kind) : new Pickup(kind), Shape(width, height), look(i) });
     }
 
     /// <summary>A box that the zoz can touch and the pointer can't.</summary>

@@ -47,27 +47,38 @@ public sealed class NestajanjeSprite : Ledge
 {
     const float Soonest = 1, Latest = 4;
 
+    Routine melting;
+
     /// <summary>Confirms that it will go by itself.</summary>
     public void PotvrdiGashenje() => Run(Linger());
 
     public override void SkocioNaMene()
     {
         base.SkocioNaMene();
-        Run(Nestani());
+        UgasiSeSkocio();
     }
+
+    protected override void OnSwitchOff() => melting.Stop();
+
+    /// <summary>It has been jumped on, and goes at once.</summary>
+    void UgasiSeSkocio() => Nestani();
 
     IEnumerable<Wait> Linger()
     {
         yield return Wait.Until(() => Node.Y < One<Prati>().View.Max.Y);
         yield return Wait.Seconds(Chance.Between(Soonest, Latest));
-        yield return Wait.For(Nestani());
+        Nestani();
     }
 
-    IEnumerable<Wait> Nestani()
+    /// <summary>Begins to melt, unless it is melting already.</summary>
+    void Nestani()
     {
+        if (melting.IsRunning) return;
         Look!.UgasiSe();
         Mixer.Play(JumpSounds.Puff);
-        yield return Wait.Seconds(PlatformLook.VanishSeconds);
-        Node.On = false;
+        melting = After(PlatformLook.VanishSeconds, Nestajem);
     }
+
+    /// <summary>It has melted away.</summary>
+    void Nestajem() => Node.On = false;
 }

@@ -1,11 +1,18 @@
 namespace Darovi.Game.Jump;
 
-/// <summary>A spring, a monster, a coin or anything else that isn't a platform. A magnet can draw it to the zoz.</summary>
-public sealed class Pickup(PickupKind kind) : GameBehaviour
+/// <summary>A spring, a monster, a coin or anything else that isn't a platform.</summary>
+public class Pickup(PickupKind kind) : GameBehaviour
+{
+    public PickupKind Kind => kind;
+}
+
+/// <summary>A bone, or a coin, which is gathered in the same way. A magnet can draw it to the zoz.</summary>
+public sealed class Koska(PickupKind kind) : Pickup(kind)
 {
     const float Pull = 1.3f, PullInFlight = 3.7f, Arrival = 0.15f;
 
-    public PickupKind Kind => kind;
+    /// <summary>Is taken on the spot.</summary>
+    public void PokupioTeBezMagnet() => Node.On = false;
 
     /// <summary>Flies to the zoz, and is gone when it gets there.</summary>
     public void PokupioTe(Node ljubimac)
@@ -21,7 +28,7 @@ public sealed class Pickup(PickupKind kind) : GameBehaviour
         var start = Node.XY;
         for (float share = 0; share < 1 && Vector2.Distance(Node.XY, ljubimac.XY) > Arrival;)
         {
-            share += Time.Delta * (One<PowerUps>().Airborne ? PullInFlight : Pull);
+            share += Time.Delta * (One<PowerUps>().ZmajKoske ? PullInFlight : Pull);
             Node.XY = Vector2.Lerp(start, ljubimac.XY, Ease.Linear(share));
             yield return Wait.NextFrame;
         }

@@ -14,6 +14,9 @@ public class Pool : GameBehaviour
     /// <summary>Places a platform with its <see cref="PickupCode"/>, which most kinds ignore.</summary>
     public virtual void NamestiNaPoziciji(Vector2 place, int code) => NamestiNaPoziciji(place);
 
+    /// <summary>The camera has left one of its children behind.</summary>
+    public virtual void LeftBehind() { }
+
     protected int IndexOf(Node child) => Node.Children.Index().First(each => each.Item == child).Index;
 
     /// <summary>The child that follows another, the first after the last.</summary>
@@ -33,6 +36,8 @@ public sealed class UgasiCaleta : GameBehaviour
 
     protected override void OnFrame()
     {
-        if (Node.Y < camera.View.Min.Y - Margin) Node.On = false;
+        if (Node.Y >= camera.View.Min.Y - Margin) return;
+        Node.On = false;
+        Node.Parent!.Get<Pool>()?.LeftBehind();
     }
 }

@@ -2,23 +2,23 @@ namespace Darovi.Game.Jump;
 
 /// <summary>Swings a platform from edge to edge, starting from where it was put.</summary>
 /// <param name="speed">A share of the usual speed; its sign is the way that it sets out from the middle.</param>
-/// <param name="quickens">It is a little faster each time that it is used.</param>
-public sealed class Sweeping(float speed, bool quickens = false) : Behaviour
+public sealed class Sweeping(float speed) : Behaviour
 {
-    const float Reach = 2.35f, RadiansPerSecond = 0.75f, LeastGain = 0.02f, MostGain = 0.04f;
+    const float Reach = 2.35f, RadiansPerSecond = 0.75f;
 
     float phase, heading;
 
+    public void Quicken(float gain) => speed += MathF.CopySign(gain, speed);
+
     protected override void OnSwitchOn()
     {
-        if (quickens) speed += MathF.CopySign(Chance.Between(LeastGain, MostGain), speed);
         phase = MathF.Asin(Math.Clamp(Node.X / Reach, -1, 1));
-        heading = Node.X == 0 ? speed : MathF.CopySign(speed, Node.X);
+        heading = Math.Sign(Node.X == 0 ? speed : Node.X);
     }
 
     protected override void OnFrame()
     {
-        phase += heading * RadiansPerSecond * Time.Delta;
+        phase += heading * Math.Abs(speed) * RadiansPerSecond * Time.Delta;
         Node.X = Reach * MathF.Sin(phase);
     }
 }

@@ -3,18 +3,27 @@ namespace Darovi.Game.Jump;
 /// <summary>The switch platforms, which all move to their next place when any of them is landed on.</summary>
 public sealed class HolderPrekidaciPlatforme : Pool
 {
-    static readonly int[] Round = [0, 1, 2, 1];
+    const int LastPlace = 2;
 
-    int landings;
+    /// <summary>They are counting up through their places.</summary>
+    bool naGore = true;
 
-    /// <summary>Which of the three places they are at.</summary>
-    public int StanjePrekidaci => Round[landings % Round.Length];
+    /// <summary>Which of the three places they are at. It is kept from run to run.</summary>
+    public int StanjePrekidaci => Kept.Place;
 
-    /// <summary>Sends them on to the next place.</summary>
+    Memory Kept => field ??= App.Kept<Memory>();
+
+    /// <summary>Sends them on to the next place, turning back at either end.</summary>
     public void PromeniStanje()
     {
-        landings++;
+        if (StanjePrekidaci == (naGore ? LastPlace : 0)) naGore = !naGore;
+        Kept.Place += naGore ? 1 : -1;
         Log.LogDebug("StanjePrekidaci: {State}", StanjePrekidaci);
+    }
+
+    sealed class Memory
+    {
+        public int Place;
     }
 }
 

@@ -9,35 +9,40 @@ public sealed class SnakeBoard
     readonly List<Segment> body;
     readonly List<Food> foods;
 
-    /// <summary>The start: no food, and a snake heading right, a little above the middle.</summary>
-    public SnakeBoard(int width, int height)
-    {
-        (Width, Height, foods) = (width, height, []);
-        body = [.. Enumerable.Range(0, StartLength).Select(i => new Segment(new(width / 2 - i, height / 2 + 2), SmerKretanja.Desno))];
-    }
+    SnakeBoard(int width, int height, List<Segment> body, List<Food> foods) =>
+        (SirinaMatrice, VisinaMatrice, this.body, this.foods) = (width, height, body, foods);
 
-    /// <summary>A copy that the other's later steps leave alone.</summary>
-    public SnakeBoard(SnakeBoard other) => (Width, Height, body, foods) = (other.Width, other.Height, [.. other.body], [.. other.foods]);
+    /// <summary>The columns.</summary>
+    public int SirinaMatrice { get; }
 
-    public int Width { get; }
-
-    public int Height { get; }
+    /// <summary>The rows.</summary>
+    public int VisinaMatrice { get; }
 
     /// <summary>From the head to the tail end.</summary>
     public IReadOnlyList<Segment> Body => body;
 
     public IReadOnlyList<Food> Foods => foods;
 
+    /// <summary>The snake's length in cells.</summary>
+    public int TrenutnaDuzina => body.Count;
+
     public Segment Head => body[0];
 
     /// <summary>The head opens its mouth when the next cell holds food.</summary>
     public bool IsMouthOpen => FoodAt(ProveriSledecePolje(Head.Cell, Head.Entered)) is not null;
 
+    /// <summary>The start: no food, and a snake heading right, a little above the middle.</summary>
+    public static SnakeBoard InicijalizujMatricu(int width, int height) =>
+        new(width, height, [.. Enumerable.Range(0, StartLength).Select(i => new Segment(new(width / 2 - i, height / 2 + 2), SmerKretanja.Desno))], []);
+
+    /// <summary>A copy that later steps leave alone.</summary>
+    public SnakeBoard Copy() => new(SirinaMatrice, VisinaMatrice, [.. body], [.. foods]);
+
     /// <summary>The neighbour of a cell; beyond an edge lies the opposite edge.</summary>
     public poljeMatrice ProveriSledecePolje(poljeMatrice cell, SmerKretanja direction)
     {
         var (x, y) = direction.Offset();
-        return new((cell.X + x + Width) % Width, (cell.Y + y + Height) % Height);
+        return new((cell.X + x + SirinaMatrice) % SirinaMatrice, (cell.Y + y + VisinaMatrice) % VisinaMatrice);
     }
 
     public Food? FoodAt(poljeMatrice cell)
@@ -52,12 +57,12 @@ public sealed class SnakeBoard
     /// <summary>A free cell at random, or null on a full board.</summary>
     public poljeMatrice? NadjiPraznoPolje(Chance chance)
     {
-        for (int draw = 0; draw < Draws; draw++)
+        for (int dubinaRekurzije = 0; dubinaRekurzije < Draws; dubinaRekurzije++)
         {
-            var cell = new poljeMatrice(chance.Between(0, Width), chance.Between(0, Height));
+            var cell = new poljeMatrice(chance.Between(0, SirinaMatrice), chance.Between(0, VisinaMatrice));
             if (IsFree(cell)) return cell;
         }
-        var free = Enumerable.Range(0, Width * Height).Select(i => new poljeMatrice(i % Width, i / Width)).Where(IsFree).ToList();
+        var free = Enumerable.Range(0, SirinaMatrice * VisinaMatrice).Select(i => new poljeMatrice(i % SirinaMatrice, i / SirinaMatrice)).Where(IsFree).ToList();
         return free.Count > 0 ? chance.Pick(free) : null;
     }
 

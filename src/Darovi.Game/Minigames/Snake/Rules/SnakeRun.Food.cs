@@ -24,6 +24,9 @@ public sealed partial class SnakeRun
     /// <summary>The special food that is on its countdown, if any.</summary>
     public Food? Special { get; private set; }
 
+    /// <summary>A special food is on its countdown.</summary>
+    public bool SpecijalkaAktivna => Special is not null;
+
     /// <summary>The steps that the special food has left.</summary>
     public int BrojKorakaSpecijalka { get; private set; }
 
@@ -68,6 +71,7 @@ public sealed partial class SnakeRun
         }
     }
 
+    /// <summary>Places the ordinary food, and quickens the pace.</summary>
     void PostaviObicnuHranu()
     {
         Pace.Quicken();
@@ -76,6 +80,7 @@ public sealed partial class SnakeRun
         Board.Put(new(cell, FoodKind.Ordinary));
     }
 
+    /// <summary>Places a special food and starts its countdown.</summary>
     void PostaviSpecijalnuHranu()
     {
         if (Board.NadjiPraznoPolje(chance) is not { } cell) return;
@@ -84,6 +89,7 @@ public sealed partial class SnakeRun
         (Special, BrojKorakaSpecijalka) = (food, SpecialSteps);
     }
 
+    /// <summary>Takes the special food away.</summary>
     void UgasiSpecijalku()
     {
         if (Special is { } food) Board.Remove(food);

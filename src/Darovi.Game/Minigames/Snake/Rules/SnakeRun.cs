@@ -18,9 +18,9 @@ public sealed partial class SnakeRun
     public SnakeRun(int width, int height, Chance chance)
     {
         this.chance = chance;
-        Board = new(width, height);
+        Board = SnakeBoard.InicijalizujMatricu(width, height);
         bojeRepova = [.. Enumerable.Range(1, SnakeBoard.StartLength - 1).Select(_ => chance.Between(0, Colours))];
-        matriceStanja = [.. Enumerable.Repeat(new SnakeBoard(Board), HistoryLength)];
+        matriceStanja = [.. Enumerable.Repeat(Board.Copy(), HistoryLength)];
         PostaviObicnuHranu();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class SnakeRun
     public bool StepBack()
     {
         if (matriceStanja.Count == 0) return false;
-        Board = new(matriceStanja[0]);
+        Board = matriceStanja[0].Copy();
         matriceStanja.RemoveAt(0);
         if (matriceStanja.Count == 0 && !Board.Foods.Any(food => food.Kind == FoodKind.Ordinary)) PostaviObicnuHranu();
         return true;
@@ -94,13 +94,13 @@ public sealed partial class SnakeRun
             bojeRepova.Insert(0, TrenutnaBoja);
         }
         else Board.PomeriRep();
-        if (Special is not null && --BrojKorakaSpecijalka == 0) UgasiSpecijalku();
+        if (SpecijalkaAktivna && --BrojKorakaSpecijalka == 0) UgasiSpecijalku();
         return new(Outcome.Moved);
     }
 
     void Record()
     {
-        matriceStanja.Insert(0, new(Board));
+        matriceStanja.Insert(0, Board.Copy());
         if (matriceStanja.Count > HistoryLength) matriceStanja.RemoveAt(HistoryLength);
     }
 }

@@ -97,6 +97,22 @@ public class JumpTests
     }
 
     [Fact]
+    public void Switches_go_to_and_fro_and_keep_their_place_for_the_next_run()
+    {
+        using var game = Begin();
+        Assert.Equal([1, 2], [Land(), Land()]);
+        game.Key(Key.Escape).Tap("RestartDugme").Until("TapToPlay");
+        Assert.Equal([1, 0, 1], [Land(), Land(), Land()]);
+
+        int Land()
+        {
+            var switches = game.One<HolderPrekidaciPlatforme>();
+            switches.PromeniStanje();
+            return switches.StanjePrekidaci;
+        }
+    }
+
+    [Fact]
     public void An_exhausted_pool_places_nothing()
     {
         using var game = Begin();
@@ -116,7 +132,7 @@ public class JumpTests
         {
             var family = planner.Next(mark);
             var pattern = family.Draw(mark + 15, chance);
-            var firm = pattern.Where(spot => spot.Kind is not (PlatformKind.Fake or PlatformKind.MovingFake));
+            var firm = pattern.Where(spot => spot.Kind is not (PlatformKind.Lazne or PlatformKind.Lazne2));
             float[] rises = [0, .. firm.Select(spot => spot.Rise).Order(), Band];
             Assert.All(rises.Zip(rises.Skip(1)), step => Assert.True(step.Second - step.First < Reach));
             if (mark < 75) Assert.Same(JumpPatterns.Dense, pattern);

@@ -3,7 +3,7 @@ using static Darovi.Art.Instrument;
 namespace Darovi.Art.Snake;
 
 /// <summary>Snake's effects and its two tunes.</summary>
-public static class SnakeSounds
+public static class ZvuciSveZmija
 {
     /// <summary>Five bites that climb a scale towards the special food.</summary>
     public static readonly IReadOnlyList<Sound> Bites = [.. ((int[])[72, 74, 76, 79, 84]).Select(note =>
