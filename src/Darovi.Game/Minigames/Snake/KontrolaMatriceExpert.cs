@@ -67,10 +67,13 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     // Before the first tap only the back key pauses, not the background.
     protected override void OnFrame()
     {
-        if (PoceoJeIgru || !Arcade.InPlay || !Input.TakeBack()) return;
-        Arcade.MayPause = true;
-        Arcade.UpaliPauzu();
+        if (Arcade.IsPaused && Input.WasReleased(Key.Escape)) Log.LogDebug("prikazan je dijalog...preskoci");
+        if (!PoceoJeIgru && Arcade.InPlay && Input.TakeBack()) One<KontrolaProtokaKrozEkraneZmija>().UpaliPauzaDijalog();
     }
+
+    protected override void OnPause() => Log.LogDebug("Snake is in the background");
+
+    protected override void OnResume() => Log.LogDebug("Snake is in the foreground");
 
     void Pause()
     {

@@ -9,7 +9,7 @@ public sealed class KontrolaProtokaKrozEkraneZmija(KontrolaMatriceExpert kontrol
     {
         var arcade = One<Arcade>();
         arcade.MayPause = true;
-        arcade.Pause();
+        arcade.UpaliPauzu();
     }
 
     protected override void OnStart()

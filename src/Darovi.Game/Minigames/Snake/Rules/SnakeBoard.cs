@@ -62,7 +62,8 @@ public sealed class SnakeBoard
             var cell = new poljeMatrice(chance.Between(0, SirinaMatrice), chance.Between(0, VisinaMatrice));
             if (IsFree(cell)) return cell;
         }
-        var free = Enumerable.Range(0, SirinaMatrice * VisinaMatrice).Select(i => new poljeMatrice(i % SirinaMatrice, i / SirinaMatrice)).Where(IsFree).ToList();
+        var free = Enumerable.Range(0, SirinaMatrice * VisinaMatrice)
+            .Select(i => new poljeMatrice(i % SirinaMatrice, i / SirinaMatrice)).Where(IsFree).ToList();
         return free.Count > 0 ? chance.Pick(free) : null;
     }
 
