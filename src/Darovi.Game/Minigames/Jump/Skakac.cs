@@ -40,7 +40,7 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         Arcade.Paused += Pauziraj;
         Arcade.Resumed += Odpauziraj;
         Arcade.Revived += Ozivi;
-        Arcade.Finished += () => JumpStatistics.SacuvajVrednosti(Prefs, Time.Since(pocetnoVreme), PoeniBroj, ubioGaMonster);
+        Arcade.Finished += PotvrdioSmrt;
     }
 
     protected override void OnLateFrame() => mishDole = Arcade.Tapped ? !One<KliktanjeNaPlatforme>().Pomeraj : mishDole && Input.Held;
@@ -89,6 +89,9 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         Mixer.Play(JumpSounds.Tumble);
         Arcade.Lose();
     }
+
+    /// <summary>The run is over for good: no revive was offered, or it was declined.</summary>
+    void PotvrdioSmrt() => JumpStatistics.SacuvajVrednosti(Prefs, Time.Since(pocetnoVreme), PoeniBroj, ubioGaMonster);
 
     /// <summary>Comes back to life with a great leap.</summary>
     void Ozivi()

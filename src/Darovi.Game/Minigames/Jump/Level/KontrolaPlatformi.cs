@@ -7,6 +7,8 @@ public sealed class KontrolaPlatformi(IReadOnlyDictionary<PlatformKind, Pool> pl
     const float OpeningBase = -5, Ahead = 15, LeastInterval = 0.1f, FootholdRise = 2;
 
     BandPlanner planner = null!;
+
+    /// <summary>When the last band was laid.</summary>
     double vreme = double.MinValue;
 
     /// <summary>Bands still to be left empty, to be filled with letters, and to be filled with scaffolding.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Game.Jump;
 /// <summary>The rainbow steps. Each but the first appears when the one before is landed on.</summary>
 public sealed class HolderPojavljivanjePlatforme : Pool
 {
+    /// <summary>The step to place next.</summary>
     int pomDeca;
 
     public override void NamestiNaPoziciji(Vector2 place, int code)

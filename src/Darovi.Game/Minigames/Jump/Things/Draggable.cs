@@ -6,6 +6,7 @@ public sealed class HolderPomeranjePlatforme(Node tapMove) : Pool
     const string HintSeen = "TapMove";
     const float Stretch = 15, NextX = -2, NextShareOfScreen = 7f / 8;
 
+    /// <summary>The height at which the stretch ends, and that of the latest cushion.</summary>
     float visina, trenutnaVisina;
 
     public override Node? NamestiNaPoziciji(Vector2 place)
