@@ -54,7 +54,8 @@ sealed unsafe class GpuTexture : GpuArt
         for (int level = 1; level < levels.Count; level++)
         {
             var smaller = levels[level];
-            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, smaller.Pixels);
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, smaller.Pixels);
         }
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
@@ -69,20 +70,23 @@ sealed unsafe class GpuMesh : GpuArt
 {
     readonly GL gl;
     readonly uint array, vertices, indices, count;
-    readonly MeshData? skinned;
 
     public GpuMesh(GL gl, MeshData data)
     {
         (this.gl, array, vertices, indices, count) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
-        skinned = data.Bones is null ? null : data;
-        Bytes = (data.Vertices.Length * (long)sizeof(Vertex) + count * 4) * (skinned is null ? 1 : 2);
+        Skinned = data.Bones is null ? null : data;
+        Bytes = (data.Vertices.Length * (long)sizeof(Vertex) + count * 4) * (Skinned is null ? 1 : 2);
+        var usage = Skinned is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, usage);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices, skinned is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices, usage);
         Describe(gl, sizeof(Vertex), floats: [3, 3, 2], packed: 2);
     }
+
+    /// <summary>Its rest shape, if bones bend it.</summary>
+    public MeshData? Skinned { get; }
 
     /// <summary>Lays out a vertex: runs of floats, then packed colours.</summary>
     public static void Describe(GL gl, int size, ReadOnlySpan<int> floats, int packed)
@@ -95,18 +99,20 @@ sealed unsafe class GpuMesh : GpuArt
         }
     }
 
-    /// <summary>Skinning is done here rather than in the shader: on software OpenGL that is several times faster.</summary>
-    public void Draw(Matrix4x4[]? pose, ref Vertex[] scratch)
+    public void Draw()
     {
         gl.BindVertexArray(array);
-        if (pose is not null && skinned is not null)
-        {
-            if (scratch.Length < skinned.Vertices.Length) scratch = new Vertex[skinned.Vertices.Length];
-            skinned.Pose(pose, scratch);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, scratch.AsSpan(0, skinned.Vertices.Length));
-        }
         gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws a skinned mesh from this frame's vertices and triangles.</summary>
+    public void Draw(ReadOnlySpan<Vertex> posed, ReadOnlySpan<int> triangles)
+    {
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, posed);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, triangles);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public override void Dispose()

@@ -13,13 +13,14 @@ public sealed class Renderer
     readonly ArtCache art;
     readonly SpriteBatch sprites;
     readonly Stillness stillness;
+    readonly Skinner skinner = new();
     readonly GpuTexture white;
     Canvas? screen;
-    Vertex[] posed = [];
     Area clip;
 
     public Renderer(GL gl)
     {
+        NativeHeap.KeepFrameMemory();
         (this.gl, programs) = (gl, new(gl));
         (art, sprites) = (new(gl, ShootPortrait), new(gl, programs));
         stillness = new(art);
@@ -47,6 +48,8 @@ public sealed class Renderer
         {
             screen?.Dispose();
             screen = new(gl, width, height);
+            // The first copy is slow, so it is made now and not in the middle of play.
+            screen.Remember();
         }
         Paint(list, screen, Colour.Black);
     }
@@ -175,8 +178,16 @@ public sealed class Renderer
         Switch(EnableCap.CullFace, !material.TwoSided);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(!material.SeeThrough);
-        gl.FrontFace(draw.Place.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        mesh.Draw(draw.Pose, ref posed);
+        bool mirrored = draw.Place.GetDeterminant() < 0;
+        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (draw.Pose is null || mesh.Skinned is not { } rest)
+        {
+            mesh.Draw();
+            return;
+        }
+        var vertices = skinner.Pose(rest, draw.Pose);
+        var eye = pass.Camera.IsFlat ? -Vector4.UnitZ : new Vector4(pass.Eye, 1);
+        mesh.Draw(vertices, material.TwoSided || mirrored ? rest.Indices : skinner.Facing(rest, eye));
     }
 
     /// <summary>Hands a material's pictures and values to a program.</summary>
