@@ -8,8 +8,8 @@ namespace Darovi.Art;
 /// </summary>
 sealed class Thinning(MeshData mesh, float cell)
 {
-    const int Rounds = 7, MostAround = 12, PaintTolerance = 30, ShadeTolerance = 36;
-    const float Bulge = 0.046f, LongestEdge = 3.6f, WeightTolerance = 0.2f, FacingTolerance = 0.9f;
+    const int Rounds = 10, MostAround = 12, PaintTolerance = 44, ShadeTolerance = 50;
+    const float Bulge = 0.066f, LongestEdge = 4.5f, WeightTolerance = 0.26f, FacingTolerance = 0.86f;
 
     readonly Vertex[] vertices = mesh.Vertices;
     readonly int[] indices = mesh.Indices;
