@@ -76,7 +76,7 @@ static class JumpLayout
         Ui.Bobbing(HowTo.Caption(ArcadeText.TapToPlay).At(0, -1.2f)),
     };
 
-    /// <summary>The zoz hops from side to side, and the key of that side goes down.</summary>
+    /// <summary>The zoz hops from side to side, the key of that side goes down, and a held pointer goes along under it.</summary>
     static Node SteeringHint()
     {
         const float RoundsPerSecond = 0.45f;
@@ -92,6 +92,7 @@ static class JumpLayout
             JumpPlatformArt.Turf[0].ToNode().At(-0.52f, -0.8f),
             JumpPlatformArt.Turf[0].ToNode().At(0.52f, -0.8f),
             FlatZoz.Cheering.ToNode().Scaled(0.27f).With(Swinging((zoz, way) => zoz.At(0.52f * way, 0.65f * MathF.Sqrt(1 - way * way) - 0.18f), 0)),
+            Emblems.PointingHand.ToNode().Scaled(0.45f).With(Swinging((hand, way) => hand.At(0.52f * way + 0.1f, -0.45f), 0)),
         };
     }
 
