@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Microsoft.Extensions.Logging;
 
 namespace Darovi.Tests;
 
@@ -35,6 +36,34 @@ public sealed class LanguageTests
     {
         var entries = Entries("Lokalizacija/Interfejs/" + Language.English);
         Assert.All(Enum.GetValues<UiText>(), text => Assert.Equal(text.ToString(), entries[(int)text].Name));
+    }
+
+    [Fact]
+    public void A_missing_table_or_entry_gives_the_English_text_and_a_warning()
+    {
+        List<string> warnings = [];
+        var texts = new TextTables(new Preferences(), new Warnings(warnings)) { Language = "Grcki" };
+
+        Assert.Equal(("Settings", ""), (texts[UiText.Settings], texts[new TextKey("Interfejs", 9999)]));
+        Assert.Equal(["Grcki", "Grcki", Language.English], warnings.Select(warning => warning.Split(' ')[^1]));
+        Assert.Same(texts.Table("Lokalizacija/Interfejs/Engleski"), texts.Table("Lokalizacija/Interfejs/Engleski"));
+    }
+
+    [Theory]
+    [InlineData("Arapski", "\u0628")]
+    [InlineData("Farsi", "\u067E")]
+    public void Arabic_script_is_stored_as_written_and_joined_only_when_it_is_drawn(string language, string letter)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetText("jezik", language)).Tap("SettingsDugme");
+
+        string written = Entries("Lokalizacija/Interfejs/" + language)[(int)UiText.Settings].Value;
+        Assert.Contains(written, game.Texts());
+        Assert.DoesNotContain(game.Texts(), text => text.Any(character => character is >= '\uFB50' and <= '\uFEFF'));
+
+        // Joined letters are narrower than the same letters standing alone.
+        var lettering = new Lettering(40, 2000, 200);
+        float Width(string text) => new TextPicture(text, lettering).Measure().Extent.X;
+        Assert.True(Width(string.Concat(Enumerable.Repeat(letter, 4))) < 0.8f * 4 * Width(letter));
     }
 
     [Theory]
@@ -86,4 +115,13 @@ public sealed class LanguageTests
 
     static XElement[] Entries(string path) =>
         [.. XDocument.Load(typeof(TextTables).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException(path)).Root!.Elements()];
+
+    sealed class Warnings(List<string> heard) : ILogger
+    {
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? fault, Func<T, Exception?, string> format) => heard.Add(format(state, fault));
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+    }
 }

@@ -50,6 +50,23 @@ public class MenuTests
     }
 
     [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void Developer_keys_hand_out_nothing_to_players_nor_to_a_name_being_typed(bool debugKeys, bool typing, bool acts)
+    {
+        using var game = new GameDriver { DebugKeys = debugKeys }.Returning().Home().Tap("LevelDugme");
+        if (typing) game.Tap("IzaberiImeDugme");
+        var before = (game.App.Coins.brojKoina, game.App.Level, game.Prefs.GetText("jezik"));
+
+        foreach (var key in new[] { Key.J, Key.Y, Key.N }) game.Key(key);
+
+        var after = (game.App.Coins.brojKoina, game.App.Level, game.Prefs.GetText("jezik"));
+        Assert.Equal(acts, after.brojKoina > before.brojKoina && after.Level > before.Level && after.Item3 != before.Item3);
+        Assert.Equal(!acts, after == before);
+    }
+
+    [Theory]
     [InlineData(12, false)]
     [InlineData(13, true)]
     public void Children_get_the_slots_but_not_the_games_service(int age, bool offered)
