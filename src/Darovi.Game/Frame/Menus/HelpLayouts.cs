@@ -10,7 +10,7 @@ static class HelpLayouts
 
     /// <summary>Their names are the same in every language.</summary>
     static readonly string[] Libraries =
-        [".NET", "SDL", "SDL3-CS", "Silk.NET", "SkiaSharp", "HarfBuzzSharp", "RichTextKit", "NWaves", "Tmds.DBus", "Comfortaa, Noto"];
+        [".NET", "SDL", "SDL3-CS", "Silk.NET", "SkiaSharp", "HarfBuzzSharp", "RichTextKit", "NWaves", "Tmds.DBus", "Comfortaa", "Noto", "WenQuanYi"];
 
     public static Node HowTo()
     {
@@ -78,12 +78,12 @@ static class HelpLayouts
         };
         var libraries = new Node
         {
-            Ui.Panel(490, 390).ToNode(),
-            Words.Label(UiText.CreditsLibraries, Ui.Print(28, 400)).At(0, 1.42f),
+            Ui.Panel(490, 440).ToNode(),
+            Words.Label(UiText.CreditsLibraries, Ui.Print(28, 400)).At(0, 1.7f),
             Libraries.Select((library, i) =>
-                new Node { Ui.Well(210, 44).ToNode(), Ui.Text(new(library, Ui.Print(20, 196))) }.At(i % 2 * 2.22f - 1.11f, 0.8f - i / 2 * 0.55f)),
+                new Node { Ui.Well(210, 44).ToNode(), Ui.Text(new(library, Ui.Print(20, 196))) }.At(i % 2 * 2.22f - 1.11f, 1.1f - i / 2 * 0.55f)),
         };
-        return Scrolling("11CreditsEkran", new CreditsEkran(), UiText.Credits, Pink, [(makers, 4.2f), (libraries, 4.3f), .. Links(settings, CreditLinks)]);
+        return Scrolling("11CreditsEkran", new CreditsEkran(), UiText.Credits, Pink, [(makers, 4.2f), (libraries, 4.5f), .. Links(settings, CreditLinks)]);
     }
 
     static Node Button(string name, Figure icon, UiText caption, Colour colour) => Words.Button(name, icon, caption, colour, ButtonWidth, ButtonHeight);
