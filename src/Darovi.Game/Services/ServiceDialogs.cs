@@ -36,7 +36,8 @@ static class ServiceDialogs
         Picture = Emblems.CoinBag.ToNode().Scaled(1.6f),
         Message = NewsletterText.CoinsAreYours,
         Buttons = [Words.Button("OKDugme", Icons.Check, NewsletterText.Ok, Leaf)],
-    }.Build("21SubscribeDijalog", new RewardDijalog(subscribeReward: true)).With(Party.Confetti());
+        Behind = Party.Confetti(),
+    }.Build("21SubscribeDijalog", new RewardDijalog(subscribeReward: true));
 
     public static Node InstallApp()
     {

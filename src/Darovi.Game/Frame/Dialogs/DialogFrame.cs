@@ -25,6 +25,9 @@ public sealed record DialogFrame(TextKey Title)
 
     public bool Stacked { get; init; }
 
+    /// <summary>Plays between the veil and the panel, so that it never hides the words.</summary>
+    public Node? Behind { get; init; }
+
     /// <summary>The dialog, hidden and on the dialog layer.</summary>
     public Node Build(string name, params ReadOnlySpan<Component> rules)
     {
@@ -45,7 +48,10 @@ public sealed record DialogFrame(TextKey Title)
         }
         panel.Add(Words.Title(Title, Colour, 310).At(0, height / 2));
         if (Close is not null) panel.Add(Ui.CloseButton(Close).At(Width / 200 - 0.04f, height / 2 - 0.04f));
-        return new Node(name) { Ui.Veil(), panel }.OnLayer(Layers.Dialog).Hidden().With(rules);
+        var dialog = new Node(name) { Ui.Veil() };
+        if (Behind is not null) dialog.Add(Behind);
+        dialog.Add(panel);
+        return dialog.OnLayer(Layers.Dialog).Hidden().With(rules);
     }
 
     Node SideBySide()

@@ -78,7 +78,8 @@ static class DialogLayouts
         Picture = Vignettes.Shining(Emblems.ChestOpen).With(Prize().At(0, -0.95f)),
         Message = UiText.RewardMessage,
         Buttons = [Ok("OKDugme")],
-    }.Build("6RewardDijalog", new RewardDijalog(subscribeReward: false)).With(Party.Confetti());
+        Behind = Party.Confetti(),
+    }.Build("6RewardDijalog", new RewardDijalog(subscribeReward: false));
 
     public static Node GamesReward() => new DialogFrame(UiText.RewardTitle)
     {
@@ -86,7 +87,8 @@ static class DialogLayouts
         Close = "xDugmeRewardIgre",
         Picture = Vignettes.Shining(Emblems.Trophy),
         Message = UiText.RewardMessage,
-    }.Build("11RewardGlavnaDijalog", new RewardGlavnaDijalog()).With(Party.Confetti());
+        Behind = Party.Confetti(),
+    }.Build("11RewardGlavnaDijalog", new RewardGlavnaDijalog());
 
     public static Node Volume() => new DialogFrame(UiText.VolumeTitle)
     {
