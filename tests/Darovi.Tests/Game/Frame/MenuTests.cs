@@ -17,6 +17,31 @@ public class MenuTests
         Assert.Equal((1f, 1, 2), (game.App.Stage.Mixer.Volume, game.Prefs.GetInt("MuzikaOn"), game.Prefs.GetInt("NotificationOn")));
     }
 
+    [Theory]
+    [InlineData("JezikDugme", "xDugme", ScreenId.Settings)]
+    [InlineData("HowToDugme", "xDugmeHowToPlay", ScreenId.Settings)]
+    [InlineData("LegalAndSupportDugme", "xDugmeLegalAndSupport", ScreenId.Settings)]
+    [InlineData("LegalAndSupportDugme CreditsDugme", "xDugmeCredits", ScreenId.Legal)]
+    [InlineData("LegalAndSupportDugme PrivacyScreenDugme", "xDugmePrivacy", ScreenId.Legal)]
+    [InlineData("", "xSettingsDugme", null)]
+    public void Each_menu_leads_back_to_the_one_that_opened_it(string path, string cross, ScreenId? back)
+    {
+        using var game = GameDriver.AtHome().Tap("KuhinjaSobaDugme");
+        foreach (bool byKey in new[] { true, false })
+        {
+            game.Tap("SettingsDugme");
+            foreach (string button in path.Split(' ', StringSplitOptions.RemoveEmptyEntries)) game.Tap(button);
+
+            if (byKey) game.Key(Key.Escape);
+            else game.Tap(cross);
+
+            Assert.Equal(back, game.Wait(1).One<KontrolaFullScreenEkrana>().Current);
+            if (back is null) Assert.True(game.InRoom && game.IsShown("1SobaKuhinjaa"));
+            else game.One<KontrolaProtokaKrozEkrane>().UpaliPrethodnuSobu();
+            game.Wait(1);
+        }
+    }
+
     [Fact]
     public void No_localizer_undoes_the_chosen_language()
     {
