@@ -20,6 +20,20 @@ public class DialogTests
         Assert.False(game.App.Needs.umoranJe || game.App.Needs.bolestanJe || game.App.Flow.aktivanDijalog);
     }
 
+    [Theory]
+    [InlineData(DialogId.Exit, false)]
+    [InlineData(DialogId.Reward, true)]
+    public void A_dialog_silences_the_room_unless_it_is_the_reward(DialogId dialog, bool heard)
+    {
+        using var game = GameDriver.AtHome();
+        var sounds = game.One<KontrolaZvuka>();
+        sounds.PustiLoop(Sfx.Shower);
+
+        game.Open(dialog).Wait(0.3f);
+
+        Assert.Equal(heard, sounds.IsPlaying(Sfx.Shower));
+    }
+
     [Fact]
     public void The_potion_starts_the_game_that_the_pet_was_too_tired_for()
     {
