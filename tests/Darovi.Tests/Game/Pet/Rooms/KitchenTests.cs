@@ -104,6 +104,20 @@ public class KitchenTests
         Assert.Equal([0, 0, 1, 0], game.Prefs.GetInts(PotionStock.Key, 4));
     }
 
+    [Theory]
+    [InlineData("0.7,0.85", "0.3,0.85", 0.4f, RoomCode.Bathroom)]
+    [InlineData("0.3,0.85", "0.7,0.85", 0.4f, RoomCode.Living)]
+    [InlineData("0.7,0.85", "0.3,0.85", 0.6f, RoomCode.Kitchen)]
+    [InlineData("0.65,0.85", "0.35,0.85", 0.4f, RoomCode.Kitchen)]
+    public void Only_a_quick_long_swipe_on_empty_space_leads_next_door(string from, string to, float seconds, RoomCode room)
+    {
+        using var game = InKitchen(_ => { });
+
+        game.Drag(from, to, seconds).Wait(0.5f);
+
+        Assert.Equal(room, game.App.Flow.kojaSoba);
+    }
+
     static GameDriver InKitchen(Action<Preferences> prepare) => HouseDriving.In("KuhinjaSobaDugme", prefs =>
     {
         prefs.SetInts(PotionStock.Key, [0, 0, 0, 0]);
