@@ -85,5 +85,19 @@ public class BedroomTests
         Assert.False(game.Wait(1).App.Needs.spavaAvatar);
     }
 
+    [Fact]
+    public void The_first_bedtime_asks_about_reminders_a_second_later_until_the_player_agrees()
+    {
+        using var game = HouseDriving.In("SpavacaSobaDugme", prefs => prefs.Delete(notifPermisijaDijalog.ConfirmedKey), (Need.Sleep, 20));
+        const string Dialog = "17NotifPermisijaDijalog";
+
+        Assert.False(game.Tap(Lamp).IsShown(Dialog));
+        game.Wait(0.6f).Tap(notifPermisijaDijalog.OkButton);
+        Assert.Equal("sss", game.Prefs.GetText(notifPermisijaDijalog.ConfirmedKey));
+
+        game.Tap(Lamp).Wait(1).Tap(Lamp);
+        Assert.False(game.Wait(2).IsShown(Dialog));
+    }
+
     static GameDriver Enter(params (Need, int)[] needs) => HouseDriving.In("SpavacaSobaDugme", null, needs);
 }
