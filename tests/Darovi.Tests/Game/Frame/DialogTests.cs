@@ -21,6 +21,21 @@ public class DialogTests
     }
 
     [Theory]
+    [InlineData(DialogId.Rate1, "HappyDugme", DialogId.Rate2, null, 500)]
+    [InlineData(DialogId.Rate1, "SadDugme", null, null, 500)]
+    [InlineData(DialogId.NotEnoughCoins, "GoDugme", null, ScreenId.CoinShop, 500)]
+    [InlineData(DialogId.Reward, "OKDugme", null, null, 700)]
+    public void A_dialog_button_leads_where_it_says(DialogId dialog, string button, DialogId? then, ScreenId? screen, int coins)
+    {
+        using var game = GameDriver.AtHome(prefs => prefs.SetInt(Purse.Key, 500)).Open(dialog);
+
+        game.Tap(button).Wait(1);
+
+        Assert.Equal((then, screen, coins), (game.One<KontrolaDijaloga>().Current, game.One<KontrolaFullScreenEkrana>().Current, game.App.Coins.brojKoina));
+        Assert.Equal(then is not null, game.App.Flow.aktivanDijalog);
+    }
+
+    [Theory]
     [InlineData(DialogId.Exit, false)]
     [InlineData(DialogId.Reward, true)]
     public void A_dialog_silences_the_room_unless_it_is_the_reward(DialogId dialog, bool heard)
