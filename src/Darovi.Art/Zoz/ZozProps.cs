@@ -78,6 +78,13 @@ public sealed class ZozProps
         foreach (var (aura, emitter, rate) in emitters) emitter.Rate = aura == wanted ? rate : 0;
     }
 
+    /// <summary>Lets the effect that is showing fly for a moment, so that a still shows it as a player would.</summary>
+    public void Warm(float seconds)
+    {
+        foreach (var (_, emitter, _) in emitters)
+            if (emitter.Rate > 0) emitter.Warm(seconds);
+    }
+
     /// <summary>Puts what is held where the paws are now.</summary>
     internal void Follow()
     {

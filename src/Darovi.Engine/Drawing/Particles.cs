@@ -90,9 +90,16 @@ public sealed class Particles(Picture picture) : Behaviour, IView
 
     protected override void OnSwitchOff() => flying.Clear();
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Step(Unscaled ? GameTime.FrameLength : Time.Delta);
+
+    /// <summary>Plays some seconds at once, frame by frame, as if they had gone by: for a still that should show what is flying.</summary>
+    public void Warm(float seconds)
     {
-        float seconds = Unscaled ? GameTime.FrameLength : Time.Delta;
+        for (float played = 0; played < seconds; played += GameTime.FrameLength) Step(GameTime.FrameLength);
+    }
+
+    void Step(float seconds)
+    {
         owed += Rate * seconds;
         if (owed >= 1) Emit((int)owed);
         owed %= 1;

@@ -2,6 +2,9 @@ namespace Darovi.Driver;
 
 public static partial class SheetSets
 {
+    /// <summary>How long the effects of a clip have been flying when a still is taken.</summary>
+    const float WarmSeconds = 1.2f;
+
     /// <summary>Three stills of every clip.</summary>
     static IEnumerable<Card> ClipStills() =>
         from act in Enum.GetValues<Act>()
@@ -23,6 +26,8 @@ public static partial class SheetSets
     {
         var zoz = new Zoz();
         prepare(zoz);
-        return Studio.Framed(new Node { zoz.Node }.Turned(-8, 0, 0), new(0, 0.48f), 1.1f);
+        var framed = Studio.Framed(new Node { zoz.Node }.Turned(-8, 0, 0), new(0, 0.48f), 1.1f);
+        zoz.Props.Warm(WarmSeconds);
+        return framed;
     });
 }

@@ -32,7 +32,8 @@ public static partial class Clips
     {
         var ready = Rest with { Paws = Reach.Hip, Brows = 0.3f, Doubt = 0.4f, Wag = 0.3f };
         var bent = ready with { Hips = new(0.012f, -0.012f, 0), HeadTurn = new(0, 0, 4) };
-        return new Clip { { 0, ready }, { 0.6f, bent }, { 1.2f, ready }, { 1.8f, bent.Mirrored }, { 2.4f, ready } }.Looping();
+        return new Clip { { 0, ready }, { 0.6f, bent }, { 1.2f, ready }, { 1.8f, bent.Mirrored }, { 2.4f, ready } }.Looping()
+            .With((pose, t) => pose with { RightToes = 26 * Beat(t, 2.5f), Gaze = new(0.5f * Wave(t, 0.4f), 0.15f) });
     }
 
     static Clip Listen(Pose posture)

@@ -6,35 +6,45 @@ namespace Darovi.Art;
 // Music, games and showing off.
 public static partial class Clips
 {
-    /// <summary>Marches on the spot; whoever plays it moves the zoz.</summary>
+    /// <summary>Marches on the spot, knees high and arms swinging; whoever plays it moves the zoz.</summary>
     static Clip Walk()
     {
+        const float Step = 0.3833f;
         var stride = Happy with
         {
-            LeftFoot = new(0, 0.055f, -0.06f),
-            LeftToes = 25,
-            RightFoot = new(0, 0, 0.03f),
-            RightPaw = new(0.18f, 0.3f, -0.16f),
-            LeftPaw = new(0.2f, 0.23f, 0.08f),
-            Turn = new(0, 0, -3),
-            HipTurn = new(0, -7, 0),
+            LeftFoot = new(0, 0.08f, -0.075f),
+            LeftToes = 30,
+            RightFoot = new(0, 0, 0.035f),
+            RightPaw = new(0.19f, 0.33f, -0.19f),
+            LeftPaw = new(0.21f, 0.24f, 0.1f),
+            Turn = new(0, 0, -4),
+            HipTurn = new(0, -9, 0),
+            SpineTurn = new(-4, 5, 0),
+            HeadTurn = new(0, -4, 4),
             Open = 0.35f,
+            Brows = 0.6f,
+            Wag = 1,
         };
-        return new Clip { { 0, stride }, { 0.3833f, stride.Mirrored }, { 0.7666f, stride } }.Looping()
-            .With((pose, t) => pose with { Move = new(0, 0.014f * Beat(t, 1 / 0.3833f), 0) });
+        return new Clip { { 0, stride }, { Step, stride.Mirrored }, { 2 * Step, stride } }.Looping()
+            .With((pose, t) => pose with { Move = new(0, 0.02f * Beat(t, 1 / Step), 0) });
     }
 
+    /// <summary>Plays with both paws in turn, nodding to its own tune.</summary>
     static Clip PlayPiano()
     {
-        var playing = Happy with
+        var playing = Laughing with
         {
-            LeftPaw = new(0.16f, 0.275f, -0.25f),
-            RightPaw = new(0.17f, 0.35f, -0.22f),
-            HeadTurn = new(-5, 0, 6),
+            LeftPaw = new(0.16f, 0.3f, -0.25f),
+            RightPaw = new(0.17f, 0.4f, -0.21f),
+            SpineTurn = new(-5, 4, 0),
+            HeadTurn = new(-8, 6, 9),
             Gaze = new(0, -0.6f),
-            Open = 0.35f,
+            Open = 0.5f,
+            Ears = new(6, -6),
         };
-        return new Clip { { 0, playing }, { 0.3f, playing.Mirrored }, { 0.6f, playing } }.Looping();
+        return new Clip { { 0, playing }, { 0.3f, playing.Mirrored, Ease.Pop }, { 0.6f, playing, Ease.Pop } }.Looping()
+            .With((pose, t) => pose with { Hips = new(0, -0.012f * Beat(t, 1 / 0.3f), 0) })
+            .Showing(Aura.Notes);
     }
 
     static Clip SideStep()

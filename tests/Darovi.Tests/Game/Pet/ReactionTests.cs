@@ -2,6 +2,8 @@ namespace Darovi.Tests;
 
 public sealed class ReactionTests
 {
+    const string Listener = "objekatZaSlushanje";
+
     [Theory]
     [InlineData(null, "0 0 0 0 0 18 0 0 0 0 18")]
     [InlineData(Need.Food, "23 23 24 23 25 23 24 23 25")]
@@ -19,6 +21,46 @@ public sealed class ReactionTests
         int count = expected.Split(' ').Length;
         game.Until(() => played.Count(act => act != Act.Greet) >= count, 120);
         Assert.Equal(expected, string.Join(' ', played.Where(act => act != Act.Greet).Take(count).Select(act => (int)act)));
+    }
+
+    [Fact]
+    public void A_contented_pet_offers_to_listen_on_every_second_ordinary_idle()
+    {
+        using var game = new GameDriver().Returning().Store(prefs =>
+        {
+            foreach (var need in Vitals.All) prefs.SetInt(Vitals.KeyOf(need), Vitals.Full(need));
+        });
+        game.Start().Until(SceneId.Main);
+        var played = Watch(game);
+        List<string> offered = [];
+        for (int idle = 1; idle <= 8; idle++)
+        {
+            game.Until(() => played.Count(act => act != Act.Greet) == idle, 10).Frames(1);
+            offered.Add($"{(int)played[^1]}{(game.IsShown(Listener) ? "+" : "-")}");
+        }
+        Assert.Equal("0- 0+ 0- 0+ 0- 18- 0+ 0-", string.Join(' ', offered));
+    }
+
+    [Theory]
+    [InlineData("cekaj", true)]
+    [InlineData("gasenjeDijaloga", false)]
+    [InlineData("izslushanje", false)]
+    [InlineData("everyPlayRecord", false)]
+    public void An_idle_after_a_dialog_a_talk_or_the_present_chest_does_not_listen(string odakle, bool listens)
+    {
+        using var game = GameDriver.AtHome(prefs =>
+        {
+            foreach (var need in Vitals.All) prefs.SetInt(Vitals.KeyOf(need), Vitals.Full(need));
+        });
+        var reactions = game.One<KontrolaAnimacija>();
+        reactions.KlikNaGlavu();
+        game.Wait(0.5f);
+        reactions.PustiIdle("cekaj");
+        game.Frames(1);
+        Assert.False(game.IsShown(Listener));
+        reactions.PustiIdle(odakle);
+        game.Frames(1);
+        Assert.Equal(listens, game.IsShown(Listener));
     }
 
     [Fact]
