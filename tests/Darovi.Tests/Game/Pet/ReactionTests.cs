@@ -64,6 +64,22 @@ public sealed class ReactionTests
     }
 
     [Fact]
+    public void A_tap_lands_on_the_paw_where_it_is_drawn_now()
+    {
+        using var game = GameDriver.AtHome();
+        var (reactions, played) = (game.One<KontrolaAnimacija>(), Watch(game));
+        var paw = reactions.Zoz.Rig[Bone.RightPaw];
+        var atRest = GameDriver.ScreenPoint(paw);
+        reactions.ZaustaviCekanje(0);
+        reactions.ShowClip(Act.Greet);
+        game.Wait(1);
+        var waving = GameDriver.ScreenPoint(paw);
+        Assert.True(Vector2.Distance(atRest, waving) > 60, "The paw should have moved well away.");
+        game.Tap(waving);
+        Assert.Contains(Act.EatCake, played);
+    }
+
+    [Fact]
     public void Three_quick_hits_on_the_head_make_it_faint_each_way_in_turn()
     {
         using var game = GameDriver.AtHome();
