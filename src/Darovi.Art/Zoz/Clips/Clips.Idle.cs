@@ -53,17 +53,41 @@ public static partial class Clips
         return new Clip { { 0, keen }, { 0.8f, keen with { RightEar = new(-18, 22) } }, { 1.6f, keen } }.Looping();
     }
 
+    /// <summary>Tells its tale with one paw and then the other; the voice moves the mouth further.</summary>
     static Clip Talk(Pose posture)
     {
         var telling = posture with
         {
-            RightPaw = new(0.25f, 0.32f, -0.12f),
+            RightPaw = Reach.Out.Nudged(-0.02f, 0.03f, -0.1f) with { Swell = 0.1f },
             LeftPaw = Reach.Chest,
-            HeadTurn = new(4, -5, 5),
-            Brows = 0.8f,
+            SpineTurn = new(-3, -4, 3),
+            HeadTurn = new(4, -8, 8),
+            Brows = 0.9f,
+            Wide = 0.3f,
             Smile = 0.7f,
-            Wag = 0.5f,
+            Open = 0.25f,
+            Ears = new(-6, 8),
+            Wag = 0.6f,
         };
-        return new Clip { { 0, telling }, { 0.55f, telling.Mirrored with { Brows = 0.1f } }, { 1.1f, telling } }.Looping();
+        return new Clip { { 0, telling }, { 0.55f, telling.Mirrored with { Brows = 0.2f, Open = 0.1f } }, { 1.1f, telling } }.Looping();
+    }
+
+    /// <summary>Leans in after a finger, ears pricked; the head and eyes do the following.</summary>
+    static Clip FollowPointer()
+    {
+        var curious = Rest with
+        {
+            Follow = 1,
+            SpineTurn = new(-7, 0, 0),
+            HeadTurn = new(0, 0, 9),
+            Brows = 0.8f,
+            Wide = 0.45f,
+            Pucker = 0.6f,
+            Open = 0.25f,
+            Paws = Reach.Behind,
+            Ears = new(-10, 14),
+            Wag = 0.8f,
+        };
+        return new Clip { { 0, curious }, { 1.2f, curious.Mirrored }, { 2.4f, curious } }.Looping();
     }
 }

@@ -12,7 +12,7 @@ public static partial class Clips
         [Act.IdleVariant] = Hum(),
         [Act.Greet] = Greet(),
         [Act.Wait] = Wait(),
-        [Act.FollowPointer] = new Clip { { 1, Rest with { Follow = 1, Brows = 0.6f, Pucker = 0.6f, Open = 0.2f, Paws = Reach.Behind, Ears = new(-8, 6) } } },
+        [Act.FollowPointer] = FollowPointer(),
         [Act.Listen] = Listen(Rest),
         [Act.Talk] = Talk(Rest),
 
