@@ -217,6 +217,14 @@ public static partial class Clips
         };
     }
 
+    /// <summary>Eyes on the food, licking its lips and wriggling with want; the head does the following.</summary>
+    static Clip FollowFood()
+    {
+        var keen = Happy with { Follow = 1, Wide = 0.4f, Brows = 0.8f, Open = 0.25f, Smile = 0.8f, Paws = Reach.Chest, SpineTurn = new(-5, 0, 0), Ears = new(-8, 10), Wag = 1 };
+        return new Clip { { 0, keen }, { 0.9f, keen with { Hips = new(0, -0.012f, 0), Tongue = 0.2f } }, { 1.8f, keen } }.Looping()
+            .With((pose, t) => pose with { Tongue = 0.55f + 0.3f * Wave(t, 1.1f), Gaze = pose.Gaze + new Vector2(0, -0.25f) });
+    }
+
     static Clip Eat()
     {
         var munching = Laughing with { Paws = Reach.Cheek };

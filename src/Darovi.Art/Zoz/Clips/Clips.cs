@@ -41,7 +41,7 @@ public static partial class Clips
         [Act.DirtyTeeth] = BadBreath(),
         [Act.RefuseSick] = RefuseSick(),
 
-        [Act.FollowFood] = new Clip { { 1, Happy with { Follow = 1, Open = 0.15f, Tongue = 0.45f, Paws = Reach.Chest } } },
+        [Act.FollowFood] = FollowFood(),
         [Act.AwaitFood] = new Clip { { 1, Happy with { Follow = 1, Open = 1.2f, Smile = 0.5f, Wide = 0.5f, Brows = 1, Paws = Reach.Out, Wag = 1 } } },
         [Act.Eat] = Eat(),
         [Act.RefuseFood] = RefuseFood(),
