@@ -44,6 +44,30 @@ public class TextFieldTests
         Assert.Equal(("one", "two", null), (first.Text, second.Text, stage.Input.TypingAt));
     }
 
+    [Fact]
+    public void Backspace_and_Enter_belong_to_the_input_method_while_it_composes()
+    {
+        var field = Field();
+        bool entered = false;
+        field.Entered += () => entered = true;
+        field.BeginTyping();
+        stage.Input.SendText("ab");
+        Play();
+
+        stage.Input.Composing = "みら";
+        Hit(Key.Backspace);
+        Hit(Key.Enter);
+        Play();
+        Assert.Equal(("ab", false, true), (field.Text, entered, field.Typing));
+
+        stage.Input.Composing = "";
+        stage.Input.SendText("みら");
+        Play();
+        Hit(Key.Enter);
+        Play();
+        Assert.Equal(("abみら", true, false), (field.Text, entered, field.Typing));
+    }
+
     TextField Field(float y = 0)
     {
         stage.Scene.Add(TextField.Build("Field", 300, 60, limit: 5, out var field).At(0, y));
