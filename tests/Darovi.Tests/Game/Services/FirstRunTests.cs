@@ -30,6 +30,7 @@ public sealed class FirstRunTests : IDisposable
         game.Wheel(4).Key(Key.Up).Key(Key.Down).Tap("UpDugme").Tap("UpDugme").Key(Key.Enter);
         game.Until("MikrofonEkran").Wait(0.5f).Tap("xDugme").Tap("NeverDugme").Home();
         Assert.Equal((12, false, false), (game.Prefs.UserAge(), game.App.Hub.CheckMicPermission(), game.App.Services.Consent.IsGiven));
+        Assert.False(game.Folder.Exists(AnalyticsFile.FileName));
 
         game.Quit().Start().Until("MikrofonEkran2").Wait(0.5f).Tap("xDugme").Until(SceneId.Main);
         game.Quit().Start().Until("MikrofonEkran2").Wait(0.5f).Tap("OkDugme").Tap("AllowDugme").Home();
