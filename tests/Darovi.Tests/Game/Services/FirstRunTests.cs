@@ -22,6 +22,16 @@ public sealed class FirstRunTests : IDisposable
         Assert.Equal((text, age), (years.TextAt(years.initialIndex + steps), years.AgeAt(years.initialIndex + steps)));
     }
 
+    [Theory]
+    [InlineData("nb_NO", "Hvilket år ble du født?")]
+    [InlineData("ar", "في أي سنة ولدت؟")]
+    [InlineData("pl_PL", "In what year were you born?")]
+    public void The_age_screen_speaks_the_devices_language_or_else_English(string device, string question)
+    {
+        using var game = new GameDriver { LanguageCode = device }.Start().Wait(1);
+        Assert.Contains(question, game.Texts());
+    }
+
     [Fact]
     public void A_twelve_year_old_who_refuses_the_microphone_gets_home_and_stays_offline()
     {
