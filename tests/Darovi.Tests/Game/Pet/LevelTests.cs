@@ -79,7 +79,9 @@ public class LevelTests
     {
         using var game = AtLevel(101).Tap("LevelDugme").Tap("IzaberiImeDugme");
 
-        game.Type(" the Magnificent");
+        game.Type(" the Ma🐰");
+        Assert.Equal("Tilvy the Ma", game.Prefs.GetText("imeRuzod"));
+        game.Type("gnificent");
         Assert.Equal("Tilvy the Mag", game.Prefs.GetText("imeRuzod"));
 
         for (int i = 0; i < PetName.Longest; i++) game.Key(Key.Backspace);
