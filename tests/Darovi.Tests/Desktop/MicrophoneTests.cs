@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Darovi.Tests;
@@ -5,17 +7,56 @@ namespace Darovi.Tests;
 public sealed class MicrophoneTests
 {
     [Fact]
-    public void The_real_game_hears_a_tone_through_a_sound_server_and_says_it_back_higher()
+    public void The_real_game_listens_through_a_sound_server_and_answers_a_tone_higher_a_phrase_whole_and_silence_not_at_all()
     {
         using var saved = new GameDriver().Returning();
         using var desktop = new RealDesktop();
-        string socket = Path.Join(saved.Folder.Root, "pulse"), tone = Path.Join(saved.Folder.Root, "tone.wav");
-        // Like a player, the room keeps calling: the pet listens only now and then.
-        float[] call = [.. Speech.Tone(300, 1.5f), .. new float[Sound.Rate * 5 / 2]];
-        Wav.Write(tone, [.. Enumerable.Repeat(call, 30).SelectMany(samples => samples)]);
+        string Sample(string name, float[] samples)
+        {
+            string path = Path.Join(saved.Folder.Root, name);
+            Wav.Write(path, samples);
+            return path;
+        }
+        var phrase = Speech.Phrase("So, hello little friend, how are you today?");
+        string tone = Sample("tone.wav", Speech.Tone(300, 1.5f)), early = Sample("early.wav", phrase),
+            late = Sample("late.wav", [.. new float[Sound.Rate * 23 / 10], .. phrase]);
 
+        StartSoundServer(desktop, saved.Folder.Root);
+        desktop.StartGame("--data", saved.Folder.Root);
+        string window = desktop.Window();
+        RealDesktop.Await(() => desktop.ColourAt(window, 0.5f, 0.852f) is { R: > 0.8f, G: < 0.6f });
+
+        // The recorder of the speakers is the first stream of the server's own protocol: every later one is the game's.
+        var speakers = new Loudspeakers(
+            desktop.Start("parec", "--device=speakers.monitor", "--format=float32le", "--channels=1", $"--rate={Sound.Rate}", "--latency-msec=20"));
+        RealDesktop.Await(() => desktop.Run("pactl", "list", "short", "source-outputs").Contains("protocol-native", StringComparison.Ordinal));
+        using var microphone = new MicrophoneWatch(desktop.Start("pactl", "subscribe"));
+        desktop.Click(window, 0.5f, 0.5f);
+
+        // Each time the pet opens the microphone, somebody in the room plays it something.
+        void Play(string file) => desktop.Start("paplay", "--latency-msec=20", "--device=room", file);
+        var toneRun = microphone.NextRun(() => Play(tone));
+        var answer = speakers.After(toneRun.Closed, 1);
+        Assert.True(answer.Max() > 0.5f);
+        Assert.InRange(Speech.Hertz(answer), 418, 422);
+
+        foreach (string words in (string[])[early, late])
+        {
+            var run = microphone.NextRun(() => Play(words));
+            Assert.Equal(Speech.Seconds(phrase) / 1.4f, Speech.Seconds(speakers.After(run.Closed, Speech.Seconds(phrase) / 1.4f + 0.8f)), 0.1f);
+        }
+
+        // Had it heard anything, it would have recorded for a second at least.
+        var silentRun = microphone.NextRun(() => { });
+        Assert.InRange(Stopwatch.GetElapsedTime(silentRun.Opened, silentRun.Closed).TotalSeconds, 2.8, 3.6);
+    }
+
+    /// <summary>Two sinks, one the game's speakers and one the room, whose sound is the default microphone.</summary>
+    static void StartSoundServer(RealDesktop desktop, string folder)
+    {
+        string socket = Path.Join(folder, "pulse");
         desktop.Variables["PULSE_SERVER"] = $"unix:{socket}";
-        desktop.Variables["PULSE_RUNTIME_PATH"] = desktop.Variables["PULSE_STATE_PATH"] = saved.Folder.Root;
+        desktop.Variables["PULSE_RUNTIME_PATH"] = desktop.Variables["PULSE_STATE_PATH"] = folder;
         desktop.Variables["SDL_AUDIO_DRIVER"] = "pulseaudio";
         desktop.Start("pulseaudio", "-n", "--exit-idle-time=-1", "--disable-shm",
             "-L", "module-null-sink sink_name=speakers norewinds=1",
@@ -25,24 +66,80 @@ public sealed class MicrophoneTests
         RealDesktop.Await(() => File.Exists(socket));
         desktop.Run("pactl", "set-default-sink", "speakers");
         desktop.Run("pactl", "set-default-source", "microphone");
+    }
 
-        desktop.StartGame("--data", saved.Folder.Root);
-        string window = desktop.Window();
-        RealDesktop.Await(() => desktop.ColourAt(window, 0.5f, 0.852f) is { R: > 0.8f, G: < 0.6f });
-        desktop.Click(window, 0.5f, 0.5f);
-        RealDesktop.Await(() => desktop.Run("pactl", "list", "short", "source-outputs").Contains("protocol-native"));
+    /// <summary>When recording streams come and go on the sound server.</summary>
+    sealed class MicrophoneWatch : IDisposable
+    {
+        readonly BlockingCollection<(bool Opened, long At)> changes = [];
+        readonly Process events;
 
-        var speakers = desktop.Start("parec", "--device=speakers.monitor", "--format=float32le", "--channels=1", $"--rate={Sound.Rate}", "--latency-msec=50");
-        desktop.Start("paplay", "--device=room", tone);
-
-        // Nothing else that the game plays is a steady tone for half a second.
-        var heard = new float[Sound.Rate / 4];
-        int inARow = 0;
-        RealDesktop.Await(() =>
+        public MicrophoneWatch(Process events)
         {
-            speakers.StandardOutput.BaseStream.ReadExactly(MemoryMarshal.AsBytes(heard.AsSpan()));
-            inARow = heard.Max() > 0.5f && Speech.Hertz(heard) is > 418 and < 422 ? inARow + 1 : 0;
-            return inARow == 2;
-        });
+            this.events = events;
+            events.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is { } text && text.Contains("on source-output", StringComparison.Ordinal))
+                    changes.Add((text.Contains("'new'", StringComparison.Ordinal), Stopwatch.GetTimestamp()));
+            };
+            events.BeginOutputReadLine();
+        }
+
+        /// <summary>Waits for the microphone to open, does something, and waits for it to close.</summary>
+        public (long Opened, long Closed) NextRun(Action onOpening)
+        {
+            var opened = Next(opening: true);
+            onOpening();
+            return (opened, Next(opening: false));
+        }
+
+        public void Dispose() => events.CancelOutputRead();
+
+        long Next(bool opening)
+        {
+            (bool Opened, long At) change;
+            do Assert.True(changes.TryTake(out change, TimeSpan.FromMinutes(2)));
+            while (change.Opened != opening);
+            return change.At;
+        }
+    }
+
+    /// <summary>All that the game has played, and when each piece of it arrived.</summary>
+    sealed class Loudspeakers
+    {
+        readonly List<float> heard = [];
+        readonly List<(long At, int Count)> arrivals = [];
+        readonly Thread reader;
+
+        public Loudspeakers(Process parec)
+        {
+            reader = new(() =>
+            {
+                var piece = new float[Sound.Rate / 100];
+                var stream = parec.StandardOutput.BaseStream;
+                while (stream.ReadAtLeast(MemoryMarshal.AsBytes(piece.AsSpan()), piece.Length * sizeof(float), throwOnEndOfStream: false) > 0)
+                    lock (heard)
+                    {
+                        heard.AddRange(piece);
+                        arrivals.Add((Stopwatch.GetTimestamp(), heard.Count));
+                    }
+            }) { IsBackground = true };
+            reader.Start();
+        }
+
+        /// <summary>So many seconds of what arrived after a moment, once they have.</summary>
+        public float[] After(long moment, float seconds)
+        {
+            int start = -1, length = (int)(seconds * Sound.Rate);
+            RealDesktop.Await(() =>
+            {
+                lock (heard)
+                {
+                    if (start < 0 && arrivals.FindIndex(arrival => arrival.At > moment) is >= 0 and int next) start = next == 0 ? 0 : arrivals[next - 1].Count;
+                    return start >= 0 && heard.Count >= start + length;
+                }
+            });
+            lock (heard) return heard.GetRange(start, length).ToArray();
+        }
     }
 }
