@@ -123,7 +123,8 @@ public sealed class MicrophoneTests
                         heard.AddRange(piece);
                         arrivals.Add((Stopwatch.GetTimestamp(), heard.Count));
                     }
-            }) { IsBackground = true };
+            })
+            { IsBackground = true };
             reader.Start();
         }
 
