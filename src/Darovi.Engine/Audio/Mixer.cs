@@ -53,6 +53,8 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
             {
+                // A sound that is still being made begins when it is heard, so that a dance keeps time with its song.
+                if (IsHeard && Want(voice.Sound) is { IsCompleted: false }) continue;
                 voice.Advance(GameTime.FrameLength);
                 if (!IsHeard) voice.Cursor = voice.Clock;
             }

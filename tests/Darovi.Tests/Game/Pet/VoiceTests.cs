@@ -62,6 +62,17 @@ public sealed class VoiceTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_permission_the_microphone_is_never_opened()
+    {
+        game.Store(prefs => prefs.SetText("permission:" + IPermissions.Microphone, nameof(PermissionAnswer.Denied)));
+        for (int second = 0; second < 40; second++)
+        {
+            game.Wait(1);
+            Assert.False(game.Microphone.IsOpen || game.IsShown(Sign));
+        }
+    }
+
+    [Fact]
     public void Loudspeakers_beside_the_microphone_never_set_it_off()
     {
         game.Tap("0.5,0.3");
