@@ -11,7 +11,8 @@ public record struct Reach(Vector3 Place, float OnHead = 0, float Swell = 0)
     public static readonly Reach
         Side = new(0.205f, 0.225f, -0.055f), Hip = new(0.165f, 0.245f, -0.08f), Belly = new(0.085f, 0.235f, -0.175f), Chest = new(0.05f, 0.33f, -0.16f),
         Out = new(0.3f, 0.36f, -0.05f), Up = new(0.315f, 0.47f, -0.1f), Behind = new(0.15f, 0.23f, 0.13f),
-        Mouth = AtHead(0.04f, -0.14f, -0.235f), Cheek = AtHead(0.2f, -0.13f, -0.17f), Eye = AtHead(0.12f, -0.03f, -0.23f), Ear = AtHead(0.31f, -0.03f, -0.06f);
+        Mouth = AtHead(0.04f, -0.14f, -0.235f), Cheek = AtHead(0.2f, -0.13f, -0.17f), Eye = AtHead(0.12f, -0.03f, -0.23f), Ear = AtHead(0.31f, -0.03f, -0.06f),
+        CuppedEar = AtHead(0.27f, 0.07f, -0.03f);
 
     public Reach(float x, float y, float z) : this(new Vector3(x, y, z)) { }
 

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Darovi.Tests;
 
@@ -32,6 +34,10 @@ public sealed class MicrophoneTests
         RealDesktop.Await(() => desktop.Run("pactl", "list", "short", "source-outputs").Contains("protocol-native", StringComparison.Ordinal));
         using var microphone = new MicrophoneWatch(desktop.Start("pactl", "subscribe"));
         desktop.Click(window, 0.5f, 0.5f);
+
+        // The piano has to answer at once: the server holds little of the game's sound, and SDL one buffer of 512 samples.
+        var held = Regex.Match(desktop.Run("pactl", "list", "sink-inputs"), @"Buffer Latency: (\d+) usec");
+        Assert.InRange(int.Parse(held.Groups[1].Value, CultureInfo.InvariantCulture), 1, 25_000 - 1_000_000 * 512 / Sound.Rate);
 
         // Each time the pet opens the microphone, somebody in the room plays it something.
         void Play(string file) => desktop.Start("paplay", "--latency-msec=20", "--device=room", file);

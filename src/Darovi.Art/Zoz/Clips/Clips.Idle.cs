@@ -42,7 +42,7 @@ public static partial class Clips
         {
             SpineTurn = new(-5, 0, -6),
             HeadTurn = new(0, 16, -9),
-            RightPaw = Reach.Ear with { Swell = 0.2f },
+            RightPaw = Reach.CuppedEar with { Swell = 0.2f },
             RightEar = new(-12, 16),
             LeftEar = new(16, 0),
             Gaze = new(0.6f, 0.1f),
