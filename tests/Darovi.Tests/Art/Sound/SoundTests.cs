@@ -39,6 +39,9 @@ public class SoundTests
     }
 
     [Fact]
+    public void Every_song_lasts_long_enough_to_dance_to() => Assert.All(Songs.All, song => Assert.InRange(song.Sound.Seconds, 45, 90));
+
+    [Fact]
     public void A_note_that_rings_past_the_end_of_a_loop_goes_on_at_its_start()
     {
         var whole = Synth.Loop(1, tape => tape.Tone(0, 0.5f, 440)).Realise();
