@@ -35,6 +35,23 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void What_a_script_says_into_the_microphone_it_records_coming_back_higher()
+    {
+        using var game = new GameDriver();
+        string said = Path.Join(game.Folder.Root, "said.wav"), heard = Path.Join(game.Folder.Root, "heard.wav");
+        Wav.Write(said, Speech.Tone(300, 2.5f));
+        game.Run($"""
+            returning
+            home
+            until ListeningSign
+            say {said}
+            wait 3
+            record {heard} 4
+            """);
+        Assert.InRange(Speech.Hertz(Wav.Read(heard)), 418, 422);
+    }
+
+    [Fact]
     public void A_wide_window_shows_the_game_between_bars_and_a_click_can_be_heard()
     {
         using var game = GameDriver.AtHome();
