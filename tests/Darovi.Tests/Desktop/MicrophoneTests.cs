@@ -115,11 +115,10 @@ public sealed class MicrophoneTests
     {
         readonly List<float> heard = [];
         readonly List<(long At, int Count)> arrivals = [];
-        readonly Thread reader;
 
         public Loudspeakers(Process parec)
         {
-            reader = new(() =>
+            var reader = new Thread(() =>
             {
                 var piece = new float[Sound.Rate / 100];
                 var stream = parec.StandardOutput.BaseStream;
