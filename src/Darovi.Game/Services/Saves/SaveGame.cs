@@ -72,7 +72,12 @@ public sealed partial class SaveGame : GameBehaviour
     public void PodesiLoadSaveEkranNaPocetku(int count)
     {
         for (int slot = 1; slot <= count; slot++)
+        {
             if (Parse(Read(slot)) is { } record) Zapamti_U_PPNaPocetku(record, slot);
+
+            // A file that was damaged since it was saved must not go on showing what it held.
+            else if (Folder.Exists(FileOf(slot))) SlotSummary.Unreadable.Store(Prefs, slot);
+        }
         (Find<SlotScreen>(SaveGameEkran.NodeName) ?? Find<SlotScreen>(LoadGameEkran.NodeName))?.OsveziEkran();
     }
 

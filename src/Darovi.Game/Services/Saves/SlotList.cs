@@ -8,6 +8,7 @@ public sealed class SlotList
     const float CardWidth = 490, CardHeight = 144, RowHeight = 1.72f, WindowHeight = 8.7f;
 
     static readonly Drawing Card = Ui.Lozenge(Cream, CardWidth, CardHeight, 30), FreeCard = Ui.Lozenge(Leaf, CardWidth, CardHeight, 30);
+    static readonly Drawing Damaged = Ui.Disc(Cherry, 25, Icons.Warning);
     static readonly Drawing Vacancy = new(CardWidth, CardHeight, p =>
     {
         p.Fill(Figure.Rect(0, 0, CardWidth, CardHeight, 30), White.Alpha(0.4f));
@@ -52,15 +53,22 @@ public sealed class SlotList
         rows.Find(FilledStem + slot, shownOnly: true)?.Add(new Motion((card, t) => card.Scaled(1 + 0.08f * Ease.Wobble(t / 0.7f))));
 
     static Node Filled(int slot, SlotSummary summary) => Ui.Pressable(FilledStem + slot, CardWidth, CardHeight,
+    [
         Card.ToNode(),
-        FlatZoz.Head(FlatMood.Happy).ToNode().Scaled(0.4f).At(-1.78f, -0.04f),
+        FlatZoz.Head(summary.IsReadable ? FlatMood.Happy : FlatMood.Sad).ToNode().Scaled(0.4f).At(-1.78f, -0.04f),
+        .. summary.IsReadable ? Details(summary) : [Damaged.ToNode().At(-0.8f, 0.3f)],
+        Ui.Text(new($"{slot}", Ui.Print(24, 40) with { Fill = Fur })).At(2.13f, 0.42f),
+    ]);
+
+    static Node[] Details(SlotSummary summary) =>
+    [
         Ui.Disc(Ocean, 25).ToNode().At(-0.8f, 0.3f),
         Ui.Text(new(summary.Level, Ui.Letters(25, 46))).At(-0.8f, 0.3f),
         Emblems.Coin.ToNode().Scaled(0.46f).At(0.05f, 0.3f),
         Ui.Text(new(summary.Coins, Ui.Print(29, 150) with { Align = Align.Start })).At(1.13f, 0.3f),
         Ui.Text(new(summary.Time, Ui.Print(19, 335) with { Align = Align.Start })).At(0.6f, -0.2f),
         Ui.Text(new(summary.Device, Ui.Print(17, 335) with { Align = Align.Start, Fill = Slate })).At(0.6f, -0.47f),
-        Ui.Text(new($"{slot}", Ui.Print(24, 40) with { Fill = Fur })).At(2.13f, 0.42f));
+    ];
 
     static Node Free(int slot) => Ui.Pressable(EmptyStem + slot, CardWidth, CardHeight,
         FreeCard.ToNode(),

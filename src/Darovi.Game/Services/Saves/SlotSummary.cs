@@ -8,6 +8,12 @@ public sealed record SlotSummary(string Device, string Time, string Level, strin
 
     const string DeviceKey = "imeUredjaja", TimeKey = "VremeCuvanja", LevelKey = "TrenutniLevelZaLoadSave", CoinsKey = "brojKoinaZaLoadSave";
 
+    /// <summary>What a slot shows when its file can't be read.</summary>
+    public static SlotSummary Unreadable { get; } = new("", "", "", "");
+
+    /// <summary>Whether it came from a record; a slot whose file can't be read has no level.</summary>
+    public bool IsReadable => Level != "";
+
     public static SlotSummary Stored(Preferences store, int slot) =>
         new(store.GetText(DeviceKey + slot), store.GetText(TimeKey + slot), store.GetText(LevelKey + slot), store.GetText(CoinsKey + slot));
 

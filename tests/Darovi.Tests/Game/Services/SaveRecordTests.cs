@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using CsCheck;
 using static Darovi.Game.SaveGame;
 
@@ -27,9 +28,10 @@ public class SaveRecordTests
     }
 
     [Fact]
-    public void The_reserved_member_may_have_any_name_but_the_class_may_not()
+    public void Another_writers_choices_are_read_but_a_stranger_class_is_not()
     {
         Assert.NotNull(PlayerData.FromBytes(Renamed("rezervisano"u8, "somethingEl"u8)));
+        Assert.Equal("Engleski", PlayerData.FromBytes(SharingText("ne"u8, "Engleski"u8))!["OstavljenDaSpava"]);
         Assert.Null(PlayerData.FromBytes(Renamed("SaveGame+"u8, "Stranger+"u8)));
         Assert.Null(PlayerData.FromBytes([.. Sample, .. new byte[SaveFormat.LongestFile]]));
     }
@@ -95,6 +97,14 @@ public class SaveRecordTests
         byte[] bytes = [.. Sample];
         other.CopyTo(bytes.AsSpan(bytes.AsSpan().IndexOf(name)));
         return bytes;
+    }
+
+    /// <summary>The sample with one text written as a reference to another, as a writer may do with texts that are the same.</summary>
+    static byte[] SharingText(ReadOnlySpan<byte> text, ReadOnlySpan<byte> shared)
+    {
+        const int Header = 5; // the record's kind and its identifier
+        int at = Sample.AsSpan().IndexOf([(byte)text.Length, .. text]) - Header, to = Sample.AsSpan().IndexOf([(byte)shared.Length, .. shared]) - Header;
+        return [.. Sample[..at], (byte)SerializationRecordType.MemberReference, .. Sample[(to + 1)..(to + Header)], .. Sample[(at + Header + 1 + text.Length)..]];
     }
 
     static string Listed(object value) => value is Array items ? string.Join(',', items.Cast<object>().Select(Convert.ToInt32)) : $"{value}";

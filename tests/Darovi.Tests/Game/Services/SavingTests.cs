@@ -87,7 +87,9 @@ public class SavingTests
         Assert.Equal(1, game.Prefs.GetInt(SlotSummary.CountKey));
 
         File.WriteAllBytes(game.Folder.PathOf("playerInfo1.dat"), SaveRecordTests.Sample[..^9]);
-        game.Tap("xAboutDugme").Tap("SlotLoadDugme").Tap("Dugme1");
+        game.Tap("xAboutDugme").Tap("SlotLoadDugme");
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("June 10th"));
+        game.Tap("Dugme1");
         var before = game.Prefs.All.ToDictionary();
         game.Tap("YesDugme").Until("ErrorDijalog", 1).Tap("OkDugme");
         Assert.Equal(before, game.Prefs.All);
@@ -97,12 +99,21 @@ public class SavingTests
     }
 
     [Fact]
-    public void Corrupted_records_that_are_accepted_can_be_played()
+    public void Corrupted_records_are_refused_untouched_or_can_be_played()
     {
         using var game = ServiceDriving.AtHome();
         var pcg = PCG.Parse("0N0XIzNsQ0O2");
-        var accepted = Enumerable.Range(0, 2000).Select(_ => SaveRecordTests.Corrupted.Generate(pcg, null, out var _))
-            .Where(bytes => SaveGame.PlayerData.FromBytes(bytes)?.ToBytes().SequenceEqual(SaveRecordTests.Sample) == false);
+        var corrupted = Enumerable.Range(0, 2000).Select(_ => SaveRecordTests.Corrupted.Generate(pcg, null, out var _)).ToList();
+        var accepted = corrupted.Where(bytes => SaveGame.PlayerData.FromBytes(bytes)?.ToBytes().SequenceEqual(SaveRecordTests.Sample) == false);
+
+        var before = game.Prefs.All.ToDictionary();
+        foreach (byte[] bytes in corrupted.Where(bytes => SaveGame.PlayerData.FromBytes(bytes) is null).Take(300))
+            Assert.False(game.One<GPlaySkripta>().ProcessCloudData(bytes));
+        Assert.Equal(before, game.Prefs.All);
+        Assert.True(game.App.mozeDisable);
+        Assert.True(game.Wait(0.5f).IsShown("ErrorDijalog"));
+        Assert.False(game.Tap("OkDugme").IsShown("ErrorDijalog"));
+
         byte[] Extreme(int number, string text) => SaveFormat.Write([.. SaveTable.Members.Select(member => member.Tamed(member.Blank switch
         {
             int => number,
