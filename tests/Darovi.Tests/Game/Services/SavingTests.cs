@@ -45,6 +45,14 @@ public class SavingTests
         Assert.False(game.Wait(0.5f).App.Flow.aktivanDijalog);
         var kept = Assert.Single(new SavedGameShelf(new(game.Folder.PathOf("synced")), game.Clock).List()!);
         Assert.StartsWith($"{kept.Name} Level : 7 at ", kept.Description);
+
+        // An autosave that fails says so, and leaves the saved game as it was.
+        string file = $"synced/{kept.Name}.save";
+        byte[] before = game.Folder.Read(file)!;
+        game.Folder.CreateFolder(file + ".new");
+        game.One<GPlaySkripta>().AutoSave();
+        game.Until("14ErrorSavingGame", 1);
+        Assert.Equal(before, game.Folder.Read(file));
     }
 
     [Fact]
