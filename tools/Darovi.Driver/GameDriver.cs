@@ -11,10 +11,12 @@ public sealed partial class GameDriver : IDisposable
 {
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.FramesPerSecond + 1);
 
-    /// <summary>What <see cref="Home"/> taps, the first that it can: a new player is of age, agrees to everything and skips the tutorial.</summary>
+    /// <summary>What <see cref="Home"/> taps, the first that it can: a new player is of age, agrees to everything and skips the tutorial,
+    /// and a celebration such as a level-up that was due when the game last closed is tapped away.</summary>
     internal static readonly string[] WayHome =
     [
         TitleScreen.Button, NeutralAgeScreenController.ConfirmButton, NeutralAgeScreenController.DownButton, "AgreeDugme", "AllowDugme", "OkDugme", "SkipDugme",
+        "Backdrop",
     ];
 
     readonly System.Collections.Concurrent.ConcurrentQueue<string> faults = [];

@@ -35,6 +35,21 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Home_taps_away_a_level_up_that_was_due_when_the_game_closed()
+    {
+        // The sleep potion's points reach level 2 just as the window closes, so the next start opens with the level-up.
+        using var game = new GameDriver().Run("""
+            returning
+            home
+            tap SleepDnevnaSobaPotionsDugme
+            quit
+            home
+            stored TrenutniLevel = 2
+            shown SettingsDugme
+            """);
+    }
+
+    [Fact]
     public void What_a_script_says_into_the_microphone_it_records_coming_back_higher()
     {
         using var game = new GameDriver();
