@@ -19,6 +19,9 @@ public sealed class PhotoPrint(Node print, float height) : Animator
         }
     }
 
+    /// <summary>Its art as it first appears, over the whole screen, so that it can be made beforehand.</summary>
+    public static IEnumerable<Magnified> Landing => [new(AlbumArt.Print, FullScreen), new(AlbumArt.Border, FullScreen), new(AlbumArt.Tape, FullScreen)];
+
     /// <summary>An empty print that lies so high above its node.</summary>
     public static Node Build(string name, float height)
     {

@@ -41,18 +41,20 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
         // Wishes and sharper copies come in one to a frame.
         if (making.Find(static entry => entry.Work!.IsCompleted) is { } done) Finish(done);
         foreach (object wish in list.Wishes)
-            if (making.Count < MostAtOnceForWishes || entries.ContainsKey(wish)) Want(wish, density);
+        {
+            (object recipe, float sharpness) = wish is Magnified magnified ? ((object)magnified.Picture, Magnified.Sharpness(magnified.Zoom)) : (wish, 1f);
+            if (making.Count < MostAtOnceForWishes || entries.ContainsKey(recipe)) Want(recipe, density * sharpness);
+        }
         Trim((long)(BytesKept * Math.Max(1, density * density)));
         return true;
     }
 
-    /// <summary>How many pixels to the dot a sprite needs, in steps, so that one that grows isn't rasterised again and again.</summary>
+    /// <summary>How many pixels to the dot a sprite needs.</summary>
     static float DensityOf(in Draw sprite, Pass pass, int height, float usual)
     {
         if (!pass.Camera.IsFlat) return usual;
         float pixels = new Vector2(sprite.Place.M11, sprite.Place.M12).Length() * height / (2 * pass.Camera.HalfHeight);
-        float zoom = pixels / Math.Abs(sprite.Picture!.Size.X * sprite.Part.Size.X) / usual;
-        return zoom > 1.3f ? usual * Math.Min(4, MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)))) : usual;
+        return usual * Magnified.Sharpness(pixels / Math.Abs(sprite.Picture!.Size.X * sprite.Part.Size.X) / usual);
     }
 
     void WantAll(DrawList list, int height, float density)

@@ -40,3 +40,10 @@ public sealed class Preload : Component, IView
         foreach (var child in node.Children.Where(child => child.On)) Gather(child);
     }
 }
+
+/// <summary>A wish for a picture as sharp as it needs to be when drawn so many times larger than usual.</summary>
+public sealed record Magnified(Picture Picture, float Zoom)
+{
+    /// <summary>How many times more pixels a picture so magnified is given, in steps, so that one that grows isn't rasterised again and again.</summary>
+    public static float Sharpness(float zoom) => zoom > 1.3f ? Math.Min(4, MathF.Pow(1.5f, MathF.Ceiling(MathF.Log(zoom / 1.1f, 1.5f)))) : 1;
+}

@@ -138,7 +138,8 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
     {
         var log = Log;
         Makeup.Save(failed: file => log.LogWarning("{File} could not be written", file));
-        if (App.Platform.SimulatedTime) Makeup.AwaitDisk();
+        // On simulated time a script may drop the folder as soon as the scene is left. While the gallery is up, the layers are written in the background.
+        if (App.Platform.SimulatedTime && leaving) Makeup.AwaitDisk();
     }
 
     /// <param name="brushColor">Null for a stamp with colours of its own.</param>

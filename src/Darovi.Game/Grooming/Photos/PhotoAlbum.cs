@@ -38,9 +38,18 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     {
         var others = Numbers().Where(number => number != from);
         foreach (int number in others.OrderBy(number => number.CompareTo(from) != direction).ThenBy(number => number * direction))
-            if (data.Read(NameOf(number)) is { } file && Bitmap.Decode(file) is { } picture) return (number, picture);
+            if (Read(number) is { } picture) return (number, picture);
         return null;
     }
+
+    /// <summary>Whether a photo other than this one can be read. A photo is large, so they are read in the background.</summary>
+    public Task<bool> AnyReadableBut(int number)
+    {
+        int[] others = [.. Numbers().Where(other => other != number)];
+        return Task.Run(() => others.Any(other => Read(other) is not null));
+    }
+
+    Bitmap? Read(int number) => data.Read(NameOf(number)) is { } file ? Bitmap.Decode(file) : null;
 
     /// <summary>Reads the folder rather than trying each number, so a high counter costs nothing.</summary>
     IEnumerable<int> Numbers() => data.Names(Folder, $"{Prefix}*{Suffix}")

@@ -11,6 +11,7 @@ public abstract class PhotoGallery : TouchPanel
 
     Routine sharing;
     bool prikazanPrimarni = true;
+    Task<bool>? othersReadable;
 
     /// <summary>The number of the photo on view.</summary>
     public int trenutnoPrikazan { get; private set; }
@@ -35,7 +36,14 @@ public abstract class PhotoGallery : TouchPanel
     {
         Hub.LogujFlurryDogadjaj("ScreenShotEkran");
         trenutnoPrikazan = Album.Newest;
-        ShowArrows(Album.Beside(trenutnoPrikazan, Older) is not null);
+        ShowArrows(false);
+        othersReadable = Album.AnyReadableBut(trenutnoPrikazan);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (othersReadable is { } reading && (reading.IsCompleted || App.Platform.SimulatedTime)) ShowArrows(reading.Result);
     }
 
     protected override void OnSwitchOff()
@@ -91,7 +99,11 @@ public abstract class PhotoGallery : TouchPanel
         if (!Album.Has(trenutnoPrikazan)) OnBack();
     }
 
-    void ShowArrows(bool shown) => Node.Find(OlderButton)!.On = Node.Find(NewerButton)!.On = shown;
+    void ShowArrows(bool shown)
+    {
+        othersReadable = null;
+        Node.Find(OlderButton)!.On = Node.Find(NewerButton)!.On = shown;
+    }
 
     IEnumerable<Wait> ShareSlikeStaroDefault()
     {

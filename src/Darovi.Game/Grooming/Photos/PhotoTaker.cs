@@ -29,7 +29,7 @@ public abstract class PhotoTaker : GameBehaviour
     protected override void OnStart()
     {
         Album.CreateFolder();
-        Shutter.Get<Preload>()!.Want(One<PhotoGallery>().Node);
+        Shutter.Get<Preload>()!.Want(One<PhotoGallery>().Node).Also(PhotoPrint.Landing);
     }
 
     protected override void OnFrame()
