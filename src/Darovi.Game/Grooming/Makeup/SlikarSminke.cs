@@ -72,6 +72,9 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
 
     protected override void OnPause() => WriteFiles();
 
+    /// <summary>The layers are written in the background while the gallery is up, but are on the disk by the time the scene is gone.</summary>
+    protected override void OnDestroy() => Makeup.AwaitDisk();
+
     protected override void OnSwitchOff()
     {
         WriteFiles();
@@ -138,8 +141,6 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
     {
         var log = Log;
         Makeup.Save(failed: file => log.LogWarning("{File} could not be written", file));
-        // On simulated time a script may drop the folder as soon as the scene is left. While the gallery is up, the layers are written in the background.
-        if (App.Platform.SimulatedTime && leaving) Makeup.AwaitDisk();
     }
 
     /// <param name="brushColor">Null for a stamp with colours of its own.</param>
