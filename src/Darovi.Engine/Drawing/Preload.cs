@@ -33,6 +33,7 @@ public sealed class Preload : Component, IView
             {
                 Model model => [model.Mesh, .. model.Material.Layers],
                 Sprite sprite => [sprite.Picture],
+                Label { Text: not "" } label => [label.Picture],
                 Particles particles => [particles.Picture],
                 _ => [],
             });
