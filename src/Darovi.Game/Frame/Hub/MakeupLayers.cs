@@ -37,7 +37,7 @@ public sealed class MakeupLayers(DataFolder folder)
     {
         foreach (var (file, layer) in new[] { (PaintFile, novaTekstura), (GlitterFile, novaTeksturaGlitter) })
         {
-            var copy = Blank();
+            var copy = layer is null ? Blank() : new Bitmap(Side, Side);
             layer?.Pixels.CopyTo(copy.Pixels, 0);
             writing = writing.ContinueWith(_ =>
             {
