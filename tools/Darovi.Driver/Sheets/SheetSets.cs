@@ -6,6 +6,7 @@ public static partial class SheetSets
     public static IReadOnlyDictionary<string, Func<IEnumerable<Card>>> All { get; } = new SortedDictionary<string, Func<IEnumerable<Card>>>
     {
         ["effects"] = Effects,
+        ["foods"] = FoodsOnPlates,
         ["bathroom-walls"] = () => Decor<BathroomSet>(room => room.Walls),
         ["bathroom-floors"] = () => Decor<BathroomSet>(room => room.Floors),
         ["bathroom-carpets"] = () => Decor<BathroomSet>(room => room.Carpets),
