@@ -18,6 +18,7 @@ public sealed class PotionStock(Preferences prefs)
             var counts = prefs.GetInts(Key, Kinds);
             counts[(int)potion] = value;
             prefs.SetInts(Key, counts);
+            prefs.SaveAtOnce();
         }
     }
 

@@ -11,7 +11,12 @@ public sealed class Purse(Preferences prefs)
     public int brojKoina
     {
         get => Math.Max(0, prefs.GetInt(Key, Usual));
-        set => prefs.SetInt(Key, value);
+        set
+        {
+            // Coins are earned and spent rarely, and a crash must neither take a reward back nor give a purchase back.
+            prefs.SetInt(Key, value);
+            prefs.SaveAtOnce();
+        }
     }
 
     public void Add(int coins) => brojKoina = (int)Math.Clamp((long)brojKoina + coins, 0, int.MaxValue);

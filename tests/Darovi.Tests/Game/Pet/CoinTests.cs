@@ -15,7 +15,7 @@ public class CoinTests
     }
 
     [Fact]
-    public void Minimising_or_a_crash_during_the_count_loses_no_reward()
+    public void Minimising_or_a_crash_during_the_count_loses_no_reward_and_refunds_no_purchase()
     {
         using var game = GameDriver.AtHome();
 
@@ -25,5 +25,9 @@ public class CoinTests
         game.One<CoinsKontroler>().PovecajBrojKoina(1_000_000);
         Assert.DoesNotContain("1001500", game.Wait(1).Texts());
         Assert.Equal(1_001_500, game.Kill().Prefs.GetInt("brojKoina"));
+
+        game.Home().One<CoinsKontroler>().ProveriDaLiImaDovoljnoKoina(1_000_000);
+        Assert.DoesNotContain("1500", game.Frames(2).Texts());
+        Assert.Equal(1500, game.Kill().Prefs.GetInt("brojKoina"));
     }
 }
