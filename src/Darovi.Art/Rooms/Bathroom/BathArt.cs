@@ -7,24 +7,42 @@ public static class BathArt
 {
     public const float DropsPerSecond = 170;
 
-    const float FoamSide = 0.075f;
+    const float FoamSide = 0.075f, HeapSize = 96, Cell = 104;
 
     static readonly Colour FoamShade = 0xC9DDFB;
 
     // Each piece is a heap of balls: x, y and radius.
-    static readonly Drawing[] Foams =
+    static readonly (float X, float Y, float Radius)[][] Heaps =
     [
-        Heap((-20, 4, 21), (4, -14, 24), (22, 10, 19), (-2, 18, 21)),
-        Heap((-14, -14, 19), (16, -10, 22), (-24, 12, 16), (4, 16, 24), (30, 18, 10)),
-        Heap((-26, 6, 16), (26, 2, 17), (0, 0, 26), (14, -28, 9)),
-        Heap((10, -8, 22), (-14, 10, 20), (18, 24, 11), (-24, -20, 9)),
+        [(-20, 4, 21), (4, -14, 24), (22, 10, 19), (-2, 18, 21)],
+        [(-14, -14, 19), (16, -10, 22), (-24, 12, 16), (4, 16, 24), (30, 18, 10)],
+        [(-26, 6, 16), (26, 2, 17), (0, 0, 26), (14, -28, 9)],
+        [(10, -8, 22), (-14, 10, 20), (18, 24, 11), (-24, -20, 9)],
     ];
+
+    // All four heaps share one picture, two by two with a clear margin round each, so that a whole coat of foam is one draw.
+    static readonly Drawing Foams = new(2 * Cell, 2 * Cell, p =>
+    {
+        foreach (var (shape, heap) in Heaps.Index())
+        {
+            var (column, row) = CellOf(shape);
+            using var placed = p.At((column - 0.5f) * Cell, (0.5f - row) * Cell);
+            Heap(p, heap);
+        }
+    });
 
     static readonly Drawing Streak = new(16, 56, p => p.Rimmed("M0 -25 C2 -8 6 10 6 19 A6 6 0 0 1 -6 19 C-6 10 -2 -8 0 -25Z", White, White.Alpha(0.5f), 1.2f));
 
     /// <summary>One of four shapes, with a collider that only water meets.</summary>
-    public static Node FoamPiece(int shape) =>
-        new("Pena") { new Sprite(Foams[shape]) { Size = new(FoamSide) }, new BallCollider(FoamSide * 0.4f) { Pickable = false } };
+    public static Node FoamPiece(int shape)
+    {
+        var (column, row) = CellOf(shape);
+        var heap = new Sprite(Foams) { Size = new(FoamSide * Cell / HeapSize), Tiling = new(0.5f), Offset = new(column * 0.5f, row * 0.5f) };
+        return new("Pena") { heap, new BallCollider(FoamSide * 0.4f) { Pickable = false } };
+    }
+
+    /// <summary>Where a heap lies in the shared picture, counted from its bottom left.</summary>
+    static (int Column, int Row) CellOf(int shape) => (shape % 2, shape / 2);
 
     public static Particles Bubbles() => new(Specks.Bubble)
     {
@@ -62,10 +80,10 @@ public static class BathArt
         Colours = [White, White, Sky.Lighter(0.5f)],
     };
 
-    static Drawing Heap(params (float X, float Y, float Radius)[] balls) => new(96, 96, p =>
+    static void Heap(Painter p, (float X, float Y, float Radius)[] balls)
     {
         foreach (var (x, y, radius) in balls) p.Fill(Circle(x, y + 1, radius + 1.5f), Brush.Soft(FoamShade.Darker(0.15f).Alpha(0.6f), 1.5f));
         foreach (var (x, y, radius) in balls) p.Fill(Circle(x, y, radius), Brush.Down(White, White, FoamShade));
         p.Place(Specks.Bubble, balls[1].X + 8, balls[1].Y + 8, 0.4f);
-    });
+    }
 }
