@@ -5,6 +5,9 @@ public sealed class Foam : Behaviour
 {
     const float SmallestPiece = 1.5f, LargestPiece = 2, BubblesInFront = 0.15f;
 
+    /// <summary>One long rub covers the pet. Rubbing on only makes bubbles, or every drop of the shower would have ever more foam to try.</summary>
+    public const int MostPieces = 200;
+
     readonly Particles BalonciciPene = BathArt.Bubbles();
 
     /// <param name="room">Where the foam is drawn.</param>
@@ -20,10 +23,11 @@ public sealed class Foam : Behaviour
     /// <param name="petScale">A smaller pet gets smaller pieces.</param>
     public void Stick(Node bodyPart, Vector3 point, float petScale)
     {
+        BalonciciPene.Emit(Chance.Between(2, 6), point - Vector3.UnitZ * BubblesInFront);
+        if (Count >= MostPieces) return;
         int shape = Chance.Between(0, 100) switch { < 35 => 0, < 70 => 1, < 85 => 2, _ => 3 };
         var piece = new proveraKolizijePena(bodyPart, bodyPart.ToLocal(point), petScale * Chance.Between(SmallestPiece, LargestPiece));
         drzacPene.Add(BathArt.FoamPiece(shape).At(point).With(piece));
-        BalonciciPene.Emit(Chance.Between(2, 6), point - Vector3.UnitZ * BubblesInFront);
     }
 
     /// <summary>Ends the bubbles in the air.</summary>

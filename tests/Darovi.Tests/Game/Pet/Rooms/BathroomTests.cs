@@ -24,6 +24,18 @@ public class BathroomTests
     }
 
     [Fact]
+    public void Soaping_again_and_again_leaves_one_coat_of_foam()
+    {
+        using var game = HouseDriving.In("KupatiloSobaDugme", prefs => prefs.SetInt(PetLook.StageKey, 5), (Need.Cleanliness, 2));
+        var foam = game.One<KupatiloSoba>().Bath.Foam;
+
+        game.Soap().Soap().Soap().Soap();
+
+        Assert.Equal(Foam.MostPieces, foam.Count);
+        Assert.Equal(0, game.Rinse().One<KupatiloSoba>().Bath.Foam.Count);
+    }
+
+    [Fact]
     public void Foam_clings_to_the_body_until_it_is_rinsed_or_left_behind()
     {
         using var game = Enter((Need.Cleanliness, 2));
