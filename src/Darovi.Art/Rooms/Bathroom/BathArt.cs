@@ -7,7 +7,10 @@ public static class BathArt
 {
     public const float DropsPerSecond = 170;
 
-    const float FoamSide = 0.075f, HeapSize = 96, Cell = 104;
+    /// <summary>The width of a piece of foam at its own scale.</summary>
+    public const float FoamSide = 0.075f;
+
+    const float HeapSize = 96, Cell = 104;
 
     static readonly Colour FoamShade = 0xC9DDFB;
 

@@ -5,6 +5,9 @@ public sealed class Foam : Behaviour
 {
     const float SmallestPiece = 1.5f, LargestPiece = 2, BubblesInFront = 0.15f;
 
+    // A new piece keeps this much of a piece's width from the others. A heap on a heap shows nothing new, and costs a software renderer dearly.
+    const float Spacing = 0.4f;
+
     /// <summary>One long rub covers the pet. Rubbing on only makes bubbles, or every drop of the shower would have ever more foam to try.</summary>
     public const int MostPieces = 200;
 
@@ -24,10 +27,17 @@ public sealed class Foam : Behaviour
     public void Stick(Node bodyPart, Vector3 point, float petScale)
     {
         BalonciciPene.Emit(Chance.Between(2, 6), point - Vector3.UnitZ * BubblesInFront);
-        if (Count >= MostPieces) return;
+        if (Count >= MostPieces || Crowded(point, Spacing * BathArt.FoamSide * petScale * SmallestPiece)) return;
         int shape = Chance.Between(0, 100) switch { < 35 => 0, < 70 => 1, < 85 => 2, _ => 3 };
         var piece = new proveraKolizijePena(bodyPart, bodyPart.ToLocal(point), petScale * Chance.Between(SmallestPiece, LargestPiece));
         drzacPene.Add(BathArt.FoamPiece(shape).At(point).With(piece));
+    }
+
+    bool Crowded(Vector3 point, float apart)
+    {
+        foreach (var other in drzacPene.Children)
+            if (Vector2.DistanceSquared(other.WorldPosition.AsVector2(), point.AsVector2()) < apart * apart) return true;
+        return false;
     }
 
     /// <summary>Ends the bubbles in the air.</summary>

@@ -29,10 +29,13 @@ public class BathroomTests
         using var game = HouseDriving.In("KupatiloSobaDugme", prefs => prefs.SetInt(PetLook.StageKey, 5), (Need.Cleanliness, 2));
         var foam = game.One<KupatiloSoba>().Bath.Foam;
 
-        game.Soap().Soap().Soap().Soap();
+        game.Soap();
+        int coat = foam.Count;
+        game.Soap().Soap().Soap();
+        Assert.InRange(foam.Count, coat, Math.Min(coat * 11 / 10, Foam.MostPieces));
 
-        Assert.Equal(Foam.MostPieces, foam.Count);
-        Assert.Equal(0, game.Rinse().One<KupatiloSoba>().Bath.Foam.Count);
+        game.Rinse();
+        Assert.Equal(0, foam.Count);
     }
 
     [Fact]
