@@ -9,7 +9,7 @@ namespace Darovi.Desktop;
 /// <summary>Runs a session in a window: sixty frames of logic a second, and a picture whenever there is a new one.</summary>
 sealed unsafe class DesktopGame : IDisposable
 {
-    const int MostStepsAtOnce = 6, IdleMilliseconds = 250, UnseenFrames = 2;
+    const int MostStepsAtOnce = 6, IdleMilliseconds = 250;
 
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
@@ -114,17 +114,9 @@ sealed unsafe class DesktopGame : IDisposable
         if (clock.Elapsed - played > FrameLength * MostStepsAtOnce) played = clock.Elapsed - FrameLength;
         // Half a frame of slack keeps one step to a picture when the display runs at our own rate.
         for (; clock.Elapsed - played >= FrameLength / 2; played += FrameLength)
-            if (!SceneIsComing) Step();
+            if (!SceneIsComing) session.Step();
         input.FollowTyping();
         if (session.Device.KeepAwake == SDL_ScreenSaverEnabled()) _ = session.Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-    }
-
-    /// <summary>Plays a frame. A new scene lays itself out in its first frames, so those are played at once and never seen.</summary>
-    void Step()
-    {
-        int scenes = session.App.Stage.ScenesLoaded;
-        session.Step();
-        for (int i = 0; i < UnseenFrames && session.App.Stage.ScenesLoaded != scenes; i++) Step();
     }
 
     void Draw()

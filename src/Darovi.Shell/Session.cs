@@ -3,6 +3,8 @@ namespace Darovi.Shell;
 /// <summary>The game inside its shell, from launch to quit: what the window and the driver both run.</summary>
 public sealed class Session : IScreenCapture, IDisposable
 {
+    const int UnseenFrames = 2;
+
     readonly Host host;
     readonly FolderLock folderLock;
     readonly GameLog log;
@@ -72,8 +74,15 @@ public sealed class Session : IScreenCapture, IDisposable
         }
     }
 
-    /// <summary>Plays one frame.</summary>
+    /// <summary>Plays one frame. A new scene lays itself out in its first frames, so those are played at once and never seen.</summary>
     public void Step()
+    {
+        int scenes = App.Stage.ScenesLoaded;
+        StepOnce();
+        for (int i = 0; i < UnseenFrames && App.Stage.ScenesLoaded != scenes; i++) Step();
+    }
+
+    void StepOnce()
     {
         if (minimised) return;
         if (!inBackground)

@@ -67,6 +67,14 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void A_shot_as_soon_as_a_scene_arrives_shows_it_laid_out_as_the_window_would()
+    {
+        using var game = new GameDriver().Returning().Start().Until(SceneId.Main);
+        Assert.True(game.IsShown(TitleScreen.Button));
+        Assert.True(game.Shot().Pixels.Distinct().Count() > 100);
+    }
+
+    [Fact]
     public void A_wide_window_shows_the_game_between_bars_and_a_click_can_be_heard()
     {
         using var game = GameDriver.AtHome();

@@ -14,7 +14,15 @@ public abstract class SceneLoader : GameBehaviour
     /// <summary>Says which scene to load, and prepares for it.</summary>
     protected abstract SceneId Begin();
 
+    bool begun;
+
+    /// <summary>Most loaders load once, at their first switching on; the way home loads every time.</summary>
+    protected virtual bool EveryTime => false;
+
     protected virtual void OnLoaded() => Log.LogDebug("Loading complete");
+
+    /// <summary>Shows how far the load has come.</summary>
+    protected virtual void Show(float procenat) => loader_bar.Scale = loader_bar.Scale with { X = procenat };
 
     /// <summary>The way to a heavy scene leads through the intermediate one.</summary>
     protected SceneId ByWayOfIntermediate(SceneId target)
@@ -25,8 +33,10 @@ public abstract class SceneLoader : GameBehaviour
 
     protected override void OnSwitchOn()
     {
+        if (begun && !EveryTime) return;
+        begun = true;
         Ugasi?.On = false;
-        Run(App.Scenes.LoadSlowly(Begin(), progress => loader_bar.Scale = loader_bar.Scale with { X = progress * FullBar }, OnLoaded));
+        Run(App.Scenes.LoadSlowly(Begin(), progress => Show(progress * FullBar), OnLoaded));
     }
 }
 
@@ -44,7 +54,15 @@ public sealed class Loader : SceneLoader
 /// <summary>Back to the house, also after a saved game was restored.</summary>
 public sealed class LoaderGlavna : SceneLoader
 {
+    protected override bool EveryTime => true;
+
     protected override SceneId Begin() => SceneId.Main;
+
+    protected override void Show(float procenat)
+    {
+        base.Show(procenat);
+        Log.LogDebug("{Percent} %", procenat);
+    }
 
     protected override void OnLoaded()
     {
@@ -63,6 +81,8 @@ public sealed class LoaderIntro : SceneLoader
 public sealed class LoaderKaPranje : SceneLoader
 {
     protected override SceneId Begin() => ByWayOfIntermediate(SceneId.Teeth);
+
+    protected override void OnLoaded() { }
 }
 
 /// <summary>To the makeup scene.</summary>
