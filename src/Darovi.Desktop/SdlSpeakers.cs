@@ -19,6 +19,7 @@ sealed unsafe class SdlSpeakers : IDisposable
         source = new(session);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferSamples}");
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Sound.Rate };
+        AlsaChatter.Quiet();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Session>.ToIntPtr(source));
         if (stream == null) session.App.Platform.Log.LogWarning("No sound: {Reason}", SDL_GetError());

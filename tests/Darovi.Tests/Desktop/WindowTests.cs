@@ -20,7 +20,8 @@ public sealed class WindowTests
 
         desktop.Run("wmctrl", "-i", "-c", window);
         var (status, _, errors) = RealDesktop.Finish(game);
-        Assert.True(status == 0 && !errors.Contains("Exception"), errors);
+        // With no sound device the game runs silent, and says so only in its log.
+        Assert.True(status == 0 && errors == "", errors);
         Assert.Equal((1, true), (saved.Prefs.GetInt("Sesija"), saved.Prefs.Has(Vitals.KeyOf(Need.Food))));
     }
 
