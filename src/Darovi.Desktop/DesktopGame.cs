@@ -114,7 +114,8 @@ sealed unsafe class DesktopGame : IDisposable
         if (clock.Elapsed - played > FrameLength * MostStepsAtOnce) played = clock.Elapsed - FrameLength;
         // Half a frame of slack keeps one step to a picture when the display runs at our own rate.
         for (; clock.Elapsed - played >= FrameLength / 2; played += FrameLength)
-            if (!SceneIsComing) session.Step();
+            if (SceneIsComing) session.Hold();
+            else session.Step();
         input.FollowTyping();
         if (session.Device.KeepAwake == SDL_ScreenSaverEnabled()) _ = session.Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }

@@ -82,6 +82,9 @@ public sealed class Session : IScreenCapture, IDisposable
         for (int i = 0; i < UnseenFrames && App.Stage.ScenesLoaded != scenes; i++) Step();
     }
 
+    /// <summary>Lets a frame pass while the rules wait for a new scene's first picture. What they stored still reaches the disk in time.</summary>
+    public void Hold() => store.EndFrame();
+
     void StepOnce()
     {
         if (minimised) return;
