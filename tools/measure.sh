@@ -91,6 +91,20 @@ hour() {
   paste -d'|' <(printf '| %s \n' 3 15 30 45 60) <(drive "$script" | sed 's/.*=\(.*\)/ \1 |/')
 }
 
-[ $# -gt 0 ] || set -- frames window hour
+# took COMMAND...: the seconds that a command takes.
+took() {
+  local began=$(date +%s.%N)
+  "$@" >/dev/null
+  awk -v began="$began" -v now="$(date +%s.%N)" 'BEGIN { printf "%.2f s", now - began }'
+}
+
+# Whole runs of the driver with no shot, launch included: a minute of play must take under two seconds.
+minute() {
+  printf '\n| A minute of play, no pictures | Run of ./drive |\n|---|---|\n'
+  echo "| In the living room | $(took drive "$player;wait 60") |"
+  echo "| Through the rooms into a game | $(took drive "$player;tap KuhinjaSobaDugme;wait 15;tap KupatiloSobaDugme;wait 15;tap SpavacaSobaDugme;wait 15;tap DnevnaSobaDugme;$games;tap Igra7;tap 0.5,0.6;wait 15") |"
+}
+
+[ $# -gt 0 ] || set -- frames window hour minute
 "$root/drive" </dev/null || exit 1
 for table in "$@"; do "$table"; done
