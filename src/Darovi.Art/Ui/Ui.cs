@@ -43,9 +43,12 @@ public static class Ui
     public static Node Pressable(string name, float width, float height, params Node[] face) =>
         Pressable(name, new BoxCollider(width / Picture.DotsPerUnit, height / Picture.DotsPerUnit), face);
 
+    /// <summary>The node of a button that holds its art, and squashes when it is held.</summary>
+    public const string FaceName = "Face";
+
     public static Node Pressable(string name, Collider shape, params Node[] face)
     {
-        var squashed = new Node("Face").With(face);
+        var squashed = new Node(FaceName).With(face);
         return new(name) { shape, new ButtonAnimator(squashed) { Unscaled = true }, squashed };
     }
 

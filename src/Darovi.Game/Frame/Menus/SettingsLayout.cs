@@ -55,5 +55,5 @@ static class SettingsLayout
     static Node Caption(UiText text) => Words.Label(text, Ui.Print(26, 200) with { Align = Align.Start });
 
     static Node Row(string name, Figure icon, Colour colour, Node caption, Node state) => Ui.Pressable(name, RowWidth, RowHeight,
-        Ui.Well(RowWidth, RowHeight).ToNode(), Ui.Disc(colour, 27, icon).ToNode().At(-1.7f, 0), new Node { caption }.At(-0.22f, 0), state.At(1.52f, 0));
+        Ui.Well(RowWidth, RowHeight).ToNode(), Ui.Disc(colour, 27, icon).ToNode().At(-1.7f, 0), new Node { caption }.At(-0.22f, 0), state.At(1.52f, 0)).InReadingOrder();
 }

@@ -8,6 +8,9 @@ public sealed record Language(string Name, string DisplayName, params string[] C
 {
     public const string English = "Engleski";
 
+    /// <summary>Read from the right, so rows of things are laid out from the right too.</summary>
+    public bool RightToLeft { get; init; }
+
     public static IReadOnlyList<Language> All { get; } =
     [
         new(English, "English", "en"),
@@ -16,7 +19,7 @@ public sealed record Language(string Name, string DisplayName, params string[] C
         new("Ruski", "PУССКИЙ", "ru"),
         new("Portugalski", "PORTUGUÊS", "pt"),
         new("Nemacki", "DEUTSCH", "de"),
-        new("Arapski", "العربية", "ar"),
+        new("Arapski", "العربية", "ar") { RightToLeft = true },
         new("Holandski", "NEDERLANDS", "nl"),
         new("Turski", "TÜRK", "tr"),
         new("Danski", "DANSKE", "da"),
@@ -30,8 +33,17 @@ public sealed record Language(string Name, string DisplayName, params string[] C
         new("Hrvatski", "HRVATSKI", "hr"),
         new("Kineski", "中文", "zh"),
         new("Norveski", "NORSK", "no", "nb", "nn"),
-        new("Farsi", "Farsi", "fa"),
+        new("Farsi", "Farsi", "fa") { RightToLeft = true },
     ];
+
+    /// <summary>The language of a stored name; null for any that we don't have.</summary>
+    public static Language? Named(string name)
+    {
+        // Asked every frame by the rows that follow the reading, so it looks without allocating.
+        for (int i = 0; i < All.Count; i++)
+            if (All[i].Name == name) return All[i];
+        return null;
+    }
 
     /// <summary>A stored name's place in <see cref="All"/>; -1 for any that we don't have.</summary>
     public static int IndexOf(string name) => All.Select(language => language.Name).ToList().IndexOf(name);

@@ -42,6 +42,9 @@ public sealed class TextTables(Preferences prefs, ILogger log)
     /// <summary>The language in which texts are given.</summary>
     public string Shown => Preview ?? Language;
 
+    /// <summary>The shown language is read from the right.</summary>
+    public bool RightToLeft => Game.Language.Named(Shown)?.RightToLeft ?? false;
+
     /// <summary>The language of the consent table.</summary>
     public string DeviceCode { get; set; } = EnglishCode;
 

@@ -16,13 +16,13 @@ public static class Words
     public static Node Button(string name, Figure icon, TextKey key, Colour colour, float width = 190, float height = 62) =>
         Ui.Pill(name, colour, width, height,
             Ui.Icon(icon, height * 0.29f).ToNode().At((height * 0.56f - width / 2) / Picture.DotsPerUnit, 0),
-            Label(key, Ui.Letters(23, width - height * 1.25f, height - 8)).At(height * 0.34f / Picture.DotsPerUnit, 0));
+            Label(key, Ui.Letters(23, width - height * 1.25f, height - 8)).At(height * 0.34f / Picture.DotsPerUnit, 0)).InReadingOrder();
 
     /// <summary>A white card with an emblem and a sentence beside it.</summary>
-    public static Node Note(Drawing emblem, TextKey key, float width, float height) => new()
+    public static Node Note(Drawing emblem, TextKey key, float width, float height) => new Node
     {
         Ui.Well(width, height).ToNode(),
         emblem.ToNode().At((68 - width / 2) / Picture.DotsPerUnit, 0).Scaled(0.85f),
         Label(key, Ui.Print(22, width - 150, height - 16) with { Align = Align.Start }).At(0.58f, 0),
-    };
+    }.InReadingOrder();
 }

@@ -66,6 +66,31 @@ public sealed class LanguageTests
         Assert.True(Width(string.Concat(Enumerable.Repeat(letter, 4))) < 0.8f * 4 * Width(letter));
     }
 
+    [Fact]
+    public void Rows_and_buttons_turn_round_at_once_for_a_language_read_from_the_right()
+    {
+        using var game = GameDriver.AtHome().Tap("SettingsDugme");
+        float X(Node node) => GameDriver.ScreenPoint(node).X;
+        (float Icon, float Caption, float Save, float Load) Layout()
+        {
+            var face = game.Find("ZvuciDugme")!.Children.Single(child => child.Name == Ui.FaceName);
+            var caption = game.Labels().Single(label => label.Text == game.App.Texts[UiText.Sounds]).Node;
+            return (X(face.Children[1]), X(caption), X(game.Find("SlotSaveDugme")!), X(game.Find("SlotLoadDugme")!));
+        }
+
+        var english = Layout();
+        Assert.True(english.Icon < english.Caption && english.Save < english.Load, $"{english}");
+
+        game.Tap("JezikDugme").Tap("JezikDugme6").Key(Key.Escape).Wait(0.5f);
+        var arabic = Layout();
+        Assert.True(arabic.Icon > arabic.Caption && arabic.Save > arabic.Load, $"{arabic}");
+        Assert.Equal(1080 - english.Icon, arabic.Icon, 1f);
+
+        // Back to a language read from the left, and everything is where it was.
+        game.Tap("JezikDugme").Tap("JezikDugme5").Key(Key.Escape).Wait(0.5f);
+        Assert.Equal(english, Layout());
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void No_text_on_any_screen_leaves_its_box_or_shrinks_beyond_reading(string language)

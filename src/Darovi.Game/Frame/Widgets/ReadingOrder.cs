@@ -1,0 +1,29 @@
+namespace Darovi.Game;
+
+/// <summary>Turns a row round for a language that is read from the right: its children change sides, each keeping its own look.</summary>
+public sealed class ReadingOrder : GameBehaviour
+{
+    bool mirrored;
+
+    protected override void OnSwitchOn() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    void Follow()
+    {
+        if (mirrored == Texts.RightToLeft) return;
+        mirrored = !mirrored;
+        foreach (var child in Node.Children) child.XY = child.XY with { X = -child.XY.X };
+    }
+}
+
+/// <summary>Gives rows the order of the player's reading.</summary>
+public static class ReadingOrders
+{
+    /// <summary>The row follows the reading: for a button, the things on its face.</summary>
+    public static Node InReadingOrder(this Node row)
+    {
+        (row.Children.FirstOrDefault(child => child.Name == Ui.FaceName) ?? row).Add(new ReadingOrder());
+        return row;
+    }
+}
