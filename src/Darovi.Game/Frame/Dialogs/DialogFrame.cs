@@ -63,6 +63,6 @@ public sealed record DialogFrame(TextKey Title)
             button.X = x + WidthOf(button) / 2;
             x += WidthOf(button) + ButtonGap;
         }
-        return new Node().With(Buttons);
+        return new Node().With(Buttons).InReadingOrder();
     }
 }
