@@ -35,7 +35,7 @@ static class AchievementSheet
     {
         bool earned = steps == achievement.Target;
         var bar = new Sprite(ServiceArt.BarFill) { Reveal = new(default, new((float)steps / achievement.Target, 1)) };
-        return new(achievement.Id)
+        return new Node(achievement.Id)
         {
             new Sprite(earned ? Earned : Open),
             achievement.Badge.ToNode().Scaled(0.9f).At(-2, 0).Tinted(earned ? White : Steel.Lighter(0.4f).Alpha(0.6f)),
@@ -44,6 +44,6 @@ static class AchievementSheet
             new Node { new Sprite(ServiceArt.BarTrack), bar }.At(-0.4f, -0.29f),
             Ui.Text(new($"{steps} / {achievement.Target}", Ui.Print(18, 110) with { Align = Align.Start })).At(1.3f, -0.29f),
             (earned ? Tick : Lock).ToNode().At(2.17f, 0),
-        };
+        }.InReadingOrder();
     }
 }

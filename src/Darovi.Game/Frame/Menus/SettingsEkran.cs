@@ -44,6 +44,8 @@ public sealed class SettingsEkran() : Menu("xSettingsDugme"), ISignInListener
         int language = Language.IndexOf(Texts.Language);
         zastaveDrzava.ShowOnly(language);
         imeJezika.Text = Language.All[Math.Max(0, language)].DisplayName;
+        // A name in Latin letters still sits under its caption in a row laid out from the right.
+        imeJezika.Lettering = imeJezika.Lettering with { Align = Texts.RightToLeft == imeJezika.Picture.RunsRightToLeft() ? Align.Start : Align.End };
     }
 
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();

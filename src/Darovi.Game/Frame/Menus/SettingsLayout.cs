@@ -45,7 +45,7 @@ static class SettingsLayout
             Ui.Well(152, 106).ToNode(), flags[i], Ui.Text(new(language.DisplayName, Ui.Print(17, 140, 30))).At(0, -0.36f)
         ).At((i % FlagsInRow - 1) * 1.61f, 3.48f - i / FlagsInRow * 1.16f));
         return ScreenFrame.Build("8JezikEkran", rules, UiText.Language, Sky, rules.CloseButton,
-            Ui.PopIn(0, [Ui.Panel(526, 856).ToNode(), .. buttons]).At(0, -0.52f));
+            Ui.PopIn(0, [Ui.Panel(526, 856).ToNode(), .. buttons]).InReadingOrder().At(0, -0.52f));
     }
 
     static Node SideBySide(Node left, Node right) => new() { new Lineup(Column, 0), left, right };
