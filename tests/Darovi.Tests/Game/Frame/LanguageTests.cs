@@ -105,6 +105,12 @@ public sealed class LanguageTests
         foreach (var id in game.One<KontrolaFullScreenEkrana>().All.Keys) Visit(() => flow.Open(id), after: 6);
         foreach (var id in game.One<KontrolaEkranaHUD>().All.Keys) Visit(() => flow.Open(id));
         Visit(game.One<GPlaySkripta>().PrikaziAchivmente);
+        // The shell's own sheets speak the player's language too.
+        var platform = game.App.Platform;
+        game.Folder.Replace("photo.png", new Bitmap(90, 160).ToPng());
+        Visit(() => platform.Services.Games.ShowBoard("flappy"));
+        Visit(() => platform.Services.Games.SelectSavedGame(true, 5, _ => { }));
+        Visit(() => platform.Sharing.Share(game.Folder.PathOf("photo.png"), "", (_, _) => { }));
         foreach (var scene in Enum.GetValues<SceneId>().Where(scene => scene > SceneId.Main && scene != SceneId.Intermediate))
         {
             game.App.Scenes.Load(scene);
