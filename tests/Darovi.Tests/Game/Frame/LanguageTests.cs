@@ -66,6 +66,25 @@ public sealed class LanguageTests
         Assert.True(Width(string.Concat(Enumerable.Repeat(letter, 4))) < 0.8f * 4 * Width(letter));
     }
 
+    [Theory]
+    [InlineData("\u0639\u0646\u062F\u064A 100")]
+    [InlineData("\u0627\u0645\u062A\u06CC\u0627\u0632 100")]
+    public void A_number_among_right_to_left_letters_still_reads_from_the_left(string line)
+    {
+        var lettering = new Lettering(40, 600, 70);
+        int[] Ink(string text)
+        {
+            var picture = new TextPicture(text, lettering).Rasterise(1);
+            int[] columns = [.. Enumerable.Range(0, picture.Width).Select(x => Enumerable.Range(0, picture.Height).Count(y => picture[x, y].A > 0.5f))];
+            return columns[Array.FindIndex(columns, ink => ink > 0)..(Array.FindLastIndex(columns, ink => ink > 0) + 1)];
+        }
+        int[] number = Ink("100"), reversed = Ink("001"), left = Ink(line)[..number.Length];
+        static int Distance(int[] one, int[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Sum();
+
+        // The number stands left of the words, as its first digit does within it.
+        Assert.True(Distance(left, number) < Distance(left, reversed) / 2, $"{Distance(left, number)} against {Distance(left, reversed)}");
+    }
+
     [Fact]
     public void Rows_and_buttons_turn_round_at_once_for_a_language_read_from_the_right()
     {
