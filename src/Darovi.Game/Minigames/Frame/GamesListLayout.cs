@@ -14,7 +14,7 @@ static class GamesListLayout
         {
             LauncherEntry.Games.Select((entry, i) => Ui.PopIn(i * PopStep, Card(entry, i + 1)).At(Cell(i, Margin, RowPitch))),
             siblings.Select((app, i) => Sibling(app.Code, app.Name).At(Cell(i, gamesEnd, SiblingPitch))),
-        };
+        }.InReadingOrder();
         return new("4MiniGamesEkran")
         {
             new MiniGamesEkran(),

@@ -12,7 +12,7 @@ public sealed class LevelTabs
     public Node Node { get; } = new Node("Tabovi").With(Enum.GetValues<Tezina>().Select((level, i) => Ui.Pressable(level.ToString(), Width, Height,
         Plain.ToNode(),
         Players.Portraits[i].ToNode().At(0, 0.19f),
-        Words.Label(NameOf(level), Ui.Letters(20, Width - 10)).At(0, -0.33f)).At((i - 1.5f) * Spacing, 0)));
+        Words.Label(NameOf(level), Ui.Letters(20, Width - 10)).At(0, -0.33f)).At((i - 1.5f) * Spacing, 0))).InReadingOrder();
 
     public static ArcadeText NameOf(Tezina level) => level switch
     {
