@@ -38,7 +38,7 @@ public static class ShopLayouts
         Ui.Lozenge(colour, OfferWidth, OfferHeight - 8, round: 38).ToNode(),
         new Node { Ui.Disc(Cream, 68).ToNode(), Ui.Bobbing(picture) }.At(-1.42f, 0),
         Words.Label(words, Ui.Letters(31, 260, 66)).At(0.8f, 0.46f),
-        reward.At(0.8f, -0.32f));
+        reward.At(0.8f, -0.32f)).InReadingOrder();
 
     static Node Reward(int coins) => new()
     {
