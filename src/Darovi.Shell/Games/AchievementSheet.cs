@@ -41,7 +41,7 @@ static class AchievementSheet
             achievement.Badge.ToNode().Scaled(0.9f).At(-2, 0).Tinted(earned ? White : Steel.Lighter(0.4f).Alpha(0.6f)),
             Words.Label(achievement.Name, Ui.Print(24, 330) with { Align = Align.Start }).At(0.25f, 0.3f),
             Words.Label(achievement.GoalText, Ui.Print(18, 330) with { Align = Align.Start, Fill = Slate }).At(0.25f, 0.01f),
-            new Node { new Sprite(ServiceArt.BarTrack), bar }.At(-0.4f, -0.29f),
+            new Node { new Sprite(ServiceArt.BarTrack), bar }.TurnedWithReading().At(-0.4f, -0.29f),
             Ui.Text(new($"{steps} / {achievement.Target}", Ui.Print(18, 110) with { Align = Align.Start })).At(1.3f, -0.29f),
             (earned ? Tick : Lock).ToNode().At(2.17f, 0),
         }.InReadingOrder();

@@ -17,6 +17,20 @@ public sealed class ReadingOrder : GameBehaviour
     }
 }
 
+/// <summary>Turns a picture that points along the reading, such as a bar that fills, to face the other way for a language read from the right.</summary>
+public sealed class TurnsWithReading : GameBehaviour
+{
+    protected override void OnSwitchOn() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    void Follow()
+    {
+        float side = Texts.RightToLeft ? -1 : 1;
+        if (float.Sign(Node.Scale.X) != side) Node.Scale = Node.Scale with { X = -Node.Scale.X };
+    }
+}
+
 /// <summary>Gives rows the order of the player's reading.</summary>
 public static class ReadingOrders
 {
@@ -26,4 +40,7 @@ public static class ReadingOrders
         (row.Children.FirstOrDefault(child => child.Name == Ui.FaceName) ?? row).Add(new ReadingOrder());
         return row;
     }
+
+    /// <summary>The picture faces the way that the player reads.</summary>
+    public static Node TurnedWithReading(this Node picture) => picture.With(new TurnsWithReading());
 }

@@ -28,13 +28,13 @@ public static class LevelInfoLayout
     {
         var gold = new Sprite(Gold);
         float Width(float seconds) => 0.5f + (Ease.Linear(progress) * Ease.Out(seconds / SecondsToFill) - 0.5f) * BarWidth / Gold.Size.X;
-        return new()
+        return new Node
         {
             Track.ToNode(),
-            new Node { gold, new Motion((_, t) => gold.Reveal = new(default, new(Width(t), 1))) },
+            new Node { gold, new Motion((_, t) => gold.Reveal = new(default, new(Width(t), 1))) }.TurnedWithReading(),
             LevelPieces.Medal(level).Scaled(0.42f).At(-BarEnd, 0),
             LevelPieces.Medal(level + 1).Scaled(0.42f).At(BarEnd, 0),
-        };
+        }.InReadingOrder();
     }
 
     static Node Coming(LevelPieces pieces, LevelItem next) => new()
