@@ -65,7 +65,7 @@ static class DialogLayouts
             Message = UiText.VideoMessage,
             Extra = Ui.Pressable("ToggleRemind", 340, 56,
                 Ui.Well(340, 56).ToNode(), MenuArt.TickBox.ToNode().With(tick).At(-1.35f, 0),
-                Words.Label(UiText.VideoDontAsk, Ui.Print(21, 250, 50)).At(0.25f, 0)).At(0, 0.15f),
+                Words.Label(UiText.VideoDontAsk, Ui.Print(21, 250, 50)).At(0.25f, 0)).InReadingOrder().At(0, 0.15f),
             ExtraHeight = 0.55f,
             Buttons = [Words.Button("WatchDugme", Icons.Play, UiText.VideoWatch, Leaf, 240)],
         }.Build("5WatchVideoForCoins", new WatchVideoForCoins(tick));
@@ -142,7 +142,7 @@ static class DialogLayouts
             Ui.Pill(PotionDialog.PotionButton, Leaf, 290, 72,
                 Emblems.Potions[(int)rules.Potion].ToNode().At(-1.05f, 0.14f).Scaled(0.9f),
                 Ui.Badge(rules.brojPotionaText).At(-0.7f, -0.2f).Scaled(1.4f),
-                Words.Label(rules.Caption, Ui.Letters(26, 170, 62)).At(0.42f, 0)),
+                Words.Label(rules.Caption, Ui.Letters(26, 170, 62)).At(0.42f, 0)).InReadingOrder(),
         ],
     }).Build(name, rules);
 }
