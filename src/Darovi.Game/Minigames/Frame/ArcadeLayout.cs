@@ -58,10 +58,13 @@ public static class ArcadeLayout
             {
                 Words.Label(ArcadeText.Score, Ui.Print(22, 300)).At(0, 1.58f),
                 Ui.Text(new($"{result.Score}{terms.Unit}", Ui.Letters(72, 380) with { Fill = Sun })).Named("FinalScore").At(0, 0.95f),
-                Tally(Emblems.Trophy,
-                    Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f),
-                    Number($"{result.Best}{terms.Unit}").At(0.32f, -0.12f)).At(-1.02f, -0.1f),
-                Tally(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, -0.1f),
+                new Node
+                {
+                    Tally(Emblems.Trophy,
+                        Words.Label(ArcadeText.Best, Ui.Print(17, 108)).At(0.32f, 0.22f),
+                        Number($"{result.Best}{terms.Unit}").At(0.32f, -0.12f)).At(-1.02f, 0),
+                    Tally(Emblems.CoinPile, Number($"+{result.Coins}").At(0.32f, 0)).At(1.02f, 0),
+                }.InReadingOrder().At(0, -0.1f),
                 Ui.Button("QuitDugme", Icons.Home, Coral, 38).At(-1.4f, -1.35f).With(new MoveIfChild(-0.8f)),
                 Ui.Button("RestartDugme", Icons.Replay, Leaf, 52).At(0, -1.35f).With(new MoveIfChild(0.65f)),
                 Ui.Button("LeaderboardDugme", Icons.Podium, Sky, 38).At(1.4f, -1.35f).With(new DisableIfChild()),
@@ -71,7 +74,8 @@ public static class ArcadeLayout
         return result.IsNewBest ? screen.With(Party.Confetti()) : screen;
     }
 
-    static Node Tally(Drawing emblem, params Node[] lines) => new() { new Sprite(Ui.Well(192, 88)), emblem.ToNode().Scaled(0.58f).At(-0.58f, 0), lines };
+    static Node Tally(Drawing emblem, params Node[] lines) =>
+        new Node { new Sprite(Ui.Well(192, 88)), emblem.ToNode().Scaled(0.58f).At(-0.58f, 0), lines }.InReadingOrder();
 
     static Node Number(string text) => Ui.Text(new(text, Ui.Print(32, 112)));
 
