@@ -66,6 +66,16 @@ public sealed class LanguageTests
         Assert.True(Width(string.Concat(Enumerable.Repeat(letter, 4))) < 0.8f * 4 * Width(letter));
     }
 
+    [Fact]
+    public void Thai_marks_stack_on_their_letter_and_take_no_room_beside_it()
+    {
+        var lettering = new Lettering(40, 2000, 200);
+        float Width(string text) => new TextPicture(text, lettering).Measure().Extent.X;
+
+        // A vowel and a tone mark above one consonant, and a vowel below another.
+        Assert.Equal(Width("\u0E15\u0E01"), Width("\u0E15\u0E31\u0E49\u0E01\u0E38"), 0.5f);
+    }
+
     [Theory]
     [InlineData("\u0639\u0646\u062F\u064A 100")]
     [InlineData("\u0627\u0645\u062A\u06CC\u0627\u0632 100")]
