@@ -21,7 +21,7 @@ static class AchievementSheet
     }
 
     /// <summary>Slides down from the top edge, stays a moment and leaves.</summary>
-    public static Node Announcement(Achievement achievement) => new("AchievementNotice")
+    public static Node Announcement(Achievement achievement) => new Node("AchievementNotice")
     {
         new UgasiSe(NoticeSeconds),
         new Motion((node, t) => node.Y = 5.8f - 2.3f * Ease.Pop(Math.Min(t, NoticeSeconds - t) / 0.35f)),
@@ -29,7 +29,7 @@ static class AchievementSheet
         Notice.ToNode().At(0.2f, 0),
         achievement.Badge.ToNode().At(-1.35f, 0),
         Words.Label(achievement.Name, Ui.Letters(24, 250, 58)).At(0.48f, 0),
-    };
+    }.InReadingOrder();
 
     static Node Row(Achievement achievement, int steps)
     {
