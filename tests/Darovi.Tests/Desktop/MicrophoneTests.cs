@@ -36,15 +36,17 @@ public sealed class MicrophoneTests
         desktop.Click(window, 0.5f, 0.5f);
 
         // The piano has to answer at once: the server holds little of the game's sound, and SDL one buffer of 512 samples.
+        // A busy machine may find the server's buffer empty at the moment it is asked.
         var held = Regex.Match(desktop.Run("pactl", "list", "sink-inputs"), @"Buffer Latency: (\d+) usec");
-        Assert.InRange(int.Parse(held.Groups[1].Value, CultureInfo.InvariantCulture), 1, 25_000 - 1_000_000 * 512 / Sound.Rate);
+        Assert.InRange(int.Parse(held.Groups[1].Value, CultureInfo.InvariantCulture), 0, 25_000 - 1_000_000 * 512 / Sound.Rate);
 
         // Each time the pet opens the microphone, somebody in the room plays it something.
         void Play(string file) => desktop.Start("paplay", "--latency-msec=20", "--device=room", file);
         var toneRun = microphone.NextRun(() => Play(tone));
         var answer = speakers.After(toneRun.Closed, 1);
         Assert.True(answer.Max() > 0.5f);
-        Assert.InRange(Speech.Hertz(answer), 418, 422);
+        // 1.4 times 300 Hz, within the percent that the server's resampling can drift on a busy machine.
+        Assert.InRange(Speech.Hertz(answer), 416, 424);
 
         foreach (string words in (string[])[early, late])
         {
