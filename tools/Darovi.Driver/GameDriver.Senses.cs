@@ -36,9 +36,17 @@ public sealed partial class GameDriver
         return samples;
     }
 
-    /// <summary>Draws so many seconds, and reports the medians and the worst frame. The first frame, which waits for all its art, isn't counted.</summary>
+    (App App, int Scenes)? benched;
+
+    /// <summary>
+    /// Draws so many seconds, and reports the medians and the worst frame. The first frame of a scene's first bench waits for all
+    /// its art and isn't counted; in later benches it is, since it shows whatever the last command changed.
+    /// </summary>
     public string Bench(float seconds)
     {
+        var scene = (App, App.Stage.ScenesLoaded);
+        bool warm = benched == scene;
+        benched = scene;
         var list = new DrawList();
         List<(double Frame, double Logic, long Bytes)> frames = new(FramesIn(seconds) + 1);
         while (frames.Count <= FramesIn(seconds))
@@ -51,7 +59,7 @@ public sealed partial class GameDriver
             Gpu.Run(renderer => DrawAndFinish(renderer, list));
             frames.Add((Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic, bytes));
         }
-        frames.RemoveAt(0);
+        if (!warm) frames.RemoveAt(0);
         double Median(Func<(double Frame, double Logic, long Bytes), double> figure) => frames.Select(figure).Order().ElementAt(frames.Count / 2);
         return $"frame_ms={Median(f => f.Frame):0.0} worst_ms={frames.Max(f => f.Frame):0.0} "
             + $"logic_ms={Median(f => f.Logic):0.000} bytes_per_frame={Median(f => f.Bytes)}";

@@ -43,12 +43,27 @@ public sealed class DrawList(float aspect = Screen.Aspect)
     /// <summary>Recipes that will be wanted soon; see <see cref="Preload"/>.</summary>
     public List<object> Wishes { get; } = [];
 
+    int urgentWishes;
+
+    /// <summary>Adds wishes, the urgent ones after the earlier urgent ones and before all others.</summary>
+    internal void Wish(List<object> recipes, bool urgent)
+    {
+        if (!urgent)
+        {
+            Wishes.AddRange(recipes);
+            return;
+        }
+        Wishes.InsertRange(urgentWishes, recipes);
+        urgentWishes += recipes.Count;
+    }
+
     public Pass this[int index] => passes[index];
 
     public void Clear()
     {
         foreach (var pass in passes) pass.Draws.Clear();
         Wishes.Clear();
+        urgentWishes = 0;
         Count = 0;
     }
 

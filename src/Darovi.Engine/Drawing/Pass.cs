@@ -30,7 +30,7 @@ public sealed class Pass(DrawList list)
             Add(new() { Mesh = mesh, Material = material, Place = place, Pose = skeleton?.Pose(), Tint = material.Tint });
     }
 
-    internal void Wish(List<object> recipes) => list.Wishes.AddRange(recipes);
+    internal void Wish(List<object> recipes, bool urgent) => list.Wish(recipes, urgent);
 
     internal void Fill(Camera camera, float aspect, Node root, Colour ambient)
     {

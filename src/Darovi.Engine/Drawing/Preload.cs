@@ -5,6 +5,9 @@ public sealed class Preload : Component, IView
 {
     readonly List<object> recipes = [];
 
+    /// <summary>What the very next touch may show: wished for before any other preload's art.</summary>
+    public bool Urgent { get; init; }
+
     /// <summary>Wishes for the art of these branches as they would look if switched on now, instead of any earlier wish.</summary>
     public Preload Want(params IEnumerable<Node> branches)
     {
@@ -23,7 +26,7 @@ public sealed class Preload : Component, IView
         return this;
     }
 
-    public void Draw(Pass pass) => pass.Wish(recipes);
+    public void Draw(Pass pass) => pass.Wish(recipes, Urgent);
 
     void Gather(Node node)
     {

@@ -49,7 +49,7 @@ public sealed class EditorPanel
     public IReadOnlyList<Category> Categories { get; }
 
     /// <summary>Keeps the items that the next click may show ready.</summary>
-    public Preload Ahead { get; } = new();
+    public Preload Ahead { get; } = new() { Urgent = true };
 
     public Badge BadgeOf(Category category) => tabs[category].Badge;
 
