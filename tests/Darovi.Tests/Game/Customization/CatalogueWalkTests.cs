@@ -36,7 +36,7 @@ public class CatalogueWalkTests
 
     [Theory]
     [MemberData(nameof(Editors))]
-    public void No_step_shows_art_that_was_not_asked_for_ahead(Editor editor)
+    public void Each_item_shows_art_of_its_own_and_no_step_shows_art_that_was_not_asked_for_ahead(Editor editor)
     {
         using var game = EditorDriving.AtHome(coins: 0, level: 30).Enter(editor);
         var list = new DrawList();
@@ -44,12 +44,16 @@ public class CatalogueWalkTests
         ready.UnionWith(list.Wishes);
         foreach (var category in Catalogue.Of(editor))
         {
+            Dictionary<int, HashSet<object>> looks = [];
             Walk(game, category, rack =>
             {
                 object[] drawn = [.. Art()];
                 Assert.True(drawn.All(ready.Contains), $"{category.SelectionKey} {rack.Previewed} would pause the game");
                 ready = [.. drawn, .. list.Wishes];
+                looks[rack.Previewed] = [.. drawn, .. list[0].Draws.Select(draw => draw.Picture).OfType<object>()];
             });
+            var alike = looks.SelectMany(a => looks.Where(b => a.Key < b.Key && a.Value.SetEquals(b.Value)).Select(b => $"{a.Key} and {b.Key}"));
+            Assert.True(!alike.Any(), $"{category.SelectionKey}: {string.Join(", ", alike)} look the same");
         }
 
         IEnumerable<object> Art()
