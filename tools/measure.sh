@@ -15,10 +15,14 @@ row() { echo "| $1 | $(sed -E 's/ ?[a-z_]+=/ | /g; s/^ \| //' <<<"$2") |"; }
 
 scene() { row "$1" "$(drive "$player;$2;bench 3")"; }
 
-# Taps something again and again while drawing every frame, and keeps the worst.
+# stepping NAME SETUP TAB:STEPS...: steps right through each tab of an editor while drawing every frame, and keeps the slowest
+# step; each step's first frame, which shows what the step brought, is counted.
 stepping() {
   local taps=
-  for _ in $(seq "$4"); do taps+=";press $3;release;bench 0.3"; done
+  for tab in $3; do
+    taps+=";tap ${tab%:*}"
+    for _ in $(seq "${tab#*:}"); do taps+=";press StrelicaDesnoDuggme;release;bench 0.3"; done
+  done
   row "$1" "$(drive "$player;$2;bench 1$taps" | tail -n +2 | sort -t= -k3 -n | tail -n 1)"
 }
 
@@ -40,8 +44,11 @@ frames() {
   scene 'Teeth' 'tap KupatiloSobaDugme;tap PranjeZubaDugme;wait 2'
   local entry=0
   for game in Tic-tac-toe Smash Monkeys Jump Spikes Flappy WatchOut Snake; do scene $game "$games;tap Igra$((++entry));tap 0.5,0.6"; done
-  stepping 'Stepping through outfits (slowest step)' 'tap DressUpDugme;tap OutfitDuggme' StrelicaDesnoDuggme 39
-  stepping 'Stepping through walls (slowest step)' 'tap DecorDugme' StrelicaDesnoDuggme 11
+  stepping 'Stepping through the wardrobe (slowest step)' 'tap DressUpDugme' 'KapeDuggme:34 OciDuggme:15 NaocareDuggme:15 OutfitDuggme:39 OdecaDuggme:16'
+  stepping 'Stepping through the living room decor (slowest step)' 'tap DecorDugme' 'ZidDuggme:11 PodDuggme:11 TepihDuggme:11 IgrackaKonzolaDuggme:7 MuzickaKonzolaDuggme:7'
+  stepping 'Stepping through the kitchen decor (slowest step)' 'tap KuhinjaSobaDugme;tap DecorDugme' 'ZidDuggme:22 StoDuggme:21 FriziderDuggme:14 ProzorDuggme:8 KuhinjskiElementDuggme:8'
+  stepping 'Stepping through the bathroom decor (slowest step)' 'tap KupatiloSobaDugme;tap DecorDugme' 'ZidDuggme:22 PodDuggme:21 TepihDuggme:21 ZavesaDuggme:21 OgledaloDuggme:8 LavaboOblikDuggme:8 SoljeOblikDuggme:11'
+  stepping 'Stepping through the bedroom decor (slowest step)' 'tap SpavacaSobaDugme;tap DecorDugme' 'ZidDuggme:22 PosteljinaDuggme:21 LampaDuggme:12 KrevetDuggme:11 ProzorDuggme:7 PodDuggme:21 TepihDuggme:21'
 }
 
 megabytes() { echo $(($(sed -n 's/^VmRSS:[^0-9]*\([0-9]*\).*/\1/p' "/proc/$1/status") / 1024)); }
