@@ -17,6 +17,7 @@ public sealed class Session : IScreenCapture, IDisposable
     public Session(Host host)
     {
         this.host = host;
+        _ = TextPicture.WarmUp();
         folderLock = new(host.Folder);
         log = new(host.Folder, host.Clock, Fault);
         store = new(host.Folder);

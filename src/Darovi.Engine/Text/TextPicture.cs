@@ -15,6 +15,9 @@ public sealed class TextPicture(string text, Lettering lettering)
 
     public string Text => text;
 
+    /// <summary>Loads the faces and the shaper off the main thread, so that the first text to be drawn doesn't wait for them.</summary>
+    public static Task WarmUp() => Task.Run(() => new TextPicture("Darovi", new(30, 300, 60)).Measure());
+
     public Lettering Lettering => lettering;
 
     /// <summary>How the text comes out: the size that it had to shrink to, its extent in dots, and whether every character has a glyph.</summary>
