@@ -25,8 +25,15 @@ public sealed class MakeupLayers(DataFolder folder)
         (novaTekstura, novaTeksturaGlitter) = (Read(PaintFile), Read(GlitterFile));
     }
 
+    /// <summary>Some of the makeup may glitter. While none does, a stroke leaves the glitter layer alone.</summary>
+    public bool Glitters { get; set; }
+
     /// <summary>Makes sure that there are both layers to paint on.</summary>
-    public void Open() => (novaTekstura, novaTeksturaGlitter) = (novaTekstura ?? Blank(), novaTeksturaGlitter ?? Blank());
+    public void Open()
+    {
+        Glitters = novaTeksturaGlitter is not null;
+        (novaTekstura, novaTeksturaGlitter) = (novaTekstura ?? Blank(), novaTeksturaGlitter ?? Blank());
+    }
 
     /// <summary>Lets go of a layer that was left bare.</summary>
     public void Close() => (novaTekstura, novaTeksturaGlitter) = (UnlessBare(novaTekstura), UnlessBare(novaTeksturaGlitter));

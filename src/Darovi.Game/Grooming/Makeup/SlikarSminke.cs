@@ -126,7 +126,9 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
         float size = brush.Kind == BrushKind.Remover ? RemoverSize : brushSize;
         bool glitterUpaljen = brush.Shade.Glitters, shrinks = glitterUpaljen && brush.Shade.Decal is null;
         brush.Stamp?.Press(Makeup.novaTekstura!, uv, size, brush.brushColor);
-        brush.Stamp?.Press(Makeup.novaTeksturaGlitter!, uv, shrinks ? size * GlitterSize : size, glitterUpaljen ? Colour.Black : White);
+        // Pressing white into a glitter layer that is white all over would change nothing, at the cost of a second layer a frame.
+        if (Makeup.Glitters |= glitterUpaljen)
+            brush.Stamp?.Press(Makeup.novaTeksturaGlitter!, uv, shrinks ? size * GlitterSize : size, glitterUpaljen ? Colour.Black : White);
     }
 
     /// <summary>A stroke is in the layers as soon as it is made; all that is left of baking it is a moment's pause.</summary>
