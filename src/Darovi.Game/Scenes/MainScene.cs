@@ -7,8 +7,8 @@ static class MainScene
     {
         var house = new House();
         var rooms = Rooms(house);
-        var screens = Screens(app, house);
-        var dialogs = Dialogs(app);
+        var screens = Screens(app);
+        var dialogs = Dialogs();
         var transition = LoadingScreen.BetweenRooms();
         var title = TitleScreen.Build().Hidden();
 
@@ -77,7 +77,7 @@ static class MainScene
         [RoomCode.Selfie] = SelfieLayout.Build(),
     };
 
-    static Dictionary<ScreenId, Node> Screens(App app, House house) => new()
+    static Dictionary<ScreenId, Node> Screens(App app) => new()
     {
         [ScreenId.SaveGame] = SlotLayouts.Save(),
         [ScreenId.LoadGame] = SlotLayouts.Load(),
@@ -98,7 +98,7 @@ static class MainScene
         [ScreenId.MiniGames] = GamesListLayout.Build(app.Settings),
     };
 
-    static Dictionary<DialogId, Node> Dialogs(App app) => new()
+    static Dictionary<DialogId, Node> Dialogs() => new()
     {
         [DialogId.SaveFailed] = ServiceDialogs.SaveFailed(),
         [DialogId.CheckConnection] = ServiceDialogs.Unreachable(),
