@@ -22,13 +22,13 @@ public sealed partial class Komunikacija
     public void Breadcrumb(string line) => One<EventLoggingController>().LeaveBreadcrumb(line);
 
     // Each sends a mini-game's score to its board.
-    public void ScoreZaSmash(int score) => Publish("SkorZaSmash", 0, score);
-    public void ScoreZaFlappy(int score) => Publish(nameof(ScoreZaFlappy), 1, score);
-    public void ScoreZaSpikes(int score) => Publish(nameof(ScoreZaSpikes), 2, score);
-    public void ScoreZaSnakes(int score) => Publish(nameof(ScoreZaSnakes), 3, score);
-    public void ScoreZaWatchOut(int score) => Publish(nameof(ScoreZaWatchOut), 4, score);
-    public void ScoreZaJump(int score) => Publish(nameof(ScoreZaJump), 5, score);
-    public void ScoreZaMajmune(int score) => Publish(nameof(ScoreZaMajmune), 6, score);
+    public void ScoreZaSmash(int score) => Publish("SkorZaSmash", MiniGame.Smash, score);
+    public void ScoreZaFlappy(int score) => Publish(nameof(ScoreZaFlappy), MiniGame.Flappy, score);
+    public void ScoreZaSpikes(int score) => Publish(nameof(ScoreZaSpikes), MiniGame.Spikes, score);
+    public void ScoreZaSnakes(int score) => Publish(nameof(ScoreZaSnakes), MiniGame.Snake, score);
+    public void ScoreZaWatchOut(int score) => Publish(nameof(ScoreZaWatchOut), MiniGame.WatchOut, score);
+    public void ScoreZaJump(int score) => Publish(nameof(ScoreZaJump), MiniGame.Jump, score);
+    public void ScoreZaMajmune(int score) => Publish(nameof(ScoreZaMajmune), MiniGame.Monkeys, score);
 
     /// <summary>Opens a mail to the support address, if one is set.</summary>
     public void PosaljiMail()
@@ -86,9 +86,9 @@ public sealed partial class Komunikacija
         ProveriBrojSnimljenihFajlova();
     }
 
-    void Publish(string label, int game, int score)
+    void Publish(string label, MiniGame game, int score)
     {
         Log.LogDebug("{Label}: {Score}", label, score);
-        One<GPlaySkripta>().PublishScore(game, score);
+        One<GPlaySkripta>().PublishScore((int)game, score);
     }
 }

@@ -57,6 +57,7 @@ sealed record GameTerms(string Name, string BestKey, Action<Komunikacija, int> R
         },
         MiniGame.WatchOut => new("Watch Out", "HighScoreWatch", (hub, best) => hub.ScoreZaWatchOut(best)) { Revives = false, EndDelay = 1 },
         MiniGame.Jump => new("Jump", "PoeniBroj", (hub, best) => hub.ScoreZaJump(best)) { AlwaysReports = false },
-        _ => new("Majmuni", "ScoreMajmuni", (hub, best) => hub.ScoreZaMajmune(best)) { EndDelay = 2, Blocked = (["RestartDugme"], 0.3f), Unit = "PT" },
+        MiniGame.Monkeys => new("Majmuni", "ScoreMajmuni", (hub, best) => hub.ScoreZaMajmune(best)) { EndDelay = 2, Blocked = (["RestartDugme"], 0.3f), Unit = "PT" },
+        _ => throw new ArgumentOutOfRangeException(nameof(game), game, "A game needs its terms."),
     };
 }
