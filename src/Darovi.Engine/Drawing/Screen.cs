@@ -1,0 +1,9 @@
+namespace Darovi.Engine;
+
+/// <summary>The game's screen, whatever the window's size: positions are in these pixels, from the bottom left.</summary>
+public static class Screen
+{
+    public const float Width = 1080, Height = 1920, Aspect = Width / Height;
+
+    public static Vector2 Size => new(Width, Height);
+}
