@@ -1,9 +1,9 @@
 namespace Darovi.Shell;
 
-/// <summary>Writes darovi.log, and starts it over when it has grown large. A disk that refuses it is no reason to stop the game.</summary>
+/// <summary>Writes darovi.log, which keeps its newer half when it has grown large. A disk that refuses it is no reason to stop the game.</summary>
 public sealed class GameLog(DataFolder folder, TimeProvider clock, Action<string> fault) : ILogger, IDisposable
 {
-    public const string Name = "darovi.log", OlderName = "darovi.old.log";
+    public const string Name = "darovi.log";
 
     const int LongestFile = 512 << 10, LongestUnwritten = 8 << 10;
 
@@ -26,12 +26,7 @@ public sealed class GameLog(DataFolder folder, TimeProvider clock, Action<string
     {
         lock (unwritten)
         {
-            try
-            {
-                File.AppendAllText(folder.PathOf(Name), unwritten.ToString());
-                if (new FileInfo(folder.PathOf(Name)).Length > LongestFile) folder.Rename(Name, OlderName);
-            }
-            catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException) { }
+            if (unwritten.Length > 0) folder.AppendLines(Name, System.Text.Encoding.UTF8.GetBytes(unwritten.ToString()), LongestFile);
             unwritten.Clear();
         }
     }

@@ -40,15 +40,15 @@ public class DataFolder(string root)
         return replaced;
     }
 
-    /// <summary>Adds a line to a log. One that has grown beyond <paramref name="longest"/> bytes first loses its older half.</summary>
-    public bool AppendLine(string name, byte[] line, int longest) => Try(() =>
+    /// <summary>Adds lines, each ended by a line break, to a log. One that would grow beyond <paramref name="longest"/> bytes first loses its older half.</summary>
+    public bool AppendLines(string name, byte[] lines, int longest) => Try(() =>
     {
-        if (new FileInfo(PathOf(name)) is { Exists: true } file && file.Length + line.Length >= longest)
+        if (new FileInfo(PathOf(name)) is { Exists: true } file && file.Length + lines.Length >= longest)
         {
             byte[] newer = [.. (Read(name) ?? []).TakeLast(longest / 2)];
             Replace(name, newer[(Array.IndexOf(newer, (byte)'\n') + 1)..]);
         }
-        File.AppendAllBytes(PathOf(name), [.. line, (byte)'\n']);
+        File.AppendAllBytes(PathOf(name), lines);
     });
 
     public bool Rename(string name, string newName) => Try(() => Move(PathOf(name), PathOf(newName)));

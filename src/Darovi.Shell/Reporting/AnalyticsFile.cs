@@ -51,6 +51,7 @@ public sealed class AnalyticsFile(DataFolder folder, TimeProvider clock) : IAnal
             }
             json.WriteEndObject();
         }
-        folder.AppendLine(FileName, line.ToArray(), LongestFile);
+        line.WriteByte((byte)'\n');
+        folder.AppendLines(FileName, line.ToArray(), LongestFile);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Darovi.Tests;
@@ -79,15 +80,26 @@ public sealed class ServiceFilesTests : IDisposable
     }
 
     [Fact]
-    public void The_analytics_file_stays_small_and_made_of_whole_lines()
+    public void The_analytics_file_and_the_log_stay_small_and_made_of_whole_lines()
     {
         var analytics = new AnalyticsFile(folder, clock);
         analytics.EnableCollection();
-        for (int i = 0; i < 300; i++) analytics.Log($"event {i}", ("text", new string('\n', 2000)));
+        using var log = new GameLog(folder, clock, _ => { });
+        for (int i = 0; i < 300; i++)
+        {
+            analytics.Log($"event {i}", ("text", new string('\n', 2000)));
+            log.LogInformation("line {Number} {Padding}", i, new string('~', 4000));
+        }
+        log.Flush();
 
-        string[] lines = File.ReadAllLines(folder.PathOf(AnalyticsFile.FileName));
+        string[] events = File.ReadAllLines(folder.PathOf(AnalyticsFile.FileName));
+        Assert.InRange(events.Sum(line => line.Length), 100_000, 512 << 10);
+        Assert.Equal("event 299", events.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("event").GetString()).ToList()[^1]);
+
+        string[] lines = File.ReadAllLines(folder.PathOf(GameLog.Name));
         Assert.InRange(lines.Sum(line => line.Length), 100_000, 512 << 10);
-        Assert.Equal("event 299", lines.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("event").GetString()).ToList()[^1]);
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d [\d:.]+ Information line \d+ ~{4000}$", line));
+        Assert.StartsWith("line 299 ", lines[^1][(lines[^1].IndexOf(" Information ") + 13)..]);
     }
 
     [Fact]
