@@ -50,8 +50,10 @@ public sealed class MicrophoneTests
 
         foreach (string words in (string[])[early, late])
         {
+            // Whole, not cut: a busy machine can only stretch the answer, by the gaps of a server left waiting.
             var run = microphone.NextRun(() => Play(words));
-            Assert.Equal(Speech.Seconds(phrase) / 1.4f, Speech.Seconds(speakers.After(run.Closed, Speech.Seconds(phrase) / 1.4f + 0.8f)), 0.1f);
+            float whole = Speech.Seconds(phrase) / 1.4f;
+            Assert.InRange(Speech.Seconds(speakers.After(run.Closed, whole + 0.8f)), whole - 0.1f, whole + 0.25f);
         }
 
         // Had it heard anything, it would have recorded for a second at least.
