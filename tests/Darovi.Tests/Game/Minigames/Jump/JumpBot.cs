@@ -49,6 +49,6 @@ sealed class JumpBot(GameDriver game)
     bool InReach(Node ledge, float climb)
     {
         float spare = climb * climb - 2 * Skakac.Gravity * (ledge.Y + 0.6f - Zoz.Y), seconds = (climb + MathF.Sqrt(spare)) / Skakac.Gravity;
-        return spare > 8 && seconds > 0 && Math.Abs(ledge.X - Zoz.X) < 0.5f + seconds * Skakac.SteeringSpeed * 0.6f;
+        return spare > 8 && seconds > 0 && Math.Abs(ledge.X - Zoz.X) < 0.5f + seconds * Skakac.SteeringSpeed * KeyTilt.FullLean * 0.85f;
     }
 }

@@ -45,18 +45,22 @@ public class JumpTests
         Assert.Equal(48, game.App.Stage.Scene.Branch().Count(node => node is { Name: "PlatformaDete", Shown: true }));
     }
 
-    [Theory]
-    [InlineData(5, 0.1f, 0.45f)]
-    [InlineData(20, 2, 2.7f)]
-    public void A_key_moves_the_zoz_as_long_as_it_is_held(int frames, float least, float most)
+    [Fact]
+    public void A_held_key_reaches_the_farthest_platform_within_a_bounce_without_flinging_the_zoz_past_it()
     {
         using var game = Begin();
         var bot = new JumpBot(game);
-        bot.Hold(Key.Right);
-        game.Frames(frames);
+        float farthest = 0.95f * 5 * Screen.Aspect, airtime = 2 * Skakac.BounceSpeed / Skakac.Gravity;
+        bot.Hold(Key.D);
+        int frames = 0;
+        for (; bot.Zoz.X < farthest && frames < 120; frames++) game.Frames(1);
+        Assert.InRange(frames * GameTime.FrameLength, 0.5f, 0.75f * airtime);
+
+        float released = bot.Zoz.X, width = 10 * Screen.Aspect;
         bot.Hold(null);
-        game.Wait(1);
-        Assert.InRange(bot.Zoz.X, least, most);
+        game.Wait(0.5f);
+        float drift = Math.Abs(bot.Zoz.X - released) % width;
+        Assert.InRange(Math.Min(drift, width - drift), 0, 0.3f);
     }
 
     [Fact]
