@@ -152,4 +152,6 @@ public enum UiText
     SizeAdult = 155,
     GameName = 169,
     ConsentText = 203,
+    /// <summary>The invitation to tap a celebration away and go on playing.</summary>
+    TapToGoOn,
 }

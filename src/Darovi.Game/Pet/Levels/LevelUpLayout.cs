@@ -44,7 +44,7 @@ public static class LevelUpLayout
         Party.Confetti(),
         Ui.PopIn(0, Words.Title(title, Berry, 290).Scaled(1.35f)).At(0, 3.62f),
         content,
-        Ui.PopIn(seconds, Party.Swaying(Words.Label(UiText.TapToContinue, Ui.Letters(28, 480)), 1)).At(0, -4.5f),
+        Ui.PopIn(seconds, Party.Swaying(Words.Label(UiText.TapToGoOn, Ui.Letters(28, 480)), 1)).At(0, -4.5f),
     };
 
     static Node Medal(LevelPieces pieces) => new() { Bursts.Fireworks(24), Ui.PopIn(0.35f, Party.Swaying(LevelPieces.Medal(pieces.Level), 5)) };
