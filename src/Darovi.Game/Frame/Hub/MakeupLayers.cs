@@ -31,6 +31,7 @@ public sealed class MakeupLayers(DataFolder folder)
     /// <summary>Makes sure that there are both layers to paint on.</summary>
     public void Open()
     {
+        AwaitDisk();
         Glitters = novaTeksturaGlitter is not null;
         (novaTekstura, novaTeksturaGlitter) = (novaTekstura ?? Blank(), novaTeksturaGlitter ?? Blank());
     }
@@ -38,23 +39,26 @@ public sealed class MakeupLayers(DataFolder folder)
     /// <summary>Lets go of a layer that was left bare.</summary>
     public void Close() => (novaTekstura, novaTeksturaGlitter) = (UnlessBare(novaTekstura), UnlessBare(novaTeksturaGlitter));
 
-    /// <summary>Replaces both files with the layers as they are now, in the background.</summary>
+    /// <summary>
+    /// Replaces both files with the layers as they are now, in the background. The writer reads the layers themselves, so
+    /// nothing may be pressed into them before <see cref="AwaitDisk"/>.
+    /// </summary>
     /// <param name="failed">Told, on any thread, of a file that could not be written.</param>
     public void Save(Action<string> failed)
     {
-        foreach (var (file, layer) in new[] { (PaintFile, novaTekstura), (GlitterFile, novaTeksturaGlitter) })
+        (string File, Bitmap? Layer)[] layers = [(PaintFile, novaTekstura), (GlitterFile, novaTeksturaGlitter)];
+        writing = writing.ContinueWith(_ =>
         {
-            var copy = layer is null ? Blank() : new Bitmap(Side, Side);
-            layer?.Pixels.CopyTo(copy.Pixels, 0);
-            writing = writing.ContinueWith(_ =>
-            {
-                if (!folder.Replace(file, copy.ToPng())) failed(file);
-            }, TaskScheduler.Default);
-        }
+            foreach (var (file, layer) in layers)
+                if (!folder.Replace(file, (layer ?? Blank()).ToPng())) failed(file);
+        }, TaskScheduler.Default);
     }
 
-    /// <summary>Waits until what was saved is on the disk.</summary>
-    public void AwaitDisk() => Task.WaitAny([writing], LongestWrite);
+    /// <summary>Waits until what was saved is on the disk; at once, and at no cost, if it is.</summary>
+    public void AwaitDisk()
+    {
+        if (!writing.IsCompleted) Task.WaitAny([writing], LongestWrite);
+    }
 
     public void Clear()
     {

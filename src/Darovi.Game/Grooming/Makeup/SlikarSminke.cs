@@ -125,6 +125,8 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
     {
         float size = brush.Kind == BrushKind.Remover ? RemoverSize : brushSize;
         bool glitterUpaljen = brush.Shade.Glitters, shrinks = glitterUpaljen && brush.Shade.Decal is null;
+        // The last save may still be reading the layers, if the game has just come back.
+        Makeup.AwaitDisk();
         brush.Stamp?.Press(Makeup.novaTekstura!, uv, size, brush.brushColor);
         // Pressing white into a glitter layer that is white all over would change nothing, at the cost of a second layer a frame.
         if (Makeup.Glitters |= glitterUpaljen)
