@@ -139,12 +139,14 @@ static class FurShaders
 
         float offLips(vec2 p) { return step(1., length((p - vec2(0., -.09)) / vec2(.066, .034))); }
 
-        // The lips are painted shut and level; this is the place on those for a place around the mouth as it is now.
+        // The lips are painted shut and level; this is the place on those for a place around the mouth as it is now. An open
+        // mouth stretches its lips thinner, so that the paint hugs the opening and doesn't spread below it; at the corners,
+        // where the lips run steeply, a little less so.
         vec2 onShutLips(vec2 p) {
             vec2 lip = lipsAt(p.x);
             float reach = mouthHalf(), across = min(abs(p.x) / reach, 1.), gape = min((lipsAt(0.).x - lipsAt(0.).y) / .05, 1.);
-            float steep = 1. + 1.5 * gape * across * across * across;
-            return vec2(sign(p.x) * (across * .048 + max(abs(p.x) - reach, 0.)), (p.y - clamp(p.y, lip.y, lip.x)) / steep - .088);
+            float stretch = (1. + .35 * gape) / (1. + .5 * gape * across * across * across);
+            return vec2(sign(p.x) * (across * .048 + max(abs(p.x) - reach, 0.)), (p.y - clamp(p.y, lip.y, lip.x)) * stretch - .088);
         }
 
         // A fine grain, and here and there a four-pointed star that comes and goes.
