@@ -18,8 +18,8 @@ public sealed class Host
 
     public required IClipboard Clipboard { get; init; }
 
-    /// <summary>Hands an address to the system.</summary>
-    public required Action<Uri> Open { get; init; }
+    /// <summary>Hands an address to the system; false if nothing there could take it.</summary>
+    public required Func<Uri, bool> Open { get; init; }
 
     /// <summary>Told of every logged exception.</summary>
     public required Action<string> Fault { get; init; }

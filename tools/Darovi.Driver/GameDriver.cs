@@ -54,6 +54,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The addresses that the game has asked the system to open.</summary>
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Whether the system takes the addresses that the game hands it.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public PretendWebcams Webcams { get; } = new();
 
     public PretendMicrophone Microphone { get; } = new();
@@ -100,7 +103,11 @@ public sealed partial class GameDriver : IDisposable
             Webcams = Webcams,
             Microphone = Microphone,
             Clipboard = Clipboard,
-            Open = Opened.Add,
+            Open = address =>
+            {
+                Opened.Add(address);
+                return CanOpen;
+            },
             Fault = faults.Enqueue,
             LanguageCode = LanguageCode,
             DebugKeys = DebugKeys,

@@ -43,13 +43,16 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
     bool Copy(byte[] png, string text)
     {
         bool copied = host.Clipboard.Copy(png, text);
-        sheets.Toast(((App)sheets.Stage.Owner!).Texts[copied ? UiText.ShareCopied : UiText.ShareNotCopied]);
+        Toast(copied ? UiText.ShareCopied : UiText.ShareNotCopied);
         return copied;
     }
 
     string Open(DataFolder folder)
     {
-        host.Open(new(folder.Root));
-        return "folder";
+        if (host.Open(new(folder.Root))) return "folder";
+        Toast(UiText.ShareNotOpened);
+        return "";
     }
+
+    void Toast(UiText text) => sheets.Toast(((App)sheets.Stage.Owner!).Texts[text]);
 }

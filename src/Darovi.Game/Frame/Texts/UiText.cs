@@ -150,6 +150,7 @@ public enum UiText
     SizeTeen = 153,
     SizeStudent = 154,
     SizeAdult = 155,
+    ShareNotOpened,
     GameName = 169,
     ConsentText = 203,
     /// <summary>The invitation to tap a celebration away and go on playing.</summary>

@@ -90,7 +90,7 @@ public class PhotoTests
     }
 
     [Fact]
-    public void The_share_sheet_copies_the_photo_on_view_or_opens_its_folder()
+    public void The_share_sheet_copies_the_photo_on_view_or_opens_its_folder_and_says_when_it_cannot()
     {
         using var game = WithAlbum(2, 2);
         game.Tap(RoomHud.PhotoButton).Tap(Older);
@@ -101,6 +101,10 @@ public class PhotoTests
         Assert.Equal(Png(2), game.Clipboard.Held!.Value.Png);
         Assert.Equal(game.Folder.PathOf("DizurozDarovi"), Assert.Single(game.Opened).LocalPath);
         Assert.True(game.IsShown(Gallery));
+
+        game.CanOpen = false;
+        game.Tap(PhotoGallery.ShareButton).Until("ShareSheet").Wait(0.5f).Tap("OpenFolderDugme");
+        Assert.Contains(game.App.Texts[UiText.ShareNotOpened], game.Texts());
     }
 
     static int OnView(GameDriver game) => game.One<PhotoGallery>().trenutnoPrikazan;
