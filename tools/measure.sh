@@ -13,7 +13,8 @@ drive() { tr ';' '\n' <<<"$1" | "$root/drive" "${@:2}"; }
 
 row() { echo "| $1 | $(sed -E 's/ ?[a-z_]+=/ | /g; s/^ \| //' <<<"$2") |"; }
 
-scene() { row "$1" "$(drive "$player;$2;bench 3")"; }
+# scene NAME SETUP: benches a scene after its setup; only the last bench counts, so a setup may warm up with one of its own.
+scene() { row "$1" "$(drive "$player;$2;bench 3" | tail -n 1)"; }
 
 # stepping NAME SETUP TAB:STEPS...: steps right through each tab of an editor while drawing every frame, and keeps the slowest
 # step; each step's first frame, which shows what the step brought, is counted.
@@ -40,7 +41,10 @@ frames() {
   scene 'Level information' 'tap LevelDugme'
   scene 'Settings' 'tap SettingsDugme'
   scene 'A dialog' 'key Escape'
-  scene 'Makeup, painting' 'tap KupatiloSobaDugme;tap SminkanjeDugme;wait 2;tap RumeniloDugme;wait 1;press CetkaRumenilo1;move 0.3,0.52 0.3'
+  local makeup='tap KupatiloSobaDugme;tap SminkanjeDugme;wait 2'
+  scene 'Makeup, painting' "$makeup;tap RumeniloDugme;wait 1;press CetkaRumenilo1;move 0.3,0.52 0.3"
+  scene 'Makeup, an eye shadow that glitters' "$makeup;tap SenkaDugme;wait 1;press CetkaSenka2;move 0.36,0.42 0.3"
+  scene 'Makeup, a photo' "$makeup;tap SenkaDugme;wait 1;press CetkaSenka2;move 0.36,0.42 0.3;release;wait 1;bench 1;press ScreenshotDugme;release"
   scene 'Teeth' 'tap KupatiloSobaDugme;tap PranjeZubaDugme;wait 2'
   local entry=0
   for game in Tic-tac-toe Smash Monkeys Jump Spikes Flappy WatchOut Snake; do scene $game "$games;tap Igra$((++entry));tap 0.5,0.6"; done
