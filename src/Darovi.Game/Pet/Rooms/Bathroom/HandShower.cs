@@ -42,7 +42,8 @@ sealed class proveraKolzije(Particles splash) : Behaviour
 {
     protected override void OnParticleHit(Node other)
     {
-        Log.LogDebug(" pena {Other}", other.Name);
+        // Every drop that lands says so, hundreds a second: that is for tracing, or it would push all else out of the log.
+        if (Log.IsEnabled(LogLevel.Trace)) Log.LogTrace(" pena {Other}", other.Name);
         splash.Emit(1, other.WorldPosition with { Z = Node.WorldPosition.Z });
     }
 }

@@ -36,6 +36,9 @@ public class BathroomTests
 
         game.Rinse();
         Assert.Equal(0, foam.Count);
+
+        game.Quit();
+        Assert.DoesNotContain(" pena", File.ReadAllText(game.Folder.PathOf(GameLog.Name)));
     }
 
     [Fact]
