@@ -16,7 +16,7 @@ public static class Words
     public static Node Button(string name, Figure icon, TextKey key, Colour colour, float width = 190, float height = 62) =>
         Ui.Pill(name, colour, width, height,
             Ui.Icon(icon, height * 0.29f).ToNode().At((height * 0.56f - width / 2) / Picture.DotsPerUnit, 0),
-            Label(key, Ui.Letters(23, width - height * 1.25f, height - 8)).At(height * 0.34f / Picture.DotsPerUnit, 0)).InReadingOrder();
+            Label(key, Ui.Letters(23, width - height * 1.25f)).At(height * 0.34f / Picture.DotsPerUnit, 0)).InReadingOrder();
 
     /// <summary>A white card with an emblem and a sentence beside it.</summary>
     public static Node Note(Drawing emblem, TextKey key, float width, float height) => new Node
