@@ -30,6 +30,6 @@ static class ExplainerLayouts
         Close = StartExplainer.CloseButton,
         Picture = Vignettes.With(FlatMood.Happy, Emblems.Microphone),
         Message = UiText.MicrophoneWhy,
-        Buttons = [DialogLayouts.Ok(StartExplainer.OkButton).With(Ui.PopIn(1, Pointing.Tap()).At(1.02f, -0.2f).OnLayer(1))],
+        Buttons = [DialogLayouts.Ok(StartExplainer.OkButton).With(Ui.PopIn(1, Pointing.Tap().Scaled(0.8f)).At(0.84f, -0.22f).OnLayer(1))],
     };
 }
