@@ -115,6 +115,10 @@ public sealed class LanguageTests
         Assert.True(arabic.Icon > arabic.Caption && arabic.Save > arabic.Load, $"{arabic}");
         Assert.Equal(1080 - english.Icon, arabic.Icon, 1f);
 
+        // A button's word shrinks to one line rather than wrapping into two small ones, as the long Arabic "Back up" did.
+        var backUp = game.Labels().Single(label => label.Text == game.App.Texts[UiText.BackUp]).Picture.Measure();
+        Assert.True(backUp.Extent.Y < 1.5f * backUp.Size, $"{backUp}");
+
         // Back to a language read from the left, and everything is where it was.
         game.Tap("JezikDugme").Tap("JezikDugme5").Key(Key.Escape).Wait(0.5f);
         Assert.Equal(english, Layout());
