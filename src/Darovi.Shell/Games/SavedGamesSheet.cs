@@ -1,7 +1,7 @@
 namespace Darovi.Shell;
 
 /// <summary>Lets the player pick a saved game, or throw one away. It shows so many at a time, newest first, with arrows to the rest.</summary>
-sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, Node question, Action<SavedGame?> chosen) : Sheet
+sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, Node nothingSaved, Node question, Action<SavedGame?> chosen) : Sheet
 {
     const string NewButton = "NewSavedGameDugme", PickStem = "SavedGameDugme", DeleteStem = "DeleteSavedGameDugme";
     const string NewerButton = "NewerSavedGamesDugme", OlderButton = "OlderSavedGamesDugme";
@@ -16,6 +16,11 @@ sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, No
     public static Node Build(SavedGameShelf shelf, bool forSaving, int mostShown, Action<SavedGame?> chosen)
     {
         var cards = new Node().At(0, forSaving ? 1.9f : -0.4f);
+        var nothingSaved = new Node
+        {
+            new Node { Ui.Bobbing(ServiceArt.Saved.ToNode().Scaled(1.3f)) }.At(0, 1.5f).ShownIf(forSaving),
+            Words.Label(UiText.NothingSaved, Ui.Letters(30, 440, 110)).At(0, forSaving ? -0.9f : 0),
+        }.At(0, -0.4f);
         var question = new DialogFrame(UiText.DeleteSaveTitle)
         {
             Colour = Coral,
@@ -27,8 +32,8 @@ sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, No
             ? Words.Button(NewButton, Icons.Plus, UiText.NewSave, Leaf, 380, 76).At(0, 3.25f)
             : new Node { Ui.Bobbing(ServiceArt.Saved.ToNode().Scaled(1.3f)) }.At(0, 2.1f);
         var title = forSaving ? UiText.SaveGameProgress : UiText.SelectSavedGame;
-        var rules = new SavedGamesSheet(shelf, mostShown, cards, question, chosen);
-        return ScreenFrame.Build("SavedGamesSheet", rules, title, Sky, ListSheet.CloseButton, top, cards, question);
+        var rules = new SavedGamesSheet(shelf, mostShown, cards, nothingSaved, question, chosen);
+        return ScreenFrame.Build("SavedGamesSheet", rules, title, Sky, ListSheet.CloseButton, top, cards, nothingSaved, question);
     }
 
     protected override void OnSwitchOn() => Refresh();
@@ -79,6 +84,7 @@ sealed class SavedGamesSheet(SavedGameShelf shelf, int mostShown, Node cards, No
     void Refresh()
     {
         (games, question.On) = (shelf.List() ?? [], false);
+        nothingSaved.On = games.Count == 0;
         first = Math.Clamp(first, 0, Math.Max(games.Count - 1, 0) / mostShown * mostShown);
         foreach (var old in cards.Children) old.Destroy();
         cards.Add(games.Index().Skip(first).Take(mostShown)

@@ -10,7 +10,7 @@ public static class Words
 
     /// <summary>A title on a ribbon.</summary>
     public static Node Title(TextKey key, Colour colour, float width = 340) =>
-        new() { new Sprite(Ui.Ribbon(colour, width)), Label(key, Ui.Letters(29, width - 36, 56)) };
+        new() { new Sprite(Ui.Ribbon(colour, width)), Label(key, Ui.Letters(29, width - 36)) };
 
     /// <summary>A long button with an icon and a word or two.</summary>
     public static Node Button(string name, Figure icon, TextKey key, Colour colour, float width = 190, float height = 62) =>

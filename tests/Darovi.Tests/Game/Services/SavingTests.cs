@@ -31,12 +31,15 @@ public class SavingTests
         Become(game, level: 7, coins: 321, wall: 2);
         game.Tap("SettingsDugme");
         Assert.False(game.IsShown("LoadDugme"));
-        game.Tap("SaveDugme").Tap("NewSavedGameDugme").Until("16SuccsefulSave", 1).Tap("OKDugme");
+        string nothingSaved = game.App.Texts[UiText.NothingSaved];
+        Assert.Contains(nothingSaved, game.Tap("SaveDugme").Texts());
+        game.Tap("NewSavedGameDugme").Until("16SuccsefulSave", 1).Tap("OKDugme");
         var saved = Progress(game);
 
         Become(game, level: 9, coins: 999, wall: 1);
         game.Tap("LoadDugme");
         Assert.Contains(game.Texts(), text => text.StartsWith("Level : 7 at "));
+        Assert.DoesNotContain(nothingSaved, game.Texts());
         Load(game, "SavedGameDugme1");
         Assert.Equal(saved, Progress(game));
         Assert.Superset(new HashSet<string> { "7", "321" }, game.Texts().ToHashSet());
