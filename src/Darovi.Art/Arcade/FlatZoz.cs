@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>How the flat zoz holds itself: degrees by which each limb swings outwards from hanging, and by which the ears droop.</summary>
 public sealed record FlatPose(float LeftArm, float RightArm, float LeftLeg = 0, float RightLeg = 0, float Ears = 0, float HeadTilt = 0)
 {
+    /// <summary>The poses that the mini-games use most.</summary>
     public static readonly FlatPose
         Standing = new(32, 32), Waving = new(30, 112, HeadTilt: -5), Cheering = new(115, 115, 14, 14, -8),
         Leaping = new(18, 18, -6, -6, 30), Falling = new(105, 105, 38, 38, -18), Sitting = new(22, 22, 72, 72, 16, 6),

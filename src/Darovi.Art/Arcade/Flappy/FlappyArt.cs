@@ -10,6 +10,7 @@ public static class FlappyArt
 
     static readonly Colour Chick = 0xFFD447;
 
+    /// <summary>The zoz on its chick, with the face for each moment of the flight.</summary>
     public static readonly Drawing
         Gliding = Rider(FlatMood.Happy, ears: 4), Climbing = Rider(FlatMood.Cheering, ears: 26), Diving = Rider(FlatMood.Surprised, ears: -16),
         Dazed = Rider(FlatMood.Dizzy, ears: 30);
@@ -18,6 +19,7 @@ public static class FlappyArt
     public static readonly Drawing Wing = new(104, 56, p =>
         p.Toy("M6 -4 C0 -20 -24 -20 -46 -14 Q-48 -4 -38 -1 Q-44 9 -30 10 Q-32 20 -18 18 C-4 18 10 10 6 -4Z", Orange.Mix(Chick, 0.45f), 1.8f));
 
+    /// <summary>One of the feathers that fly off at a flap or a crash.</summary>
     public static readonly Drawing Feather = new(36, 20, p =>
     {
         p.Rimmed("M-15 0 Q-2 -13 15 0 Q-2 12 -15 0Z", Chick.Lighter(0.3f), Orange, 1);
@@ -28,6 +30,7 @@ public static class FlappyArt
     public static IReadOnlyList<Drawing> Poles { get; } =
         [Pole(Cherry, Pink), Pole(Teal, 0xC8F5DF), Pole(Orange, 0xFFE58A), Pole(Ocean, 0xBFE3FF), Pole(DeepFur, 0xE6D2FF)];
 
+    /// <summary>The sweets to be picked up between the poles: a toffee, a doughnut and a cupcake.</summary>
     public static IReadOnlyList<Drawing> Sweets { get; } = [new(90, 90, Toffee), new(90, 90, Doughnut), new(90, 90, Cupcake)];
 
     static Drawing Rider(FlatMood mood, float ears) => new(150, 210, p =>

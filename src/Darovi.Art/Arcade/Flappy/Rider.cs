@@ -15,6 +15,7 @@ public sealed class Rider : Animator
 
     Rider() { }
 
+    /// <summary>A new rider, on a node of its own with its body, wing and feathers.</summary>
     public static Rider Build()
     {
         var rider = new Rider();
@@ -23,8 +24,10 @@ public sealed class Rider : Animator
         return rider;
     }
 
+    /// <summary>Sheds so many feathers.</summary>
     public void Moult(int count) => feathers.Emit(count);
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         sinceFlap = Take(Flap) ? 0 : sinceFlap + seconds;

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>The jingles of the screens that every game shares.</summary>
 public static class ArcadeSounds
 {
+    /// <summary>The end of a run, a new best score, the offer of another go, and coming back to life.</summary>
     public static readonly Sound
         RunOver = Synth.Effect(1.4f, tape => tape
             .Notes(0, Instrument.Marimba, "G5 E5 . F5 D5 . C5+E5+G5", step: 0.11f).Notes(0.66f, Instrument.Bass, "C3 - -").Room()),

@@ -9,12 +9,14 @@ public sealed class Counter : Animator
     float sinceChange = SwellSeconds;
     int shown;
 
+    /// <summary>Shows 0 in the given lettering, on a node of its own.</summary>
     public Counter(Lettering lettering)
     {
         label = new("0", lettering);
         _ = new Node { label, this };
     }
 
+    /// <summary>Shows a new number, and swells if it differs from the last.</summary>
     public void Show(int number)
     {
         if (number == shown) return;
@@ -22,5 +24,6 @@ public sealed class Counter : Animator
         if (sinceChange >= SwellSeconds) sinceChange = 0;
     }
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds) => Node.Scaled(1 + 0.28f * Ease.Hop((sinceChange += seconds) / SwellSeconds));
 }

@@ -10,6 +10,7 @@ public static class GameTiles
     /// <summary>A card's size, and how far below its centre the name goes, in dots.</summary>
     public const float Width = 162, Height = 236, NameY = 95;
 
+    /// <summary>Tic-tac-toe on the beach.</summary>
     public static readonly Drawing TicTacToe = Card(Orange, Brush.Down(0x8FD8FF, 0xFFE9B5, 0xFFE0A0, 0xF7CE8A), p =>
     {
         p.Stroke("M-24 -68 V68 M24 -68 V68 M-68 -24 H68 M-68 24 H68", Wood.Darker(0.08f), 6);
@@ -18,6 +19,7 @@ public static class GameTiles
         p.Twinkle(22, -20, 11);
     });
 
+    /// <summary>Smash, the jellies on the picnic.</summary>
     public static readonly Drawing Smash = Card(Berry, Brush.Down(0xFFC7DC, 0xFFF1DE), p =>
     {
         p.Place(PicnicArt.Blanket, 0, 72, 0.36f);
@@ -26,6 +28,7 @@ public static class GameTiles
         p.Place(JellyArt.Plain, 0, 26, 0.92f);
     });
 
+    /// <summary>Monkeys, with the launcher in the jungle.</summary>
     public static readonly Drawing Monkeys = Card(Teal, Brush.Down(0xD6F7C4, 0x6FD6A8), p =>
     {
         p.Mirrored(() => p.Place(JungleArt.Fronds, 62, 108, 0.6f, -20));
@@ -37,6 +40,7 @@ public static class GameTiles
         p.Place(MonkeyArt.Upper.Basket, 0, -70);
     });
 
+    /// <summary>Jump, up through the sky.</summary>
     public static readonly Drawing Jump = Card(Ocean, Brush.Down(0x57B8FF, 0xDDF5FF), p =>
     {
         p.Fill(Cloud(-54, -48, 34) + Cloud(60, 24, 28), White);
@@ -45,6 +49,7 @@ public static class GameTiles
         p.Place(FlatZoz.Cheering, 2, -22, 0.35f, 7);
     });
 
+    /// <summary>Spikes, the submarine in the reef.</summary>
     public static readonly Drawing Spikes = Card(DeepFur, Brush.Down(0x62E0F5, 0x3F8CF0), p =>
     {
         p.Place(Reef.Kelp, -56, 110, 0.7f);
@@ -56,6 +61,7 @@ public static class GameTiles
         p.Place(SpikesArt.Swimming);
     });
 
+    /// <summary>Flappy, the chick among the candy poles.</summary>
     public static readonly Drawing Flappy = Card(Cherry, Brush.Down(0x7FCBFF, 0xFFE3E6), p =>
     {
         p.Fill(Cloud(-44, 74, 44), White);
@@ -66,6 +72,7 @@ public static class GameTiles
         p.Place(FlappyArt.Wing, -2, 18, 1, 14);
     });
 
+    /// <summary>Watch out, in the circus ring.</summary>
     public static readonly Drawing WatchOut = Card(0xE0609E, Brush.Down(0xFFD76E, 0xFFE9B5), p =>
     {
         for (int i = -2; i <= 2; i++) p.Fill(((Figure)"M0 0 L-18 300 H18Z").At(0, -170, 1, i * 14), White.Alpha(0.45f));
@@ -78,6 +85,7 @@ public static class GameTiles
         p.Place(FlatZoz.Falling, 38, -48, 0.215f, -20);
     });
 
+    /// <summary>Snake, on the garden lawn.</summary>
     public static readonly Drawing Snake = Card(0x3FAF5C, Brush.Down(0xC3EE8E, 0x9BDD72), p =>
     {
         for (int i = 0; i < 42; i += 2) p.Fill(Rect(i % 7 * 32 - 96, i / 7 * 32 - 80, 32, 32), White.Alpha(0.18f));
@@ -88,6 +96,7 @@ public static class GameTiles
         p.Place(Fruits.Ordinary[0], 50, -46, 1.3f, 10);
     });
 
+    /// <summary>Rock, paper, scissors.</summary>
     public static readonly Drawing RockPaperScissors = Card(Slate, Brush.Down(0xD9C2FF, 0xFFD9EA), p =>
     {
         p.Fill(Star(0, 4, 120, 12, 0.4f), White.Alpha(0.4f));

@@ -8,8 +8,10 @@ public sealed class Jiggle(float breath = 0, float breathsPerSecond = 1) : Anima
     /// <summary>Flattens it by a share of its height; a negative share stretches it.</summary>
     public void Poke(float share = 0.3f) => (squash.Value, squash.Velocity) = (share, 0);
 
+    /// <summary>Comes to rest at once when its node is hidden.</summary>
     protected override void OnSwitchOff() => Poke(0);
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         float flat = squash.Chase(0, seconds) + breath * Maths.Wave(Clock, breathsPerSecond);

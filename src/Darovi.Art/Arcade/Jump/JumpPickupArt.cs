@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>What lies on Jump's platforms or floats between them, and what the zoz wears once it has picked it up.</summary>
 public static class JumpPickupArt
 {
+    /// <summary>The pickups, the gear that the zoz wears, and the power-ups in their orbs.</summary>
     public static readonly Drawing
         Spring = new(48, 48, p =>
         {

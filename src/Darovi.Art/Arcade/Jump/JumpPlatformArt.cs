@@ -12,6 +12,7 @@ public static class JumpPlatformArt
     /// <summary>The ordinary platform: always green on top, on whatever each stretch of the sky is made of.</summary>
     public static readonly IReadOnlyList<Drawing> Turf = [Lawn(Cocoa, White), Lawn(Wood, Sun), Lawn(Berry, Cream), Lawn(Slate, Sky), Lawn(Steel, Pink)];
 
+    /// <summary>The platforms with a habit of their own: moving, breaking, melting, bouncy and the rest.</summary>
     public static readonly Drawing
         Glider = Platform(p =>
         {

@@ -19,6 +19,7 @@ public static class JumpSceneryArt
         p.Fill(((Figure)"M24 0 L2 -20 V-8 H-22 V8 H2 V20Z").Rounded(4).At(0, -3), DeepFur);
     });
 
+    /// <summary>The meadow at the foot of the sky.</summary>
     public static readonly Drawing Meadow = new(570, 460, p =>
     {
         for (int i = 0; i < 6; i++) p.Stroke(Arc(70, 30, 210 - i * 13, 180, 180), Palette.Rainbow[i].Lighter(0.35f).Alpha(0.6f), 13);
@@ -38,6 +39,7 @@ public static class JumpSceneryArt
         p.Toy(Enumerable.Range(-8, 17).Aggregate(Rect(0, -38, 600, 26), (grass, i) => grass + Oval(i * 36, -26, 19, 13)), Leaf, 2, 0.2f);
     });
 
+    /// <summary>A smiling sun that drifts by at sunset.</summary>
     public static readonly Drawing SunFace = Sight(p =>
     {
         p.Fill(Star(0, 0, 86, 12, 0.72f), Sun.Lighter(0.4f));
@@ -45,6 +47,7 @@ public static class JumpSceneryArt
         p.Critter(0, -4, 1.2f, CritterMood.Delighted);
     });
 
+    /// <summary>The starry night, tiled above the sunset.</summary>
     public static readonly Drawing Stars = new(570, 500, p =>
     {
         for (int i = 0; i < 46; i++)
@@ -135,6 +138,7 @@ public static class JumpSceneryArt
             for (int i = -2; i <= 2; i++) p.Fill(Circle(i * 22, 17 - i * i, 4.5f), Sun);
         });
 
+    /// <summary>The stretches of the sky, from the ground upwards.</summary>
     public static readonly IReadOnlyList<SkyZone> Zones =
     [
         new(0, 0x6CC0FF, 0xD4F4F4, [DayCloud, PaperPlane, DayCloud, Kite, DayCloud, Birds]),

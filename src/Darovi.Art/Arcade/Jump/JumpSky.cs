@@ -18,8 +18,10 @@ public sealed class JumpSky : Animator
         return zone;
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With(below, above).With(stars);
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         float height = Node.WorldPosition.Y;

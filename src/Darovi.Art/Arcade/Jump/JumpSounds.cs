@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>What Jump sounds like.</summary>
 public static class JumpSounds
 {
+    /// <summary>The landings, the breaks and the pickups.</summary>
     public static readonly Sound
         Bounce = Synth.Effect(0.22f, tape => tape.Thud(0, 170, 0.5f).Tone(0.01f, 0.17f, [300, 480, 640], 1, Timbre.Round), loudness: 0.65f),
         Spring = Synth.Effect(0.55f, tape => tape.Knock(0, 700, 0.5f).Boing(0.01f, 0.5f, 330)),
@@ -17,6 +18,7 @@ public static class JumpSounds
         Stomp = Synth.Effect(0.45f, tape => tape.Thud(0, 130).Pop(0.04f, 380).Say(0.06f, 0.3f, "uf", [260, 170], 0.7f, rasp: 0.5f)),
         Tumble = Synth.Effect(1.1f, tape => tape.Say(0, 0.4f, "o ou", [620, 600, 430]).Tone(0.25f, 0.8f, [1400, 1000, 300], 0.5f, envelope: Envelope.Swell));
 
+    /// <summary>Loops that last while the propeller or the rocket is worn.</summary>
     public static readonly Sound
         Propeller = Synth.Loop(0.8f, tape => tape
             .Repeat(0, 16, 0.05f, (at, _) => tape.Noise(at, 0.05f, 700, focus: 3).Tone(at, 0.05f, 190, 0.4f)), loudness: 0.55f),

@@ -17,6 +17,7 @@ public sealed class JumperLook : Animator
     readonly Node body, facing;
     float lean, somersault = 1, sinking;
 
+    /// <summary>The zoz with all its gear, hidden until it is picked up.</summary>
     public JumperLook()
     {
         facing = new() { new Node { jiggle, new Node { zoz }.At(0, FlatZoz.Soles * Size / Picture.DotsPerUnit), Propeller.At(0, 0.92f) }.At(0, -Soles) };
@@ -32,10 +33,13 @@ public sealed class JumperLook : Animator
     /// <summary>It faces left.</summary>
     public bool Levo { get; set; } = true;
 
+    /// <summary>It has hit a monster and is falling.</summary>
     public bool KnockedOut { get; set; }
 
+    /// <summary>The propeller cap on its head.</summary>
     public Node Propeller { get; } = new Node("ElisaGame") { JumpPickupLooks.PropellerCap(9) }.Hidden();
 
+    /// <summary>The rocket on its back.</summary>
     public Node Rocket { get; } = new Node("Zmaj1")
     {
         new Node { Exhaust() }.At(0, -1.2f),
@@ -43,10 +47,13 @@ public sealed class JumperLook : Animator
         JumpPickupArt.Rocket.ToNode().At(0, 0.15f).Scaled(1.35f),
     }.Hidden();
 
+    /// <summary>The bunch of balloons that it hangs from.</summary>
     public Node Balloons { get; } = new Node("HoverManja") { new Sprite(JumpPickupArt.Balloons) }.Hidden();
 
+    /// <summary>The shield bubble around it.</summary>
     public Node Bubble { get; } = new Node("Stit") { new Sprite(JumpPickupArt.Bubble), new Jiggle(0.04f, 1.5f) }.Hidden();
 
+    /// <summary>The spinning field while the magnet draws coins in.</summary>
     public Node MagnetField { get; } = new Node("MagnetEff") { new Sprite(JumpPickupArt.MagnetField), new Motion((node, t) => node.Roll = t * 200) }.Hidden();
 
     /// <summary>The trail of stars while points count double.</summary>
@@ -55,16 +62,20 @@ public sealed class JumperLook : Animator
         new Particles(Specks.Star) { Rate = 22, Colours = [Sun, Orange], Speed = (0.3f, 1), Source = new(0.6f, 0.8f, 0), Spin = 200 },
     }.Hidden();
 
+    /// <summary>Squashes as it lands.</summary>
     public void Bounce() => jiggle.Poke(0.38f);
 
+    /// <summary>Turns a somersault.</summary>
     public void Somersault() => somersault = 0;
 
     /// <summary>Swells for a moment.</summary>
     public void Swell() => Run(this.Over(1.2f, t => Node.Scaled(1 + 0.6f * Ease.Out(2 * Ease.Hop(t)))));
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With(Glitter, body, Bubble, MagnetField)
         .With(new Preload().Want(Rocket, Balloons, Bubble, MagnetField).Also(Rising, Dropping, Soaring, Dazed));
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         zoz.Picture = KnockedOut ? Dazed : Brzina switch { > SoaringSpeed => Soaring, > 4 => Rising, > -12 => Floating, _ => Dropping };

@@ -21,6 +21,7 @@ public sealed class PlatformLook : Animator
         return new() { new PlatformLook(pieces), pieces };
     }
 
+    /// <summary>Gives under the zoz's feet and springs back.</summary>
     public void Dip() => dip.Velocity = -4.5f;
 
     /// <summary>Its halves tumble down.</summary>
@@ -29,8 +30,10 @@ public sealed class PlatformLook : Animator
     /// <summary>It swells and fades.</summary>
     public void UgasiSe() => vanishing ??= Clock;
 
+    /// <summary>Comes back whole and still, ready to be used again.</summary>
     protected override void OnSwitchOff() => (snapped, vanishing, dip.Value, dip.Velocity) = (null, null, 0, 0);
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         float fall = Clock - snapped ?? 0, gone = Ease.Linear((Clock - vanishing) / VanishSeconds ?? 0);

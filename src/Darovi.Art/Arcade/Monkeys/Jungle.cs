@@ -6,6 +6,7 @@ public static class Jungle
     /// <summary>The lower monkey's feet are this far below the middle, and the upper one's this far above it.</summary>
     public const float Footing = 4;
 
+    /// <summary>The clearing, the swaying fronds and the butterflies, around the middle of the screen.</summary>
     public static Node Build() => new("Jungle")
     {
         new Node

@@ -7,6 +7,7 @@ public static class JungleArt
 {
     static readonly Colour Deep = 0x1F8F72, Fresh = 0x4CC46E, Lime = 0x9BDD62;
 
+    /// <summary>The clearing behind everything: sky, trees and undergrowth.</summary>
     public static readonly Drawing Clearing = new(564, 1000, p =>
     {
         p.Fill(Rect(0, 0, 570, 1004), Brush.Down(0x5CC7AE, 0xB6EFC8, 0xF6F7C4, 0xA8E6C4, 0x4FB9A8));
@@ -44,6 +45,7 @@ public static class JungleArt
         p.Toy(Circle(0, -22, 8), Sun, 1);
     });
 
+    /// <summary>A butterfly that wanders over the clearing.</summary>
     public static readonly Drawing Butterfly = new(44, 40, p =>
     {
         p.Mirrored(() => p.Toy(Oval(10, -6, 9, 10) + Oval(8, 8, 7, 7), Orange, 1));

@@ -14,6 +14,7 @@ public static class LauncherArt
         for (int i = 0; i < 4; i++) p.Fill(Drop(0, -12, 13).At(100 + i * 44, 10 - i * i * 3.6f, 1, i % 2 == 0 ? 30 : 150), 0x62C488);
     }));
 
+    /// <summary>The wheel in which the zoz sits, with the bamboo barrel.</summary>
     public static readonly Drawing Wheel = new(250, 160, p =>
     {
         p.Toy(Rect(70, 0, 64, 42, 8), Bamboo);
@@ -33,6 +34,7 @@ public static class LauncherArt
         for (int i = 0; i < 5; i++) p.Rimmed(Circle(i * 26 - 52, 0, 6 - i * 0.6f), White, Ink.Alpha(0.35f), 1.4f);
     });
 
+    /// <summary>A banana, which a monkey catches.</summary>
     public static readonly Drawing Banana = new(76, 68, p =>
     {
         p.Toy("M-28 -14 C-14 6 10 4 22 -18 L28 -16 C32 22 -22 34 -31 -10Z", 0xFFDA45);
@@ -40,6 +42,7 @@ public static class LauncherArt
         p.Stroke(Line(25, -17, 27, -24), Cocoa, 6);
     });
 
+    /// <summary>A ball that shrinks the monkey who catches it.</summary>
     public static readonly Drawing ShrinkBall = new(68, 68, p =>
     {
         p.Fill(Circle(0, 0, 26), Brush.Soft(Sky, 3));
@@ -47,6 +50,7 @@ public static class LauncherArt
         for (int i = 0; i < 4; i++) p.Fill(((Figure)"M-7 -16 L0 -4 L7 -16Z").Rounded(2).At(0, 0, 1, 45 + i * 90), White);
     });
 
+    /// <summary>A bomb with a lit fuse, which monkeys must not catch.</summary>
     public static readonly Drawing Bomb = new(84, 92, p =>
     {
         p.Fill(Circle(0, 0, 31), Brush.Soft(Cherry, 4));

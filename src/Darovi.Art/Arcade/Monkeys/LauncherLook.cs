@@ -10,6 +10,7 @@ public sealed class LauncherLook : Animator
     readonly Node wheel = new() { new Sprite(LauncherArt.Wheel) }, shell, aim = LauncherArt.Aim.ToNode().At(2.1f, 0).OnLayer(-4);
     float firedAt = -1, loadedAt = -1, cheeredAt = -1;
 
+    /// <summary>The launcher, empty and at rest.</summary>
     public LauncherLook()
     {
         shell = new() { loaded };
@@ -22,22 +23,27 @@ public sealed class LauncherLook : Animator
     /// <summary>The run is lost.</summary>
     public bool Dismayed { get; set; }
 
+    /// <summary>Puts a shot into the barrel.</summary>
     public void Load(Drawing projectile) => (loaded.Picture, loadedAt) = (projectile, Clock);
 
+    /// <summary>Empties the barrel with a nod.</summary>
     public void Fire()
     {
         (loaded.Picture, firedAt) = (null, Clock);
         nod.Poke(0.2f);
     }
 
+    /// <summary>The zoz cheers a catch.</summary>
     public void Cheer() => cheeredAt = Clock;
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         Node.With(Sfera, new Node { nod, face }.At(0, 0.02f));
         Node.Add(new Preload().Also(LauncherArt.Bomb, LauncherArt.ShrinkBall).Also(Enum.GetValues<FlatMood>().Select(FlatZoz.Head)));
     }
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         wheel.X = -0.14f * (1 - Ease.Pop((Clock - firedAt) * 4));

@@ -7,6 +7,7 @@ public sealed class MonkeyArt(Colour fur, Colour ribbon)
 {
     static readonly Colour Skin = 0xFFDDB5;
 
+    /// <summary>The monkey above the launcher and the one below it.</summary>
     public static readonly MonkeyArt Upper = new(0xE08A45, Sky), Lower = new(0x9A6444, Cherry);
 
     /// <summary>The trunk, and the arms that reach up to the basket.</summary>
@@ -28,6 +29,7 @@ public sealed class MonkeyArt(Colour fur, Colour ribbon)
     /// <summary>Hinged at its centre.</summary>
     public Drawing Tail { get; } = new(160, 110, p => p.Toy(((Figure)"M0 0 C40 20 76 0 68 -26 C62 -44 40 -36 48 -22").Thick(9), fur, 1.6f, 0));
 
+    /// <summary>The basket that shots must land in.</summary>
     public Drawing Basket { get; } = new(180, 70, p =>
     {
         Figure bowl = "M-78 -10 H78 Q70 20 44 20 H-44 Q-70 20 -78 -10Z";
@@ -38,12 +40,16 @@ public sealed class MonkeyArt(Colour fur, Colour ribbon)
         p.Mirrored(() => p.Toy(Oval(59, 17, 11, 9), Skin, 1.4f));
     });
 
+    /// <summary>The head while it waits for a shot.</summary>
     public Drawing Waiting { get; } = Head(fur, CritterMood.Glad);
 
+    /// <summary>The head just after a catch.</summary>
     public Drawing Fed { get; } = Head(fur, CritterMood.Delighted);
 
+    /// <summary>The head when the run is lost.</summary>
     public Drawing Dismayed { get; } = Head(fur, CritterMood.Startled);
 
+    /// <summary>The head, blackened, after a bomb.</summary>
     public Drawing Sooty { get; } = Head(fur.Darker(0.6f), CritterMood.Dizzy);
 
     static Drawing Head(Colour fur, CritterMood mood) => new(120, 96, p =>

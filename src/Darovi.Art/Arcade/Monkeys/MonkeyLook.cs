@@ -15,6 +15,7 @@ public sealed class MonkeyLook : Animator
     Spring size = new(3, 0.3f) { Value = 1 };
     float fedAt = -ChewSeconds, stride, lastX, soot;
 
+    /// <summary>A monkey built from the given pieces.</summary>
     public MonkeyLook(MonkeyArt art)
     {
         this.art = art;
@@ -26,6 +27,7 @@ public sealed class MonkeyLook : Animator
         trunk = new() { tail, art.Body.ToNode(), basket, head };
     }
 
+    /// <summary>It has caught a shrinking ball and keeps only a share of its size.</summary>
     public bool Small { get; set; }
 
     /// <summary>The run is lost.</summary>
@@ -41,9 +43,11 @@ public sealed class MonkeyLook : Animator
         jiggle.Poke(0.22f);
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() =>
         Node.With(new Node { jiggle, leftLeg, rightLeg, trunk }).With(new Preload().Also(art.Fed, art.Dismayed, art.Sooty, LauncherArt.Scorch));
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         float x = Node.WorldPosition.X, step = x == lastX ? 0 : Maths.Wave(Clock, 3.2f);

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>What Monkeys sounds like.</summary>
 public static class MonkeySounds
 {
+    /// <summary>The shots, the catches, shrinking and growing, the bang of a bomb, the end of a run and a burning fuse.</summary>
     public static readonly Sound
         BananaFired = Synth.Effect(0.3f, tape => tape.Pop(0, 330).Whoosh(0.02f, 0.25f, 1400, 0.5f), loudness: 0.8f),
         BombFired = Synth.Effect(0.45f, tape => tape.Thud(0, 80).Whoosh(0.02f, 0.4f, 700, 0.7f)),
@@ -15,6 +16,7 @@ public static class MonkeySounds
         RunOver = Synth.Effect(1.7f, tape => tape.Notes(0, Instrument.Brass, "A4 - G#4 - G4 - F#4 - - - -", step: 0.13f).Hit(0.78f, Drum.Tom).Room(0.2f)),
         Fuse = Synth.Loop(1, tape => tape.Rush(5200, 0.25f, focus: 2).Repeat(0, 4, 0.25f, (at, i) => tape.Knock(at, i % 2 == 0 ? 1300 : 1000)), loudness: 0.6f);
 
+    /// <summary>The tune that plays during a run.</summary>
     public static readonly Sound Theme = Synth.Music(tempo: 112, loudness: 0.7f, passages:
     [
         Calypso("F | Bb | C7 | F", "A5 . C6 A5 . F5 G5 A5 | Bb5 . D6 Bb5 . F5 . . | G5 . Bb5 G5 . E5 F5 G5 | A5 . F5 C5 . . . ."),

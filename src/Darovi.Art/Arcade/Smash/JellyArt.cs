@@ -5,12 +5,14 @@ namespace Darovi.Art;
 /// <summary>The jellies that rain on the picnic in Smash, and the one prickly thing among them that must be left alone.</summary>
 public static class JellyArt
 {
+    /// <summary>The colours of the jellies, and of the thorny thing.</summary>
     public static readonly Colour Lime = 0x6FD861, Tangerine = Orange, Blueberry = 0x55A8FF, Raspberry = 0xFF6FA8, Honey = Sun, Thorn = 0x352A5C;
 
     static readonly Figure
         Mould = Enumerable.Range(-1, 3).Aggregate((Figure)"M-44 28 C-44 -16 -32 -38 0 -38 C32 -38 44 -16 44 28Z", (body, i) => body + Oval(i * 28, 28, 17, 13)),
         Cube = Rect(0, 4, 88, 80, 20);
 
+    /// <summary>The kinds of jelly, white to be tinted, and the thorny thing that must be left alone.</summary>
     public static readonly Drawing
         Plain = Jelly(p =>
         {

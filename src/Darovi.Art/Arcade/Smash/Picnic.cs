@@ -17,6 +17,7 @@ public sealed class Picnic : Animator
     readonly Node spoon = PicnicArt.Spoon.ToNode().At(0.42f, 0.5f).Scaled(0.9f).OnLayer(-1);
     float swungAt = -1, upsetAt = -1;
 
+    /// <summary>Swings the spoon.</summary>
     public void Swing()
     {
         swungAt = Clock;
@@ -31,12 +32,14 @@ public sealed class Picnic : Animator
         bounce.Poke(0.25f);
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With(new Preload().Also(Swinging, Upset, JellyArt.Splat, JellyArt.Dazed)).With(
         new Node { new Sprite(PicnicArt.Land), Wisp(2.6f, 0.05f, 1), Wisp(1, 0.08f, 0.7f), Wisp(-0.2f, 0.035f, 0.5f), Petals() }.OnLayer(-20),
         new Node { blanket, new Sprite(PicnicArt.Blanket) { Pivot = new(0.5f, 0) } }.At(0, -5.02f).OnLayer(-10),
         new Node { bounce, zoz, spoon }.At(-0.05f, -4.75f).OnLayer(-8),
         new Node { new Sprite(PicnicArt.Blossom), new Motion((node, t) => node.X = 0.08f * Maths.Wave(t, 0.2f)) }.At(0, 4.3f).OnLayer(10));
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         zoz.Picture = Clock - upsetAt < UpsetSeconds ? Upset : Clock - swungAt < SwingSeconds ? Swinging : Ready;

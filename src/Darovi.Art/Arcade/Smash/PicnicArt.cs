@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>The orchard picnic where Smash is played: pale, so that the jellies stand out against it.</summary>
 public static class PicnicArt
 {
+    /// <summary>The orchard behind everything.</summary>
     public static readonly Drawing Land = new(564, 1000, p =>
     {
         p.Fill(Rect(0, 0, 570, 1004), Brush.Down(0x9CD8FF, 0xC9EEFF, 0xF0FAF0, 0xFFF3CF, 0xFFF3CF));
@@ -52,14 +53,17 @@ public static class PicnicArt
         }
     });
 
+    /// <summary>A pale cloud that drifts across.</summary>
     public static readonly Drawing Wisp = new(200, 120, p => p.Fill(Cloud(0, 4, 90), White.Alpha(0.7f)));
 
+    /// <summary>A heart for a life that is left.</summary>
     public static readonly Drawing Life = new(52, 50, p =>
     {
         p.Stroke(Heart(0, 1, 19), White, 7);
         p.Toy(Heart(0, 1, 19), Cherry, 0);
     });
 
+    /// <summary>The faded heart of a life that is lost.</summary>
     public static readonly Drawing LostLife = new(52, 50, p => p.Rimmed(Heart(0, 1, 18), Slate.Alpha(0.45f), White.Alpha(0.7f), 1.5f));
 
     /// <summary>Swung at every tap; it is held at its centre.</summary>

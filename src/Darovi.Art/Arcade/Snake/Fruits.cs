@@ -13,8 +13,10 @@ public static class Fruits
         (Ocean, Blueberries), (0x9B5DE5, Grapes), (Pink, Peach), (0xD63C8E, Cherries), (0xB9794B, Acorn),
     ];
 
+    /// <summary>The colour of each fruit, in the order of the table.</summary>
     public static readonly IReadOnlyList<Colour> Colours = [.. Table.Select(fruit => fruit.Colour)];
 
+    /// <summary>The ten ordinary fruits.</summary>
     public static readonly IReadOnlyList<Drawing> Ordinary = [.. Table.Select(fruit => new Drawing(48, 48, p =>
     {
         p.Fill(Circle(0, 0, 17), Brush.Soft(White.Alpha(0.85f), 3));

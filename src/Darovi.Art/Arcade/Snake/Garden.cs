@@ -5,6 +5,7 @@ namespace Darovi.Art.Snake;
 /// <summary>Snake's world: a mown lawn in a wooden bed, with a picnic blanket in front of it.</summary>
 public static class Garden
 {
+    /// <summary>The lawn's size in cells.</summary>
     public const int Columns = 20, Rows = 22;
 
     /// <summary>In dots: the side of a cell, and how far below the middle of the screen the lawn and the blanket lie.</summary>

@@ -12,6 +12,7 @@ public static class SnakePieces
     /// <summary>The heads going right, left, up and down: plain, and with the mouth open for a food ahead.</summary>
     public static readonly IReadOnlyList<Drawing> Heads = Looking(FlatMood.Smiling), OpenHeads = Looking(FlatMood.Happy);
 
+    /// <summary>The head when it eats, takes fright, is dazed and blinks.</summary>
     public static readonly Drawing
         Munching = Head(FlatMood.Cheering), Startled = Head(FlatMood.Surprised), Dizzy = Head(FlatMood.Dizzy), Blinking = Head(FlatMood.Blinking);
 
@@ -28,6 +29,7 @@ public static class SnakePieces
         p.Toy(Circle(-9, 0, 8), DeepFur, 1.2f);
     });
 
+    /// <summary>Every piece, to be loaded before the game starts.</summary>
     public static IEnumerable<Drawing> All => [.. Heads, .. OpenHeads, Munching, Startled, Dizzy, Blinking, .. Beads, Joint, Tail];
 
     static Drawing Bead(Colour colour) => new(34, 38, p =>

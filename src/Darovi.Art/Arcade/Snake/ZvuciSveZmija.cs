@@ -19,6 +19,7 @@ public static class ZvuciSveZmija
         Special(tape => tape.Repeat(0.08f, 3, 0.11f, (at, i) => tape.Noise(at, 0.05f, 4200, 0.8f, focus: 3).Pop(at, 800 - 150 * i))),
     ];
 
+    /// <summary>A turn, a special food coming and going, a bump into the bed, a crash, the rewind and the countdown's tick.</summary>
     public static readonly Sound
         Turn = Synth.Effect(0.1f, tape => tape.Drip(0, 520), 0.4f),
         SpecialAppears = Synth.Effect(0.9f, tape => tape.Sparkle(0.1f, 0.3f), 0.7f),
@@ -46,6 +47,7 @@ public static class ZvuciSveZmija
             "B4 D5 G5 D5 B4 D5 G5 . | E5 G5 C6 G5 E5 - G5 . | A5 G5 F#5 E5 D5 E5 F#5 . | G5 - D5 - G4 - . .",
         TumbleTune = "G5 - E5 G5 | E5 - C5 E5 | D5 G5 B5 G5 | A5 - - . | B5 - G5 B5 | C6 B5 A5 G5 | E5 G5 A5 C#6 | D6 - C6 A5";
 
+    /// <summary>The two tunes, taken in turn.</summary>
     public static readonly IReadOnlyList<Sound> Tunes =
     [
         Synth.Music(124, [Stroll.Melody(Marimba, StrollTune), Meadow.Melody(Flute, MeadowTune), Stroll.Melody(Whistle, StrollTune, 0.8f)], swing: 0.35f),

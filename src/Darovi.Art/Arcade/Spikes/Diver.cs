@@ -17,6 +17,7 @@ public sealed class Diver : Animator
     /// <summary>The tail, where the bubbles come from.</summary>
     public Node rep { get; } = new Node("Rep") { new Sprite(SpikesArt.Tail) }.At(-0.38f, -0.12f).OnLayer(-1);
 
+    /// <summary>A new submarine, on a node of its own with its tail.</summary>
     public static Diver Build()
     {
         var diver = new Diver();
@@ -25,6 +26,7 @@ public sealed class Diver : Animator
         return diver;
     }
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         if (Take(Kick)) kicked = Clock;

@@ -45,6 +45,7 @@ public static class Reef
         }
     });
 
+    /// <summary>The rock over the top of the shaft.</summary>
     public static readonly Drawing Roof = new(570, 100, p =>
     {
         p.Fill(Rect(0, -6, 570, 90), Slate.Darker(0.3f));
@@ -68,6 +69,7 @@ public static class Reef
         p.Toy(Circle(0, -5, 11), 0xF6F3FF, 1);
     });
 
+    /// <summary>A crab that scuttles on the sand.</summary>
     public static readonly Drawing Crab = new(96, 64, p =>
     {
         p.Mirrored(() =>
@@ -88,12 +90,14 @@ public static class Reef
         for (int i = 0; i < 8; i++) p.Fill(Oval(0, -17, 8, 19).At(-3, -20 - i * 20, 1 - i * 0.03f, i % 2 == 0 ? 42 : -42), Brush.Down(0x7FE0A8, 0x3FB58F));
     });
 
+    /// <summary>A little shoal of fish.</summary>
     public static readonly Drawing Shoal = new(130, 70, p =>
     {
         foreach (var (x, y) in ((float, float)[])[(42, 0), (6, -20), (0, 20), (-36, -2)])
             p.Fill((Oval(0, 0, 14, 8) + "M-10 0 L-23 -8 V8Z" - Circle(7, -2, 1.8f)).At(x, y), White.Alpha(0.42f));
     });
 
+    /// <summary>A jellyfish that floats up the shaft.</summary>
     public static readonly Drawing Jellyfish = new(64, 96, p =>
     {
         using var glassy = p.Faded(0.45f);

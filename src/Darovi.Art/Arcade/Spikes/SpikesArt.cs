@@ -7,6 +7,7 @@ public static class SpikesArt
 {
     static readonly Colour Hull = 0xFF8F3D;
 
+    /// <summary>The submarine as it swims, kicks, cheers a coin and is wrecked.</summary>
     public static readonly Drawing
         Swimming = Submarine(FlatMood.Happy), Kicking = Submarine(FlatMood.Determined),
         Delighted = Submarine(FlatMood.Cheering), Dazed = Submarine(FlatMood.Dizzy);
@@ -28,6 +29,7 @@ public static class SpikesArt
             using (p.At(i * 60, 0)) PaintSpike(p);
     });
 
+    /// <summary>One of the bubbles from its tail.</summary>
     public static readonly Drawing Bubble = new(32, 32, p =>
     {
         p.Fill(Circle(0, 0, 14), Brush.Radial(White.Alpha(0.05f), White.Alpha(0.15f), White.Alpha(0.5f)));

@@ -15,19 +15,23 @@ public sealed class Wake : Behaviour
     /// <summary>A new trail may start.</summary>
     bool emituj => !trail.IsRunning;
 
+    /// <summary>Sends bubbles from the tail, unless a trail is already going.</summary>
     public void Trail(Node tail)
     {
         if (emituj) trail = Run(Bubbles(tail));
     }
 
+    /// <summary>A splash at a wall.</summary>
     public void Splash(Vector3 place) => splash.Emit(10, place);
 
+    /// <summary>A big splash and stars where it is wrecked.</summary>
     public void Wreck(Vector3 place)
     {
         splash.Emit(24, place);
         stars.Emit(8, place);
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With([.. mehurici, splash, stars]);
 
     static Particles Bubble(float size) =>

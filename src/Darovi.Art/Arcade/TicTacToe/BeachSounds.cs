@@ -5,6 +5,7 @@ namespace Darovi.Art.TicTacToe;
 /// <summary>Tic-tac-toe's effects and its calypso.</summary>
 public static class BeachSounds
 {
+    /// <summary>A mark placed, a square already taken, and the end of a round.</summary>
     public static readonly Sound
         PlaceX = Synth.Effect(0.5f, tape => tape.Thud(0, 150, 0.7f).Note(0.01f, SteelDrum, 79)),
         PlaceO = Synth.Effect(0.5f, tape => tape.Boing(0, 0.2f, 240, 0.5f).Note(0.01f, SteelDrum, 72)),
@@ -27,6 +28,7 @@ public static class BeachSounds
         Shore = Backed("C | F | G7 | C | C | F | G7 | C"),
         Waves = Backed("F | C | G7 | C | F | C Am | Dm | G7");
 
+    /// <summary>The tune on the beach.</summary>
     public static readonly Sound Tune =
         Synth.Music(108, [Shore.Melody(SteelDrum, ShoreTune), Waves.Melody(Flute, WavesTune, 0.8f), Shore.Melody(Marimba, ShoreTune)], loudness: 0.85f);
 

@@ -7,6 +7,7 @@ public static class Marks
 {
     const float Side = 130;
 
+    /// <summary>The cross.</summary>
     public static readonly Drawing X = new(Side, Side, p =>
     {
         var cross = Line(-32, -32, 32, 32).Thick(32).Mirrored();
@@ -15,6 +16,7 @@ public static class Marks
         p.Stroke("M-38 -35 L-20 -17 M29 -39 L15 -25", White.Alpha(0.55f), 6);
     });
 
+    /// <summary>The nought.</summary>
     public static readonly Drawing O = new(Side, Side, p =>
     {
         var ring = Circle(0, 0, 50) - Circle(0, 0, 22);

@@ -27,13 +27,16 @@ public static class Players
         (0xE0568F, "M-60 8 V-24 C-60 -86 60 -86 60 -24 V8 Q60 22 44 22 H-44 Q-60 22 -60 8Z", Crown),
     ];
 
+    /// <summary>The zoz in each temper.</summary>
     public static readonly IReadOnlyList<Drawing> Zoz = Tempers((p, temper) => PaintZoz(p, temper, hatted: false));
 
+    /// <summary>Its friend, a zoz in a hat facing the other way, in each temper.</summary>
     public static readonly IReadOnlyList<Drawing> Friend = Tempers((p, temper) =>
     {
         using (p.Stretch(-1, 1)) PaintZoz(p, temper, hatted: true);
     });
 
+    /// <summary>The robots, from the easiest to the hardest, each in every temper.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<Drawing>> Robots =
         [.. Enumerable.Range(0, Builds.Length).Select(level => Tempers((p, temper) => PaintRobot(p, level, temper)))];
 
@@ -43,6 +46,7 @@ public static class Players
         using (p.At(0, 21, 0.5f)) PaintHead(p, level, Temper.Waiting);
     }))];
 
+    /// <summary>The shadow under a player.</summary>
     public static readonly Drawing Shadow = new(130, 40, p => p.Shadow(Oval(0, 0, 50, 9), 0));
 
     static Drawing[] Tempers(Action<Painter, Temper> paint) =>

@@ -19,13 +19,16 @@ public sealed class Circus : Animator
     /// <summary>How far the mat reaches to either side of the middle.</summary>
     public float MatReach { get; set; } = 1.5f;
 
+    /// <summary>The crowd cheers.</summary>
     public void Cheer() => cheeredAt = Clock;
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With(
         new Node { belo }.At(0, 1.8f), Spotlight(-1), Spotlight(1), rows[0], rows[1],
         CircusArt.Ring.ToNode().At(0, Floor - 1.2f), mat,
         CircusArt.Drapes.ToNode().At(0, 3));
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         belo.Tint = belo.Tint.Mix(Tint, 4 * seconds);

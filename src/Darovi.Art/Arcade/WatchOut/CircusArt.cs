@@ -21,6 +21,7 @@ public static class CircusArt
         p.Fill(Rect(0, 0, 570, 644), Brush.Down(DeepFur.Alpha(0.4f), DeepFur.Alpha(0), DeepFur.Alpha(0), DeepFur.Alpha(0.5f)));
     });
 
+    /// <summary>The curtains that frame the ring at the top.</summary>
     public static readonly Drawing Drapes = new(564, 400, p =>
     {
         for (int i = -5; i <= 5; i++) p.Toy(((Figure)"M-20 0 H20 L0 44Z").Rounded(4).At(i * 48, -14 - i * i * 2.4f, 1, -i * 5), Rainbow[(i + 6) % 6], 1.2f);
@@ -81,6 +82,7 @@ public static class CircusArt
         p.Rimmed(bubble, Brush.Down(White, Cream), Sun, 3);
     });
 
+    /// <summary>The shadow under a performer.</summary>
     public static readonly Drawing Shadow = new(120, 36, p => p.Fill(Oval(0, 0, 50, 10), Brush.Soft(Ink.Alpha(0.35f), 3)));
 
     /// <summary>It faces right, and its wheels are 78 dots below the centre.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>What WatchOut sounds like.</summary>
 public static class CircusSounds
 {
+    /// <summary>A leap, a hop, a performer's entrance, the crowd's cheer, a flourish and a bump.</summary>
     public static readonly Sound
         Leap = Synth.Effect(0.45f, tape => tape.Say(0, 0.18f, "hop", [500, 660], 0.8f).Tone(0.02f, 0.38f, [520, 1100, 1500], 0.5f, envelope: Envelope.Swell)),
         Hop = Synth.Effect(0.55f, tape => tape.Boing(0, 0.25f, 110).Thud(0.32f, 70)),

@@ -23,11 +23,14 @@ public sealed class PerformerLook(bool elephant) : Animator
         ? CircusArt.Elephant.ToNode().At(0, 0.04f).Scaled(0.45f)
         : new Node { new Sprite(FlatZoz.Head(FlatMood.Happy)) }.At(0, -0.02f).Scaled(0.33f);
 
+    /// <summary>Reels from a bump.</summary>
     public void Bump() => bumpedAt = Clock;
 
+    /// <inheritdoc/>
     protected override void OnCreate() =>
         Node.With(body.With(picture).With(ear.ShownIf(elephant))).With(new Preload().Also(Stride, Step, Flying, Dazed, CircusArt.StartledElephant));
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         if (elephant) Skate();
