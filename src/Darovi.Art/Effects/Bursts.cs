@@ -10,6 +10,7 @@ public static class Bursts
     /// <summary>For a knock on the head.</summary>
     public static Particles Stars() => new(Specks.Star) { Speed = (3, 6), Drag = 3, Gravity = 4, Spin = 300, Size = (0.25f, 0.45f), Colours = [Sun, White] };
 
+    /// <summary>For a puff of steam, dust or soap, in one colour and its lighter shade.</summary>
     public static Particles Puffs(Colour colour, float size = 0.3f) => new(Specks.Puff)
     {
         Colours = [colour, colour.Lighter()],
@@ -20,12 +21,15 @@ public static class Bursts
         Spin = 90,
     };
 
+    /// <summary>Drops that fall, in the given colours.</summary>
     public static Particles Droplets(params Colour[] colours) =>
         new(Specks.Dot) { Colours = colours, Speed = (2.5f, 5.5f), Size = (0.1f, 0.24f), Life = (0.4f, 0.7f), Gravity = 13, Spread = 110 };
 
+    /// <summary>Hearts that float up, for love.</summary>
     public static Particles Hearts() =>
         new(Specks.Heart) { Colours = [Berry, Pink, Cherry], Speed = (1.6f, 3.2f), Size = (0.2f, 0.34f), Drag = 3, Gravity = -1 };
 
+    /// <summary>Rainbow confetti, for a celebration.</summary>
     public static Particles Confetti() => new(Specks.Confetti)
     {
         Colours = [.. Rainbow],
@@ -92,6 +96,7 @@ public static class Bursts
     /// <summary>From a bitten fruit; give it the fruit's colours.</summary>
     public static Particles Juice() => new(Specks.Dot) { Speed = (1.5f, 3.5f), Drag = 4, Life = (0.3f, 0.55f), Size = (0.08f, 0.16f) };
 
+    /// <summary>Sand kicked up on the beach.</summary>
     public static Particles Sand() =>
         new(Specks.Puff) { Speed = (2.5f, 4), Drag = 5, Life = (0.3f, 0.5f), Size = (0.2f, 0.34f), Colours = [0xF0C283, White] };
 }

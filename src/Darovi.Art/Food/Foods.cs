@@ -8,6 +8,7 @@ public static partial class Foods
     /// <summary>How far below a food's centre it touches the plate, in dots.</summary>
     public const float BaseLine = 60;
 
+    /// <summary>How many foods each group of the menu holds.</summary>
     public const int PerGroup = 8;
 
     const int China = 0xFBFAFF, Glass = 0xE4F5FF, Crust = 0xF2A94E, Dough = 0xFFE3A3, Cheese = 0xFFD23F, Tomato = 0xF5463F,

@@ -29,8 +29,10 @@ public sealed class BigMouth
     /// <summary>Its origin is the middle of the mouth.</summary>
     public Node Node { get; }
 
+    /// <summary>The upper jaw, which opens upwards from the middle of the mouth.</summary>
     public Node UpperJaw { get; } = new Node().At(0, 0.55f);
 
+    /// <summary>The lower jaw, which opens downwards from the middle of the mouth.</summary>
     public Node LowerJaw { get; } = new Node().At(0, -0.55f);
 
     /// <summary>All that is to be brushed away.</summary>
@@ -39,6 +41,7 @@ public sealed class BigMouth
     /// <summary>Hidden; clean teeth sparkle while it is shown.</summary>
     public Node Gleam { get; }
 
+    /// <summary>The colour of the teeth, yellowed while they are dirty.</summary>
     public Colour TeethColour { get => teeth.Tint; set => teeth.Tint = value; }
 
     /// <summary>White is none.</summary>

@@ -15,6 +15,7 @@ public static class BrushArt
     /// <summary>The powder puff as an icon for a button.</summary>
     public static readonly Figure PuffIcon = (Flower(0, -7, 18, 9) + Circle(0, -7, 13) + Rect(0, 19, 7, 13, 3.5f)).At(0, 0, 1, 25);
 
+    /// <summary>The powder puff that lays on eye shadow.</summary>
     public static readonly Drawing PowderPuff = Tool(p =>
     {
         var fluff = Enumerable.Range(0, 11).Select(i => Towards(i * 360f / 11) * 42)
@@ -28,6 +29,7 @@ public static class BrushArt
     /// <summary>A faint ring around the tip of a brush.</summary>
     public static readonly Drawing Cursor = new(64, 64, p => p.Fill(Circle(0, 0, 29) - Circle(0, 0, 25.5f), White.Alpha(0.75f)));
 
+    /// <summary>The cotton pad that wipes makeup off.</summary>
     public static readonly Drawing Remover = Tool(p =>
     {
         Handle(p, Teal, 26, -26);
@@ -37,6 +39,7 @@ public static class BrushArt
         p.Glint(-5, Tip + 11, 4);
     });
 
+    /// <summary>The toothbrush, bristles up.</summary>
     public static readonly Drawing Toothbrush = new(110, 400, p =>
     {
         var stick = Rect(-14, -40, 17, 130, 8) + Rect(-13, Tip, 22, 78, 11)
@@ -69,6 +72,7 @@ public static class BrushArt
         Glitter(p, shadow);
     });
 
+    /// <summary>A blush brush dipped in the given blush.</summary>
     public static Drawing BlushBrush(Cosmetic blush) => Tool(p =>
     {
         Handle(p, blush.Colour, 34, -6);
@@ -80,6 +84,7 @@ public static class BrushArt
         Band(p, -10, 42, 24);
     });
 
+    /// <summary>A lipstick of the given shade.</summary>
     public static Drawing Lipstick(Cosmetic lipstick) => Tool(p =>
     {
         Figure bullet = "M-19 -14 V-56 C-19 -68 4 -88 13 -88 Q19 -88 19 -78 V-14Z", tube = Rect(0, 50, 60, 84, 12);

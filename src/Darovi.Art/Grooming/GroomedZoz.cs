@@ -37,6 +37,7 @@ public sealed partial class GroomedZoz : Behaviour
         Play(GroomingAct.Rest);
     }
 
+    /// <summary>The zoz itself, in close-up.</summary>
     public Zoz Zoz { get; }
 
     /// <summary>The steady pose of the teeth scene: head back, saying "aah".</summary>
@@ -46,6 +47,7 @@ public sealed partial class GroomedZoz : Behaviour
 
     float this[string parameter] => eased[Array.IndexOf(Steering, parameter)];
 
+    /// <summary>The zoz at the makeup table, with its reactions to each brush and poke.</summary>
     public static GroomedZoz ForMakeup() => new(pet => new()
     {
         [GroomingAct.Rest] = Waiting(Rest with { Paws = Reach.Belly, Wag = 0.3f }),
@@ -62,6 +64,7 @@ public sealed partial class GroomedZoz : Behaviour
         [GroomingAct.HeadPoked] = Giggle(),
     });
 
+    /// <summary>The zoz with its mouth wide open for the toothbrush.</summary>
     public static GroomedZoz ForTeeth() => new(pet => new()
     {
         [GroomingAct.Rest] = Waiting(Gaping),
@@ -69,8 +72,10 @@ public sealed partial class GroomedZoz : Behaviour
         [GroomingAct.Admire] = Beam(),
     });
 
+    /// <summary>Plays the zoz's reaction to a brush or a poke.</summary>
     public void Play(GroomingAct act) => Zoz.Animator.Set(Part, (int)act);
 
+    /// <summary>Eases the zoz towards where the brush has gone.</summary>
     protected override void OnFrame()
     {
         for (int i = 0; i < eased.Length; i++) eased[i] = Approach(eased[i], Zoz.Animator.Number(Steering[i]), EagernessPerSecond, Time.Delta);

@@ -9,8 +9,10 @@ public sealed record Brush
     Func<SKRect, SKShader>? gradient;
     float blur;
 
+    /// <summary>A brush of one flat colour.</summary>
     public static implicit operator Brush(Colour colour) => new() { colour = colour };
 
+    /// <summary>A brush of one colour, written as 0xRRGGBB.</summary>
     public static implicit operator Brush(int rgb) => (Colour)rgb;
 
     /// <summary>From top to bottom.</summary>

@@ -3,8 +3,10 @@ namespace Darovi.Art;
 /// <summary>A soft form to sculpt with: the signed distance to its surface (negative inside), and a box that holds it.</summary>
 public sealed record Clay(Func<Vector3, float> Distance, Vector3 Min, Vector3 Max)
 {
+    /// <summary>A ball around its centre.</summary>
     public static Clay Ball(Vector3 centre, float radius) => Limb(centre, centre + Vector3.UnitY * 1e-4f, radius, radius);
 
+    /// <summary>An egg with its own radius along each axis.</summary>
     public static Clay Egg(Vector3 centre, Vector3 radii)
     {
         var inverse = Vector3.One / radii;
@@ -28,6 +30,7 @@ public sealed record Clay(Func<Vector3, float> Distance, Vector3 Min, Vector3 Ma
         }, Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach);
     }
 
+    /// <summary>A box of the given size around its centre, with edges rounded by so much.</summary>
     public static Clay Cushion(Vector3 centre, Vector3 size, float round) => new(point =>
     {
         var outside = Vector3.Abs(point - centre) - size / 2 + new Vector3(round);

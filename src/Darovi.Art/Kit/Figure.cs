@@ -11,17 +11,23 @@ public sealed class Figure(Func<SKPath> trace)
     /// <summary>A fresh path, which the caller disposes.</summary>
     public SKPath ToPath() => trace();
 
+    /// <summary>A figure traced from SVG path data.</summary>
     public static implicit operator Figure(string svgPath) =>
         new(() => SKPath.ParseSvgPathData(svgPath) ?? throw new FormatException($"Not an SVG path: {svgPath}"));
 
+    /// <summary>Both figures as one.</summary>
     public static Figure operator +(Figure a, Figure b) => a.Combined(b, SKPathOp.Union);
 
+    /// <summary>The first figure with the second cut out of it.</summary>
     public static Figure operator -(Figure a, Figure b) => a.Combined(b, SKPathOp.Difference);
 
+    /// <summary>Only where the two figures overlap.</summary>
     public static Figure operator &(Figure a, Figure b) => a.Combined(b, SKPathOp.Intersect);
 
+    /// <summary>A circle around its centre.</summary>
     public static Figure Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
+    /// <summary>An oval around its centre.</summary>
     public static Figure Oval(float x, float y, float radiusX, float radiusY) =>
         Built(path => path.AddOval(new(x - radiusX, y - radiusY, x + radiusX, y + radiusY)));
 
@@ -29,6 +35,7 @@ public sealed class Figure(Func<SKPath> trace)
     public static Figure Rect(float x, float y, float width, float height, float round = 0) =>
         Built(path => path.AddRoundRect(SKRect.Create(x - width / 2, y - height / 2, width, height), round, round));
 
+    /// <summary>A straight open line from one point to the other.</summary>
     public static Figure Line(float x1, float y1, float x2, float y2) => Through([new(x1, y1), new(x2, y2)], closed: false);
 
     /// <summary>An open arc; degrees run clockwise from three o'clock.</summary>
@@ -44,12 +51,15 @@ public sealed class Figure(Func<SKPath> trace)
         Through(Enumerable.Range(0, tips * 2).Select(i => new Vector2(x, y) + Towards(180f * i / tips) * radius * (i % 2 == 0 ? 1 : waist)))
             .Rounded(radius * 0.14f);
 
+    /// <summary>A heart around its centre, about so many dots from the middle to each side.</summary>
     public static Figure Heart(float x, float y, float radius) =>
         ((Figure)"M0 88 C-40 62 -100 18 -100 -32 C-100 -92 -24 -106 0 -46 C24 -106 100 -92 100 -32 C100 18 40 62 0 88Z").At(x, y, radius / 100);
 
+    /// <summary>A drop with its tip straight up, around its centre.</summary>
     public static Figure Drop(float x, float y, float radius) =>
         ((Figure)"M0 -100 C30 -50 68 -12 68 32 A68 68 0 0 1 -68 32 C-68 -12 -30 -50 0 -100Z").At(x, y, radius / 100);
 
+    /// <summary>A puffy cloud of bumps around its centre.</summary>
     public static Figure Cloud(float x, float y, float radius) =>
         (Circle(-58, 10, 36) + Circle(-8, -16, 50) + Circle(54, 6, 40) + Rect(-2, 24, 112, 44)).At(x, y, radius / 100);
 
@@ -69,6 +79,7 @@ public sealed class Figure(Func<SKPath> trace)
     public Figure At(float x, float y, float scale = 1, float turn = 0) =>
         Transformed(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(turn)).PostConcat(SKMatrix.CreateTranslation(x, y)));
 
+    /// <summary>Scaled along each axis about the origin; a negative factor mirrors it.</summary>
     public Figure Stretched(float x, float y) => Transformed(SKMatrix.CreateScale(x, y));
 
     /// <summary>Itself joined with its mirror image across x = 0.</summary>

@@ -8,6 +8,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>The same draws every time, so that scattered things stay where they are.</summary>
     public Chance Chance { get; } = new(7);
 
+    /// <summary>Fills a figure with a brush.</summary>
     public void Fill(Figure figure, Brush brush) => Paint(figure, brush, 0);
 
     /// <summary>Follows the outline with a round pen.</summary>
@@ -111,6 +112,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Undoes a move, a clip or a fade when disposed.</summary>
     public readonly struct Scope(SKCanvas canvas, int depth) : IDisposable
     {
+        /// <summary>Puts the canvas back as it was before the move, clip or fade.</summary>
         public void Dispose() => canvas.RestoreToCount(depth);
     }
 }

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>The colours that everything shares.</summary>
 public static class Palette
 {
+    /// <summary>The named colours of the game, from the zoz's fur to the night sky.</summary>
     public static readonly Colour
         Fur = 0xB592F0, DeepFur = 0x8A63DB, Cream = 0xFFF1DE, Pink = 0xFF9DB8, Ink = 0x43306B,
         Mint = 0x8FDDD6, Coral = 0xFF8A8F, Sun = 0xFFC93C, Sky = 0x57B8FF,

@@ -27,6 +27,7 @@ public sealed class Pattern : VectorPicture
                 using (painter.At((column + 0.5f + row % 2 * stagger) * Side / columns, (row + 0.5f) * Side / rows)) motif(column, row);
     }
 
+    /// <inheritdoc/>
     public override void Draw(SKCanvas canvas)
     {
         using var recorder = new SKPictureRecorder();

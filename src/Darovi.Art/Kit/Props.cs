@@ -6,8 +6,10 @@ public static class Props
     static readonly Drawing Blot =
         new(96, 96, p => p.Fill(Figure.Circle(0, 0, 48), Brush.Radial(White, White.Alpha(0.85f), White.Alpha(0.35f), White.Alpha(0))));
 
+    /// <summary>A node that shows the picture, with the given name.</summary>
     public static Node ToNode(this Picture picture, string name = "") => new(name) { new Sprite(picture) };
 
+    /// <summary>A node that shows the mesh, in the given material or the default one.</summary>
     public static Node ToNode(this Mesh mesh, Material? material = null) => new() { new Model(mesh, material) };
 
     /// <summary>A soft shadow lying on the ground at the node's place.</summary>

@@ -22,6 +22,7 @@ public sealed partial class Shape
         });
     });
 
+    /// <summary>A ball around the origin.</summary>
     public static Shape Ball(float radius) => Egg(radius, radius, radius);
 
     /// <summary>An ellipsoid with these three radii.</summary>

@@ -18,21 +18,26 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
     /// <summary>Fresh triangles, which the caller may change.</summary>
     public MeshData Build() => build();
 
+    /// <summary>A mesh that builds these triangles when it is first needed.</summary>
     public Mesh ToMesh() => new(build);
 
+    /// <summary>All the shapes together as one.</summary>
     public static Shape Of(params ReadOnlySpan<Shape> shapes)
     {
         var all = shapes.ToArray();
         return new(() => Join(Array.ConvertAll(all, shape => shape.Build())));
     }
 
+    /// <summary>All the shapes together as one.</summary>
     public static Shape Of(IEnumerable<Shape> shapes) => new(() => Join([.. shapes.Select(shape => shape.Build())]));
 
     /// <summary>So many shapes, each made from its number.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Of(Enumerable.Range(0, count).Select(make));
 
+    /// <summary>Moved by so much.</summary>
     public Shape At(float x, float y, float z = 0) => At(new(x, y, z));
 
+    /// <summary>Moved by so much.</summary>
     public Shape At(Vector3 place) => Transformed(Matrix4x4.CreateTranslation(place));
 
     /// <summary>
@@ -40,8 +45,10 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
     /// </summary>
     public Shape Turned(float x, float y, float z) => Transformed(Matrix4x4.CreateFromQuaternion(Maths.Euler(x, y, z)));
 
+    /// <summary>Scaled evenly about the origin.</summary>
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 
+    /// <summary>Scaled along each axis about the origin.</summary>
     public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
     /// <summary>Itself and its mirror image across x = 0.</summary>
@@ -57,6 +64,7 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
     /// <summary>Copies of itself, evenly spread around the y axis.</summary>
     public Shape Around(int count) => Many(count, i => Turned(0, 360f * i / count, 0));
 
+    /// <summary>Painted all in one colour.</summary>
     public Shape Paint(Colour colour) => Changed(vertex => vertex with { Paint = colour.Packed });
 
     /// <summary>Painted by place, as finely as it has vertices.</summary>
@@ -83,6 +91,7 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
     /// <summary>Moves with one bone of a skeleton.</summary>
     public Shape Bound(int bone) => Bound(_ => new((byte)bone, 0, 0, Vector3.UnitX));
 
+    /// <summary>Moves with the bones of a skeleton, weighted by place.</summary>
     public Shape Bound(Func<Vector3, BoneWeights> weightsAt) => new(() =>
     {
         var data = build();
@@ -103,6 +112,7 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
         };
     });
 
+    /// <summary>Moved, turned or scaled by a matrix, normals and all.</summary>
     public Shape Transformed(Matrix4x4 matrix) => new(() =>
     {
         var data = build();
