@@ -39,6 +39,7 @@ public sealed class Growth : Animator
     /// <summary>An arrow that points at a size on the measuring stick.</summary>
     public static Node Marker(int stage) => Ui.Disc(Leaf, 17, Icons.Left).ToNode().At(0.48f, MarkOf(stage));
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         float charge = Maths.Progress(Clock, Gathering, Moment), since = Clock - Moment;

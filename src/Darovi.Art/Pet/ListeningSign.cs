@@ -9,6 +9,7 @@ public sealed class ListeningSign
 
     float swell;
 
+    /// <summary>The sign, popping in, with its waves and its microphone.</summary>
     public ListeningSign()
     {
         var disc = Ui.Disc(Cherry, 30, Icons.Microphone).ToNode().Moving((node, _) =>
@@ -19,6 +20,7 @@ public sealed class ListeningSign
         Node = new("ListeningSign") { Ui.PopIn(0, [.. Enumerable.Range(0, Waves).Select(Wave), disc]) };
     }
 
+    /// <summary>Holds the whole sign; hang it where it is to be seen.</summary>
     public Node Node { get; }
 
     /// <summary>How loud it is just now; 1 is loud enough to be heard.</summary>

@@ -7,12 +7,14 @@ public static class PartyArt
 {
     const int RayCount = 14;
 
+    /// <summary>Soft rays that turn behind whoever levels up.</summary>
     public static readonly Drawing Rays = new(400, 400, p =>
     {
         for (int i = 0; i < RayCount; i++)
             using (p.At(0, 0, 1, 360f * i / RayCount)) p.Fill("M0 0 L-22 -198 H22Z", Brush.Down(White.Alpha(0), White.Alpha(0.2f), White.Alpha(0.42f)));
     });
 
+    /// <summary>A string of flags across the top of the screen.</summary>
     public static readonly Drawing Bunting = new(580, 110, p => p.Mirrored(() =>
     {
         static float Sag(float x) => -48 + 44 * Ease.Hop(x / 290);

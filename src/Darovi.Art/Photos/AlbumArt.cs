@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>The flash of a photo, the white print on which it is mounted, and the gallery's bunting.</summary>
 public static class AlbumArt
 {
+    /// <summary>The height of a print's window, in dots; its width follows the screen's shape.</summary>
     public const float WindowHeight = 600;
 
     /// <summary>The window of a <see cref="Print"/>, in dots.</summary>
@@ -33,6 +34,7 @@ public static class AlbumArt
         for (int x = -60; x < 60; x += 20) p.Stroke(Line(x, 20, x + 18, -20), White.Alpha(0.55f), 6);
     });
 
+    /// <summary>A string of flags across the top of the gallery.</summary>
     public static readonly Drawing Bunting = new(564, 150, p =>
     {
         const int Flags = 9;

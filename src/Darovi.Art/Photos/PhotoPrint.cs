@@ -40,6 +40,7 @@ public sealed class PhotoPrint(Node print, float height) : Animator
     /// <summary>Whirls away into the bin, over any other print.</summary>
     public void Discard(Node bin) => discarded = (Clock, Node.ToLocal(bin.WorldPosition).AsVector2());
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         if (discarded is var (at, bin))
@@ -55,6 +56,7 @@ public sealed class PhotoPrint(Node print, float height) : Animator
         }
     }
 
+    /// <summary>Lets go of the photo when the print is put away.</summary>
     protected override void OnSwitchOff() => Photo = null;
 
     static Node Tape(float x, float y) => AlbumArt.Tape.ToNode().At(x, y).Turned(0, 0, 40);

@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>Where the zoz poses when there is no camera: a flowery hilltop under a rainbow.</summary>
 public static class SelfieBackdrop
 {
+    /// <summary>A sunny meadow behind the zoz.</summary>
     public static readonly Drawing Meadow = new(564, 1000, p =>
     {
         p.Fill(Rect(0, -150, 570, 710), Brush.Down(0x5DB9FF, 0xA9E0FF, 0xFFF0E4));

@@ -11,10 +11,13 @@ public static class SelfieHints
         p.Rimmed(Figure.Circle(0, 0, 11), Brush.Down(Sun.Lighter(), Orange), White, 3.5f);
     });
 
+    /// <summary>One finger drags the zoz from side to side.</summary>
     public static Node Drag() => Film((node, swing) => node.X = 0.3f * swing, Emblems.PointingHand.ToNode().Scaled(HandScale).At(0.02f, -0.25f));
 
+    /// <summary>Two fingers pinch the zoz bigger and smaller.</summary>
     public static Node Pinch() => Film((node, swing) => node.Scaled(0.92f + 0.25f * swing), TwoFingers());
 
+    /// <summary>Two fingers twist the zoz to and fro.</summary>
     public static Node Twist() => Film((node, swing) => node.Roll = 28 * swing, TwoFingers());
 
     static Node TwoFingers() => new() { Fingertip.ToNode().At(-0.46f, -0.3f), Fingertip.ToNode().At(0.46f, 0.3f) };

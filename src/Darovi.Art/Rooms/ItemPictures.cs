@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>Small square pictures of the things that slots show.</summary>
 public static class ItemPictures
 {
+    /// <summary>The side of each picture, in dots.</summary>
     public const float Side = 168;
 
     /// <summary>A picture of whatever <see cref="Slot.ArtOf"/> gives; a wrapped gift for a thing that has none of its own.</summary>

@@ -22,6 +22,7 @@ public abstract class RoomSet(string name)
         .Mapped(place => new(place.X / WallSide + 0.5f, 1 - (WallZ - place.Z) / WallSide))
         .Paint(place => Corner(WallZ - place.Z, 0.3f)).ToMesh();
 
+    /// <summary>The room's root, named after it.</summary>
     public Node Node { get; } = new(name);
 
     /// <summary>The camera through which every room is seen.</summary>

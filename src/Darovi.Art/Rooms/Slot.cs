@@ -6,6 +6,7 @@ public abstract class Slot
     /// <summary>The shown item; -1 for none.</summary>
     public int Current { get; private set; } = -1;
 
+    /// <summary>How many items the list holds.</summary>
     public abstract int Count { get; }
 
     /// <summary>A slot for models, which appear as the only child of <paramref name="holder"/>.</summary>
@@ -33,6 +34,7 @@ public abstract class Slot
     /// <summary>An item's art: a picture, a function that builds its node, or whatever else the list holds.</summary>
     public abstract object? ArtOf(int index);
 
+    /// <summary>Shows the item at an index, or none for -1.</summary>
     protected abstract void Apply(int index);
 
     sealed class Listed<T>(IReadOnlyList<Item<T>> items, Action<T, int> show, Action? clear) : Slot

@@ -8,6 +8,7 @@ public static class WallPatterns
 {
     static readonly Colour Haze = White.Alpha(0.45f), Chalk = White.Alpha(0.85f);
 
+    /// <summary>Every wallpaper, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         Paper("Sunny Stripes", 0xFFE7A8, p =>

@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>Foam, soap bubbles and running water.</summary>
 public static class BathArt
 {
+    /// <summary>How many drops the shower sends out each second.</summary>
     public const float DropsPerSecond = 170;
 
     /// <summary>The width of a piece of foam at its own scale.</summary>
@@ -47,6 +48,7 @@ public static class BathArt
     /// <summary>Where a heap lies in the shared picture, counted from its bottom left.</summary>
     static (int Column, int Row) CellOf(int shape) => (shape % 2, shape / 2);
 
+    /// <summary>Soap bubbles that float up from the sponge.</summary>
     public static Particles Bubbles() => new(Specks.Bubble)
     {
         Source = new(0.08f, 0.08f, 0),
@@ -59,6 +61,7 @@ public static class BathArt
         Colours = [White, Sky.Lighter(0.5f), Pink.Lighter(0.4f)],
     };
 
+    /// <summary>The streaks of water from the shower head.</summary>
     public static Particles Water() => new(Streak)
     {
         Source = new(0.07f, 0.02f, 0),
@@ -72,6 +75,7 @@ public static class BathArt
         Colours = [Sky, Sky.Lighter(0.35f), Sky.Lighter(0.7f)],
     };
 
+    /// <summary>The drops that splash off the zoz.</summary>
     public static Particles Splash() => new(Specks.Dot)
     {
         Source = new(0.06f, 0.04f, 0),

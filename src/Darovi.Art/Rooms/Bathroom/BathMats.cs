@@ -21,6 +21,7 @@ public static class BathMats
         p.Toy(Circle(0, 16, 16), White, 1, 0.9f);
     });
 
+    /// <summary>Every bath mat, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Beach Stripes", new(Cream, p =>

@@ -7,6 +7,7 @@ namespace Darovi.Art;
 /// <summary>The tiles of the bathroom's floor and lower wall.</summary>
 public static class BathTiles
 {
+    /// <summary>Every tiling of the floor and the lower wall, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Pool Tiles", Tiled(White, 0x8FD8F2, 0xC9F0F7)),

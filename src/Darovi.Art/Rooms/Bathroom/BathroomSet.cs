@@ -19,6 +19,7 @@ public sealed class BathroomSet : RoomSet
 
     static readonly Vector3 SinkPlace = new(-0.41f, FloorY, 0.75f), MirrorPlace = new(-0.39f, FloorY + 0.88f, WallZ - 0.022f);
 
+    /// <summary>Builds the bathroom with the first item in every slot.</summary>
     public BathroomSet() : base("Bathroom")
     {
         Material wall = new() { Lit = false }, floor = new() { Lit = false }, wallTiles = new() { Lit = false }, curtain = new();
@@ -68,19 +69,25 @@ public sealed class BathroomSet : RoomSet
     /// <summary>The top of the middle of every toilet's seat.</summary>
     public static Vector3 ToiletSeat => new(0.22f, FloorY + Art.Toilets.SeatHeight, 0.58f);
 
+    /// <summary>The wallpaper, which the upper half of the mirror also reflects.</summary>
     public Slot Walls { get; }
 
     /// <summary>The floor, and with it the tiles on the wall.</summary>
     public Slot Floors { get; }
 
+    /// <summary>The bath mat.</summary>
     public Slot Carpets { get; }
 
+    /// <summary>The shower curtain.</summary>
     public Slot Curtains { get; }
 
+    /// <summary>The mirror above the sink.</summary>
     public Slot Mirrors { get; }
 
+    /// <summary>The sink.</summary>
     public Slot Sinks { get; }
 
+    /// <summary>The toilet.</summary>
     public Slot Toilets { get; }
 
     /// <summary>At the origin only its hem shows; 0.94 lower it reaches the floor and hides whoever is on the toilet.</summary>

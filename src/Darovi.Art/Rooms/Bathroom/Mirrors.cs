@@ -14,6 +14,7 @@ public static class Mirrors
 
     static readonly Figure Glints = ((Figure)"M-8 0 L-3 -5 M-6 4 L2 -4").Thick(1.3f);
 
+    /// <summary>Every mirror, with its name.</summary>
     public static IReadOnlyList<Item<Mirror>> All { get; } =
     [
         Framed("Round Mirror", Circle(0, 0, 16), Hoop(0.165f, 0.022f).Paint(Coral), Hoop(0.143f, 0.007f).At(0, 0, -0.008f),

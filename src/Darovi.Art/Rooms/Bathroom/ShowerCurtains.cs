@@ -9,6 +9,7 @@ public static class ShowerCurtains
 {
     static readonly Drawing Sparkle = Motif(p => p.Fill(Star(0, 0, 40, 4, 0.4f), White));
 
+    /// <summary>Every shower curtain, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Rubber Ducks", Tossed(0x7FCFFA, Duck, Ripple, White)),

@@ -9,6 +9,7 @@ public static class Sinks
 {
     const float RimHeight = 0.4f;
 
+    /// <summary>Every sink, with its name.</summary>
     public static IReadOnlyList<Item<Mesh>> All { get; } =
     [
         new("Little Sink", Glazed(

@@ -7,12 +7,14 @@ namespace Darovi.Art;
 /// <summary>The toilets. Each stands on the origin, with the middle of its seat straight above it and its back at z = 0.2.</summary>
 public static class Toilets
 {
+    /// <summary>The height of the middle of every seat above the floor.</summary>
     public const float SeatHeight = 0.235f;
 
     static readonly Shape Bowl = Lathe("M0 0 H9 Q10.5 -1 9 -3 Q6 -6 8 -9 C13 -12 14 -16 13.5 -20 H0");
 
     static readonly Shape Tub = Lathe("M0 0 H9 C16 -2 17 -14 13 -20 H0");
 
+    /// <summary>Every toilet, with its name.</summary>
     public static IReadOnlyList<Item<Mesh>> All { get; } =
     [
         new("Little Loo", Glazed(

@@ -9,6 +9,7 @@ public static class Beddings
 {
     static readonly Colour[] Patches = [Coral, Mint, Sun, Fur];
 
+    /// <summary>Every bedding, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Sleepy Stars", Tossed(0x6FB4F7, SleepyStar, Spot, White)),

@@ -9,6 +9,7 @@ public static class BedroomFloors
 {
     static readonly Figure PuzzlePiece = Rect(0, 0, 50, 50) + Circle(30, 0, 8) + Circle(0, 30, 8) - Circle(-20, 0, 8) - Circle(0, -20, 8);
 
+    /// <summary>Every floor, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Honey Planks", new(0xC98B55, p => Pattern.Grid(p, 3, 1, (x, _) =>

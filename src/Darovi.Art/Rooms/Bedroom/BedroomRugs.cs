@@ -7,6 +7,7 @@ namespace Darovi.Art;
 /// <summary>The patterns of the bedroom's carpet.</summary>
 public static class BedroomRugs
 {
+    /// <summary>Every carpet, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Daisies", Tossed(Coral, Daisy, Spot, Cream)),

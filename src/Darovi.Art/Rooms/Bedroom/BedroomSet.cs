@@ -30,6 +30,7 @@ public sealed class BedroomSet : RoomSet
     readonly Node bedstead = new Node("Bed").At(BedPlace), night = NightLights.Build(WindowPlace, Pillow);
     readonly Node halo = new Node("Halo") { new Sprite(Glow) { Size = new(0.56f), Tint = ((Colour)0xFFFBE0).Alpha(0.8f) } }.At(0, 0.23f, 0.12f);
 
+    /// <summary>Builds the bedroom with the first item in every slot.</summary>
     public BedroomSet() : base("Bedroom")
     {
         Material wall = new() { Lit = false }, floor = new() { Lit = false }, rug = new() { Tiling = new(RugTiling) };
@@ -74,18 +75,25 @@ public sealed class BedroomSet : RoomSet
     /// <summary>The middle of every lamp, for whatever is tapped to switch it.</summary>
     public static Vector3 LampCentre => BedroomFittings.TableTop + Vector3.UnitY * (FloorY + 0.18f);
 
+    /// <summary>The wallpaper.</summary>
     public Slot Walls { get; }
 
+    /// <summary>The pattern of the quilt and the pillow.</summary>
     public Slot Beddings { get; }
 
+    /// <summary>The lamp on the bedside table.</summary>
     public Slot Lamps { get; }
 
+    /// <summary>The bed frame.</summary>
     public Slot Beds { get; }
 
+    /// <summary>The window and its view.</summary>
     public Slot Windows { get; }
 
+    /// <summary>The floor.</summary>
     public Slot Floors { get; }
 
+    /// <summary>The carpet.</summary>
     public Slot Carpets { get; }
 
     /// <summary>The lamp, with its origin on the table, so that it can squash when tapped.</summary>

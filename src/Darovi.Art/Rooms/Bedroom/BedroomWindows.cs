@@ -15,6 +15,7 @@ public static class BedroomWindows
     static readonly Figure Arch = "M-17 19 V-3 A17 17 0 0 1 17 -3 V19Z", Square = Rect(0, 0, 32, 34, 2), Gable = "M-17 18 V-6 L0 -21 L17 -6 V18Z",
         Hexagon = ((Figure)"M-11 -18 H11 L21 0 L11 18 H-11 L-21 0Z").Rounded(4), Onion = "M-15 19 V0 C-24 -12 -6 -14 0 -22 C6 -14 24 -12 15 0 V19Z";
 
+    /// <summary>Every window, with its name.</summary>
     public static IReadOnlyList<Item<BedroomWindow>> All { get; } =
     [
         Glazing("Moonlit Window", WindowViews.Hills, Arch, Board(Arch.Thick(3), White), Bars("M0 -20 V19 M-17 2 H17", White), Sill(0.44f, White),

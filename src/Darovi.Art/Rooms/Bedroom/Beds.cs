@@ -9,6 +9,7 @@ public static class Beds
 {
     const float Head = 0.46f, Foot = -0.45f;
 
+    /// <summary>Every bed frame, with its name.</summary>
     public static IReadOnlyList<Item<Mesh>> All { get; } =
     [
         new("Wooden Bed", Grounded([

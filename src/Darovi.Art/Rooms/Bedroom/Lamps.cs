@@ -12,6 +12,7 @@ public static class Lamps
 {
     static readonly Colour Candle = 0xFFD866;
 
+    /// <summary>Every lamp, with its name.</summary>
     public static IReadOnlyList<Item<Lamp>> All { get; } =
     [
         Lit("Bedside Lamp", Lathe("M0 -17 H11.5 Q12.5 -17 12 -18.5 L7 -32 H0").Paint(place => Candle.Mix(Orange, (place.Y - 0.15f) * 5)),

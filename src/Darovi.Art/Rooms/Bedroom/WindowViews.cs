@@ -7,6 +7,7 @@ public static class WindowViews
 {
     const float Side = 260;
 
+    /// <summary>Moonlit hills with a little house.</summary>
     public static readonly Drawing Hills = View([0x4B4BB5, 0x9B7BE0, 0xFFB9C2], p =>
     {
         Stars(p);
@@ -19,6 +20,7 @@ public static class WindowViews
         p.Fill(Rect(-48, 63, 10, 11, 2), Sun);
     });
 
+    /// <summary>A garden arch under a blue sky.</summary>
     public static readonly Drawing Garden = View([Sky, 0xD9F5FF], p =>
     {
         p.Place(Motifs.Arch, 10, -20, 1.9f);
@@ -27,6 +29,7 @@ public static class WindowViews
         p.Place(Motifs.Butterfly, -56, -72, 0.36f, -20);
     });
 
+    /// <summary>Under the sea, with a whale, a fish and a crab.</summary>
     public static readonly Drawing Sea = View([0x5FD9E6, 0x2C6FD0], p =>
     {
         p.Fill("M-60 -130 H-20 L-70 130 H-130Z M20 -130 H50 L50 130 H-10Z", White.Alpha(0.14f));
@@ -38,6 +41,7 @@ public static class WindowViews
         p.Place(Motifs.Bubble, 62, -58, 0.24f);
     });
 
+    /// <summary>Snowy hills.</summary>
     public static readonly Drawing Snow = View([0x3F5BB8, 0xB5DDFF], p =>
     {
         p.Fill("M-140 80 L-60 -34 L-6 40 L50 -56 L140 80Z", Brush.Down(White, 0x9BB4EB));
@@ -49,6 +53,7 @@ public static class WindowViews
         Stars(p);
     });
 
+    /// <summary>A city at dusk, with a firework.</summary>
     public static readonly Drawing City = View([0x342C7A, 0xB55BB8, 0xFF9F7A], p =>
     {
         Stars(p);
@@ -62,6 +67,7 @@ public static class WindowViews
         }
     });
 
+    /// <summary>Outer space, with a planet.</summary>
     public static readonly Drawing Space = View([0x1F1A52, 0x5B35A8], p =>
     {
         Stars(p);
@@ -71,6 +77,7 @@ public static class WindowViews
         p.Place(Motifs.Rocket, 50, 4, 0.9f, 35);
     });
 
+    /// <summary>A rainbow in a pink and gold sky.</summary>
     public static readonly Drawing Fairyland = View([0x9B7BF0, 0xFFB9DD, 0xFFF0B8], p =>
     {
         Stars(p);

@@ -56,6 +56,7 @@ public sealed class DressingRoomSet : RoomSet
     readonly Node stool = Pouffe.ToNode().With(new Node { Props.Shadow(0.44f, 0.44f) }.At(0, PodiumHeight));
     readonly Node clothes = Clothes.ToNode().With(((float[])[-0.47f, 0.47f]).Select(x => new Node { Props.Shadow(0.42f, 0.4f) }.At(x, 0))).At(0, 0, 0.6f);
 
+    /// <summary>Builds the dressing room and all that stands in it.</summary>
     public DressingRoomSet() : base("DressingRoom") => Node.With(
         BackWall(new() { Lit = false, Picture = Wallpaper }),
         Ground(new() { Lit = false, Picture = Parquet, Tiling = new(4) }),

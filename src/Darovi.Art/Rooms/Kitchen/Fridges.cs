@@ -9,6 +9,7 @@ public static class Fridges
 {
     const float Depth = 0.22f, Front = -Depth / 2;
 
+    /// <summary>Every fridge, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Standing("Mint Fridge", Classic),

@@ -9,6 +9,7 @@ public static class KitchenElements
 {
     const float Top = 0.36f, Front = -0.11f;
 
+    /// <summary>Every kitchen element, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Standing("Little Cooker", Cooker),

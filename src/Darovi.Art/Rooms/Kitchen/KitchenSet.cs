@@ -36,6 +36,7 @@ public sealed class KitchenSet : RoomSet
         Shelf.At(-0.455f, 0.12f, WallZ - 0.04f),
         Clock.Scaled(0.8f).At(0.35f, 0.185f, WallZ - 0.015f)).ToMesh();
 
+    /// <summary>Builds the kitchen with the first item in every slot.</summary>
     public KitchenSet() : base("Kitchen")
     {
         Material wall = new() { Lit = false }, cloth = new() { Lit = false };
@@ -56,14 +57,19 @@ public sealed class KitchenSet : RoomSet
         foreach (var slot in (Slot[])[Walls, Tablecloths, Fridges, Windows, Elements]) slot.Show(0);
     }
 
+    /// <summary>The wallpaper.</summary>
     public Slot Walls { get; }
 
+    /// <summary>The cloth on the table.</summary>
     public Slot Tablecloths { get; }
 
+    /// <summary>The fridge.</summary>
     public Slot Fridges { get; }
 
+    /// <summary>The window above the table.</summary>
     public Slot Windows { get; }
 
+    /// <summary>The element across from the fridge.</summary>
     public Slot Elements { get; }
 
     /// <summary>A point on the table's edge, a share of the way round from its far side.</summary>

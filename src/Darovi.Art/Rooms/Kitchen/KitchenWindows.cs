@@ -11,6 +11,7 @@ public static class KitchenWindows
 
     static readonly Figure Square = Figure.Rect(0, 0, 38, 36, 2), Arch = Figure.Archway(0, 19, 36, 41);
 
+    /// <summary>Every kitchen window, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Window("Garden Window", Square, White, KitchenViews.Garden, [Bars(0.19f, 0.18f), Sill(0.46f, White), Valance]),

@@ -6,6 +6,7 @@ namespace Darovi.Art;
 /// <summary>The cloths for the kitchen table.</summary>
 public static class Tablecloths
 {
+    /// <summary>Every tablecloth, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         Cloth("Picnic Checks", 0xFFF8F0, p => p.Checks(2, Coral.Alpha(0.5f))),

@@ -6,6 +6,7 @@ namespace Darovi.Art;
 /// <summary>The living room's round rugs. The rug's middle is the tile's origin, and at a tiling of 3 one tile covers it exactly.</summary>
 public static class LivingCarpets
 {
+    /// <summary>Every rug, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         Rug("Cosy Rings", Coral, p =>

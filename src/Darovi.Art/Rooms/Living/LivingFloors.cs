@@ -6,6 +6,7 @@ namespace Darovi.Art;
 /// <summary>The living room's floors; each goes well with the wall of the same number.</summary>
 public static class LivingFloors
 {
+    /// <summary>Every floor, with its name.</summary>
     public static IReadOnlyList<Item<Pattern>> All { get; } =
     [
         new("Wooden Boards", new(0xD39A62, Boards, 1024)),

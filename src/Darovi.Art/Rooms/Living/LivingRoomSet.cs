@@ -16,6 +16,7 @@ public sealed class LivingRoomSet : RoomSet
         Shape.Tube(t => new(RugRadius * Maths.Wave(t), 0.003f, RugRadius * Maths.Wave(t, 1, 0.25f)), _ => 0.008f, 64)
             .Paint(place => place.Y > 0.005f ? Cream : Wood.Darker(0.25f)).Plain()).ToMesh();
 
+    /// <summary>Builds the living room with the first item in every slot.</summary>
     public LivingRoomSet() : base("LivingRoom")
     {
         Material wall = new() { Lit = false }, floor = new() { Lit = false }, carpet = new() { Lit = false };
@@ -41,8 +42,10 @@ public sealed class LivingRoomSet : RoomSet
     /// <summary>Its art is a <see cref="Setting"/>. The backyard's hen can be picked, as "kokoska-telo".</summary>
     public Slot Walls { get; }
 
+    /// <summary>The floor.</summary>
     public Slot Floors { get; }
 
+    /// <summary>The rug.</summary>
     public Slot Carpets { get; }
 
     /// <summary>Picked as "minigameskonzola".</summary>

@@ -6,6 +6,7 @@ public sealed record Setting(Drawing Backdrop, Func<Node> Extras);
 /// <summary>The living room's walls.</summary>
 public static class LivingWalls
 {
+    /// <summary>Every wall, with its name.</summary>
     public static IReadOnlyList<Item<Setting>> All { get; } =
     [
         new("Cosy Home", new(IndoorMurals.Home, IndoorExtras.Home)),

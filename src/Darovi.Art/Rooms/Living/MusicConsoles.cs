@@ -7,6 +7,7 @@ namespace Darovi.Art;
 /// <summary>The machines in the living room that play music; each is about 0.27 wide.</summary>
 public static class MusicConsoles
 {
+    /// <summary>Every music console, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Standing("Little Radio", Radio),

@@ -37,6 +37,7 @@ public static class ToyConsoles
         p.Fill(Figure.Circle(36, -28, 10), Sun);
     });
 
+    /// <summary>Every toy console, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Standing("Telly Games", Telly, Platforms, Screen(0.16f, 0.125f).At(-0.018f, 0.295f, -0.073f)),

@@ -5,12 +5,14 @@ namespace Darovi.Art;
 // Little pictures of plants, garden creatures and things to eat.
 public static partial class Motifs
 {
+    /// <summary>A four-leaf clover.</summary>
     public static readonly Drawing Clover = Motif(p =>
     {
         p.Stroke("M0 0 Q14 26 32 38", 0x2F9E5A, 5);
         p.Around(4, _ => p.Toy(Heart(0, -19, 21), 0x43BD66, 1.5f));
     });
 
+    /// <summary>A fern frond.</summary>
     public static readonly Drawing Frond = Motif(p =>
     {
         for (int i = 0; i < 6; i++)
@@ -18,6 +20,7 @@ public static partial class Motifs
         p.Stroke("M0 48 V-30", 0x237A58, 3);
     });
 
+    /// <summary>A cactus in its pot.</summary>
     public static readonly Drawing Cactus = Motif(p =>
     {
         p.Toy(((Figure)"M0 20 V-28").Thick(22) + ((Figure)"M0 6 Q-26 8 -26 -12 M0 -2 Q26 0 26 -22").Thick(13), 0x3FB77C);

@@ -5,6 +5,7 @@ namespace Darovi.Art;
 // Little pictures of things that swim and float.
 public static partial class Motifs
 {
+    /// <summary>An octopus.</summary>
     public static readonly Drawing Octopus = Motif(p =>
     {
         p.Toy(((Figure)"M8 8 Q6 40 20 36 M18 4 Q30 30 42 16").Thick(12).Mirrored() + Oval(0, -12, 29, 29), Berry);
@@ -12,6 +13,7 @@ public static partial class Motifs
         p.Smiley(0, -8);
     });
 
+    /// <summary>A crab.</summary>
     public static readonly Drawing Crab = Motif(p =>
     {
         p.Mirrored(() =>
@@ -23,10 +25,12 @@ public static partial class Motifs
         p.Smiley(0, 8, 0.9f);
     });
 
+    /// <summary>An anchor.</summary>
     public static readonly Drawing Anchor = Motif(p =>
         p.Stroke(Circle(0, -33, 8).Thick(0.1f) + ((Figure)"M0 -24 V38 M-17 -12 H17 M-32 12 Q-26 38 0 38 Q26 38 32 12").Thick(0.1f)
             + ((Figure)"M24 18 L32 9 L38 20").Thick(0.1f).Mirrored(), White, 8));
 
+    /// <summary>A turtle.</summary>
     public static readonly Drawing Turtle = Motif(p =>
     {
         p.Toy((Oval(0, 0, 17, 8).At(28, -12, 1, -25) + Oval(0, 0, 12, 7).At(21, 30, 1, 45)).Mirrored() + Circle(0, -31, 14), 0xA9E58A);
@@ -35,6 +39,7 @@ public static partial class Motifs
         p.Mirrored(() => p.Eye(6, -34, 3));
     });
 
+    /// <summary>A jellyfish.</summary>
     public static readonly Drawing Jellyfish = Motif(p =>
     {
         for (int i = 0; i < 4; i++) p.Stroke(((Figure)"M0 0 q-7 11 0 21 t0 21").At(i * 14 - 21, 2), i % 2 == 0 ? Pink : White, 5);
@@ -42,6 +47,7 @@ public static partial class Motifs
         p.Smiley(0, -16, 0.9f);
     });
 
+    /// <summary>A yellow submarine.</summary>
     public static readonly Drawing Submarine = Motif(p =>
     {
         p.Stroke("M4 -20 V-38 H15", Steel, 6);
@@ -50,6 +56,7 @@ public static partial class Motifs
         for (int i = -1; i <= 1; i++) p.Rimmed(Circle(5 + i * 21, 7, 6), Sky, White, 2.5f);
     });
 
+    /// <summary>A frog.</summary>
     public static readonly Drawing Frog = Motif(p =>
     {
         p.Toy(Oval(0, 8, 42, 28) + Circle(21, -18, 16).Mirrored(), Leaf);
@@ -62,6 +69,7 @@ public static partial class Motifs
         p.Stroke("M-17 10 Q0 28 17 10", Ink, 3.5f);
     });
 
+    /// <summary>A penguin.</summary>
     public static readonly Drawing Penguin = Motif(p =>
     {
         p.Toy(Oval(13, 41, 11, 5).Mirrored(), Orange);
@@ -71,6 +79,7 @@ public static partial class Motifs
         p.Fill("M-7 -10 H7 L0 -1Z", Orange);
     });
 
+    /// <summary>A flamingo.</summary>
     public static readonly Drawing Flamingo = Motif(p =>
     {
         p.Stroke("M-6 14 V47 H2 M-12 14 L-22 32 L-2 30", Berry, 3.5f);
@@ -80,6 +89,7 @@ public static partial class Motifs
         p.Eye(19, -39, 2.5f);
     });
 
+    /// <summary>A swan.</summary>
     public static readonly Drawing Swan = Motif(p =>
     {
         p.Toy("M30 -27 L46 -18 L28 -16Z", Orange);
@@ -89,12 +99,14 @@ public static partial class Motifs
         p.Eye(24, -24, 2.6f);
     });
 
+    /// <summary>A red and white lifebuoy.</summary>
     public static readonly Drawing Lifebuoy = Motif(p =>
     {
         p.Toy(Circle(0, 0, 40) - Circle(0, 0, 19), White);
         p.Around(4, _ => p.Fill((Circle(0, 0, 41) - Circle(0, 0, 18)) & "M0 0 L-22 -50 H22Z", Cherry));
     });
 
+    /// <summary>A lighthouse.</summary>
     public static readonly Drawing Lighthouse = Motif(p =>
     {
         Figure tower = "M-11 -18 H11 L19 44 H-19Z";
@@ -105,6 +117,7 @@ public static partial class Motifs
         p.Toy("M-14 -33 L0 -47 L14 -33Z" + Rect(0, -17, 32, 6, 3), Cherry);
     });
 
+    /// <summary>A clear soap bubble with a glint.</summary>
     public static readonly Drawing Bubble = Motif(p =>
     {
         p.Fill(Circle(0, 0, 40), Brush.Radial(White.Alpha(0.1f), White.Alpha(0.2f), White.Alpha(0.65f)));
@@ -113,6 +126,7 @@ public static partial class Motifs
         p.Stroke(Arc(0, 0, 31, 10, 70), Pink.Alpha(0.8f), 5);
     });
 
+    /// <summary>A water lily.</summary>
     public static readonly Drawing WaterLily = Motif(p =>
     {
         p.Toy(Circle(0, 0, 44) - "M0 0 L50 14 L34 42Z", Leaf);
@@ -120,6 +134,7 @@ public static partial class Motifs
         p.Toy(Circle(0, 0, 8), Sun, 0);
     });
 
+    /// <summary>A red umbrella.</summary>
     public static readonly Drawing Umbrella = Motif(p =>
     {
         Figure canopy = "M-44 2 C-40 -48 40 -48 44 2 Q29 -10 15 2 Q0 -10 -15 2 Q-29 -10 -44 2Z";

@@ -5,11 +5,13 @@ namespace Darovi.Art;
 // What the little pictures printed on cloth and tiles have in common: their size and their faces.
 public static partial class Motifs
 {
+    /// <summary>A blank motif, 100 dots square, painted by the given hand.</summary>
     public static Drawing Motif(Action<Painter> paint) => new(100, 100, paint);
 
     /// <summary>A motif that is one shiny shape.</summary>
     public static Drawing Motif(Figure figure, Colour colour) => Motif(p => p.Toy(figure, colour));
 
+    /// <summary>A round shiny eye, with a glint at its upper left.</summary>
     public static void Eye(this Painter p, float x, float y, float radius = 4)
     {
         p.Fill(Circle(x, y, radius), Ink);

@@ -8,6 +8,7 @@ public static partial class Motifs
     /// <summary>A leaf that grows from the origin straight up to y = -100.</summary>
     public static readonly Figure Blade = "M0 0 C-38 -24 -32 -70 0 -100 C32 -70 38 -24 0 0Z";
 
+    /// <summary>A strawberry.</summary>
     public static readonly Drawing Strawberry = Motif(p =>
     {
         p.Toy("M0 46 C-24 36 -40 4 -36 -14 C-32 -36 32 -36 36 -14 C40 4 24 36 0 46Z", Cherry, 0, 0.3f);
@@ -15,6 +16,7 @@ public static partial class Motifs
         foreach (int turn in new[] { -105, -50, 0, 50, 105 }) p.Fill(Blade.At(0, -26, turn == 0 ? 0.22f : 0.28f, turn), Leaf);
     });
 
+    /// <summary>A pair of cherries.</summary>
     public static readonly Drawing Cherries = Motif(p =>
     {
         p.Stroke("M-22 14 Q-14 -20 8 -38 Q22 -10 22 20", Leaf.Darker(), 4);
@@ -23,12 +25,14 @@ public static partial class Motifs
         p.Toy(Circle(22, 26, 20), Cherry, 0);
     });
 
+    /// <summary>A slice of lemon.</summary>
     public static readonly Drawing Lemon = Motif(p =>
     {
         p.Rimmed(Circle(0, 0, 38), Cream, Sun, 7);
         for (int i = 0; i < 8; i++) p.Fill(((Figure)"M0 -4 L-12 -33 L0 -36 L12 -33Z").Rounded(4).At(0, 0, 1, i * 45), Sun.Lighter(0.15f));
     });
 
+    /// <summary>A slice of melon.</summary>
     public static readonly Drawing Melon = Motif(p =>
     {
         Figure half = "M-48 -20 A48 48 0 0 0 48 -20Z";
@@ -38,6 +42,7 @@ public static partial class Motifs
         foreach (var (x, y) in new[] { (-20, -9), (0, -9), (20, -9), (-10, 4), (10, 4) }) p.Fill(Drop(x, y, 4.5f), Ink);
     });
 
+    /// <summary>An apple.</summary>
     public static readonly Drawing Apple = Motif(p =>
     {
         p.Stroke("M0 -20 Q0 -36 -6 -42", Cocoa, 5);
@@ -45,6 +50,7 @@ public static partial class Motifs
         p.Toy("M0 -22 C-46 -44 -52 20 -20 42 Q-10 47 0 42 Q10 47 20 42 C52 20 46 -44 0 -22Z", Cherry, 0);
     });
 
+    /// <summary>A carrot.</summary>
     public static readonly Drawing Carrot = Motif(p =>
     {
         foreach (int turn in new[] { -35, 0, 35 }) p.Fill(Blade.At(0, -18, 0.3f, turn), Leaf);
@@ -52,6 +58,7 @@ public static partial class Motifs
         p.Stroke("M-13 -4 h10 M11 8 h-9 M-7 22 h7", Orange.Darker(), 2.5f);
     });
 
+    /// <summary>A pineapple.</summary>
     public static readonly Drawing Pineapple = Motif(p =>
     {
         foreach (int turn in new[] { -50, 50, -22, 22, 0 }) p.Fill(Blade.At(0, -10, 0.38f - Math.Abs(turn) / 600f, turn), Leaf.Darker(Math.Abs(turn) / 250f));
@@ -60,6 +67,7 @@ public static partial class Motifs
         for (int i = -3; i <= 3; i++) p.Mirrored(() => p.Stroke(Line(-40, i * 17 - 24, 40, i * 17 + 56), Orange, 2.5f));
     });
 
+    /// <summary>A cupcake.</summary>
     public static readonly Drawing Cupcake = Motif(p =>
     {
         p.Fill(((Figure)"M-32 4 H32 L23 46 H-23Z").Rounded(6), Sky);
@@ -68,6 +76,7 @@ public static partial class Motifs
         p.Toy(Circle(0, -38, 8), Cherry, 0);
     });
 
+    /// <summary>An ice-cream cone.</summary>
     public static readonly Drawing IceCream = Motif(p =>
     {
         p.Fill(((Figure)"M-21 0 H21 L0 52Z").Rounded(6), Wood);
@@ -76,6 +85,7 @@ public static partial class Motifs
         p.Toy(Oval(0, -8, 24, 17) + Rect(0, 2, 54, 13, 6.5f), Pink, 0);
     });
 
+    /// <summary>A doughnut.</summary>
     public static readonly Drawing Doughnut = Motif(p =>
     {
         p.Fill(Circle(0, 0, 44) - Circle(0, 0, 12), Wood);
@@ -83,6 +93,7 @@ public static partial class Motifs
         for (int i = 0; i < 10; i++) p.Fill(Rect(0, 0, 9, 3.5f, 2).At(Towards(i * 36).X * 28, Towards(i * 36).Y * 28, 1, i * 83), i % 2 == 0 ? White : Sun);
     });
 
+    /// <summary>A wrapped sweet.</summary>
     public static readonly Drawing Sweet = Motif(p =>
     {
         p.Fill(((Figure)"M14 0 L48 -20 L43 0 L48 20Z").Rounded(5).Mirrored(), Sun);
@@ -90,6 +101,7 @@ public static partial class Motifs
         p.Stroke("M-12 -16 Q-2 0 -12 16 M6 -18 Q16 0 6 18", White, 5);
     });
 
+    /// <summary>A slice of pizza.</summary>
     public static readonly Drawing Pizza = Motif(p =>
     {
         p.Fill("M-34 -30 Q0 -46 34 -30 L0 48Z", Sun);
@@ -97,6 +109,7 @@ public static partial class Motifs
         foreach (var (x, y) in new[] { (-11, -17), (12, -11), (-2, 12) }) p.Fill(Circle(x, y, 8), Cherry);
     });
 
+    /// <summary>A teapot.</summary>
     public static readonly Drawing Teapot = Motif(p =>
     {
         p.Stroke("M26 -6 C54 -16 52 24 24 22 M-24 18 Q-40 14 -43 -10", Ocean, 8);
@@ -105,18 +118,21 @@ public static partial class Motifs
         p.Fill(Heart(0, 11, 13), White);
     });
 
+    /// <summary>A fried egg.</summary>
     public static readonly Drawing FriedEgg = Motif(p =>
     {
         p.Fill("M-42 0 C-50 -34 -16 -34 0 -40 C30 -50 36 -20 44 -4 C52 26 22 30 8 40 C-24 52 -34 20 -42 0Z", White);
         p.Toy(Circle(2, -2, 18), Sun, 0);
     });
 
+    /// <summary>A daisy.</summary>
     public static readonly Drawing Daisy = Motif(p =>
     {
         for (int i = 0; i < 9; i++) p.Fill(Oval(0, -28, 9.5f, 19).At(0, 0, 1, i * 40), White);
         p.Toy(Circle(0, 0, 14), Sun, 0);
     });
 
+    /// <summary>A tulip.</summary>
     public static readonly Drawing Tulip = Motif(p =>
     {
         p.Stroke(Line(0, 0, 0, 46), Leaf.Darker(0.1f), 5);
@@ -124,6 +140,7 @@ public static partial class Motifs
         p.Toy("M-23 -42 L-10 -29 L0 -46 L10 -29 L23 -42 C34 18 -34 18 -23 -42Z", Coral, 0, 0.2f);
     });
 
+    /// <summary>A sprig of leaves.</summary>
     public static readonly Drawing Sprig = Motif(p =>
     {
         p.Stroke(Line(0, -20, 0, 46), Leaf.Darker(), 3);
@@ -131,6 +148,7 @@ public static partial class Motifs
         for (int i = 0; i < 3; i++) p.Mirrored(() => p.Fill(Blade.At(0, i * 20 - 6, 0.3f + i * 0.03f, 55), Leaf.Darker(i * 0.06f)));
     });
 
+    /// <summary>A toadstool.</summary>
     public static readonly Drawing Toadstool = Motif(p =>
     {
         p.Fill(Rect(0, 20, 28, 46, 12), Brush.Down(Wood, Cream, Cream));
@@ -138,6 +156,7 @@ public static partial class Motifs
         p.Fill(Circle(-23, -9, 7) + Circle(2, -25, 8) + Circle(23, -6, 6), White);
     });
 
+    /// <summary>A butterfly.</summary>
     public static readonly Drawing Butterfly = Motif(p =>
     {
         p.Mirrored(() =>
@@ -150,6 +169,7 @@ public static partial class Motifs
         p.Fill(Rect(0, 3, 9, 48, 4.5f), Ink);
     });
 
+    /// <summary>A bee.</summary>
     public static readonly Drawing Bee = Motif(p =>
     {
         p.Rimmed(Oval(0, 0, 11, 19).At(-12, -25, 1, -22) + Oval(0, 0, 11, 19).At(8, -26, 1, 18), White, Sky.Lighter(), 1.5f);
@@ -159,6 +179,7 @@ public static partial class Motifs
         p.Fill(Circle(23, 4, 3.5f), Ink);
     });
 
+    /// <summary>A ladybird.</summary>
     public static readonly Drawing Ladybird = Motif(p =>
     {
         p.Fill(Circle(0, -26, 17), Ink);
@@ -167,6 +188,7 @@ public static partial class Motifs
         p.Fill((Circle(16, -6, 6.5f) + Circle(22, 13, 5) + Circle(11, 27, 5.5f)).Mirrored(), Ink);
     });
 
+    /// <summary>A duck.</summary>
     public static readonly Drawing Duck = Motif(p =>
     {
         p.Fill(Oval(37, -14, 12, 6), Orange);
@@ -175,6 +197,7 @@ public static partial class Motifs
         p.Fill(Circle(20, -23, 3.5f), Ink);
     });
 
+    /// <summary>A fish.</summary>
     public static readonly Drawing Fish = Motif(p =>
     {
         p.Fill(((Figure)"M-16 0 L-48 -24 L-42 0 L-48 24Z M-6 -18 L4 -38 L24 -18Z").Rounded(6), Coral);
@@ -183,6 +206,7 @@ public static partial class Motifs
         p.Fill(Circle(31, -5, 4), Ink);
     });
 
+    /// <summary>A whale.</summary>
     public static readonly Drawing Whale = Motif(p =>
     {
         Figure body = "M46 12 C46 -26 -6 -28 -16 4 Q-26 14 -30 -4 Q-16 -10 -18 -22 Q-30 -22 -34 -14 Q-40 -22 -49 -18 Q-49 -8 -41 -3 C-40 50 46 48 46 12Z";
@@ -192,18 +216,21 @@ public static partial class Motifs
         p.Fill(Circle(27, 7, 3.5f), Ink);
     });
 
+    /// <summary>A seashell.</summary>
     public static readonly Drawing Shell = Motif(p =>
     {
         p.Fill(Rect(0, 32, 34, 16, 6), Coral);
         for (int i = 3; i >= 0; i--) p.Mirrored(() => p.Rimmed(Oval(0, -34, 11, 34).At(0, 32, 1 - i * 0.07f, i * 17), Pink.Lighter(0.35f), Coral, 1.2f));
     });
 
+    /// <summary>A starfish.</summary>
     public static readonly Drawing Starfish = Motif(p =>
     {
         p.Toy(Star(0, 3, 52, 5, 0.42f), Coral, 0, 0.2f);
         for (int i = 0; i < 5; i++) p.Fill((Circle(0, -12, 3) + Circle(0, -25, 2.2f)).At(0, 3, 1, i * 72), Cream);
     });
 
+    /// <summary>A sailing boat.</summary>
     public static readonly Drawing Boat = Motif(p =>
     {
         p.Fill(((Figure)"M4 -48 L40 14 H4Z").Rounded(5), White);
@@ -211,6 +238,7 @@ public static partial class Motifs
         p.Fill(((Figure)"M-46 19 H46 L30 42 H-30Z").Rounded(7), Cherry);
     });
 
+    /// <summary>A little red car.</summary>
     public static readonly Drawing Car = Motif(p =>
     {
         p.Toy(Rect(0, 10, 92, 28, 12) + Rect(-4, -8, 56, 44, 18), Cherry, 0, 0.2f);
@@ -219,6 +247,7 @@ public static partial class Motifs
         p.Mirrored(() => p.Rimmed(Circle(24, 25, 5), White, Ink, 7));
     });
 
+    /// <summary>A rocket.</summary>
     public static readonly Drawing Rocket = Motif(p =>
     {
         Figure hull = "M0 -50 C24 -30 22 6 13 26 H-13 C-22 6 -24 -30 0 -50Z";
@@ -229,6 +258,7 @@ public static partial class Motifs
         p.Rimmed(Circle(0, -8, 7), Sky, Ocean, 3);
     });
 
+    /// <summary>A ringed planet.</summary>
     public static readonly Drawing Planet = Motif(p =>
     {
         using var tilt = p.At(0, 0, 1, -20);
@@ -237,6 +267,7 @@ public static partial class Motifs
         p.Stroke("M-45 0 A45 12 0 0 0 45 0", Sun, 6);
     });
 
+    /// <summary>A crescent moon with a face.</summary>
     public static readonly Drawing Moon = Motif(p =>
     {
         p.Fill(Circle(0, 0, 42) - Circle(22, -12, 35), Sun.Lighter(0.25f));
@@ -244,6 +275,7 @@ public static partial class Motifs
         p.Fill(Circle(-20, 18, 5), Coral.Alpha(0.6f));
     });
 
+    /// <summary>A smiling sun.</summary>
     public static readonly Drawing Sunshine = Motif(p =>
     {
         p.Fill(Star(0, 0, 50, 12, 0.7f), Orange.Lighter(0.2f));
@@ -253,6 +285,7 @@ public static partial class Motifs
         p.Stroke(Arc(0, 3, 10, 25, 130), Ink, 2.6f);
     });
 
+    /// <summary>A rainbow between two clouds.</summary>
     public static readonly Drawing Arch = Motif(p =>
     {
         Colour[] bands = [Coral, Sun, Leaf.Lighter(0.2f), Sky];
@@ -260,6 +293,7 @@ public static partial class Motifs
         p.Mirrored(() => p.Fill(Cloud(28, 18, 23), White));
     });
 
+    /// <summary>A balloon on its string.</summary>
     public static readonly Drawing Balloon = Motif(p =>
     {
         Figure bag = "M-10 22 C-62 -22 -28 -49 0 -49 C28 -49 62 -22 10 22Z";
@@ -270,11 +304,13 @@ public static partial class Motifs
         p.Fill(bag.Stretched(0.24f, 1), Teal);
     });
 
+    /// <summary>A snowflake.</summary>
     public static readonly Drawing Snowflake = Motif(p =>
     {
         for (int i = 0; i < 6; i++) p.Stroke(((Figure)"M0 0 V-44 M-11 -36 L0 -25 L11 -36").At(0, 0, 1, i * 60), White, 6);
     });
 
+    /// <summary>A crown.</summary>
     public static readonly Drawing Crown = Motif(p =>
     {
         p.Toy(((Figure)"M-34 30 L-42 -20 L-19 2 L0 -32 L19 2 L42 -20 L34 30Z").Rounded(4), Sun, 0, 0.2f);
@@ -282,6 +318,7 @@ public static partial class Motifs
         p.Fill(Star(0, 10, 12, 4, 0.7f), Berry);
     });
 
+    /// <summary>A cut gem.</summary>
     public static readonly Drawing Gem = Motif(p =>
     {
         p.Fill("M-24 -32 H24 L44 -8 L0 42 L-44 -8Z", Sky);
@@ -289,6 +326,7 @@ public static partial class Motifs
         p.Fill("M18 -8 H44 L0 42Z", Ocean);
     });
 
+    /// <summary>A dinosaur.</summary>
     public static readonly Drawing Dinosaur = Motif(p =>
     {
         foreach (var (x, y) in new[] { (-26, 6), (-13, -3), (2, -3) }) p.Fill(Star(x, y, 12, 3, 0.55f), Orange);
@@ -298,6 +336,7 @@ public static partial class Motifs
         p.Fill(Circle(30, -34, 3), Ink);
     });
 
+    /// <summary>A kitten's head.</summary>
     public static readonly Drawing Kitten = Motif(p =>
     {
         p.Fill(((Figure)"M6 -24 L38 -46 L39 -2Z").Rounded(6).Mirrored() + Oval(0, 6, 42, 34), Orange.Lighter(0.2f));
@@ -307,6 +346,7 @@ public static partial class Motifs
         p.Mirrored(() => p.Stroke("M0 17 Q5 26 11 20 M28 14 L47 10 M28 21 L46 24", Ink, 2));
     });
 
+    /// <summary>A unicorn's head.</summary>
     public static readonly Drawing Unicorn = Motif(p =>
     {
         for (int i = 0; i < 5; i++) p.Fill(Circle(-6 - i * 9 + i * i * 0.7f, -25 + i * 9 + i * i * 1.5f, 14), Rainbow[i].Lighter(0.3f));

@@ -5,6 +5,7 @@ namespace Darovi.Art;
 // Whole patterns in one call, for the long lists of tiles and fabrics.
 public static partial class Prints
 {
+    /// <summary>Small fillers for the gaps between motifs.</summary>
     public static readonly Figure Spot = Circle(0, 0, 3.5f), Twinkle = Star(0, 0, 8, 4, 0.4f), Ring = Circle(0, 0, 4).Thick(1.8f),
         Ripple = ((Figure)"M-10 0 q5 5 10 0 q5 5 10 0").Thick(2.4f), LittleHeart = Heart(0, 0, 6), Droplet = Drop(0, 0, 6);
 
@@ -48,6 +49,7 @@ public static partial class Prints
         p.Fill(tile - tile.At(-1, -1.5f), colour.Darker(0.14f));
     }
 
+    /// <summary>Rows of wavy lines down the tile, one in each colour.</summary>
     public static void Waves(this Painter p, float width, params Colour[] rows)
     {
         for (int i = 0; i < rows.Length; i++) p.Wave((i + 0.5f) * 100 / rows.Length, 2, 5.5f, rows[i], width);
@@ -60,7 +62,9 @@ public static partial class Prints
         using (p.At(p.Chance.Spread(slack), p.Chance.Spread(slack), p.Chance.Between(0.8f, 1.1f), p.Chance.Spread(turn))) motif(x + y * (across + 1));
     }, 0.5f);
 
+    /// <summary>A scatter of faint white stars and specks.</summary>
     public static void Stardust(this Painter p) => p.Strew(5, i => p.Fill(i % 4 == 0 ? Twinkle.At(0, 0, 0.45f) : Circle(0, 0, 0.9f), White.Alpha(0.8f)));
 
+    /// <summary>A diamond of the given width and height around the origin.</summary>
     public static Figure Diamond(float width, float height) => Through([new(0, -height / 2), new(width / 2, 0), new(0, height / 2), new(-width / 2, 0)]);
 }

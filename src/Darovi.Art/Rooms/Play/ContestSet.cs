@@ -40,6 +40,7 @@ public sealed class ContestSet : RoomSet
         Drum(0.03f, 0.035f).Gold(),
         Many(3, i => Balloon(0.48f + i % 2 * 0.12f, Rainbow[2 * i]).Turned(0, 0, (i - 1) * 8.5f)));
 
+    /// <summary>Builds the contest room and all that stands in it.</summary>
     public ContestSet() : base("Contest") => Node.With(
         BackWall(new() { Lit = false, Picture = Wall }),
         Ground(new() { Lit = false, Picture = Lawn, Tiling = new(3) }),

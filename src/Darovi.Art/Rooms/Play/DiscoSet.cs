@@ -44,6 +44,7 @@ public sealed class DiscoSet : RoomSet
         Loudspeaker(0.055f, Sun).At(0, 0.33f, -0.09f),
         Abreast(3, 0.045f, i => Dot(0.012f).Paint(Lights[i]).Glowing()).At(0, 0.435f, -0.09f));
 
+    /// <summary>Builds the disco and all that stands in it.</summary>
     public DiscoSet() : base("Disco")
     {
         var floor = new Material { Lit = false, Picture = Tiles, Tiling = new(1.5f) };

@@ -5,6 +5,7 @@ namespace Darovi.Art;
 /// <summary>The flat keyboard of the piano room. Each white key has a colour of the rainbow, so that a child can be told a tune.</summary>
 public static class KeyboardArt
 {
+    /// <summary>The size of a white key and of a black one, in dots.</summary>
     public static readonly Vector2 WhiteSize = new(67, 200), BlackSize = new(44, 108);
 
     /// <summary>What the keys lie in; their tops are 100 dots above its middle.</summary>
