@@ -9,6 +9,7 @@ public static class Badges
 
     static readonly Colour[] Rims = [0xE09A62, 0xC3CBE6, Sun, Berry, 0x6FE3F0];
 
+    /// <summary>The rosettes for taking a selfie, wearing eye shadow, visiting the backyard and the courtroom.</summary>
     public static readonly Drawing
         Selfie = Badge(Mint, p =>
         {
@@ -44,8 +45,10 @@ public static class Badges
     /// <summary>A view into a mini-game's card.</summary>
     public static Drawing MiniGame(Drawing card) => Badge(Sky, p => p.Place(card, 0, 10, 0.54f));
 
+    /// <summary>A rosette for tasting a food.</summary>
     public static Drawing Food(Drawing food) => Badge(Cream, p => p.Place(food, 0, -3, 0.46f));
 
+    /// <summary>A rosette for wearing a lipstick of the given shade.</summary>
     public static Drawing Lipstick(Colour shade) => Badge(Cream, p =>
     {
         using var tilted = p.At(0, 0, 1, 20);
@@ -62,10 +65,13 @@ public static class Badges
         p.Place(FlatZoz.Cheering, 0, 31 + stage - FlatZoz.Soles * scale, scale);
     });
 
+    /// <summary>A rosette for drinking potions of one kind, at the given rank.</summary>
     public static Drawing Potion(int kind, int rank) => Badge(Night.Lighter(0.15f), p => p.Place(Emblems.Potions[kind], 0, -3, 0.5f), rank);
 
+    /// <summary>A rosette for bathing, at the given rank.</summary>
     public static Drawing Bath(int rank) => Badge(Sky.Lighter(0.4f), p => p.Place(Emblems.Sponge, 0, -2, 0.54f), rank);
 
+    /// <summary>A rosette for playing the piano, at the given rank.</summary>
     public static Drawing Piano(int rank) => Badge(Pink, p =>
     {
         for (int x = -26; x <= 26; x += 13) p.Rimmed(Rect(x, 20, 12, 36, 2), White, Ink, 0.8f);

@@ -7,6 +7,7 @@ namespace Darovi.Art;
 /// <summary>Five seconds of clowning: the zoz's moves, the things that it plays with, and the band. Each ends in a ta-da.</summary>
 public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
 {
+    /// <summary>How long every routine lasts.</summary>
     public const float Seconds = 5;
 
     /// <summary>When the last pose is struck.</summary>
@@ -26,6 +27,7 @@ public sealed record ClownRoutine(Clip Moves, Func<Node> Props, Sound Music)
         Shape.Torus(BallRadius - 0.012f, 0.02f).Paint(White).Turned(90, 0, 0).At(0, 0, -0.03f),
         Shape.Extrude(Figure.Star(0, 0, 7), 0.04f).Paint(Sun).At(0, 0, 0.012f - BallRadius)).Shiny().ToMesh();
 
+    /// <summary>The routines: juggling, balancing a ball and pulling faces.</summary>
     public static IReadOnlyList<ClownRoutine> All { get; } = [Juggling(), Balancing(), PullingFaces()];
 
     /// <summary>Three balls go round, then up, then down on its head.</summary>

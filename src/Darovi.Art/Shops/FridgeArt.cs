@@ -8,6 +8,7 @@ public static class FridgeArt
     /// <summary>How large a potion stands on its shelf.</summary>
     public const float ShelfScale = 1.3f;
 
+    /// <summary>How many sparks fly when a bought thing lands in the basket.</summary>
     public const int LandingSparks = 7;
 
     const float DoorSeconds = 0.45f;
@@ -56,6 +57,7 @@ public static class FridgeArt
         p.Rimmed(Oval(0, 12, 164, 26), Brush.Down(Cocoa.Darker(0.3f), Cocoa), Wicker, 9);
     });
 
+    /// <summary>The front of the basket, which hides the bottoms of the bottles in it.</summary>
     public static readonly Drawing BasketFront = new(400, 250, p =>
     {
         p.Solid("M-168 16 Q0 50 168 16 L146 92 Q140 110 118 112 H-118 Q-140 110 -146 92Z", Wicker, () =>

@@ -10,10 +10,13 @@ public readonly struct Glide
 
     Glide(float[] points) => this.points = points;
 
+    /// <summary>A steady frequency.</summary>
     public static implicit operator Glide(float hertz) => new([hertz]);
 
+    /// <summary>Every point scaled, which moves the whole glide up or down in pitch.</summary>
     public static Glide operator *(Glide glide, float factor) => new([.. glide.points.Select(point => point * factor)]);
 
+    /// <summary>A glide through the given frequencies, evenly spaced in time.</summary>
     public static Glide Through(ReadOnlySpan<float> points) => new(points.ToArray());
 
     /// <summary>The frequency at a progress from 0 to 1. It moves evenly in pitch, as the ear expects.</summary>
@@ -24,5 +27,6 @@ public readonly struct Glide
         return index >= points.Length - 1 ? points[^1] : points[index] * MathF.Pow(points[index + 1] / points[index], place - index);
     }
 
+    /// <summary>The frequencies that it passes through, in order.</summary>
     public IEnumerator<float> GetEnumerator() => points.AsEnumerable().GetEnumerator();
 }

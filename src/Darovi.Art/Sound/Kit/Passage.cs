@@ -13,6 +13,7 @@ public sealed class Passage(string harmony)
 
     delegate void Player(Tape tape, Notation.Mark mark, float at, float seconds);
 
+    /// <summary>How many bars the harmony has.</summary>
     public int Bars { get; } = Notation.Bars(harmony).Length;
 
     ImmutableList<(string Text, Player Play)> Lines { get; init; } = [];

@@ -11,6 +11,7 @@ public sealed class Tape
 
     internal Tape(float[] samples, bool loops) => (this.samples, this.loops) = (samples, loops);
 
+    /// <summary>How long the tape is.</summary>
     public float Seconds => (float)samples.Length / Sound.Rate;
 
     /// <summary>A number in a range: scattered, but the same each time that the sound is made.</summary>
@@ -60,6 +61,7 @@ public sealed class Tape
         return this;
     }
 
+    /// <summary>Hits a drum of the kit.</summary>
     public Tape Hit(float at, Drum drum, float level = 1)
     {
         if (!drums.TryGetValue(drum, out var rendered))

@@ -3,20 +3,27 @@ namespace Darovi.Art;
 // Being poked, bumped and stroked.
 public static partial class ZozVoice
 {
+    /// <summary>A bonk on the head and an "ow".</summary>
     public static readonly Sound HeadHit = Synth.Effect(0.9f, tape => tape.Bonk(0).Say(0.1f, 0.6f, "aauu", [620, 760, 560, 420]));
 
+    /// <summary>Giggles, for a poked belly.</summary>
     public static readonly Sound Giggle = Synth.Effect(1.6f, tape => tape
         .Laugh(0, "hi", 4, [620, 740, 640]).Laugh(0.68f, "ha", 5, [700, 600, 470], every: 0.17f));
 
+    /// <summary>A big bite of cake, chewing and a happy "mmm".</summary>
     public static readonly Sound CakeMunch = Synth.Effect(2.4f, tape => tape
         .Say(0, 0.45f, "aaam", [480, 620, 430]).Chew(0.55f, 3, 0.25f).Say(1.55f, 0.75f, "mmm", [400, 580, 440]));
 
+    /// <summary>Three hops, for a poked right leg.</summary>
     public static readonly Sound RightLegHop = Synth.Effect(1.6f, tape => tape.Hops("oi", 560));
+    /// <summary>Three hops, for a poked left leg.</summary>
     public static readonly Sound LeftLegHop = Synth.Effect(1.6f, tape => tape.Hops("ai", 630));
 
+    /// <summary>A startled "waa", for being woken.</summary>
     public static readonly Sound Startled = Synth.Effect(1.2f, tape => tape
         .Say(0, 0.35f, "waa", [480, 860, 800]).Boing(0, 0.3f, 300, 0.4f).Say(0.65f, 0.4f, "hee", [400, 390, 600], 0.7f));
 
+    /// <summary>A boing and a giggle, for a tickled ear.</summary>
     public static readonly Sound EarTickle = Synth.Effect(1.4f, tape => tape
         .Boing(0, 0.4f, 420, 0.6f).Say(0.05f, 0.3f, "iip", [640, 920]).Say(0.45f, 0.4f, "brrr", [520, 600, 500], 0.8f).Laugh(0.9f, "hi", 3, [720, 620], 0.8f));
 
@@ -35,6 +42,7 @@ public static partial class ZozVoice
     public static readonly Sound Purr = Synth.Loop(3, tape => tape
         .Purring(0, 1.7f).Purring(1.5f, 1.7f).Laugh(0.1f, "hi", 3, [600, 680, 620], 0.8f).Laugh(1.5f, "hu", 4, [520, 600, 480], 0.7f), 0.7f);
 
+    /// <summary>Purring and a contented sigh, after a long stroke.</summary>
     public static readonly Sound LongPurr = Synth.Effect(2.6f, tape => tape
         .Purring(0, 2.5f).Say(0, 1.1f, "mrrraa", [380, 520, 470], 0.8f).Say(1.2f, 1.3f, "haaaamm", [560, 470, 380, 350], 0.8f, 0.4f, breath: 0.3f), 0.8f);
 

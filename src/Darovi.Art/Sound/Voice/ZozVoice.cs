@@ -3,13 +3,18 @@ namespace Darovi.Art;
 /// <summary>All that the zoz says and the noises that go with it. Each starts at once; its length is its first number.</summary>
 public static partial class ZozVoice
 {
+    /// <summary>"Hello!"</summary>
     public static readonly Sound Hello = Synth.Effect(1.1f, tape => tape.Say(0, 0.28f, "hee", [520, 640]).Say(0.3f, 0.7f, "loouu", [500, 440, 470, 600]));
+    /// <summary>A short "mm" that says it is listening.</summary>
     public static readonly Sound Listening = Synth.Effect(0.22f, tape => tape.Say(0, 0.2f, "mm", [400, 430, 620]), 0.3f);
+    /// <summary>A contented "mmmaah".</summary>
     public static readonly Sound Content = Synth.Effect(1.3f, tape => tape.Say(0, 1.2f, "mmmmaah", [390, 500, 470, 380, 340], breath: 0.25f), 0.55f);
 
+    /// <summary>A baby's giggle.</summary>
     public static readonly Sound BabyGiggle = Synth.Effect(1.5f, tape => tape
         .Laugh(0, "he", 5, [760, 900, 720]).Say(0.85f, 0.55f, "agii", [700, 680, 1050, 900]));
 
+    /// <summary>A little tune hummed to itself.</summary>
     public static readonly Sound Hum = Synth.Effect(2.6f, tape => tape
         .Sing(0, 0.2f, "lu", "G4 A4 C5 - A4 C5 E5 - D5").Say(1.8f, 0.7f, "laaa", Notation.Hertz(72), vibrato: 0.5f), 0.65f);
 
