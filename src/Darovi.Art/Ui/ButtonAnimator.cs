@@ -11,12 +11,14 @@ public sealed class ButtonAnimator(Node face) : Animator
 
     Spring squash = new(6, 0.35f);
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         float flat = squash.Chase(Flag(Pressed) ? 1 : 0, seconds), throb = Flag(Blinking) ? Math.Abs(Maths.Wave(Clock, 0.9f)) : 0;
         face.Scaled(1 - 0.05f * flat + 0.16f * throb, 1 - 0.15f * flat + 0.16f * throb);
     }
 
+    /// <summary>Lets go of the press and stops any squash, so that the button comes back as it was.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();

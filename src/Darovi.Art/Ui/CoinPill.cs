@@ -9,6 +9,7 @@ public sealed class CoinPill
     readonly Sprite pill = new();
     readonly Node body = new(), text;
 
+    /// <summary>A pill that shows the balance; with <paramref name="opensShop"/> it has a plus, for a button that opens the coin shop.</summary>
     public CoinPill(string name = "CoinsHolderDugme", bool opensShop = true)
     {
         text = Ui.Text(Number);
@@ -17,8 +18,10 @@ public sealed class CoinPill
         Size = 1;
     }
 
+    /// <summary>The button itself.</summary>
     public Node Node { get; }
 
+    /// <summary>The balance, as it is shown.</summary>
     public Label Number { get; } = new("", Ui.Letters(22, 60));
 
     /// <summary>Which of its widths it has, from 0.</summary>

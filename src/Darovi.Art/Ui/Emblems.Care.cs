@@ -15,6 +15,7 @@ public static partial class Emblems
         Emblem(BabyBottle),
     ];
 
+    /// <summary>A carrot.</summary>
     public static readonly Drawing Carrot = Emblem(p =>
     {
         using var leaning = p.At(1, 0, 1, 40);
@@ -25,6 +26,7 @@ public static partial class Emblems
         p.Streak("M-9 -25 Q-14 -21 -14 -13");
     });
 
+    /// <summary>An apple, for food.</summary>
     public static readonly Drawing Apple = Emblem(p =>
     {
         p.Solid("M0 -27 C20 -44 52 -32 50 4 C48 36 28 60 10 54 Q0 51 -10 54 C-28 60 -48 36 -50 4 C-52 -32 -20 -44 0 -27Z", 0xF5404F, () =>
@@ -37,6 +39,7 @@ public static partial class Emblems
         p.Glint(-28, -13, 11, -55);
     });
 
+    /// <summary>A thermometer, for sickness.</summary>
     public static readonly Drawing Thermometer = Emblem(p =>
     {
         using var leaning = p.At(0, 0, 1, 35);
@@ -47,6 +50,7 @@ public static partial class Emblems
         p.Glint(-6, 34, 5);
     });
 
+    /// <summary>A toilet.</summary>
     public static readonly Drawing Toilet = Emblem(p =>
     {
         p.Solid(Rect(0, -22, 66, 52, 9), China);
@@ -58,6 +62,7 @@ public static partial class Emblems
         p.Rimmed(Oval(0, 0, 29, 9), Brush.Down(0xB9B0DC, 0xE4FAFF, 0x8FE4FF), 0x2A6FC0, 1);
     });
 
+    /// <summary>A tooth, for brushing.</summary>
     public static readonly Drawing Tooth = Emblem(p =>
     {
         p.Solid(Icons.Tooth.At(0, -1, 2.5f), China);
@@ -66,6 +71,7 @@ public static partial class Emblems
         p.Solid(Figure.Star(43, -42, 15, 4, 0.4f), Gold);
     });
 
+    /// <summary>A soapy sponge, for washing.</summary>
     public static readonly Drawing Sponge = Emblem(p =>
     {
         using (p.At(0, 12, 1, -12))
@@ -78,6 +84,7 @@ public static partial class Emblems
             p.Ball(x, y, size, 0xE6F8FF);
     });
 
+    /// <summary>A sleepy moon, for bedtime.</summary>
     public static readonly Drawing SleepyMoon = Emblem(p =>
     {
         Figure crescent = Circle(-2, 2, 50) - Circle(24, -20, 39);

@@ -5,6 +5,7 @@ namespace Darovi.Art;
 // The things that dialogs and settings talk about.
 public static partial class Emblems
 {
+    /// <summary>A microphone.</summary>
     public static readonly Drawing Microphone = Emblem(p =>
     {
         using var leaning = p.At(0, 0, 1, 30);
@@ -18,6 +19,7 @@ public static partial class Emblems
         p.Glint(-13, -42, 9);
     });
 
+    /// <summary>A bell.</summary>
     public static readonly Drawing Bell = Emblem(p =>
     {
         using var swinging = p.At(0, 0, 1, 12);
@@ -28,6 +30,7 @@ public static partial class Emblems
         p.Streak("M-10 -31 Q-21 -24 -22 -4", 5);
     });
 
+    /// <summary>A loudspeaker.</summary>
     public static readonly Drawing Speaker = Emblem(p =>
     {
         p.Solid(Rect(-39, 0, 32, 42, 9), DeepFur);
@@ -37,6 +40,7 @@ public static partial class Emblems
         p.Tube(Arc(8, 0, 43, -46, 92), Gold, 9);
     });
 
+    /// <summary>A film clapperboard, for a clip to watch.</summary>
     public static readonly Drawing Clapperboard = Emblem(p =>
     {
         p.Solid(Rect(0, 21, 98, 64, 10), Slate);
@@ -55,6 +59,7 @@ public static partial class Emblems
         }
     });
 
+    /// <summary>An envelope.</summary>
     public static readonly Drawing Envelope = Emblem(p =>
     {
         using var tilted = p.At(0, 0, 1, -8);
@@ -67,12 +72,14 @@ public static partial class Emblems
         p.Place(Heart, 0, 8, 0.32f);
     });
 
+    /// <summary>A cloud.</summary>
     public static readonly Drawing Cloud = Emblem(p =>
     {
         p.Solid(Circle(-33, 14, 23) + Circle(-8, -10, 31) + Circle(24, -2, 22) + Circle(36, 17, 20) + Rect(1, 22, 70, 30), 0xEFF9FF);
         Smile(p, 0, 8);
     });
 
+    /// <summary>A gamepad.</summary>
     public static readonly Drawing Gamepad = Emblem(p =>
     {
         p.Solid(Rect(28, -33, 26, 14, 6).Mirrored(), Gold);

@@ -18,6 +18,7 @@ public static partial class Emblems
         p.Solid(cuff, Sky);
     });
 
+    /// <summary>A fist, for rock.</summary>
     public static readonly Drawing Rock = Emblem(p =>
     {
         Paw(p, Rect(0, 0, 80, 68, 28));
@@ -25,6 +26,7 @@ public static partial class Emblems
         p.Tube("M-34 8 Q-22 16 -2 11", Cream, 20);
     });
 
+    /// <summary>An open hand, for paper.</summary>
     public static readonly Drawing Paper = Emblem(p =>
     {
         Paw(p, Oval(0, 8, 35, 30) + Finger("M-20 14 L-45 3", 20) + Finger("M-14 -2 L-27 -36", 20) + Finger("M0 -4 L-2 -46", 20)
@@ -33,6 +35,7 @@ public static partial class Emblems
         foreach (var (x, y) in new[] { (-26, -33), (-2, -43), (22, -37), (41, -18) }) p.Solid(Circle(x, y, 5), Pink);
     });
 
+    /// <summary>Two fingers, for scissors.</summary>
     public static readonly Drawing Scissors = Emblem(p =>
     {
         Paw(p, Rect(0, 9, 68, 54, 25) + Finger("M-14 0 L-29 -43", 21) + Finger("M0 0 L10 -46", 21));

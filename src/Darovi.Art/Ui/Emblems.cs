@@ -7,6 +7,7 @@ public static partial class Emblems
 {
     const int Gold = 0xFFC93C, PaleGold = 0xFFE98A, Amber = 0xF5A01E, Timber = 0xC47A45, China = 0xFBFAFF;
 
+    /// <summary>A gold coin.</summary>
     public static readonly Drawing Coin = Emblem(p =>
     {
         p.Solid(Circle(2, 3, 52), Amber);
@@ -17,6 +18,7 @@ public static partial class Emblems
         p.Streak(Arc(-1, -2, 45.5f, 195, 55));
     });
 
+    /// <summary>A pile of coins.</summary>
     public static readonly Drawing CoinPile = Emblem(p =>
     {
         CoinStack(p, 2, 24, 7);
@@ -27,6 +29,7 @@ public static partial class Emblems
         p.Twinkle(40, -16, 8);
     });
 
+    /// <summary>A bag of coins.</summary>
     public static readonly Drawing CoinBag = Emblem(p =>
     {
         p.Solid("M-14 -24 L-28 -46 Q-20 -56 -10 -48 Q0 -58 10 -48 Q20 -56 28 -46 L14 -24Z", 0xE0A064);
@@ -37,6 +40,7 @@ public static partial class Emblems
         p.Streak("M-24 -8 Q-36 4 -38 18");
     });
 
+    /// <summary>A gold star.</summary>
     public static readonly Drawing Star = Emblem(p =>
     {
         p.Solid(Figure.Star(0, 4, 58, waist: 0.56f).Thick(6) + Figure.Star(0, 4, 58, waist: 0.56f), Gold);
@@ -44,12 +48,14 @@ public static partial class Emblems
         p.Glint(-13, -15, 9);
     });
 
+    /// <summary>A heart.</summary>
     public static readonly Drawing Heart = Emblem(p =>
     {
         p.Solid(Figure.Heart(0, 1, 55), 0xFF5578);
         p.Glint(-30, -24, 13);
     });
 
+    /// <summary>A closed treasure chest.</summary>
     public static readonly Drawing Chest = Emblem(p =>
     {
         ChestBox(p);
@@ -59,6 +65,7 @@ public static partial class Emblems
         ChestLock(p);
     });
 
+    /// <summary>An open treasure chest, full of gold.</summary>
     public static readonly Drawing ChestOpen = Emblem(p =>
     {
         p.Solid("M-46 4 L-52 -36 Q-52 -54 -30 -54 H30 Q52 -54 52 -36 L46 4Z", Gold);
@@ -71,6 +78,7 @@ public static partial class Emblems
         p.Twinkle(27, -33, 7);
     });
 
+    /// <summary>A wrapped gift.</summary>
     public static readonly Drawing Gift = Emblem(p =>
     {
         p.Solid(Rect(0, 22, 84, 64, 9), 0xFF6F9C, () =>
@@ -88,6 +96,7 @@ public static partial class Emblems
         p.Ball(0, -27, 10, Gold);
     });
 
+    /// <summary>A padlock, for something still locked.</summary>
     public static readonly Drawing Padlock = Emblem(p =>
     {
         p.Tube("M-24 0 V-24 A24 24 0 0 1 24 -24 V0", 0xD5DAEE, 14);
@@ -97,6 +106,7 @@ public static partial class Emblems
         p.Glint(-27, 1, 8);
     });
 
+    /// <summary>A trophy.</summary>
     public static readonly Drawing Trophy = Emblem(p =>
     {
         p.Mirrored(() => p.Tube("M28 -38 H49 C51 -14 38 -6 22 -4", Amber, 8));

@@ -13,6 +13,7 @@ public static class Icons
         Face = Circle(0, 0, 23) - Oval(8, -6, 3.2f, 4.5f).Mirrored();
 
     // Needs and rewards
+    /// <summary>The needs, rewards and prizes: a heart, an apple, a drop, a moon, a star, a podium, a gift and the like.</summary>
     public static readonly Figure
         Heart = Figure.Heart(0, 1.5f, 22.5f),
         Apple = "M0 -10 C22 -21 28 8 10 21 Q5 24 0 21.5 Q-5 24 -10 21 C-28 8 -22 -21 0 -10Z M0 -15 Q1 -25 12 -24 Q11 -14 0 -15Z",
@@ -31,6 +32,7 @@ public static class Icons
             - Pen("M-17 -3 H-7 M-12 -8 V2", 4) - Circle(9, -1, 3.2f) - Circle(15.5f, -6, 3.2f);
 
     // Getting about
+    /// <summary>Moving about and answering: close, tick, play, the arrows, home, back, help, a lock and a clock.</summary>
     public static readonly Figure
         Close = Pen("M-13 -13 L13 13 M13 -13 L-13 13", 11),
         Check = Pen("M-16 2 L-5 13 L16 -11", 11),
@@ -55,6 +57,7 @@ public static class Icons
         Clock = Circle(0, 0, 23) - Pen("M0 -13 V1 L9 7", 5);
 
     // Pictures and sound
+    /// <summary>Taking pictures and making sound: cameras, photos, notes and loudspeakers.</summary>
     public static readonly Figure
         Camera = Rect(0, 2, 44, 30, 6) + Soft("M-9 -11 L-6 -17 H6 L9 -11Z") - Circle(0, 2, 10.5f) + Circle(0, 2, 6) - Circle(16, -7, 2),
         Selfie = Rect(0, 0, 30, 45, 6) - Rect(0, -2, 23, 33, 2) + Circle(0, -6, 6) + Oval(0, 11, 10, 9) - Circle(0, 18.5f, 2),
@@ -69,6 +72,7 @@ public static class Icons
         Microphone = Rect(0, -9, 17, 30, 8.5f) + Pen("M-15 -3 A15 15 0 0 0 15 -3 M0 13 V21 M-8 21 H8", 4.5f);
 
     // Settings and services
+    /// <summary>The settings and the services: saving, sharing, mail, players, faces for feedback and the like.</summary>
     public static readonly Figure
         Gear = Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 17.5f), (wheel, i) => wheel + Rect(0, 0, 10, 47, 3).At(0, 0, 1, i * 45)) - Circle(0, 0, 7.5f),
         Globe = Circle(0, 0, 21).Thick(4.5f) + Oval(0, 0, 9.5f, 20.5f).Thick(3.5f) + Pen("M-19 -7 H19 M-19 7 H19", 3.5f),
@@ -94,6 +98,7 @@ public static class Icons
         FaceSad = Face - Pen("M-9 13 Q0 3 9 13", 4);
 
     // Dressing and grooming
+    /// <summary>Dressing up and grooming: clothes, eyes, makeup, the toothbrush and the bathroom.</summary>
     public static readonly Figure
         Shirt = Soft("M-7 -17 Q0 -8 7 -17 L13 -15 L22 -6 L16 0 L11 -4 V18 H-11 V-4 L-16 0 L-22 -6 L-13 -15Z"),
         Hat = Soft("M-13 -17 H13 L11 10 H-11Z", 5) - Rect(0, 4, 40, 4) + Pen("M-20 11 Q0 17 20 11", 7),
@@ -114,6 +119,7 @@ public static class Icons
             + Circle(3, 12, 2.5f);
 
     // The house
+    /// <summary>The house: the decorating roller, and a mark for each thing in the rooms that can be changed.</summary>
     public static readonly Figure
         Roller = Rect(-2, -14, 32, 14, 4) + Pen("M14 -14 H19 V-1 H0 V7", 4) + Rect(0, 15, 9, 18, 3.5f),
         Fridge = Rect(0, 0, 29, 44, 6) - Rect(0, -5, 40, 3) - Pen("M-8 -16 V-11 M-8 2 V10", 3.2f),

@@ -18,6 +18,7 @@ public sealed class LevelRing
     readonly Sprite glow = new(Specks.Glow) { Size = new(1.7f), Tint = Sun.Alpha(0) };
     readonly Node tip;
 
+    /// <summary>The ring, as a button of the given name.</summary>
     public LevelRing(string name)
     {
         tip = new() { sparks };
@@ -25,8 +26,10 @@ public sealed class LevelRing
         Node = Ui.Pressable(name, new BallCollider(0.44f), halo, Ui.Disc(Ocean.Mix(Sky, 0.4f), Radius - 2).ToNode(), new Node { ring }, Ui.Text(Number), tip);
     }
 
+    /// <summary>The button itself.</summary>
     public Node Node { get; }
 
+    /// <summary>The level's number.</summary>
     public Label Number { get; } = new("1", Ui.Letters(30, 58));
 
     /// <summary>The way to the next level, from 0 to 1.</summary>

@@ -5,8 +5,10 @@ namespace Darovi.Art;
 /// <summary>The switches and marks of the menus.</summary>
 public static class MenuArt
 {
+    /// <summary>An empty tick box.</summary>
     public static readonly Drawing TickBox = new(48, 48, p => p.Rimmed(Rect(0, 0, 32, 32, 9), Cream, Fur, 3));
 
+    /// <summary>The tick that lies in a ticked box.</summary>
     public static readonly Drawing Tick =
         new(64, 64, p => p.Rimmed(Icons.Check.At(3, -3, 0.8f), Brush.Down(Leaf.Lighter(0.2f), Leaf.Darker(0.1f)), White, 2.5f));
 

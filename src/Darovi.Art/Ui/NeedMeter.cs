@@ -32,6 +32,7 @@ public sealed class NeedMeter
     readonly Sprite liquid = new(Liquid), ripple = new(Ripple);
     readonly Node surface;
 
+    /// <summary>A meter, as a button of the given name, with the need's icon on its glass.</summary>
     public NeedMeter(string name, Figure icon)
     {
         var glass = new Drawing(2 * Radius, 2 * Radius, p =>
@@ -44,8 +45,10 @@ public sealed class NeedMeter
             Highlight, Bowl.ToNode(), new Node { liquid }, surface, Bubbles, Alarm, glass.ToNode(), Ui.Text(Percentage).At(0, -0.54f));
     }
 
+    /// <summary>The button itself.</summary>
     public Node Node { get; }
 
+    /// <summary>The need's level, as a percentage under the glass.</summary>
     public Label Percentage { get; } = new("", Ui.Letters(18, 80));
 
     /// <summary>The golden ring round the button of the room that is open.</summary>

@@ -13,6 +13,7 @@ public sealed class PickerDrum
 
     readonly Node[] rows = [.. Enumerable.Range(0, 2 * Reach + 1).Select(_ => Ui.Text(new("", Ui.Print(50, 200))))];
 
+    /// <summary>An empty drum with the given name.</summary>
     public PickerDrum(string name) => Node = new(name)
     {
         new Sprite(Face),
@@ -21,11 +22,13 @@ public sealed class PickerDrum
         new Node { new Window(Width / Picture.DotsPerUnit, Height / Picture.DotsPerUnit - 0.06f), rows },
     };
 
+    /// <summary>The drum itself, with its collider.</summary>
     public Node Node { get; }
 
     /// <summary>How many rows above the band a point of the world is.</summary>
     public float RowAt(Vector3 point) => Node.ToLocal(point).Y / RowHeight;
 
+    /// <summary>Writes every row that shows, by its place from the band.</summary>
     public void Fill(Func<int, string> textOfRow)
     {
         for (int row = -Reach; row <= Reach; row++) rows[row + Reach].Get<Label>()!.Text = textOfRow(row);

@@ -8,6 +8,7 @@ public static class Pointing
     /// <summary>The ring that spreads from the fingertip.</summary>
     static readonly Drawing Ripple = new(110, 110, p => p.Rimmed(Figure.Circle(0, 0, 46).Thick(7), Sky, White, 2.5f));
 
+    /// <summary>Taps, with a ring that spreads from the fingertip.</summary>
     public static Node Tap() => new("Hand")
     {
         Ripple.ToNode().With(Looping(TapSeconds, (ripple, t) => Spread(ripple, t * 1.4f))),

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>What drinking a potion looks like.</summary>
 public static class PotionArt
 {
+    /// <summary>How long drinking a potion takes.</summary>
     public const float Seconds = 2.4f;
 
     /// <summary>The colour of each potion.</summary>

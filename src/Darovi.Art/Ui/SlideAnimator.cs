@@ -8,6 +8,7 @@ public sealed class SlideAnimator(Node slider, string flag, float rise) : Animat
     readonly float place = slider.Y;
     float lowered;
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         lowered = Ease.Linear(lowered + (Flag(flag) ? seconds : -seconds) / SlideSeconds);

@@ -7,6 +7,7 @@ public static class Specks
 {
     static readonly Brush Shaded = Brush.Down(White, White, 0xDCD6EC);
 
+    /// <summary>The shapes of particles: dots, glows, sparkles, stars, hearts, rings, bubbles, drops, puffs, confetti, notes and z's.</summary>
     public static readonly Drawing
         Dot = Speck(p => p.Fill(Circle(0, 0, 21), White)),
         Glow = Speck(p => p.Fill(Circle(0, 0, 24), Brush.Radial(White, White.Alpha(0.62f), White.Alpha(0.2f), White.Alpha(0)))),

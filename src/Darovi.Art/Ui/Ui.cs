@@ -46,6 +46,7 @@ public static class Ui
     /// <summary>The node of a button that holds its art, and squashes when it is held.</summary>
     public const string FaceName = "Face";
 
+    /// <summary>Makes a button of any art, with its own collider.</summary>
     public static Node Pressable(string name, Collider shape, params Node[] face)
     {
         var squashed = new Node(FaceName).With(face);

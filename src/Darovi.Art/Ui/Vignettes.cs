@@ -35,26 +35,34 @@ public static class Vignettes
         p.Ball(0, 88, 11, Cherry);
     });
 
+    /// <summary>The zoz's face alone.</summary>
     public static Node Face(FlatMood mood) => FlatZoz.Head(mood).ToNode().At(0, -0.2f).Scaled(FaceScale);
 
     /// <summary>The zoz's face with a thing beside it.</summary>
     public static Node With(FlatMood mood, Drawing thing) => Pair(FlatZoz.Head(mood), thing);
 
+    /// <summary>The zoz with a fever, a thermometer in its mouth and an ice pack on its head.</summary>
     public static Node Sick() => new() { Feverish.ToNode().At(0, -0.2f).Scaled(0.74f) };
 
+    /// <summary>The zoz beaming between two hearts.</summary>
     public static Node Loving() => new() { Face(FlatMood.Cheering), Hearts(Berry).At(-1.15f, -0.6f), Hearts(Coral).At(1.15f, -0.6f) };
 
     /// <summary>The whole zoz, waving; it is twice as high as the others.</summary>
     public static Node Greeting() => new() { Rays(White).Scaled(1.6f), Ui.Bobbing(FlatZoz.Waving.ToNode()).Scaled(0.92f) };
 
+    /// <summary>The zoz in bubbles, with a sponge.</summary>
     public static Node Washed() => Pair(Foamy, Emblems.Sponge);
 
+    /// <summary>The zoz in a party hat and a bow tie, with the decorating roller.</summary>
     public static Node DressedUp() => Pair(Dapper, Ui.Disc(Teal, 40, Icons.Roller));
 
+    /// <summary>The zoz made up, with a lipstick.</summary>
     public static Node Painted() => Pair(MadeUp, Ui.Disc(Berry, 40, Icons.Lipstick));
 
+    /// <summary>The zoz made up, with a camera.</summary>
     public static Node Posing() => Pair(MadeUp, Ui.Disc(Berry, 40, Icons.Camera));
 
+    /// <summary>A clip to watch, which gives coins.</summary>
     public static Node ClipForCoins() => new()
     {
         Emblems.Clapperboard.ToNode().At(-1.15f, -0.1f).Scaled(1.25f),

@@ -11,6 +11,7 @@ public static class Glasses
 
     static readonly Figure Round = Circle(EyeX, -EyeY, 8), EyeHole = Oval(EyeX, -EyeY, 6.3f, 7.2f);
 
+    /// <summary>Every pair of glasses, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Pair("Round glasses", Round, Cherry, White.Alpha(0.12f)),

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>What the zoz wears on its head, built around the middle of the head.</summary>
 public static partial class Hats
 {
+    /// <summary>Every hat, with its name.</summary>
     public static IReadOnlyList<Item<Func<Node>>> All { get; } =
     [
         Made("Party hat", PartyHat), Made("Baseball cap", BaseballCap), Made("Bobble hat", BobbleHat), Made("Big bow", BigBow),

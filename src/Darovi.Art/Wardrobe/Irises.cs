@@ -8,6 +8,7 @@ public static class Irises
     static readonly Colour Pupil = 0x1D1638;
     static readonly Figure Disc = Circle(0, 0, 55);
 
+    /// <summary>Every eye, with its name.</summary>
     public static IReadOnlyList<Item<Drawing>> All { get; } =
     [
         Iris("Lagoon eyes", 0x136A8C, 0x22B5C4, 0x8CF2DC, p => p.Fill(Circle(0, -3, 38), Pupil)),

@@ -3,6 +3,7 @@ namespace Darovi.Art;
 /// <summary>What the zoz wears on its body: meshes tailored on its <see cref="Anatomy"/> and bent by its skeleton.</summary>
 public static partial class Outfits
 {
+    /// <summary>Every outfit, with its name; each is built on the given skeleton.</summary>
     public static IReadOnlyList<Item<Func<Skeleton, Node>>> All { get; } =
     [
         Sewn("Neckerchief", Neckerchief), Sewn("Striped T-shirt", StripedTShirt), Sewn("Dungarees", Dungarees), Sewn("Spotty dress", SpottyDress),

@@ -10,6 +10,7 @@ public static class Skins
     /// <summary>A stripe that tapers from the origin to the left.</summary>
     static readonly Figure Claw = "M0 -2 Q-6 -2.2 -12 0.6 Q-6 1 0 2Z";
 
+    /// <summary>Every colouring, with its name.</summary>
     public static IReadOnlyList<Item<Skin>> All { get; } =
     [
         new("Lavender", new(Fur, DeepFur, Cream, Pink)),
