@@ -86,11 +86,13 @@ public static class Anatomy
         new(Limb(new(-0.1f, 0.11f, 0.18f), new(-0.21f, 0.13f, 0.18f), 0.024f, 0.02f), Coat, 0.01f),
         new(Ball(new(-0.245f, 0.15f, 0.175f), 0.056f), Deep, 0.02f));
 
+    /// <summary>The head's skin, for a zoz seen whole.</summary>
     public static readonly Mesh HeadMesh = MeshedHead(cell: 0.0125f);
 
     /// <summary>For a head that fills the screen.</summary>
     public static readonly Mesh CloseUpHeadMesh = MeshedHead(cell: 0.009f);
 
+    /// <summary>The skin of the body, arms, legs and tail.</summary>
     public static readonly Mesh BodyMesh = Shape.Of(Trunk.ToShape(0.015f, Egg(HeadCentre, new(0.24f, 0.19f, 0.2f))), Arms.ToShape(0.0145f), Tail.ToShape(0.016f))
         .Shaded(place => 0.6f + 0.4f * Ease.Out(place.Y / 0.05f))
         .Mapped(place => new(place.X / BodySide + 0.5f, place.Y / BodySide))

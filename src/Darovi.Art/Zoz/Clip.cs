@@ -15,10 +15,13 @@ public sealed class Clip : IEnumerable
     /// <summary>The time of its last key. A clip that doesn't loop stays there.</summary>
     public float Length => keys[^1].Time;
 
+    /// <summary>It starts again from the beginning once it has ended.</summary>
     public bool Loops { get; private set; }
 
+    /// <summary>Adds a key pose at a time in seconds, eased into from the key before; smoothly unless another ease is given.</summary>
     public void Add(float time, Pose pose, Func<float, float>? ease = null) => keys.Add((time, pose, ease ?? Ease.Smooth));
 
+    /// <summary>Makes it loop, and gives it back.</summary>
     public Clip Looping()
     {
         Loops = true;
@@ -40,8 +43,10 @@ public sealed class Clip : IEnumerable
         return this;
     }
 
+    /// <summary>The effect that goes with it at a time, or none.</summary>
     public Aura AuraAt(float time) => (Loops ? time % Length : time) is var within && within >= aura.From && within < aura.To ? aura.Effect : Aura.None;
 
+    /// <summary>The pose at a time in seconds, with its layers laid over it.</summary>
     public Pose At(float time)
     {
         if (Loops) time %= Length;

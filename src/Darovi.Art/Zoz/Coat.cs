@@ -16,12 +16,16 @@ public sealed class Coat
         BodyStencil = Stencilled(700, "M0 20 C62 20 96 48 96 108 C96 178 52 232 0 232 C-52 232 -96 178 -96 108 C-96 48 -62 20 0 20Z",
             (-50, 150, 40), (95, 75, 32), (-110, 290, 34), (90, 240, 28), (200, -15, 26), (-225, -5, 26), (-70, 30, 22), (120, 325, 26));
 
+    /// <summary>A coat in the first colouring and the first eyes, clean and bare.</summary>
     public Coat() => (Skin, Eyes, Head.Layers[Stencil], Body.Layers[Stencil]) = (Skins.All[0].Art, Irises.All[0].Art, HeadStencil, BodyStencil);
 
+    /// <summary>The material of the head.</summary>
     public Material Head { get; } = new() { Shader = FurShaders.BareHead };
 
+    /// <summary>The material of the body.</summary>
     public Material Body { get; } = new() { Shader = FurShaders.Body };
 
+    /// <summary>The colouring, whose markings are dyed into both materials.</summary>
     public Skin Skin
     {
         get;
@@ -43,6 +47,7 @@ public sealed class Coat
     public void MakeUp(Picture? colours, Picture? glitter) =>
         (Head.Layers[Paint], Head.Layers[Glitter], Head.Shader) = (colours, glitter, colours is null ? FurShaders.BareHead : FurShaders.MadeUpHead);
 
+    /// <summary>Shows the face of a pose on the head: lids, gaze, brows, mouth, blush and the rest, with the eyes at the given size.</summary>
     public void Express(in Pose pose, float eyeSize)
     {
         var values = Head.Values;

@@ -8,16 +8,20 @@ namespace Darovi.Art;
 /// <param name="Swell">Makes the paw larger, for showing things.</param>
 public record struct Reach(Vector3 Place, float OnHead = 0, float Swell = 0)
 {
+    /// <summary>The places that paws go to most: by the sides, on the belly, up in the air, at the mouth, the cheek, an eye or an ear.</summary>
     public static readonly Reach
         Side = new(0.205f, 0.225f, -0.055f), Hip = new(0.165f, 0.245f, -0.08f), Belly = new(0.085f, 0.235f, -0.175f), Chest = new(0.05f, 0.33f, -0.16f),
         Out = new(0.3f, 0.36f, -0.05f), Up = new(0.315f, 0.47f, -0.1f), Behind = new(0.15f, 0.23f, 0.13f),
         Mouth = AtHead(0.04f, -0.14f, -0.235f), Cheek = AtHead(0.2f, -0.13f, -0.17f), Eye = AtHead(0.12f, -0.03f, -0.23f), Ear = AtHead(0.31f, -0.03f, -0.06f),
         CuppedEar = AtHead(0.27f, 0.07f, -0.03f);
 
+    /// <summary>A place on the sculpted body.</summary>
     public Reach(float x, float y, float z) : this(new Vector3(x, y, z)) { }
 
+    /// <summary>A place relative to the middle of the head, which moves with it.</summary>
     public static Reach AtHead(float x, float y, float z) => new(new Vector3(x, y, z), OnHead: 1);
 
+    /// <summary>The same reach, moved by so much.</summary>
     public readonly Reach Nudged(float x, float y, float z = 0) => this with { Place = Place + new Vector3(x, y, z) };
 }
 
@@ -27,6 +31,7 @@ public record struct Reach(Vector3 Place, float OnHead = 0, float Swell = 0)
 /// </summary>
 public record struct Pose
 {
+    /// <summary>Standing at ease, paws by its sides, with a smile.</summary>
     public static readonly Pose Rest = new() { Paws = Reach.Side, Smile = 1, Squint = 0.12f };
 
     /// <summary>Moves and turns everything, about the point between the feet.</summary>
@@ -38,8 +43,10 @@ public record struct Pose
     /// <summary>Moves the hips while the feet stay where they are.</summary>
     public Vector3 Hips;
 
+    /// <summary>Turns of the hips, the spine and the head, on top of the whole turn.</summary>
     public Vector3 HipTurn, SpineTurn, HeadTurn;
 
+    /// <summary>Where each paw is.</summary>
     public Reach LeftPaw, RightPaw;
 
     /// <summary>From where each foot stands at rest, with x counted outwards.</summary>
@@ -80,14 +87,19 @@ public record struct Pose
     /// <summary>How much the head and the eyes follow the pointer, from 0 to 1.</summary>
     public float Follow;
 
+    /// <summary>Puts both paws at one reach.</summary>
     public Reach Paws { set => LeftPaw = RightPaw = value; }
 
+    /// <summary>Puts both feet at one place.</summary>
     public Vector3 Feet { set => LeftFoot = RightFoot = value; }
 
+    /// <summary>Bends the toes of both feet alike.</summary>
     public float Toes { set => LeftToes = RightToes = value; }
 
+    /// <summary>Sets both ears alike.</summary>
     public Vector2 Ears { set => LeftEar = RightEar = value; }
 
+    /// <summary>Closes both lids alike, from 0 (open) to 1 (shut).</summary>
     public float Lids { set => LeftLid = RightLid = value; }
 
     /// <summary>The same pose as seen in a mirror.</summary>
@@ -120,6 +132,7 @@ public record struct Pose
         }
     }
 
+    /// <summary>Mixes two poses, number by number: 0 gives the first and 1 the second.</summary>
     public static Pose Blend(Pose from, Pose to, float share)
     {
         Span<float> mixed = Numbers(ref from), other = Numbers(ref to);

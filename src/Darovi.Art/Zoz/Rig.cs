@@ -7,8 +7,10 @@ namespace Darovi.Art;
 /// <param name="Eyes">The scale of the eyes, on top of the head's.</param>
 public sealed record Build(float Body, float Head, float Ears, float Eyes)
 {
+    /// <summary>How many of the stages, from the youngest, use the small rig.</summary>
     public const int SmallStages = 3;
 
+    /// <summary>The proportions at each size stage, from baby to adult.</summary>
     public static IReadOnlyList<Build> Stages { get; } =
     [
         new(0.57f, 0.76f, 0.72f, 1.1f), new(0.63f, 0.78f, 0.8f, 1.08f), new(0.7f, 0.8f, 0.87f, 1.06f),
@@ -25,6 +27,7 @@ public sealed class Rig
     readonly Node[] bones = Array.ConvertAll(Bones, bone => new Node(bone.ToString()));
     readonly Limb[] arms, legs;
 
+    /// <summary>A rig in the adult build, with every bone hung from its parent.</summary>
     public Rig()
     {
         Skeleton = new(bones, Array.ConvertAll(Bones, Anatomy.Joint));
@@ -40,8 +43,10 @@ public sealed class Rig
     /// <summary>The point between the feet; a pose moves it.</summary>
     public Node Root { get; } = new("Rig");
 
+    /// <summary>The skeleton that the skin and the outfits bend with.</summary>
     public Skeleton Skeleton { get; }
 
+    /// <summary>The proportions that it has now.</summary>
     public Build Build { get; set; } = Build.Stages[^1];
 
     /// <summary>How the hat that is worn wants the ears and the tuft.</summary>
@@ -50,6 +55,7 @@ public sealed class Rig
     /// <summary>The tail is curled up small, under a cape.</summary>
     public bool TailTucked { get; set; }
 
+    /// <summary>The node of a bone.</summary>
     public Node this[Bone bone] => bones[(int)bone];
 
     /// <summary>A new node that moves with a bone, at a place on the sculpted body.</summary>
@@ -178,8 +184,10 @@ public sealed class Caped : Component;
 /// <summary>On a hat's node: what the hat needs of the head under it.</summary>
 public sealed class HatFit : Component
 {
+    /// <summary>The fit of no hat at all.</summary>
     public static readonly HatFit Bareheaded = new() { HidesTuft = false };
 
+    /// <summary>The tuft is hidden under the hat.</summary>
     public bool HidesTuft { get; init; } = true;
 
     /// <summary>Degrees that the ears are pushed outwards.</summary>

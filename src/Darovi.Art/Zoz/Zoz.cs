@@ -41,14 +41,19 @@ public sealed class Zoz
     /// <summary>Its origin is on the floor, between the feet.</summary>
     public Node Node { get; }
 
+    /// <summary>Its bones.</summary>
     public Rig Rig { get; } = new();
 
+    /// <summary>The materials of its skin.</summary>
     public Coat Coat { get; } = new();
 
+    /// <summary>Plays its clips, and makes it breathe, blink and look about.</summary>
     public ZozAnimator Animator { get; }
 
+    /// <summary>What it holds, and the effects around it.</summary>
     public ZozProps Props { get; }
 
+    /// <summary>The soft shadow under its feet.</summary>
     public Node Shadow { get; } = Art.Props.Shadow(0.62f, 0.5f, 0.5f);
 
     /// <summary>The middle of the head; it turns and scales with it.</summary>
@@ -63,17 +68,22 @@ public sealed class Zoz
     /// <inheritdoc cref="HeadSurface"/>
     public MeshCollider BodySurface { get; }
 
+    /// <summary>The hat that it wears.</summary>
     public Slot Hats { get; }
 
+    /// <summary>The glasses that it wears.</summary>
     public Slot Glasses { get; }
 
     /// <summary>Hiding this takes the glasses off for a while.</summary>
     public Node GlassesHolder { get; } = new("Glasses");
 
+    /// <summary>The outfit that it wears.</summary>
     public Slot Outfits { get; }
 
+    /// <summary>Its eyes.</summary>
     public Slot Eyes { get; }
 
+    /// <summary>Its colouring.</summary>
     public Slot Skins { get; }
 
     /// <summary>Its size, from baby (0) to adult (5).</summary>

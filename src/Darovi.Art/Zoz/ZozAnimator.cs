@@ -32,12 +32,14 @@ public sealed class ZozAnimator(Zoz zoz, string parameter, Func<int, Clip> clipF
     /// <summary>The number of the clip that is playing, and for how long it has been.</summary>
     public (int Number, float Seconds) Playing => (number ?? 0, clipTime);
 
+    /// <summary>Starts afresh: no clip playing, and a blink and a glance soon.</summary>
     protected override void OnSwitchOn()
     {
         (number, nextBlink, nextGlance) = (null, 1, 2);
         base.OnSwitchOn();
     }
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         var pose = PlayClip(seconds);

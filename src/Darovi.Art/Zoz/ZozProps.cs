@@ -14,6 +14,7 @@ public sealed class ZozProps
     readonly (Aura Aura, Particles Emitter, float Rate)[] emitters;
     readonly Rig rig;
 
+    /// <summary>Hangs every prop and effect on the given zoz, all hidden.</summary>
     public ZozProps(Zoz zoz)
     {
         rig = zoz.Rig;
@@ -49,17 +50,22 @@ public sealed class ZozProps
         foreach (var (aura, emitter, _) in emitters) zoz.Face.Add(new Node { emitter }.At(SourceOf(aura, emitter)));
     }
 
+    /// <summary>The thermometer in its mouth, while it is sick.</summary>
     public Node Thermometer { get; }
 
+    /// <summary>The cake in its right paw.</summary>
     public Node Cake { get; }
 
+    /// <summary>The plate in its left paw.</summary>
     public Node Plate { get; }
 
+    /// <summary>The magic carrot in its right paw, which gets shorter as it is eaten.</summary>
     public Node Carrot { get; }
 
     /// <summary>A blown kiss, which hides itself again.</summary>
     public Node Kiss { get; }
 
+    /// <summary>The flies that buzz around a dirty zoz.</summary>
     public Node Flies { get; }
 
     /// <summary>The puff in which it turns into a baby, which hides itself again.</summary>
