@@ -3,7 +3,21 @@ using static Darovi.Art.Figure;
 namespace Darovi.Art;
 
 /// <summary>How a creature of the mini-games feels.</summary>
-public enum CritterMood { Glad, Delighted, Startled, Cross, Dizzy, Sleepy }
+public enum CritterMood
+{
+    /// <summary>Round eyes and a small open smile.</summary>
+    Glad,
+    /// <summary>Eyes curved up with joy and a wide open smile.</summary>
+    Delighted,
+    /// <summary>Tiny pupils and an open mouth.</summary>
+    Startled,
+    /// <summary>Frowning brows.</summary>
+    Cross,
+    /// <summary>Crosses for eyes.</summary>
+    Dizzy,
+    /// <summary>Eyes shut in sleepy curves.</summary>
+    Sleepy,
+}
 
 /// <summary>The face that the jellies, monkeys, monsters and circus folk share.</summary>
 public static class CritterFace

@@ -3,7 +3,27 @@ using static Darovi.Art.Figure;
 namespace Darovi.Art;
 
 /// <summary>The expressions of the flat zoz.</summary>
-public enum FlatMood { Happy, Determined, Surprised, Dizzy, Asleep, Cheering, Sad, Smiling, Blinking }
+public enum FlatMood
+{
+    /// <summary>A smile with the mouth open.</summary>
+    Happy,
+    /// <summary>Lids lowered to a slant, and a lopsided grin.</summary>
+    Determined,
+    /// <summary>Small eyes and a round open mouth.</summary>
+    Surprised,
+    /// <summary>Spiral eyes and a wobbly mouth.</summary>
+    Dizzy,
+    /// <summary>Eyes shut and a small round mouth.</summary>
+    Asleep,
+    /// <summary>Eyes screwed up with joy and a big open mouth.</summary>
+    Cheering,
+    /// <summary>Lids and brows that droop.</summary>
+    Sad,
+    /// <summary>A closed smile.</summary>
+    Smiling,
+    /// <summary>Eyes shut for a moment.</summary>
+    Blinking,
+}
 
 /// <summary>Paints the flat zoz's eyes, brows, nose and mouth, around the centre of its head.</summary>
 static class FlatFace

@@ -6,8 +6,32 @@ namespace Darovi.Art;
 /// <summary>What the zoz does while it is groomed, by the numbers of <see cref="GroomedZoz.Part"/>.</summary>
 public enum GroomingAct
 {
-    EyeShadow, Blush, Lipstick, Remover, Rest,
-    RightEyePoked, LeftEyePoked, Admire, Kiss, MouthPoked, HeadPoked, Decal, Brushed,
+    /// <summary>Shuts the nearer eye for the eye shadow.</summary>
+    EyeShadow,
+    /// <summary>Offers a cheek to the blush brush.</summary>
+    Blush,
+    /// <summary>Watches its lips for the lipstick.</summary>
+    Lipstick,
+    /// <summary>Shuts the nearer eye, a little worried, for the remover.</summary>
+    Remover,
+    /// <summary>Waits for the next brush.</summary>
+    Rest,
+    /// <summary>Winces at a poke in the right eye.</summary>
+    RightEyePoked,
+    /// <summary>Winces at a poke in the left eye.</summary>
+    LeftEyePoked,
+    /// <summary>Admires its new look.</summary>
+    Admire,
+    /// <summary>Blows a kiss.</summary>
+    Kiss,
+    /// <summary>Blows a raspberry at a poke in the mouth.</summary>
+    MouthPoked,
+    /// <summary>Giggles at a poke on the head.</summary>
+    HeadPoked,
+    /// <summary>Watches, thrilled, while a face-paint pattern is stamped on.</summary>
+    Decal,
+    /// <summary>Holds its mouth open and follows the toothbrush.</summary>
+    Brushed,
 }
 
 /// <summary>The zoz in close-up. It holds still for a brush, and leans into it by the numbers that the brush sets.</summary>

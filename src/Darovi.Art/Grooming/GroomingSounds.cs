@@ -3,7 +3,7 @@ namespace Darovi.Art;
 /// <summary>The sounds of the makeup table and the toothbrush.</summary>
 public static class GroomingSounds
 {
-    /// <summary>The zoz blows a kiss at its new look.</summary>
+    /// <summary>The zoz blows a kiss.</summary>
     public static readonly Sound Kiss = Synth.Effect(1.3f, tape => tape
         .Say(0, 0.42f, "mmm", [400, 450, 560]).Smack(0.45f).Say(0.52f, 0.35f, "waa", [660, 720, 560]).Sparkle(0.65f, 0.3f, 0.4f));
 

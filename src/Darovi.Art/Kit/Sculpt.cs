@@ -3,7 +3,15 @@ using System.Runtime.CompilerServices;
 namespace Darovi.Art;
 
 /// <summary>What a lump does to the lumps before it.</summary>
-public enum Touchup { Add, Carve, Dye }
+public enum Touchup
+{
+    /// <summary>Adds clay.</summary>
+    Add,
+    /// <summary>Cuts its shape out of them.</summary>
+    Carve,
+    /// <summary>Only colours them where it overlaps.</summary>
+    Dye,
+}
 
 /// <summary>One lump of a sculpt, melted into the lumps before it over the distance <paramref name="Blend"/>.</summary>
 /// <param name="Bone">The bone that moves it; skin weights come from the same blend as the colours.</param>

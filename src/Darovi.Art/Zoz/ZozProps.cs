@@ -1,7 +1,29 @@
 namespace Darovi.Art;
 
 /// <summary>An effect that belongs to a clip.</summary>
-public enum Aura { None, Stars, Hearts, Notes, Sleep, Sparkles, Tears, Fist, FlatPaw, ScissorPaw }
+public enum Aura
+{
+    /// <summary>Nothing.</summary>
+    None,
+    /// <summary>Stars circling its head.</summary>
+    Stars,
+    /// <summary>Hearts that rise.</summary>
+    Hearts,
+    /// <summary>Notes that rise.</summary>
+    Notes,
+    /// <summary>Zeds that float up.</summary>
+    Sleep,
+    /// <summary>Sparkles all around.</summary>
+    Sparkles,
+    /// <summary>Tears from both eyes.</summary>
+    Tears,
+    /// <summary>A fist in its paw, for rock.</summary>
+    Fist,
+    /// <summary>A flat paw, for paper.</summary>
+    FlatPaw,
+    /// <summary>Two fingers, for scissors.</summary>
+    ScissorPaw,
+}
 
 /// <summary>What the zoz holds, and the effects around it. All are hidden until the rules or a clip want them.</summary>
 public sealed class ZozProps

@@ -3,7 +3,17 @@ using static Darovi.Art.Figure;
 namespace Darovi.Art.TicTacToe;
 
 /// <summary>How a player feels about the game.</summary>
-public enum Temper { Waiting, Thinking, Won, Lost }
+public enum Temper
+{
+    /// <summary>Waiting for the other player.</summary>
+    Waiting,
+    /// <summary>Thinking about its move.</summary>
+    Thinking,
+    /// <summary>It has won the round.</summary>
+    Won,
+    /// <summary>It has lost the round.</summary>
+    Lost,
+}
 
 /// <summary>Who stands beside the scoreboard: the zoz, its friend in a sun hat, and four robots, each cleverer than the last. One drawing a temper.</summary>
 public static class Players
