@@ -26,7 +26,7 @@ public sealed class CameraEffect(string name, string source, Vector4 settings = 
 
     readonly Shader shader = new(Toolbox + source);
 
-    /// <summary>What the effect is called in the photo booth's list.</summary>
+    /// <summary>The effect's English name.</summary>
     public string Name => name;
 
     /// <summary>What to set as a camera's <see cref="Camera.Effect"/>.</summary>

@@ -9,7 +9,7 @@ public static class Badges
 
     static readonly Colour[] Rims = [0xE09A62, 0xC3CBE6, Sun, Berry, 0x6FE3F0];
 
-    /// <summary>The rosettes for taking a selfie, wearing eye shadow, visiting the backyard and the courtroom.</summary>
+    /// <summary>The rosettes for taking a selfie, wearing eye shadow, and choosing the backyard or the courtroom for the living room.</summary>
     public static readonly Drawing
         Selfie = Badge(Mint, p =>
         {
@@ -45,7 +45,7 @@ public static class Badges
     /// <summary>A view into a mini-game's card.</summary>
     public static Drawing MiniGame(Drawing card) => Badge(Sky, p => p.Place(card, 0, 10, 0.54f));
 
-    /// <summary>A rosette for tasting a food.</summary>
+    /// <summary>A rosette for eating or drinking a food many times.</summary>
     public static Drawing Food(Drawing food) => Badge(Cream, p => p.Place(food, 0, -3, 0.46f));
 
     /// <summary>A rosette for wearing a lipstick of the given shade.</summary>

@@ -3,9 +3,9 @@ namespace Darovi.Art;
 /// <summary>The sounds of the things in the kitchen, the bathroom and the bedroom.</summary>
 public static class HouseSounds
 {
-    /// <summary>A food picked up off the plate.</summary>
+    /// <summary>Something picked up: a food off the plate, a brush, the toothbrush.</summary>
     public static readonly Sound PickUp = Synth.Effect(0.15f, tape => tape.Tone(0, 0.13f, [390, 520, 830], timbre: Timbre.Round), 0.6f);
-    /// <summary>A food put back on the plate.</summary>
+    /// <summary>Something set down again.</summary>
     public static readonly Sound PutDown = Synth.Effect(0.3f, tape => tape.Thud(0, 190).Clink(0.01f, 1700, 0.2f), 0.55f);
     /// <summary>The plate turning to the next food.</summary>
     public static readonly Sound PlateTurn = Synth.Effect(0.5f, tape => tape.Whoosh(0, 0.22f, 1500, 0.7f).Clink(0.18f, 1570, 0.6f), 0.5f);

@@ -62,7 +62,7 @@ public enum Sfx
     Sparkle = 69,
     /// <summary>A food picked up off the plate.</summary>
     FoodPickUp = 70,
-    /// <summary>A food put down.</summary>
+    /// <summary>A food let go of, or a bought thing landing in the basket.</summary>
     FoodDrop = 71,
     /// <summary>The plate turning to the next food.</summary>
     PlateTurn = 72,

@@ -33,7 +33,7 @@ public sealed class JumperLook : Animator
     /// <summary>It faces left.</summary>
     public bool Levo { get; set; } = true;
 
-    /// <summary>It has hit a monster and is falling.</summary>
+    /// <summary>It is out of the run: dazed, it sinks.</summary>
     public bool KnockedOut { get; set; }
 
     /// <summary>The propeller cap on its head.</summary>

@@ -19,7 +19,7 @@ public sealed class Circus : Animator
     /// <summary>How far the mat reaches to either side of the middle.</summary>
     public float MatReach { get; set; } = 1.5f;
 
-    /// <summary>The crowd cheers.</summary>
+    /// <summary>The crowd jumps for joy.</summary>
     public void Cheer() => cheeredAt = Clock;
 
     /// <inheritdoc/>
