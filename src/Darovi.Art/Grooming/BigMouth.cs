@@ -29,10 +29,10 @@ public sealed class BigMouth
     /// <summary>Its origin is the middle of the mouth.</summary>
     public Node Node { get; }
 
-    /// <summary>The upper jaw, which opens upwards from the middle of the mouth.</summary>
+    /// <summary>The middle of the upper teeth, which their collider follows.</summary>
     public Node UpperJaw { get; } = new Node().At(0, 0.55f);
 
-    /// <summary>The lower jaw, which opens downwards from the middle of the mouth.</summary>
+    /// <summary>The middle of the lower teeth, which their collider follows.</summary>
     public Node LowerJaw { get; } = new Node().At(0, -0.55f);
 
     /// <summary>All that is to be brushed away.</summary>

@@ -28,11 +28,11 @@ public static class Cosmetics
         })),
     ];
 
-    /// <summary>The shades of blush, in the order of the picker.</summary>
+    /// <summary>The shades of blush that can be chosen.</summary>
     public static readonly IReadOnlyList<Cosmetic> Blushes =
         [new(0xFF6FA5), new(0xFF8F55), new(0xF5505F), new(0xC06CF0), new(0xFFC83D), new(0x5CB8FF), new(0x58D68D)];
 
-    /// <summary>The shades of lipstick, in the order of the picker.</summary>
+    /// <summary>The shades of lipstick that can be chosen.</summary>
     public static readonly IReadOnlyList<Cosmetic> Lipsticks =
     [
         new(0xE81E3F), new(0xFF4C9A), new(0xFF6A2A), new(0xF0245E, true), new(0x8A3FE8),

@@ -7,7 +7,7 @@ public static class PartyArt
 {
     const int RayCount = 14;
 
-    /// <summary>Soft rays that turn behind whoever levels up.</summary>
+    /// <summary>Soft white rays all round, to be turned slowly behind something shining.</summary>
     public static readonly Drawing Rays = new(400, 400, p =>
     {
         for (int i = 0; i < RayCount; i++)

@@ -48,7 +48,7 @@ public static class BathArt
     /// <summary>Where a heap lies in the shared picture, counted from its bottom left.</summary>
     static (int Column, int Row) CellOf(int shape) => (shape % 2, shape / 2);
 
-    /// <summary>Soap bubbles that float up from the sponge.</summary>
+    /// <summary>Soap bubbles that float up from the foam.</summary>
     public static Particles Bubbles() => new(Specks.Bubble)
     {
         Source = new(0.08f, 0.08f, 0),
@@ -75,7 +75,7 @@ public static class BathArt
         Colours = [Sky, Sky.Lighter(0.35f), Sky.Lighter(0.7f)],
     };
 
-    /// <summary>The drops that splash off the zoz.</summary>
+    /// <summary>The drops that splash up where the shower's water lands.</summary>
     public static Particles Splash() => new(Specks.Dot)
     {
         Source = new(0.06f, 0.04f, 0),

@@ -62,7 +62,7 @@ public static partial class Prints
         using (p.At(p.Chance.Spread(slack), p.Chance.Spread(slack), p.Chance.Between(0.8f, 1.1f), p.Chance.Spread(turn))) motif(x + y * (across + 1));
     }, 0.5f);
 
-    /// <summary>A scatter of faint white stars and specks.</summary>
+    /// <summary>A scatter of little white stars and specks.</summary>
     public static void Stardust(this Painter p) => p.Strew(5, i => p.Fill(i % 4 == 0 ? Twinkle.At(0, 0, 0.45f) : Circle(0, 0, 0.9f), White.Alpha(0.8f)));
 
     /// <summary>A diamond of the given width and height around the origin.</summary>
