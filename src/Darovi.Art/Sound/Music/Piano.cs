@@ -12,7 +12,7 @@ public static class Piano
 
     static readonly Sound[] Keys = [.. Enumerable.Range(Lowest, Highest - Lowest + 1).Select(Strike)];
 
-    /// <summary>The sound of one key, from Lowest to Highest.</summary>
+    /// <summary>The sound of one key, by its number from <see cref="Lowest"/> to <see cref="Highest"/>.</summary>
     public static Sound Note(int note) => Keys[note - Lowest];
 
     /// <summary>Softer than an effect, which leaves room for a chord.</summary>
