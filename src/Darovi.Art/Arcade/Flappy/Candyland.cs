@@ -11,7 +11,7 @@ public static class Candyland
     static readonly Figure Gumdrop = "M-11 0 C-11 -24 11 -24 11 0 Q0 4 -11 0Z";
 
     /// <summary>The sky from top to bottom, behind every strip.</summary>
-    public static readonly Drawing Heaven = new(570, 1000, p =>
+    static readonly Drawing Heaven = new(570, 1000, p =>
     {
         p.Fill(Rect(0, 0, 570, 1000), Brush.Down(0x4FB0FF, 0x8FD3FF, 0xD9F0FF, 0xFFE3E6, 0xFFD9C2));
         p.Fill(Circle(150, -250, 150), Brush.Radial(((Colour)0xFFF6C0).Alpha(0.95f), ((Colour)0xFFF6C0).Alpha(0)));
@@ -24,14 +24,14 @@ public static class Candyland
     });
 
     /// <summary>Candyfloss clouds, far off.</summary>
-    public static readonly Drawing Clouds = Strip(260, p =>
+    static readonly Drawing Clouds = Strip(260, p =>
     {
         foreach (var (x, y, size) in ((float, float, float)[])[(-70, -60, 78), (110, 80, 48), (-280, 20, 66)])
             p.Fill(Cloud(x, y, size), Brush.Down(White, White, 0xE3E6FF));
     });
 
     /// <summary>The ice-cream peaks on the horizon.</summary>
-    public static readonly Drawing Peaks = Strip(290, p =>
+    static readonly Drawing Peaks = Strip(290, p =>
     {
         foreach (var (x, top, flavour) in ((float, float, int)[])[(-130, -60, 0xD7C3F7), (250, -85, 0xC5D4FA), (60, -120, 0xF7BBD6), (-290, -110, 0xCDB6F5)])
         {
@@ -45,7 +45,7 @@ public static class Candyland
     });
 
     /// <summary>The lollipop hills in front of the peaks.</summary>
-    public static readonly Drawing Hills = Strip(230, p =>
+    static readonly Drawing Hills = Strip(230, p =>
     {
         (float, float, float, Colour)[] trees = [(-280, -50, 1, Berry), (-205, -8, 0.66f, Sun), (40, -20, 0.8f, Sky), (290, -24, 0.72f, Orange)];
         foreach (var (x, y, size, colour) in trees)

@@ -46,7 +46,7 @@ public static class Reef
     });
 
     /// <summary>The rock over the top of the shaft.</summary>
-    public static readonly Drawing Roof = new(570, 100, p =>
+    static readonly Drawing Roof = new(570, 100, p =>
     {
         p.Fill(Rect(0, -6, 570, 90), Slate.Darker(0.3f));
         for (int i = 0; i < 15; i++)
@@ -91,7 +91,7 @@ public static class Reef
     });
 
     /// <summary>A little shoal of fish.</summary>
-    public static readonly Drawing Shoal = new(130, 70, p =>
+    static readonly Drawing Shoal = new(130, 70, p =>
     {
         foreach (var (x, y) in ((float, float)[])[(42, 0), (6, -20), (0, 20), (-36, -2)])
             p.Fill((Oval(0, 0, 14, 8) + "M-10 0 L-23 -8 V8Z" - Circle(7, -2, 1.8f)).At(x, y), White.Alpha(0.42f));
