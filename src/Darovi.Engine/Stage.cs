@@ -25,16 +25,22 @@ public sealed class Stage
     /// <summary>Lets a game's own base behaviour reach the game without a global.</summary>
     public object? Owner { get; }
 
+    /// <summary>The game's clock, moved on a frame at a time.</summary>
     public GameTime Time { get; }
 
+    /// <summary>The dice that every behaviour on the stage throws.</summary>
     public Chance Chance { get; }
 
+    /// <summary>Where the behaviours write what happens.</summary>
     public ILogger Log { get; }
 
+    /// <summary>Plays the stage's sounds.</summary>
     public Mixer Mixer { get; }
 
+    /// <summary>Presses, touches and keys, as the frame sees them.</summary>
     public Input Input { get; } = new();
 
+    /// <summary>Bodies, colliders and overlaps.</summary>
     public Physics Physics { get; } = new();
 
     /// <summary>The parent of <see cref="Lasting"/> and <see cref="Scene"/>.</summary>
@@ -43,6 +49,7 @@ public sealed class Stage
     /// <summary>Children of this node outlive every scene.</summary>
     public Node Lasting { get; } = new("Lasting");
 
+    /// <summary>The parent of everything in the scene; a new node with every scene change.</summary>
     public Node Scene { get; private set; } = new("Scene");
 
     /// <summary>Rises with every scene change.</summary>
@@ -89,8 +96,10 @@ public sealed class Stage
         FinishFrame();
     }
 
+    /// <summary>Tells everybody that the game goes to the background.</summary>
     public void Pause() => Announce(Moment.Pause);
 
+    /// <summary>Tells everybody that the game comes back from the background.</summary>
     public void Resume() => Announce(Moment.Resume);
 
     /// <summary>Tells everybody that the game ends, then takes the stage down.</summary>

@@ -3,12 +3,16 @@ namespace Darovi.Engine;
 /// <summary>Ways to get from 0 to 1. Each holds its ends outside that range.</summary>
 public static class Ease
 {
+    /// <summary>Even speed all the way.</summary>
     public static float Linear(float t) => Math.Clamp(t, 0, 1);
 
+    /// <summary>Starts slowly and speeds up.</summary>
     public static float In(float t) => Linear(t) * Linear(t);
 
+    /// <summary>Starts fast and slows down into the end.</summary>
     public static float Out(float t) => 1 - MathF.Pow(1 - Linear(t), 3);
 
+    /// <summary>Starts and ends slowly.</summary>
     public static float Smooth(float t) => In(t) * (3 - 2 * Linear(t));
 
     /// <summary>Overshoots by a tenth, then settles.</summary>

@@ -11,8 +11,10 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
 
     readonly Rectangle[] changes = new Rectangle[ChangesRemembered];
 
+    /// <summary>Width in pixels.</summary>
     public int Width => width;
 
+    /// <summary>Height in pixels.</summary>
     public int Height => height;
 
     /// <summary>Premultiplied red, green, blue and alpha, top row first. Call <see cref="Changed()"/> after writing to them.</summary>
@@ -21,6 +23,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
     /// <summary>Rises with every change, so that copies know when they are stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The rectangle of all its pixels.</summary>
     public Rectangle Whole => new(0, 0, width, height);
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -45,6 +48,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
         return bitmap.Pinned(pixels => codec.GetPixels(bitmap.Info, pixels)) == SKCodecResult.Success ? bitmap : null;
     }
 
+    /// <summary>All the pixels have been written to.</summary>
     public void Changed() => Changed(Whole);
 
     /// <summary>Only the pixels of this part have been written to.</summary>
@@ -59,6 +63,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
         return stale;
     }
 
+    /// <summary>Paints every pixel one colour.</summary>
     public void Fill(Colour colour)
     {
         Array.Fill(Pixels, colour.Premultiplied.Packed);
@@ -80,6 +85,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
     /// <summary>A copy that a canvas can draw.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 
+    /// <summary>The pixels as a PNG file.</summary>
     public byte[] ToPng() => Pinned(pixels =>
     {
         using var map = new SKPixmap(Info, pixels);

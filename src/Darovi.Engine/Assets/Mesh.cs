@@ -30,5 +30,6 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, BoneWeights[]? B
 /// <summary>A recipe for triangles.</summary>
 public sealed class Mesh(Func<MeshData> build) : Recipe<MeshData>
 {
+    /// <summary>Builds the triangles.</summary>
     protected override MeshData Make() => build();
 }

@@ -29,6 +29,7 @@ public abstract class VectorPicture(Vector2 size) : Picture(size)
     /// <summary>Draws in dots, with the origin at the centre and y down. May run on any thread.</summary>
     public abstract void Draw(SKCanvas canvas);
 
+    /// <summary>Draws it into pixels at a density in pixels per dot.</summary>
     public Bitmap Rasterise(float density)
     {
         var (width, height) = PixelsAt(density);

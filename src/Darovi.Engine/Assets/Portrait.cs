@@ -4,6 +4,7 @@ namespace Darovi.Engine;
 /// <param name="scene">Builds a tree with a <see cref="Camera"/> in it. It joins no stage, so its behaviours never run.</param>
 public sealed class Portrait(float width, float height, Func<Node> scene) : Picture(new(width, height))
 {
+    /// <summary>Builds the scene and lists what its camera sees, ready for the renderer.</summary>
     public DrawList Compose()
     {
         var list = new DrawList(Size.X / Size.Y);

@@ -22,5 +22,6 @@ public abstract class Recipe<T> where T : class
     /// <summary>Makes the thing off the calling thread.</summary>
     public Task<T> RealiseLater() => Task.Run(Realise);
 
+    /// <summary>Makes the thing from scratch; called only when no made one is held.</summary>
     protected abstract T Make();
 }

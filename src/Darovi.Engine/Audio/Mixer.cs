@@ -6,6 +6,7 @@ namespace Darovi.Engine;
 /// <summary>Adds up all playing sounds. The game calls it on the main thread; the sound card calls <see cref="Mix"/> on its own.</summary>
 public sealed class Mixer
 {
+    /// <summary>How many bands <see cref="Spectrum"/> gives.</summary>
     public const int SpectrumBins = 1024;
 
     const int FramesKept = 40 * GameTime.FramesPerSecond;
@@ -32,6 +33,7 @@ public sealed class Mixer
     /// <summary>The sounds that are playing now.</summary>
     public IEnumerable<Sound> Playing => voices.ToArray().Where(voice => !voice.Ended && !voice.Paused).Select(voice => voice.Sound);
 
+    /// <summary>Starts a sound at once and returns its playing, to adjust or stop.</summary>
     public Voice Play(Sound sound, float volume = 1, float pitch = 1, bool loops = false)
     {
         var voice = new Voice(sound) { Volume = volume, Pitch = pitch, Loops = loops };

@@ -8,11 +8,13 @@ public sealed class Sound(float seconds, Action<float[]> synthesise) : Recipe<fl
     /// <summary>Samples a second, of every sound and of the mixer.</summary>
     public const int Rate = 44100;
 
+    /// <summary>How long it lasts.</summary>
     public float Seconds => seconds;
 
     /// <summary>The length in samples.</summary>
     public int Length { get; } = Math.Max(1, (int)MathF.Round(seconds * Rate));
 
+    /// <summary>Synthesises the samples.</summary>
     protected override float[] Make()
     {
         var samples = new float[Length];

@@ -8,17 +8,22 @@ public sealed class Voice(Sound sound)
 
     float gain = -1;
 
+    /// <summary>What is playing.</summary>
     public Sound Sound => sound;
 
+    /// <summary>From 0 to 1; changes glide, so that they never click.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>Speed and pitch together; 1 is as made.</summary>
     public float Pitch { get; set; } = 1;
 
+    /// <summary>Starts over at the end instead of ending.</summary>
     public bool Loops { get; set; }
 
+    /// <summary>Holds where it is, silent, until this is cleared.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>It has played to its end or been stopped.</summary>
     public bool Ended { get; private set; }
 
     /// <summary>How far into the sound it is.</summary>
@@ -35,6 +40,7 @@ public sealed class Voice(Sound sound)
 
     bool Stopped { get; set; }
 
+    /// <summary>Ends it for good; what is heard fades out over a few milliseconds.</summary>
     public void Stop() => Ended = Stopped = true;
 
     internal void Advance(float seconds)

@@ -17,6 +17,7 @@ public sealed class Camera : Component
     /// <summary>The colour behind everything; null keeps what earlier cameras drew.</summary>
     public Colour? Background { get; set; }
 
+    /// <summary>Cameras with a higher order draw later, over those with a lower.</summary>
     public int Order { get; set; }
 
     /// <summary>
@@ -24,13 +25,16 @@ public sealed class Camera : Component
     /// </summary>
     public Material? Effect { get; set; }
 
+    /// <summary>It has no field of view, so it sees the plane without perspective.</summary>
     public bool IsFlat => FieldOfView is null;
 
     /// <summary>The part of the plane that a flat camera sees.</summary>
     public Area View => ViewAt(Screen.Aspect);
 
+    /// <summary>The part of the plane that a flat camera sees on a screen of this width to height.</summary>
     public Area ViewAt(float aspect) => Area.Around(Node.WorldPosition.AsVector2(), new Vector2(aspect, 1) * 2 * HalfHeight);
 
+    /// <summary>From the world to the camera's clip space, for a screen of this width to height.</summary>
     public Matrix4x4 ViewProjection(float aspect)
     {
         Matrix4x4.Invert(Node.World, out var view);
@@ -53,12 +57,14 @@ public sealed class Camera : Component
         return ray.At((z - ray.Origin.Z) / ray.Direction.Z);
     }
 
+    /// <summary>Where a point of the world shows on the game's screen.</summary>
     public Vector2 WorldToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, ViewProjection(Screen.Aspect));
         return (clip.AsVector2() / clip.W + Vector2.One) * Screen.Size / 2;
     }
 
+    /// <summary>The ray from the camera into the world through a screen point.</summary>
     public Ray RayThrough(Vector2 point)
     {
         var origin = ScreenToWorld(point, IsFlat ? 0 : Near);

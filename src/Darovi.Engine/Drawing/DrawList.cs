@@ -3,15 +3,20 @@ namespace Darovi.Engine;
 /// <summary>A component that can be seen.</summary>
 public interface IView
 {
+    /// <summary>Adds what it shows to the pass of a camera that sees it.</summary>
     void Draw(Pass pass);
 }
 
 /// <summary>One thing to draw: a mesh with its material, or else a picture on the unit square around the origin of <see cref="Place"/>.</summary>
 public struct Draw
 {
+    /// <summary>From the unit square, or the mesh's own space, to the world.</summary>
     public Matrix4x4 Place;
+    /// <summary>Multiplies the colours, with the tints of the node and its parents already in it.</summary>
     public Colour Tint;
+    /// <summary>What to draw; null for a picture.</summary>
     public Mesh? Mesh;
+    /// <summary>How the mesh is painted.</summary>
     public Material? Material;
 
     /// <summary>For a skinned mesh: from its rest shape to the world, for each bone.</summary>
@@ -23,6 +28,7 @@ public struct Draw
     /// <summary>The part of the picture that is shown, from its bottom left.</summary>
     public Area Part;
 
+    /// <summary>The picture adds light instead of covering what lies behind it.</summary>
     public bool Glows;
 
     /// <summary>The part of the world's plane outside which nothing is drawn.</summary>
@@ -38,6 +44,7 @@ public sealed class DrawList(float aspect = Screen.Aspect)
     readonly List<Pass> passes = [];
     readonly List<Camera> cameras = [];
 
+    /// <summary>How many of the passes are filled in this frame.</summary>
     public int Count { get; private set; }
 
     /// <summary>Recipes that will be wanted soon; see <see cref="Preload"/>.</summary>
@@ -57,8 +64,10 @@ public sealed class DrawList(float aspect = Screen.Aspect)
         urgentWishes += recipes.Count;
     }
 
+    /// <summary>A filled pass, in the order that the cameras draw.</summary>
     public Pass this[int index] => passes[index];
 
+    /// <summary>Empties it for the next frame, keeping the passes that it has grown.</summary>
     public void Clear()
     {
         foreach (var pass in passes) pass.Draws.Clear();
@@ -67,6 +76,7 @@ public sealed class DrawList(float aspect = Screen.Aspect)
         Count = 0;
     }
 
+    /// <summary>Adds what every camera of a stage sees.</summary>
     public void Add(Stage stage) => Add(stage.Root, stage.Ambient);
 
     /// <summary>Adds what each camera in a tree sees of that tree.</summary>

@@ -3,12 +3,16 @@ namespace Darovi.Engine;
 /// <summary>A mesh at its node's place, or bent by a skeleton wherever that is.</summary>
 public sealed class Model(Mesh? mesh, Material? material = null) : Component, IView
 {
+    /// <summary>What it shows; null shows nothing.</summary>
     public Mesh? Mesh { get; set; } = mesh;
 
+    /// <summary>How it is painted; its own unless one is shared.</summary>
     public Material Material { get; set; } = material ?? new();
 
+    /// <summary>Bends a skinned mesh; null draws the mesh as made, at the node.</summary>
     public Skeleton? Skeleton { get; init; }
 
+    /// <summary>Adds the mesh, if it has one.</summary>
     public void Draw(Pass pass)
     {
         if (Mesh is not null) pass.AddMesh(Mesh, Material, Node.World, Skeleton);

@@ -11,6 +11,7 @@ public sealed class Particles(Picture picture) : Behaviour, IView
     readonly Chance looks = new(11);
     float owed;
 
+    /// <summary>What each particle shows.</summary>
     public Picture Picture { get; set; } = picture;
 
     /// <summary>Particles a second while it is switched on.</summary>
@@ -19,10 +20,13 @@ public sealed class Particles(Picture picture) : Behaviour, IView
     /// <summary>Particles at once, each time that it is switched on.</summary>
     public int Burst { get; init; }
 
+    /// <summary>Seconds that one flies.</summary>
     public (float, float) Life { get; init; } = (0.6f, 1);
 
+    /// <summary>World units a second at the start.</summary>
     public (float, float) Speed { get; init; } = (1, 2);
 
+    /// <summary>Width in world units at the start.</summary>
     public (float, float) Size { get; init; } = (0.2f, 0.3f);
 
     /// <summary>Degrees anticlockwise from straight up.</summary>
@@ -37,6 +41,7 @@ public sealed class Particles(Picture picture) : Behaviour, IView
     /// <summary>Downward pull; negative lifts.</summary>
     public float Gravity { get; init; }
 
+    /// <summary>How quickly the air slows them: 0 never does.</summary>
     public float Drag { get; init; }
 
     /// <summary>The most degrees a second that one turns.</summary>
@@ -45,6 +50,7 @@ public sealed class Particles(Picture picture) : Behaviour, IView
     /// <summary>Its size at the end of its life, as a share of its first.</summary>
     public float EndSize { get; init; } = 0.6f;
 
+    /// <summary>Each particle takes one of these at random.</summary>
     public Colour[] Colours { get; set; } = [Colour.White];
 
     /// <summary>Flies on while the time scale is 0.</summary>
@@ -53,6 +59,7 @@ public sealed class Particles(Picture picture) : Behaviour, IView
     /// <summary>A particle that enters a collider in this branch, seen from the front, ends there; see <see cref="Behaviour.OnParticleHit"/>.</summary>
     public Node? Targets { get; set; }
 
+    /// <summary>Throws particles from its node, up to the most that it keeps flying.</summary>
     public void Emit(int count) => Emit(count, Node.WorldPosition);
 
     /// <summary>Throws particles from another point of the world.</summary>
@@ -75,6 +82,7 @@ public sealed class Particles(Picture picture) : Behaviour, IView
         }
     }
 
+    /// <summary>Adds every flying particle, growing in at its start and fading at its end.</summary>
     public void Draw(Pass pass)
     {
         foreach (var particle in flying)
@@ -86,10 +94,13 @@ public sealed class Particles(Picture picture) : Behaviour, IView
         }
     }
 
+    /// <summary>Throws its burst.</summary>
     protected override void OnSwitchOn() => Emit(Burst);
 
+    /// <summary>Drops every flying particle.</summary>
     protected override void OnSwitchOff() => flying.Clear();
 
+    /// <summary>Moves every particle on by this frame and throws those that are owed.</summary>
     protected override void OnLateFrame() => Step(Unscaled ? GameTime.FrameLength : Time.Delta);
 
     /// <summary>Plays some seconds at once, frame by frame, as if they had gone by: for a still that should show what is flying.</summary>

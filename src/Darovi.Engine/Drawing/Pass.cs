@@ -10,12 +10,16 @@ public sealed class Pass(DrawList list)
     Colour tint;
     int layer;
 
+    /// <summary>The camera that sees it.</summary>
     public Camera Camera { get; private set; } = null!;
 
+    /// <summary>From the world to the camera's clip space.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>Where the camera stands in the world.</summary>
     public Vector3 Eye { get; private set; }
 
+    /// <summary>What to draw, sorted: by layer, from far to near, then in tree order.</summary>
     public List<Draw> Draws { get; } = [];
 
     /// <summary>Adds a picture on the unit square around the origin of <paramref name="place"/>.</summary>
@@ -24,6 +28,7 @@ public sealed class Pass(DrawList list)
         if (colour.A > 0 && Sees(place, Vector2.One)) Add(new() { Picture = picture, Place = place, Tint = colour, Part = part, Glows = glows });
     }
 
+    /// <summary>Adds a mesh, unless its node lies beyond what the camera sees.</summary>
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, Skeleton? skeleton = null)
     {
         if (Sees(Matrix4x4.CreateTranslation(place.Translation), new(MeshReach)))

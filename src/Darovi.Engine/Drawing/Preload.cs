@@ -26,6 +26,7 @@ public sealed class Preload : Component, IView
         return this;
     }
 
+    /// <summary>Hands its wishes to the draw list; it shows nothing.</summary>
     public void Draw(Pass pass) => pass.Wish(recipes, Urgent);
 
     void Gather(Node node)

@@ -21,6 +21,7 @@ public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Travel
 /// </summary>
 public sealed class Input
 {
+    /// <summary>How many fingers it follows at once; more are ignored.</summary>
     public const int MostTouches = 10;
 
     readonly Queue<Event> events = [];
@@ -42,6 +43,7 @@ public sealed class Input
     /// <summary>The pointer came up in this frame.</summary>
     public bool Released { get; private set; }
 
+    /// <summary>Every finger on the screen in this frame, and those lifted in it.</summary>
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
@@ -59,13 +61,16 @@ public sealed class Input
     /// <summary>Set by a text field, to where it is on the screen, while it wants the keyboard.</summary>
     public Area? TypingAt { get; set; }
 
+    /// <summary>The developer's keys work: off for players.</summary>
     public bool DebugKeysAllowed { get; set; }
 
+    /// <summary>The key is down.</summary>
     public bool IsHeld(Key key) => (keysHeld & Bit(key)) != 0;
 
     /// <summary>The key went down, or repeated, in this frame.</summary>
     public bool WasPressed(Key key) => (keysPressed & Bit(key)) != 0;
 
+    /// <summary>The key came up in this frame.</summary>
     public bool WasReleased(Key key) => (keysReleased & Bit(key)) != 0;
 
     /// <summary>A developer's key was released; never true for players, nor while a text is being typed.</summary>
@@ -79,16 +84,22 @@ public sealed class Input
         return released;
     }
 
+    /// <summary>A finger, or the mouse, touched the screen at a point of the game's screen.</summary>
     public void SendDown(int finger, Vector2 position) => events.Enqueue(new(Kind.Down, finger, position));
 
+    /// <summary>A finger, or the mouse, moved to a point.</summary>
     public void SendMove(int finger, Vector2 position) => events.Enqueue(new(Kind.Move, finger, position));
 
+    /// <summary>A finger, or the mouse, came up at a point.</summary>
     public void SendUp(int finger, Vector2 position) => events.Enqueue(new(Kind.Up, finger, position));
 
+    /// <summary>A key went down or came up.</summary>
     public void SendKey(Key key, bool down) => events.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, (int)key));
 
+    /// <summary>Text was typed.</summary>
     public void SendText(string text) => events.Enqueue(new(Kind.Text, Text: text));
 
+    /// <summary>The wheel turned by some notches; away from the player is positive.</summary>
     public void SendWheel(float notches) => events.Enqueue(new(Kind.Wheel, Position: new(0, notches)));
 
     /// <summary>Lifts every finger, clear of any button, and forgets the keys: for when input goes elsewhere.</summary>

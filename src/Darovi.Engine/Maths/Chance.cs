@@ -11,6 +11,7 @@ public sealed class Chance(long seed)
     /// <summary>A whole number from <paramref name="from"/> up to, but never, <paramref name="below"/>.</summary>
     public int Between(int from, int below) => below <= from ? from : (int)(from + (long)(Next() % (ulong)((long)below - from)));
 
+    /// <summary>A number anywhere between two.</summary>
     public float Between(float from, float to) => float.Lerp(from, to, Fraction());
 
     /// <summary>Anywhere within <paramref name="reach"/> of zero.</summary>
@@ -19,6 +20,7 @@ public sealed class Chance(long seed)
     /// <summary>True with the given probability.</summary>
     public bool Odds(float probability) => Fraction() < probability;
 
+    /// <summary>One of the choices, each as likely as the others.</summary>
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Between(0, choices.Count)];
 
     ulong Next()

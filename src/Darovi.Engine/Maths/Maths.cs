@@ -24,8 +24,10 @@ public static class Maths
     /// <summary>A value wrapped into 0 up to, but never, <paramref name="count"/>.</summary>
     public static int Wrap(int value, int count) => (value % count + count) % count;
 
+    /// <summary>A number moved towards a goal by at most a step, never past it.</summary>
     public static float MoveTowards(float value, float goal, float step) => Math.Abs(goal - value) <= step ? goal : value + MathF.CopySign(step, goal - value);
 
+    /// <summary>A point moved towards a goal by at most a step, never past it.</summary>
     public static Vector3 MoveTowards(Vector3 place, Vector3 goal, float step)
     {
         float distance = Vector3.Distance(place, goal);

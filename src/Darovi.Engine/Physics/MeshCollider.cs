@@ -13,6 +13,7 @@ public sealed class MeshCollider(Model model) : Collider
     Box[] boxes = [];
     bool stale;
 
+    /// <summary>Nothing: bodies never meet it.</summary>
     public override Area Bounds => default;
 
     /// <summary>
@@ -27,6 +28,7 @@ public sealed class MeshCollider(Model model) : Collider
         stale = true;
     }
 
+    /// <summary>The nearest triangle that a ray meets, within a camera's range of the model.</summary>
     public override Hit? Cast(Ray ray)
     {
         if (model.Mesh is null || Vector3.Distance(ray.Origin, model.Node.WorldPosition) > Camera.Range) return null;

@@ -16,6 +16,7 @@ public sealed class Physics
     readonly List<(Collider Own, Collider Other)> touched = [];
     float untilStep = StepLength;
 
+    /// <summary>The pull on every body, in world units a second per second.</summary>
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
     internal List<Body> Bodies { get; } = [];

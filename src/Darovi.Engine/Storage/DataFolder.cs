@@ -3,11 +3,13 @@ namespace Darovi.Engine;
 /// <summary>A folder of the player's files. Each file is replaced whole, and trouble with the disk is an answer, not an exception.</summary>
 public class DataFolder(string root)
 {
+    /// <summary>The folder's full path.</summary>
     public string Root { get; } = Path.GetFullPath(root);
 
     /// <summary>The full path of a file, given its name within the folder; a leading slash is allowed.</summary>
     public string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
 
+    /// <summary>Whether a file of that name is there.</summary>
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>A file's bytes; null if it is missing, can't be read or is longer than <paramref name="longest"/>.</summary>
@@ -51,18 +53,25 @@ public class DataFolder(string root)
         File.AppendAllBytes(PathOf(name), lines);
     });
 
+    /// <summary>Gives a file another name, replacing any file of that name; false if the disk refuses.</summary>
     public bool Rename(string name, string newName) => Try(() => Move(PathOf(name), PathOf(newName)));
 
+    /// <summary>Removes a file; true if it is gone, or was never there.</summary>
     public bool Delete(string name) => !Exists(name) || Try(() => File.Delete(PathOf(name)));
 
+    /// <summary>Makes a folder and any that lead to it; true if it is there.</summary>
     public bool CreateFolder(string name) => Try(() => Directory.CreateDirectory(PathOf(name)));
 
+    /// <summary>Opens a new file to write, replacing any of that name.</summary>
     protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write);
 
+    /// <summary>Writes the bytes to an open file.</summary>
     protected virtual void Write(FileStream stream, byte[] content) => stream.Write(content);
 
+    /// <summary>Has a written file on the disk itself, not only in its caches.</summary>
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 
+    /// <summary>Moves a file by full paths, over any that is there.</summary>
     protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     static bool Try(Action operation)

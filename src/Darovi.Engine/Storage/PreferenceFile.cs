@@ -5,6 +5,7 @@ namespace Darovi.Engine;
 /// <summary>Keeps a <see cref="Preferences"/> store on disk: written whole, off the main thread, with a last good copy beside it.</summary>
 public sealed class PreferenceFile
 {
+    /// <summary>The file that holds the store, and its last good copy.</summary>
     public const string Name = "prefs.json", LastGoodName = "prefs.last-good.json";
 
     const int FramesBetweenWrites = GameTime.FramesPerSecond / 2;
@@ -16,6 +17,7 @@ public sealed class PreferenceFile
     int framesSinceWrite;
     volatile bool lastWriteFailed;
 
+    /// <summary>Reads the store from a folder; a broken file is set aside and the last good copy read instead.</summary>
     public PreferenceFile(DataFolder folder)
     {
         this.folder = folder;
@@ -25,6 +27,7 @@ public sealed class PreferenceFile
         savedVersion = SetAsideAs is null ? Store.Version : -1;
     }
 
+    /// <summary>What it keeps; changes to it are written a little later.</summary>
     public Preferences Store { get; }
 
     /// <summary>If the file was broken, the name under which it is kept; the store then comes from the last good copy.</summary>

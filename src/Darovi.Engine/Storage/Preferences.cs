@@ -24,21 +24,28 @@ public sealed class Preferences
     /// <summary>Has all changes so far written at the end of this frame: for what the player would hate to lose.</summary>
     public void SaveAtOnce() => UrgentVersion = Version;
 
+    /// <summary>Whether anything is stored under the key.</summary>
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>The integer under the key, or <paramref name="usual"/> if there is none.</summary>
     public int GetInt(string key, int usual = 0) => values.GetValueOrDefault(key) is int value ? value : usual;
 
+    /// <summary>The float under the key, or <paramref name="usual"/> if there is none.</summary>
     public float GetFloat(string key, float usual = 0) => values.GetValueOrDefault(key) is float value ? value : usual;
 
+    /// <summary>The text under the key, or <paramref name="usual"/> if there is none.</summary>
     public string GetText(string key, string usual = "") => values.GetValueOrDefault(key) as string ?? usual;
 
+    /// <summary>Stores an integer.</summary>
     public void SetInt(string key, int value) => Set(key, value);
 
     /// <summary>Stores a float; one that isn't finite is stored as 0.</summary>
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
 
+    /// <summary>Stores a text.</summary>
     public void SetText(string key, string value) => Set(key, value);
 
+    /// <summary>Forgets a key and what it held.</summary>
     public void Delete(string key)
     {
         if (values.Remove(key)) Version++;
@@ -50,8 +57,10 @@ public sealed class Preferences
     /// <inheritdoc cref="GetInts"/>
     public bool[] GetBools(string key, int length, bool usual = false) => Padded(PackedArrays.UnpackBools(GetText(key)), length, usual);
 
+    /// <summary>Stores an array of integers, packed into a text.</summary>
     public void SetInts(string key, ReadOnlySpan<int> array) => SetText(key, PackedArrays.Pack(array));
 
+    /// <summary>Stores an array of switches, packed into a text.</summary>
     public void SetBools(string key, ReadOnlySpan<bool> array) => SetText(key, PackedArrays.Pack(array));
 
     /// <summary>A stored moment, or null if it is missing or can't be read.</summary>
@@ -60,6 +69,7 @@ public sealed class Preferences
             ? new DateTimeOffset(binary & TickBits, TimeSpan.Zero)
             : null;
 
+    /// <summary>Stores a moment as <see cref="MomentText"/> writes it.</summary>
     public void SetMoment(string key, DateTimeOffset moment) => SetText(key, MomentText(moment));
 
     /// <summary>A moment as it is stored: the decimal text of its UTC ticks with the top bit set.</summary>

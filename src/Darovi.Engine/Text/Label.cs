@@ -5,8 +5,10 @@ public sealed class Label(string text, Lettering lettering) : Component, IView
 {
     TextPicture? picture;
 
+    /// <summary>What it says; empty shows nothing.</summary>
     public string Text { get; set; } = text;
 
+    /// <summary>How it is set.</summary>
     public Lettering Lettering { get; set; } = lettering;
 
     /// <summary>Multiplies the size of the letters; the box stays as it is.</summary>
@@ -22,6 +24,7 @@ public sealed class Label(string text, Lettering lettering) : Component, IView
         }
     }
 
+    /// <summary>Adds the set text, unless it is empty.</summary>
     public void Draw(Pass pass)
     {
         if (Text != "")
@@ -36,10 +39,12 @@ public enum Align { Centre, Start, End }
 /// <param name="Size">The height of the letters, unless they have to shrink.</param>
 public readonly record struct Lettering(float Size, float Width, float Height)
 {
+    /// <summary>The colour of the letters.</summary>
     public Colour Fill { get; init; } = Colour.White;
 
     /// <summary>Clear for none.</summary>
     public Colour Outline { get; init; } = Colour.Clear;
 
+    /// <summary>Where the lines sit in the box.</summary>
     public Align Align { get; init; }
 }

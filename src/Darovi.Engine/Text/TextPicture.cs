@@ -13,11 +13,13 @@ public sealed class TextPicture(string text, Lettering lettering)
     // The text library shares its buffers between callers.
     static readonly Lock Setting = new();
 
+    /// <summary>What it says.</summary>
     public string Text => text;
 
     /// <summary>Loads the faces and the shaper off the main thread, so that the first text to be drawn doesn't wait for them.</summary>
     public static Task WarmUp() => Task.Run(() => new TextPicture("Darovi", new(30, 300, 60)).Measure());
 
+    /// <summary>How it is set.</summary>
     public Lettering Lettering => lettering;
 
     /// <summary>How the text comes out: the size that it had to shrink to, its extent in dots, and whether every character has a glyph.</summary>
@@ -30,6 +32,7 @@ public sealed class TextPicture(string text, Lettering lettering)
         }
     }
 
+    /// <summary>Sets the text, shrinking it until it fits, and draws its outline and then its letters.</summary>
     public override void Draw(SKCanvas canvas)
     {
         using var builder = new SKTextBlobBuilder();
@@ -54,8 +57,10 @@ public sealed class TextPicture(string text, Lettering lettering)
         Paint(lettering.Fill, text.Any(letter => (int)letter is >= Hebrew and < AfterThai or >= Ideographs) ? 0 : 0.025f);
     }
 
+    /// <summary>The same text set the same way.</summary>
     public override bool Equals(object? other) => other is TextPicture picture && picture.Text == text && picture.Lettering == lettering;
 
+    /// <summary>From the text and its lettering, as <see cref="Equals"/> compares them.</summary>
     public override int GetHashCode() => HashCode.Combine(text, lettering);
 
     static bool IsBlank(FontRun run) => run.RunKind == FontRunKind.TrailingWhitespace;
@@ -106,5 +111,6 @@ public sealed class TextPicture(string text, Lettering lettering)
         return block;
     }
 
+    /// <summary>It holds Hebrew or Arabic letters, so its lines run from right to left.</summary>
     public bool RunsRightToLeft() => text.Any(letter => (int)letter is >= Hebrew and < AfterArabic);
 }

@@ -3,6 +3,7 @@ namespace Darovi.Engine;
 /// <summary>The clocks of a stage, in seconds. Logic always runs at sixty frames a second.</summary>
 public sealed class GameTime(TimeProvider clock)
 {
+    /// <summary>How many frames the rules play each second.</summary>
     public const int FramesPerSecond = 60;
 
     /// <summary>The length of a frame whatever the time scale.</summary>

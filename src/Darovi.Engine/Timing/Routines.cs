@@ -7,8 +7,10 @@ public readonly struct Routine
 
     internal Routine(Routines.Runner runner) => this.runner = runner;
 
+    /// <summary>It has neither finished nor been stopped.</summary>
     public bool IsRunning => runner is { Ended: false };
 
+    /// <summary>Ends it before its next step; nothing if it has already ended.</summary>
     public void Stop() => runner?.Ended = true;
 }
 

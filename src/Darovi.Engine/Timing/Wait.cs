@@ -11,6 +11,7 @@ public readonly struct Wait
 
     internal IEnumerable<Wait>? Steps { get; private init; }
 
+    /// <summary>Goes on in the next frame.</summary>
     public static Wait NextFrame => default;
 
     /// <summary>Game time: a time scale of 0 holds it.</summary>
@@ -19,6 +20,7 @@ public readonly struct Wait
     /// <summary>Time that runs whatever the time scale.</summary>
     public static Wait Unscaled(float seconds) => new() { UnscaledSeconds = seconds };
 
+    /// <summary>Goes on in the first frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
     /// <summary>Plays other steps as a part of this routine, starting at once.</summary>

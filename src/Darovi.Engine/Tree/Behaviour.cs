@@ -13,16 +13,22 @@ public abstract class Behaviour : Component
     /// <summary>It is enabled and its node is shown.</summary>
     public bool Active { get; private set; }
 
+    /// <summary>The stage that its node stands on; asking before the node joins a scene is a fault.</summary>
     public Stage Stage => Node.Stage ?? throw new InvalidOperationException($"{GetType().Name} is not in a scene yet.");
 
+    /// <summary>The stage's clock.</summary>
     protected GameTime Time => Stage.Time;
 
+    /// <summary>The stage's presses, touches and keys.</summary>
     protected Input Input => Stage.Input;
 
+    /// <summary>The stage's dice.</summary>
     protected Chance Chance => Stage.Chance;
 
+    /// <summary>The stage's sound.</summary>
     protected Mixer Mixer => Stage.Mixer;
 
+    /// <summary>The stage's log.</summary>
     protected ILogger Log => Stage.Log;
 
     /// <summary>Whether the stage has it on its list; a behaviour stays there until the frame ends.</summary>
@@ -31,11 +37,13 @@ public abstract class Behaviour : Component
     /// <summary>The first time that it is shown.</summary>
     protected virtual void OnCreate() { }
 
+    /// <summary>It has just become active: enabled, and its node shown.</summary>
     protected virtual void OnSwitchOn() { }
 
     /// <summary>Once, before its first frame.</summary>
     protected virtual void OnStart() { }
 
+    /// <summary>Once a frame while it is active, after it has started.</summary>
     protected virtual void OnFrame() { }
 
     /// <summary>After every <see cref="OnFrame"/> and routine: for animation and for following things.</summary>
@@ -44,13 +52,16 @@ public abstract class Behaviour : Component
     /// <summary>Fifty times a second of game time.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>It has just stopped being active; its routines have ended.</summary>
     protected virtual void OnSwitchOff() { }
 
+    /// <summary>Its node has been destroyed. Only a behaviour that was ever created hears this.</summary>
     protected virtual void OnDestroy() { }
 
     /// <summary>The game goes to the background.</summary>
     protected virtual void OnPause() { }
 
+    /// <summary>The game comes back from the background.</summary>
     protected virtual void OnResume() { }
 
     /// <summary>The game ends, after a pause and before everything is switched off.</summary>

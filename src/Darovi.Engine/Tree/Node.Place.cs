@@ -11,16 +11,22 @@ public sealed partial class Node
     /// <summary>Relative to its parent.</summary>
     public Vector3 Position { get => position; set => Change(ref position, value); }
 
+    /// <summary>Relative to its parent.</summary>
     public Quaternion Rotation { get => rotation; set => Change(ref rotation, value); }
 
+    /// <summary>Relative to its parent; 1 on each axis is as made.</summary>
     public Vector3 Scale { get => scale; set => Change(ref scale, value); }
 
+    /// <summary>Its place across, relative to its parent.</summary>
     public float X { get => position.X; set => Position = position with { X = value }; }
 
+    /// <summary>Its place up, relative to its parent.</summary>
     public float Y { get => position.Y; set => Position = position with { Y = value }; }
 
+    /// <summary>Its depth, relative to its parent: more is further from the camera.</summary>
     public float Z { get => position.Z; set => Position = position with { Z = value }; }
 
+    /// <summary>Its place in the screen's plane, relative to its parent; setting it keeps its depth.</summary>
     public Vector2 XY { get => position.AsVector2(); set => Position = new(value, position.Z); }
 
     /// <summary>Its turn in the screen's plane, in degrees anticlockwise from -180 to 180.</summary>
@@ -42,26 +48,33 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Its place in the world; setting it moves it there whatever its parents.</summary>
     public Vector3 WorldPosition
     {
         get => World.Translation;
         set => Position = Parent?.ToLocal(value) ?? value;
     }
 
+    /// <summary>A point in its own space, in the world's.</summary>
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, World);
 
+    /// <summary>A point in the world, in its own space; the origin if it is squashed flat.</summary>
     public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(World, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
+    /// <summary>Moves it to a place relative to its parent, and returns the node.</summary>
     public Node At(float x, float y, float z = 0) => At(new(x, y, z));
 
+    /// <summary>Moves it to a place relative to its parent, and returns the node.</summary>
     public Node At(Vector3 place)
     {
         Position = place;
         return this;
     }
 
+    /// <summary>Scales it evenly, and returns the node.</summary>
     public Node Scaled(float factor) => Scaled(factor, factor, factor);
 
+    /// <summary>Scales it on each axis, and returns the node.</summary>
     public Node Scaled(float x, float y, float z = 1)
     {
         Scale = new(x, y, z);

@@ -12,12 +12,16 @@ public sealed partial class Node(string name = "") : IEnumerable
     readonly List<Component> components = [];
     bool on = true;
 
+    /// <summary>What the scene calls it, for <see cref="Find"/>.</summary>
     public string Name { get; set; } = name;
 
+    /// <summary>The node that it hangs from; null for a root or a node that hangs from nothing.</summary>
     public Node? Parent { get; private set; }
 
+    /// <summary>The nodes that hang from it, in drawing order.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>What it carries, in the order added.</summary>
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The stage that it stands on; null until it joins a scene.</summary>
@@ -38,6 +42,7 @@ public sealed partial class Node(string name = "") : IEnumerable
     /// <summary>It is in a scene, and it and all its parents are switched on.</summary>
     public bool Shown { get; private set; }
 
+    /// <summary>It has been removed for good.</summary>
     public bool Destroyed { get; private set; }
 
     /// <summary>Added to its parents' layers. Flat things are drawn and picked by layer, then from far to near, then in tree order.</summary>
@@ -56,11 +61,13 @@ public sealed partial class Node(string name = "") : IEnumerable
         child.Refresh();
     }
 
+    /// <summary>Adds children, in order; lets initialisers take a list of them.</summary>
     public void Add(IEnumerable<Node> nodes)
     {
         foreach (var node in nodes) Add(node);
     }
 
+    /// <summary>Gives it a component, which wakes if the node is shown.</summary>
     public void Add(Component component)
     {
         component.Node = this;
@@ -82,26 +89,31 @@ public sealed partial class Node(string name = "") : IEnumerable
         return this;
     }
 
+    /// <summary>Switches it off, and returns the node.</summary>
     public Node Hidden() => ShownIf(false);
 
+    /// <summary>Switches it on or off, and returns the node.</summary>
     public Node ShownIf(bool shown)
     {
         On = shown;
         return this;
     }
 
+    /// <summary>Renames it, and returns the node.</summary>
     public Node Named(string newName)
     {
         Name = newName;
         return this;
     }
 
+    /// <summary>Sets its layer, and returns the node.</summary>
     public Node OnLayer(int layer)
     {
         Layer = layer;
         return this;
     }
 
+    /// <summary>Sets its tint, and returns the node.</summary>
     public Node Tinted(Colour tint)
     {
         Tint = tint;
@@ -158,6 +170,7 @@ public sealed partial class Node(string name = "") : IEnumerable
         else Stage.DestroyLater(this);
     }
 
+    /// <summary>Its name, for the log.</summary>
     public override string ToString() => Name;
 
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
