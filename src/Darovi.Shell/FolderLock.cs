@@ -10,6 +10,7 @@ public sealed class FolderLock : IDisposable
 
     readonly FileStream? held;
 
+    /// <summary>Takes the folder, making it if need be.</summary>
     public FolderLock(DataFolder folder)
     {
         folder.CreateFolder("");
@@ -28,5 +29,6 @@ public sealed class FolderLock : IDisposable
         }
     }
 
+    /// <summary>Lets go of the folder.</summary>
     public void Dispose() => held?.Dispose();
 }

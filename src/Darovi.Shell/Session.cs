@@ -50,12 +50,16 @@ public sealed class Session : IScreenCapture, IDisposable
         if (settingsProblem is not null) Report(settingsProblem, settingsProblem);
     }
 
+    /// <summary>The game itself.</summary>
     public App App { get; }
 
+    /// <summary>The panels drawn over the game.</summary>
     public Sheets Sheets { get; } = new();
 
+    /// <summary>The desktop as the game's device.</summary>
     public DesktopDevice Device { get; }
 
+    /// <summary>Leans the device with the keys.</summary>
     public KeyTilt Tilt { get; } = new();
 
     /// <summary>The stage that the player's input goes to: the sheets' while one is up, else the game's.</summary>
@@ -64,6 +68,7 @@ public sealed class Session : IScreenCapture, IDisposable
     /// <summary>Somebody calls <see cref="Mix"/>.</summary>
     public bool IsHeard { set => App.Stage.Mixer.IsHeard = Sheets.Stage.Mixer.IsHeard = value; }
 
+    /// <summary>The window is minimised: the game goes to the background, and the player counts as away.</summary>
     public bool Minimised
     {
         get => minimised;

@@ -7,9 +7,11 @@ public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
 
     int clips;
 
+    /// <summary>Ready at once: its one network is the game's own clips.</summary>
     public void Initialise(AdvertAudience audience, Action<IReadOnlyDictionary<string, bool>> answered) =>
         answered(new Dictionary<string, bool> { [NetworkName] = true });
 
+    /// <summary>Loads the next clip in turn; an interstitial only if the settings allow them.</summary>
     public void Load(AdvertFormat format, string unit, Action<IFullScreenAdvert> loaded, Action<string> failed)
     {
         bool rewarded = format == AdvertFormat.Rewarded;
@@ -17,6 +19,7 @@ public sealed class ClipAdverts(Settings settings, Sheets sheets) : IAdverts
         else failed(NoFill);
     }
 
+    /// <summary>There are no banners: every one fails to load at once.</summary>
     public IBanner LoadBanner(string unit, bool adaptive, Action<BannerNews, string> told)
     {
         told(BannerNews.FailedToLoad, NoFill);

@@ -8,6 +8,7 @@ public sealed class CustomDialogBridge(Sheets sheets) : INativeDialog
 
     Node? sheet;
 
+    /// <summary>Shows the question in place of any earlier one, with a button for each handler and one for later.</summary>
     public void ShowDialog(NativeQuestion question)
     {
         Node?[] buttons =
@@ -28,6 +29,7 @@ public sealed class CustomDialogBridge(Sheets sheets) : INativeDialog
         sheets.Show(sheet = frame.Build("DialogSheet", new Rules(question)));
     }
 
+    /// <summary>Takes the dialog down, if it is up.</summary>
     public void HideDialog() => sheet?.On = false;
 
     sealed class Rules(NativeQuestion question) : Sheet

@@ -12,6 +12,7 @@ public sealed class KeyTilt
     /// <summary>The lean while no key is held.</summary>
     public float Rest { get; set; }
 
+    /// <summary>Leans the input by one frame towards the keys held, or back to rest.</summary>
     public void Apply(Input input)
     {
         int way = (input.IsHeld(Key.Right) || input.IsHeld(Key.D) ? 1 : 0) - (input.IsHeld(Key.Left) || input.IsHeld(Key.A) ? 1 : 0);

@@ -10,19 +10,23 @@ public sealed class Permissions(Preferences prefs, Sheets sheets) : IPermissions
         [IPermissions.Notifications] = (UiText.PermissionNotifications, Icons.Bell),
     };
 
+    /// <summary>Stores every permission as granted, as for a player who has allowed them all.</summary>
     public static void GrantAll(Preferences prefs)
     {
         foreach (string permission in Known.Keys) prefs.SetText(KeyOf(permission), nameof(PermissionAnswer.Granted));
     }
 
+    /// <summary>The player has allowed it.</summary>
     public bool IsGranted(string permission) => Remembered(permission) == PermissionAnswer.Granted;
 
+    /// <summary>Answers at once with a settled answer; asks with a sheet while it is only denied.</summary>
     public void Request(string permission, Action<PermissionAnswer> answered)
     {
         if (Remembered(permission) is var settled and not PermissionAnswer.Denied) answered(settled);
         else Ask(permission, answered);
     }
 
+    /// <summary>Asks again with the sheet, whatever was said before.</summary>
     public void OpenSettings(string permission) => Ask(permission, _ => { });
 
     static string KeyOf(string permission) => "permission:" + permission;

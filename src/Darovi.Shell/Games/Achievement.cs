@@ -58,8 +58,10 @@ public sealed record Achievement(string Id, AchievementGoal Goal, int Target, Dr
         new("piano-4", PianoVisits, 50, Piano(rank: 3)),
     ];
 
+    /// <summary>Its name, from the text table.</summary>
     public TextKey Name => new(Table, All.Index().First(known => known.Item == this).Index);
 
+    /// <summary>What it asks of the player, from the text table.</summary>
     public TextKey GoalText => new(Table, All.Count + (int)Goal);
 }
 

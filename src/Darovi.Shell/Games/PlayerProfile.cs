@@ -6,6 +6,7 @@ public readonly record struct BestScore(int Score, DateOnly Date);
 /// <summary>The player's achievements and best scores. The file is read when first needed and written by <see cref="Flush"/>.</summary>
 public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
 {
+    /// <summary>How many scores a board keeps.</summary>
     public const int ScoresKept = 8;
 
     const string FileName = "profile.json";
@@ -14,6 +15,7 @@ public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
 
     Content Kept => field ??= Load();
 
+    /// <summary>Steps taken towards an achievement.</summary>
     public int StepsOf(string achievement) => Math.Max(Kept.Achievements.GetValueOrDefault(achievement), 0);
 
     /// <summary>Adds steps, up to the target. True if these were the ones that reached it.</summary>

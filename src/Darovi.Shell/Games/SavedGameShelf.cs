@@ -29,14 +29,17 @@ public sealed class SavedGameShelf(DataFolder folder, TimeProvider clock)
     /// <summary>Whether a saved game of this name could be kept.</summary>
     public bool CanOpen(string name) => IsName(name) && folder.CreateFolder("");
 
+    /// <summary>The save record of a saved game; null if it is missing, broken or wrongly named.</summary>
     public byte[]? Read(string name) => Load(name)?.Record;
 
+    /// <summary>Writes a saved game whole, stamped with now; false if the name is wrong or the disk refuses.</summary>
     public bool Write(SavedGame game, byte[] record)
     {
         var content = new Content(game.Description, game.PlayedTime, clock.GetUtcNow(), record);
         return IsName(game.Name) && folder.Replace(game.Name + Extension, ShellJson.Bytes(content, ShellJson.Default.SavedGameContent));
     }
 
+    /// <summary>Removes a saved game; true if it is gone.</summary>
     public bool Delete(string name) => IsName(name) && folder.Delete(name + Extension);
 
     Content? Load(string name) => IsName(name) ? ShellJson.Parse(folder.Read(name + Extension, LongestFile), ShellJson.Default.SavedGameContent) : null;

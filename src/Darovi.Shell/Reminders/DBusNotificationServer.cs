@@ -15,6 +15,7 @@ public sealed class DBusNotificationServer(string busAddress, string iconPath, T
     public static DBusNotificationServer? OfThisDesktop(string iconPath, TimeProvider clock) =>
         OperatingSystem.IsLinux() && DBusAddress.Session is { } address ? new(address, iconPath, clock) : null;
 
+    /// <summary>Asks the service to show a notification; ends with its handle, or 0 if the bus failed or was too slow.</summary>
     public Task<uint> Show(Notification notification, uint replacing) => Call(bus =>
     {
         using var writer = bus.GetMessageWriter();
@@ -30,6 +31,7 @@ public sealed class DBusNotificationServer(string busAddress, string iconPath, T
         return bus.CallMethodAsync(writer.CreateMessage(), (reply, _) => reply.GetBodyReader().ReadUInt32());
     });
 
+    /// <summary>Asks the service to take a notification down.</summary>
     public Task Close(uint handle) => Call(bus =>
     {
         using var writer = bus.GetMessageWriter();

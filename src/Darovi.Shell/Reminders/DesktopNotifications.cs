@@ -13,10 +13,13 @@ public sealed class DesktopNotifications(DataFolder folder, TimeProvider clock, 
     /// <summary>A sheet also sends the game to the background, but only a player who has left is reminded.</summary>
     public bool PlayerIsAway { set => reminders.Holding = !value; }
 
+    /// <summary>What is scheduled and not yet delivered, soonest first.</summary>
     public IReadOnlyList<Notification> Waiting => reminders.Waiting;
 
+    /// <summary>Lets notifications on this channel be scheduled.</summary>
     public void RegisterChannel(NotificationChannel channel) => channels.Add(channel.Id);
 
+    /// <summary>Keeps a notification until it is due, if the player allows them and its channel is known.</summary>
     public void Schedule(Notification notification)
     {
         if (!allowed() || !channels.Contains(notification.Channel)) return;
@@ -24,12 +27,14 @@ public sealed class DesktopNotifications(DataFolder folder, TimeProvider clock, 
         reminders.Schedule(notification);
     }
 
+    /// <summary>Drops every notification, takes down those shown and withdraws those left in the folder.</summary>
     public void CancelAll()
     {
         LeftReminders.Withdraw(folder);
         _ = reminders.CancelAll();
     }
 
+    /// <summary>Whether a notification is scheduled, delivered or unknown.</summary>
     public NotificationStatus StatusOf(int id) => reminders.StatusOf(id);
 
     /// <summary>The game is closing: what still waits goes into the folder.</summary>
@@ -38,5 +43,6 @@ public sealed class DesktopNotifications(DataFolder folder, TimeProvider clock, 
         if (reminders.Waiting is [_, ..] waiting) LeftReminders.Leave(folder, waiting);
     }
 
+    /// <summary>Stops its timer; nothing more is delivered.</summary>
     public void Dispose() => reminders.Dispose();
 }

@@ -3,6 +3,7 @@ namespace Darovi.Shell;
 /// <summary>The reminders that a closed game leaves in its folder, and their delivery by the process that stays behind.</summary>
 public static class LeftReminders
 {
+    /// <summary>The file of left reminders, and the icon that they show, in the data folder.</summary>
     public const string FileName = "reminders.json", IconFile = "icon_small.png";
 
     static readonly TimeSpan CheckEvery = TimeSpan.FromSeconds(1);
@@ -10,6 +11,7 @@ public static class LeftReminders
     /// <summary>Whether there is anything for a process to deliver.</summary>
     public static bool AreIn(DataFolder folder) => folder.Exists(FileName);
 
+    /// <summary>Writes the reminders into the folder, for a process that outlives the game.</summary>
     public static void Leave(DataFolder folder, Notification[] reminders) =>
         folder.Replace(FileName, ShellJson.Bytes(reminders, ShellJson.Default.NotificationArray));
 

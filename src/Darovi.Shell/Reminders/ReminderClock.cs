@@ -11,6 +11,7 @@ public sealed class ReminderClock(TimeProvider clock, INotificationServer? serve
     readonly Dictionary<int, Task<uint>> shown = [];
     ITimer? timer;
 
+    /// <summary>What waits to be delivered, soonest first.</summary>
     public Notification[] Waiting
     {
         get
@@ -30,6 +31,7 @@ public sealed class ReminderClock(TimeProvider clock, INotificationServer? serve
         }
     }
 
+    /// <summary>Keeps a notification until it is due, in place of any with its identifier.</summary>
     public void Schedule(Notification notification)
     {
         lock (gate)
@@ -39,6 +41,7 @@ public sealed class ReminderClock(TimeProvider clock, INotificationServer? serve
         }
     }
 
+    /// <summary>Whether a notification is waiting, has been delivered, or is unknown.</summary>
     public NotificationStatus StatusOf(int id)
     {
         lock (gate) return waiting.ContainsKey(id) ? NotificationStatus.Scheduled : shown.ContainsKey(id) ? NotificationStatus.Delivered : default;
@@ -62,6 +65,7 @@ public sealed class ReminderClock(TimeProvider clock, INotificationServer? serve
         }
     }
 
+    /// <summary>Drops what waits and stops the timer; what shows stays.</summary>
     public void Dispose()
     {
         lock (gate)

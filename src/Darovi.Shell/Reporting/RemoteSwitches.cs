@@ -8,6 +8,7 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
     IReadOnlyDictionary<string, bool> fetched = settings.RemoteValues;
     IReadOnlyDictionary<string, bool>? active;
 
+    /// <summary>Overlays the values at the remote address, from a cache younger than <paramref name="cacheLife"/> if there is one.</summary>
     public async Task<FetchStatus> Fetch(TimeSpan cacheLife)
     {
         if (settings.RemoteAddress is not { } address || !web.IsAllowed) return FetchStatus.Success;
@@ -25,12 +26,14 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
         return FetchStatus.Success;
     }
 
+    /// <summary>Makes the fetched values those that <see cref="Get"/> reads.</summary>
     public Task Activate()
     {
         active = fetched;
         return Task.CompletedTask;
     }
 
+    /// <summary>An activated value, or <paramref name="usual"/> before activation or for an unknown key.</summary>
     public bool Get(string key, bool usual) => active?.GetValueOrDefault(key, usual) ?? usual;
 
     internal sealed record Cache(Uri Address, DateTimeOffset Fetched, Dictionary<string, bool> Values);

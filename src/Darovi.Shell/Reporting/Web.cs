@@ -4,12 +4,15 @@ namespace Darovi.Shell;
 /// <param name="consent">Nothing is sent unless it is given.</param>
 public sealed class Web(TimeProvider clock, IConsent? consent = null) : IFormPost
 {
+    /// <summary>How long a request may take, answer and all.</summary>
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
 
     const int LongestAnswer = 1 << 20;
 
+    /// <summary>The player has consented, or nobody needs to be asked.</summary>
     public bool IsAllowed => consent?.IsGiven ?? true;
 
+    /// <summary>Posts a form; true if the server took it.</summary>
     public async Task<bool> Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, IReadOnlyList<KeyValuePair<string, string>> headers)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) };

@@ -5,6 +5,7 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
 {
     const string CopyButton = "CopyDugme", FolderButton = "OpenFolderDugme";
 
+    /// <summary>Shows the picture at a path on a sheet, and tells which way the player shared it, if any.</summary>
     public void Share(string path, string text, Action<ShareResult, string> done)
     {
         var folder = new DataFolder(Path.GetDirectoryName(path)!);

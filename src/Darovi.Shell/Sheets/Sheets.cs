@@ -13,11 +13,13 @@ public sealed class Sheets
     Mixer gameMixer = null!;
     Node? current;
 
+    /// <summary>The stage that the sheets stand on, beside the game's.</summary>
     public Stage Stage { get; private set; } = null!;
 
     /// <summary>The game that the sheets lie over.</summary>
     public App App => (App)Stage.Owner!;
 
+    /// <summary>A sheet is up or waits its turn.</summary>
     public bool AnyUp => current is not null || waiting.Count > 0;
 
     /// <summary>Shows a tree, laid out like any HUD, until its root is switched off.</summary>
@@ -85,9 +87,12 @@ public sealed class Sheets
 /// <summary>The rules of a sheet. The back key closes it.</summary>
 public abstract class Sheet : TouchPanel
 {
+    /// <summary>The back key is always for the sheet.</summary>
     protected override bool TakesBack => true;
 
+    /// <summary>Takes the sheet down.</summary>
     protected void Close() => Node.On = false;
 
+    /// <summary>Takes the sheet down.</summary>
     protected override void OnBack() => Close();
 }
