@@ -41,8 +41,10 @@ public sealed unsafe class GlWindow
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
+    /// <summary>SDL's own handle of the window.</summary>
     public SDL_Window* Handle { get; }
 
+    /// <summary>Draws into the window's context.</summary>
     public Renderer Renderer { get; }
 
     /// <summary>The picture's place among the window's pixels.</summary>
@@ -67,6 +69,7 @@ public sealed unsafe class GlWindow
         }
     }
 
+    /// <summary>Shows a picture as the window's icon.</summary>
     public void SetIcon(Bitmap icon)
     {
         fixed (byte* pixels = MemoryMarshal.AsBytes(icon.Pixels.AsSpan()))
@@ -77,6 +80,7 @@ public sealed unsafe class GlWindow
         }
     }
 
+    /// <summary>Puts the drawn picture in its letterbox and shows it.</summary>
     public void Present()
     {
         Renderer.Present(Box);

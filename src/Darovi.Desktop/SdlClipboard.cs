@@ -10,6 +10,7 @@ public sealed unsafe class SdlClipboard : IClipboard
 {
     const string PictureType = "image/png", TextType = "text/plain;charset=utf-8";
 
+    /// <summary>Offers a picture and a text to other programs; they fetch the bytes from here when they paste.</summary>
     public bool Copy(byte[] png, string text)
     {
         var offer = GCHandle.Alloc(new Offer(Immovable(png), Immovable(Encoding.UTF8.GetBytes(text))));

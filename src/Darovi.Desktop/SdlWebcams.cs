@@ -12,8 +12,10 @@ public sealed unsafe class SdlWebcams : IWebcams
 
     bool started;
 
+    /// <summary>How many cameras the system knows of now.</summary>
     public int Count => List().Length;
 
+    /// <summary>Starts a camera at one of its own sizes; a missing or refused one throws.</summary>
     public IWebcamStream Open(int index)
     {
         var cameras = List();

@@ -18,6 +18,7 @@ public sealed class Renderer
     Canvas? screen;
     Area clip;
 
+    /// <summary>Sets up the programs, the art and the state that every frame shares.</summary>
     public Renderer(GL gl)
     {
         NativeHeap.KeepFrameMemory();
