@@ -15,15 +15,19 @@ public sealed partial class GameDriver
     /// <summary>A click, and half a second more.</summary>
     public GameDriver Tap(string target) => Tap(Aim(target));
 
+    /// <summary>A click at a screen point, and half a second more.</summary>
     public GameDriver Tap(Vector2 point) => Click(point).Settle();
 
     /// <summary>A click of three frames, and nothing more.</summary>
     public GameDriver Click(Vector2 point) => Press(point).Frames(ClickFrames - 2).Release();
 
+    /// <summary>Presses a target, holds it for some seconds, lets go and plays half a second more.</summary>
     public GameDriver Hold(string target, float seconds) => Press(target).Wait(seconds).Release().Settle();
 
+    /// <summary>Presses one target, moves to another over some seconds, lets go and plays half a second more.</summary>
     public GameDriver Drag(string from, string to, float seconds) => Press(from).Move(to, seconds).Release().Settle();
 
+    /// <summary>Puts the pointer down where a press lands on the target, and plays a frame.</summary>
     public GameDriver Press(string target) => Press(Aim(target));
 
     /// <summary>Puts the pointer down at a screen point and plays a frame.</summary>
@@ -33,8 +37,10 @@ public sealed partial class GameDriver
         return Frames(1);
     }
 
+    /// <summary>Moves the held pointer to the middle of a target, a frame at a time over some seconds.</summary>
     public GameDriver Move(string target, float seconds) => Move(PlaceOf(target), seconds);
 
+    /// <summary>Moves the held pointer to a screen point, a frame at a time over some seconds.</summary>
     public GameDriver Move(Vector2 point, float seconds)
     {
         var from = pointer;
@@ -46,6 +52,7 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Lifts the pointer where it is, and plays a frame.</summary>
     public GameDriver Release()
     {
         Input.SendUp(0, pointer);
@@ -60,6 +67,7 @@ public sealed partial class GameDriver
         return Frames(2).Settle();
     }
 
+    /// <summary>Types a text, and plays two frames.</summary>
     public GameDriver Type(string text)
     {
         Input.SendText(text);
@@ -73,12 +81,14 @@ public sealed partial class GameDriver
         return Settle();
     }
 
+    /// <summary>Leans the device, from -1 (left) to 1, and keeps it there.</summary>
     public GameDriver Tilt(float lean)
     {
         Session.Tilt.Rest = App.Stage.Input.Tilt = Math.Clamp(lean, -1, 1);
         return this;
     }
 
+    /// <summary>A node of that name is shown, and a press can land on it.</summary>
     public bool CanTap(string name) => Find(name) is { } node && Reach(node) is not null;
 
     /// <summary>Everything that can be tapped, and where.</summary>

@@ -31,8 +31,10 @@ public sealed partial class GameDriver : IDisposable
         Folder = new(folder ?? Directory.CreateTempSubdirectory("darovi-").FullName);
     }
 
+    /// <summary>The player's files.</summary>
     public DataFolder Folder { get; init; }
 
+    /// <summary>The seed of the first launch; each later launch takes the next.</summary>
     public long Seed { get; }
 
     /// <summary>Starts at noon on a fixed day.</summary>
@@ -41,8 +43,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The window that shots show.</summary>
     public Letterbox Window { get; set; } = new(540, 960);
 
+    /// <summary>The language that the game is started in.</summary>
     public string LanguageCode { get; init; } = "en";
 
+    /// <summary>Lets the developer's keys work.</summary>
     public bool DebugKeys { get; init; }
 
     /// <summary>What the game is told when it asks whether there is a network.</summary>
@@ -57,19 +61,25 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Whether the system takes the addresses that the game hands it.</summary>
     public bool CanOpen { get; set; } = true;
 
+    /// <summary>The cameras that the game sees.</summary>
     public PretendWebcams Webcams { get; } = new();
 
+    /// <summary>The microphone that the game hears through.</summary>
     public PretendMicrophone Microphone { get; } = new();
 
+    /// <summary>Where the game's copies go.</summary>
     public PretendClipboard Clipboard { get; } = new();
 
+    /// <summary>The game has been started and not yet closed or dropped.</summary>
     public bool IsRunning => session is not null;
 
     /// <summary>One of the four rooms is up, with nothing over it.</summary>
     public bool InRoom => App.Scenes.Current == SceneId.Main && !IsShown("Transition") && CanTap("SettingsDugme") && One<KontrolaEkranaHUD>().Current is not null;
 
+    /// <summary>The running game in its shell.</summary>
     public Session Session => session ?? throw new DriveException("The game isn't running.");
 
+    /// <summary>The running game.</summary>
     public App App => Session.App;
 
     /// <summary>The running game's store, or else what is on the disk.</summary>
@@ -91,6 +101,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Stores an adult player who has seen the tutorial and every hint, and has granted every permission.</summary>
     public GameDriver Returning() => Store(prefs => ReturningPlayer.Store(prefs, Clock.GetUtcNow()));
 
+    /// <summary>Launches the game and plays its first frame.</summary>
     public GameDriver Start()
     {
         if (IsRunning) throw new DriveException("The game is running already.");
@@ -165,6 +176,7 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Plays some seconds of frames.</summary>
     public GameDriver Wait(float seconds) => Frames(FramesIn(seconds));
 
     /// <summary>Moves the clock, also backwards, while the game is minimised or closed.</summary>
@@ -188,13 +200,16 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Plays until a node of that name is shown.</summary>
     public GameDriver Until(string name, float seconds = 30) => Until(() => IsShown(name), seconds, name);
 
+    /// <summary>Plays until the scene is up.</summary>
     public GameDriver Until(SceneId scene, float seconds = 30) => Until(() => App.Scenes.Current == scene, seconds, $"scene {(int)scene}");
 
     /// <summary>The shown node of that name, on a sheet or in the game.</summary>
     public Node? Find(string name) => Session.Sheets.Stage.Find(name) ?? App.Stage.Find(name);
 
+    /// <summary>A node of that name is shown, on a sheet or in the game.</summary>
     public bool IsShown(string name) => Find(name) is not null;
 
     /// <summary>The scene's one component of a type.</summary>
@@ -207,6 +222,7 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Drops the game, if it runs, and deletes a temporary folder.</summary>
     public void Dispose()
     {
         session?.Dispose();

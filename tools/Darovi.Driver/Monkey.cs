@@ -14,6 +14,7 @@ public sealed class Monkey(GameDriver game, long seed)
 
     readonly Chance chance = new(seed);
 
+    /// <summary>Plays so many gestures, starting the game again whenever it has ended, and now and then finds its way out.</summary>
     public void Play(int gestures)
     {
         for (int i = 0; i < gestures; i++)

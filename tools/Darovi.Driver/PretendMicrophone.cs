@@ -11,6 +11,7 @@ public sealed class PretendMicrophone : IMicrophone
     /// <summary>Unplugged, it delivers nothing at all.</summary>
     public bool PluggedIn { get; set; } = true;
 
+    /// <summary>The game is listening.</summary>
     public bool IsOpen => open is not null;
 
     /// <summary>Starts a sound in the room, on top of any other.</summary>
@@ -20,6 +21,7 @@ public sealed class PretendMicrophone : IMicrophone
         for (int i = 0; i < samples.Length; i++) coming[i] += samples[i];
     }
 
+    /// <summary>Starts listening; while it is plugged in, each frame lets a frame's worth of the room be heard.</summary>
     public IMicrophoneStream Open() => open = new(this);
 
     /// <summary>Lets one frame's worth of sound pass.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Driver;
 /// <summary>Cameras that film a cartoon child in front of a wall with a red picture to the left and a green one to the right.</summary>
 public sealed class PretendWebcams : IWebcams
 {
+    /// <summary>The colours of the pictures on the wall, to the left and to the right.</summary>
     public static readonly Colour LeftPicture = Palette.Cherry, RightPicture = Palette.Leaf;
 
     static readonly Drawing Scene = new(640, 360, p =>
@@ -28,6 +29,7 @@ public sealed class PretendWebcams : IWebcams
     /// <summary>The cameras that are running now.</summary>
     public List<int> Running { get; } = [];
 
+    /// <summary>Starts a camera; fails if it is forbidden or not plugged in.</summary>
     public IWebcamStream Open(int index)
     {
         if (Forbidden || index >= Count) throw new IOException($"Camera {index} can't be opened.");

@@ -3,6 +3,7 @@ namespace Darovi.Driver;
 /// <summary>Plays a script against a driver: one command a line, and <c>#</c> starts a comment.</summary>
 public sealed class Script(GameDriver game)
 {
+    /// <summary>What <c>./drive --help</c> prints: every command and what it does.</summary>
     public const string Help = """
         set KEY VALUE                 writes the store: 12 is an integer, 1.5 a float, "da" a text
         returning                     stores an adult who has seen every hint and granted every permission

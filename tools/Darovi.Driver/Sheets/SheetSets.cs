@@ -3,6 +3,7 @@ namespace Darovi.Driver;
 /// <summary>Every set that <c>./drive sheet</c> can write.</summary>
 public static partial class SheetSets
 {
+    /// <summary>Each set's name, with what builds its cards.</summary>
     public static IReadOnlyDictionary<string, Func<IEnumerable<Card>>> All { get; } = new SortedDictionary<string, Func<IEnumerable<Card>>>
     {
         ["effects"] = Effects,
