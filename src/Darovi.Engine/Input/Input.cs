@@ -5,12 +5,127 @@ namespace Darovi.Engine;
 /// <summary>The keys that the game can be told of.</summary>
 public enum Key
 {
-    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Escape, Enter, Backspace, Space, Left, Right, Up, Down, Shift,
+    /// <summary>The letter key A.</summary>
+    A,
+
+    /// <summary>The letter key B.</summary>
+    B,
+
+    /// <summary>The letter key C.</summary>
+    C,
+
+    /// <summary>The letter key D.</summary>
+    D,
+
+    /// <summary>The letter key E.</summary>
+    E,
+
+    /// <summary>The letter key F.</summary>
+    F,
+
+    /// <summary>The letter key G.</summary>
+    G,
+
+    /// <summary>The letter key H.</summary>
+    H,
+
+    /// <summary>The letter key I.</summary>
+    I,
+
+    /// <summary>The letter key J.</summary>
+    J,
+
+    /// <summary>The letter key K.</summary>
+    K,
+
+    /// <summary>The letter key L.</summary>
+    L,
+
+    /// <summary>The letter key M.</summary>
+    M,
+
+    /// <summary>The letter key N.</summary>
+    N,
+
+    /// <summary>The letter key O.</summary>
+    O,
+
+    /// <summary>The letter key P.</summary>
+    P,
+
+    /// <summary>The letter key Q.</summary>
+    Q,
+
+    /// <summary>The letter key R.</summary>
+    R,
+
+    /// <summary>The letter key S.</summary>
+    S,
+
+    /// <summary>The letter key T.</summary>
+    T,
+
+    /// <summary>The letter key U.</summary>
+    U,
+
+    /// <summary>The letter key V.</summary>
+    V,
+
+    /// <summary>The letter key W.</summary>
+    W,
+
+    /// <summary>The letter key X.</summary>
+    X,
+
+    /// <summary>The letter key Y.</summary>
+    Y,
+
+    /// <summary>The letter key Z.</summary>
+    Z,
+
+    /// <summary>Escape, the system's back key or the mouse's back button: the back key of the game.</summary>
+    Escape,
+
+    /// <summary>Enter, which confirms what is typed or chosen.</summary>
+    Enter,
+
+    /// <summary>Backspace, which takes back the last letter typed.</summary>
+    Backspace,
+
+    /// <summary>The space bar, which also stands for a tap in the mini-games.</summary>
+    Space,
+
+    /// <summary>The left arrow.</summary>
+    Left,
+
+    /// <summary>The right arrow.</summary>
+    Right,
+
+    /// <summary>The up arrow.</summary>
+    Up,
+
+    /// <summary>The down arrow.</summary>
+    Down,
+
+    /// <summary>Either shift key.</summary>
+    Shift,
 }
 
 /// <summary>What a finger did in this frame.</summary>
-public enum TouchPhase { Began, Moved, Resting, Lifted }
+public enum TouchPhase
+{
+    /// <summary>It touched down.</summary>
+    Began,
+
+    /// <summary>It moved.</summary>
+    Moved,
+
+    /// <summary>It stayed where it was.</summary>
+    Resting,
+
+    /// <summary>It came up; the touch is gone in the next frame.</summary>
+    Lifted,
+}
 
 /// <summary>One finger in this frame; the mouse is finger 0.</summary>
 public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Travel, TouchPhase Phase);

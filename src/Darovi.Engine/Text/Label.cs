@@ -33,7 +33,17 @@ public sealed class Label(string text, Lettering lettering) : Component, IView
 }
 
 /// <summary>Where lines sit in their box. <see cref="Start"/> is the right-hand side for a text that runs from right to left.</summary>
-public enum Align { Centre, Start, End }
+public enum Align
+{
+    /// <summary>Each line in the middle.</summary>
+    Centre,
+
+    /// <summary>Lines begin at the edge where the text begins.</summary>
+    Start,
+
+    /// <summary>Lines end at the edge where the text ends.</summary>
+    End,
+}
 
 /// <summary>How a text is set. All lengths are in dots.</summary>
 /// <param name="Size">The height of the letters, unless they have to shrink.</param>

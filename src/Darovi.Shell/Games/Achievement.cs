@@ -68,8 +68,84 @@ public sealed record Achievement(string Id, AchievementGoal Goal, int Target, Dr
 /// <summary>What has to be done for an achievement. In the text table these follow the names, in this order.</summary>
 public enum AchievementGoal
 {
-    PlayFlappy, PlayJump, PlaySpikes, PlaySnake, PlayMonkeys,
-    SecondLipstick, UseEyeShadow, FirstLipstick, FifthLipstick, TakeSelfie,
-    EatBurgers, EatStrawberries, EatIceCreams, EatSpaghetti, EatSushi, EatCarrots, DrinkJuice, DrinkLemonade,
-    Grow, EnergyPotions, HealthPotions, ChooseBackyard, ChooseCourtroom, HungerPotions, Baths, DrinkSizePotion, PianoVisits,
+    /// <summary>Open the Flappy mini-game.</summary>
+    PlayFlappy,
+
+    /// <summary>Open the Jump mini-game.</summary>
+    PlayJump,
+
+    /// <summary>Open the Spikes mini-game.</summary>
+    PlaySpikes,
+
+    /// <summary>Open the Snake mini-game.</summary>
+    PlaySnake,
+
+    /// <summary>Open the Monkeys mini-game.</summary>
+    PlayMonkeys,
+
+    /// <summary>Try the second lipstick.</summary>
+    SecondLipstick,
+
+    /// <summary>Put on eye shadow.</summary>
+    UseEyeShadow,
+
+    /// <summary>Try the first lipstick.</summary>
+    FirstLipstick,
+
+    /// <summary>Try the fifth lipstick.</summary>
+    FifthLipstick,
+
+    /// <summary>Take a selfie.</summary>
+    TakeSelfie,
+
+    /// <summary>Feed the zoz burgers.</summary>
+    EatBurgers,
+
+    /// <summary>Feed it strawberries.</summary>
+    EatStrawberries,
+
+    /// <summary>Feed it ice cream.</summary>
+    EatIceCreams,
+
+    /// <summary>Feed it spaghetti.</summary>
+    EatSpaghetti,
+
+    /// <summary>Feed it sushi.</summary>
+    EatSushi,
+
+    /// <summary>Feed it carrots.</summary>
+    EatCarrots,
+
+    /// <summary>Give it orange juice.</summary>
+    DrinkJuice,
+
+    /// <summary>Give it lemonade.</summary>
+    DrinkLemonade,
+
+    /// <summary>Grow to a size; each size is an achievement of its own.</summary>
+    Grow,
+
+    /// <summary>Give it energy potions.</summary>
+    EnergyPotions,
+
+    /// <summary>Give it health potions.</summary>
+    HealthPotions,
+
+    /// <summary>Put up the backyard wall in the living room.</summary>
+    ChooseBackyard,
+
+    /// <summary>Put up the courtroom wall in the living room.</summary>
+    ChooseCourtroom,
+
+    /// <summary>Give it hunger potions.</summary>
+    HungerPotions,
+
+    /// <summary>Give it baths to the end.</summary>
+    Baths,
+
+    /// <summary>Give it the size potion, which makes it a baby again.</summary>
+    DrinkSizePotion,
+
+    /// <summary>Open the piano.</summary>
+    PianoVisits,
 }
