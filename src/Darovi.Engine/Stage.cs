@@ -49,7 +49,7 @@ public sealed class Stage
     /// <summary>Children of this node outlive every scene.</summary>
     public Node Lasting { get; } = new("Lasting");
 
-    /// <summary>The parent of everything in the scene; a new node with every scene change.</summary>
+    /// <summary>The root of the scene that is playing; every scene change puts a new one in its place.</summary>
     public Node Scene { get; private set; } = new("Scene");
 
     /// <summary>Rises with every scene change.</summary>

@@ -33,7 +33,7 @@ public sealed class Mixer
     /// <summary>The sounds that are playing now.</summary>
     public IEnumerable<Sound> Playing => voices.ToArray().Where(voice => !voice.Ended && !voice.Paused).Select(voice => voice.Sound);
 
-    /// <summary>Starts a sound at once and returns its playing, to adjust or stop.</summary>
+    /// <summary>Starts a sound and returns its playing, to adjust or stop.</summary>
     public Voice Play(Sound sound, float volume = 1, float pitch = 1, bool loops = false)
     {
         var voice = new Voice(sound) { Volume = volume, Pitch = pitch, Loops = loops };

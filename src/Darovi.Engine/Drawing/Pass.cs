@@ -19,7 +19,7 @@ public sealed class Pass(DrawList list)
     /// <summary>Where the camera stands in the world.</summary>
     public Vector3 Eye { get; private set; }
 
-    /// <summary>What to draw, sorted: by layer, from far to near, then in tree order.</summary>
+    /// <summary>What to draw, in the order in which it is drawn.</summary>
     public List<Draw> Draws { get; } = [];
 
     /// <summary>Adds a picture on the unit square around the origin of <paramref name="place"/>.</summary>

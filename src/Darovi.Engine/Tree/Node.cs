@@ -18,7 +18,7 @@ public sealed partial class Node(string name = "") : IEnumerable
     /// <summary>The node that it hangs from; null for a root or a node that hangs from nothing.</summary>
     public Node? Parent { get; private set; }
 
-    /// <summary>The nodes that hang from it, in drawing order.</summary>
+    /// <summary>The nodes that hang from it, in tree order.</summary>
     public IReadOnlyList<Node> Children => children;
 
     /// <summary>What it carries, in the order added.</summary>

@@ -9,7 +9,7 @@ public sealed class Web(TimeProvider clock, IConsent? consent = null) : IFormPos
 
     const int LongestAnswer = 1 << 20;
 
-    /// <summary>The player has consented, or nobody needs to be asked.</summary>
+    /// <summary>Always without a consent service; with one, only once the player has agreed.</summary>
     public bool IsAllowed => consent?.IsGiven ?? true;
 
     /// <summary>Posts a form; true if the server took it.</summary>
