@@ -5,6 +5,7 @@ public sealed class App
 {
     readonly Dictionary<Type, object> kept = [];
 
+    /// <summary>Starts a run on the given platform: the stage, the scene switch, the texts and the two counts that live in the store.</summary>
     public App(Platform platform)
     {
         Platform = platform;
@@ -15,29 +16,40 @@ public sealed class App
         Potions = new(Prefs);
     }
 
+    /// <summary>The machine's services, files and settings that this run was started on.</summary>
     public Platform Platform { get; }
 
+    /// <summary>The store of the player's progress and choices.</summary>
     public Preferences Prefs => Platform.Prefs;
 
+    /// <summary>The addresses and switches read from settings.json.</summary>
     public Settings Settings => Platform.Settings;
 
+    /// <summary>The services outside the game: adverts, analytics, consent, notifications and the like.</summary>
     public OutsideServices Services => Platform.Services;
 
+    /// <summary>The stage that runs the shown scene's nodes and behaviours.</summary>
     public Stage Stage { get; }
 
+    /// <summary>Loads the scenes and knows which one is up.</summary>
     public SceneSwitch Scenes { get; }
 
+    /// <summary>The words of the game in the player's language.</summary>
     public TextTables Texts { get; }
 
     /// <summary>The hub. It comes to life with the start scene.</summary>
     public Komunikacija Hub { get; } = new();
 
+    /// <summary>Where the player is in the house and which screen or dialog is up; it outlives the main scene.</summary>
     public FlowState Flow { get; } = new();
 
+    /// <summary>How the pet feels, as last judged; it outlives the main scene.</summary>
     public NeedFlags Needs { get; } = new();
 
+    /// <summary>The player's coins.</summary>
     public Purse Coins { get; }
 
+    /// <summary>The player's potions.</summary>
     public PotionStock Potions { get; }
 
     /// <summary>The player's level.</summary>

@@ -12,18 +12,22 @@ public interface IDevice
     /// <summary>The media volume, from 0 to 15.</summary>
     int VolumeLevel { get; }
 
+    /// <summary>The version of the system it runs.</summary>
     AndroidVersion Version { get; }
 
     /// <summary>The most frames a second that are drawn; logic doesn't depend on it.</summary>
     int FrameRateTarget { get; set; }
 
+    /// <summary>Keeps the screen from dimming while it is set.</summary>
     bool KeepAwake { get; set; }
 
+    /// <summary>Whether it can reach the internet now.</summary>
     bool IsOnline { get; }
 
     /// <summary>The address of the system's network settings, where they have one.</summary>
     Uri? NetworkSettings { get; }
 
+    /// <summary>The system's own two-button dialog.</summary>
     INativeDialog Dialog { get; }
 
     /// <summary>Hands a web, mail or file address to whatever opens it.</summary>

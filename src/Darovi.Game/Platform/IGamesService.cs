@@ -9,20 +9,28 @@ public interface IGamesService
     /// <summary>The service's identifiers, by mini-game number.</summary>
     IReadOnlyList<string> BoardIds { get; }
 
+    /// <summary>Whether the player is signed in to the games service.</summary>
     bool IsSignedIn { get; }
 
+    /// <summary>Asks the player to sign in, and answers whether they did.</summary>
     void SignIn(Action<bool> answered);
 
+    /// <summary>Signs the player out.</summary>
     void SignOut();
 
+    /// <summary>Unlocks an achievement.</summary>
     void Unlock(string achievement);
 
+    /// <summary>Takes a step-by-step achievement the given steps further.</summary>
     void Advance(string achievement, int steps);
 
+    /// <summary>Sends a score to a leaderboard, and answers whether it arrived.</summary>
     void ReportScore(string board, int score, Action<bool> answered);
 
+    /// <summary>Shows the service's list of achievements.</summary>
     void ShowAchievements();
 
+    /// <summary>Shows a leaderboard.</summary>
     void ShowBoard(string board);
 
     /// <summary>Answers with every saved game, newest first, or with null if they can't be reached.</summary>

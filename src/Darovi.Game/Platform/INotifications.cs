@@ -6,6 +6,7 @@ public interface INotifications
     /// <summary>The notification through which the player came back, if they did.</summary>
     Notification? OpenedFrom { get; }
 
+    /// <summary>Makes a kind of notification known to the system, before any of its kind is scheduled.</summary>
     void RegisterChannel(NotificationChannel channel);
 
     /// <summary>Replaces any notification with the same identifier.</summary>
@@ -14,6 +15,7 @@ public interface INotifications
     /// <summary>Cancels those that wait and takes down those that show.</summary>
     void CancelAll();
 
+    /// <summary>How far the notification with that identifier has come.</summary>
     NotificationStatus StatusOf(int id);
 }
 

@@ -9,6 +9,7 @@ public interface IRemoteConfiguration
     /// <summary>Makes the fetched values the ones that <see cref="Get"/> reads.</summary>
     Task Activate();
 
+    /// <summary>The switch's active value, or the usual one if none was fetched.</summary>
     bool Get(string key, bool usual);
 }
 

@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <summary>The content of settings.json. Without that file no address is set, so nothing leaves the computer.</summary>
 public sealed record Settings
 {
+    /// <summary>The name of the file in the data folder.</summary>
     public const string FileName = "settings.json";
 
     /// <summary>The key in <see cref="NewsletterLists"/> that serves every language without a list of its own.</summary>
@@ -13,6 +14,7 @@ public sealed record Settings
     /// <summary>Web addresses by the name of the button that opens them.</summary>
     public ImmutableDictionary<string, Uri> Links { get; init; } = [];
 
+    /// <summary>The address that a support mail goes to.</summary>
     public string? SupportMail { get; init; }
 
     /// <summary>The game's page in a store: it ends the share text, and a review request opens it.</summary>
@@ -24,6 +26,7 @@ public sealed record Settings
     /// <summary>Where a JSON object of switches is fetched from; its values hold over <see cref="RemoteValues"/>.</summary>
     public Uri? RemoteAddress { get; init; }
 
+    /// <summary>The switches as this file sets them; fetched values hold over these.</summary>
     public ImmutableDictionary<string, bool> RemoteValues { get; init; } = [];
 
     /// <summary>The newsletter service; the form goes to "/subscribe" under it.</summary>
@@ -44,10 +47,13 @@ public sealed record Settings
         [OtherLanguages] = "Pw5ZtN7xB7632hYeQ9v4rmKc",
     }.ToImmutableDictionary();
 
+    /// <summary>The unit of the rewarded videos.</summary>
     public string RewardedUnit { get; init; } = "rewarded";
 
+    /// <summary>The unit of the adverts between activities in the house.</summary>
     public string InterstitialUnit { get; init; } = "interstitial";
 
+    /// <summary>The unit of the adverts between mini-games.</summary>
     public string MiniGameInterstitialUnit { get; init; } = "interstitial-mini-games";
 
     /// <summary>Whether clips also play unasked, between activities.</summary>
