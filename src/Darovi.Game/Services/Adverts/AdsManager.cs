@@ -23,6 +23,7 @@ public sealed class AdsManager : GameBehaviour
         }
     } = true;
 
+    /// <summary>Whether the advert shown at the game's opening is on the screen now.</summary>
     public bool appOpenPresented { get; private set; }
 
     internal IAdverts Provider => App.Services.Adverts;
@@ -36,6 +37,7 @@ public sealed class AdsManager : GameBehaviour
         Run(LateInitAds());
     }
 
+    /// <summary>Loads an advert of the unit, once the provider can; nothing for no unit.</summary>
     public void LoadAd(GameAdInfo? unit)
     {
         if (unit is null) return;
@@ -65,17 +67,20 @@ public sealed class AdsManager : GameBehaviour
         else Log.LogDebug("Ad was not loaded, so we couldn't show it");
     }
 
+    /// <summary>Lets go of the unit's advert.</summary>
     public void DestroyAd(GameAdInfo unit)
     {
         if (_allGameAds.Remove(unit.adUnitID, out var advert)) advert.DestroyAd();
     }
 
+    /// <summary>Lets go of every advert.</summary>
     public void DestroyAllAds()
     {
         foreach (var advert in _allGameAds.Values) advert.DestroyAd();
         _allGameAds.Clear();
     }
 
+    /// <summary>Hides the unit's banner, if it has one.</summary>
     public void HideBannerAd(GameAdInfo unit) => (_allGameAds.GetValueOrDefault(unit.adUnitID) as AdaptiveBannerInterface)?.HideAdImplementation();
 
     internal void AdStateChangedClassEvent(GameAdInfo unit, AdState state) => Post(() =>

@@ -5,22 +5,27 @@ public sealed class BannerAdObject(AdsManager manager, GameAdInfo unit) : BaseAd
 {
     IBanner? banner;
 
+    /// <inheritdoc/>
     protected override AdInterface AdInterface => this;
 
+    /// <inheritdoc/>
     public void HideAdImplementation() => banner?.Visible = false;
 
+    /// <inheritdoc/>
     public void LoadAdImplementation()
     {
         banner = Manager.Provider.LoadBanner(Unit.adUnitID, Unit.adType == GameAdInfo.AdType.AdaptiveBanner, Heard);
         HideAdImplementation();
     }
 
+    /// <inheritdoc/>
     public void ShowAdImplementation()
     {
         banner?.Visible = true;
         CallAdShownWithSuccessCallbackOnMainThread(true);
     }
 
+    /// <inheritdoc/>
     public void DestroyAdImplementation()
     {
         AdCurrentState = AdState.Destroyed;

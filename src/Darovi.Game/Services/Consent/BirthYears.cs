@@ -20,6 +20,7 @@ public sealed class BirthYears(int endYear)
         return entry == initialIndex ? null : startYear + entry - (entry > initialIndex ? 1 : 0);
     }
 
+    /// <summary>The year of an entry as a text, or a blank for an entry beyond the years.</summary>
     public string TextAt(int entry) => YearAt(entry)?.ToString(CultureInfo.InvariantCulture) ?? Blank;
 
     /// <summary>The age of somebody who has not had this year's birthday yet.</summary>

@@ -28,6 +28,7 @@ public sealed class GDPRController(Node ageScreen, Node _loader) : GameBehaviour
     /// <summary>Shows the form again.</summary>
     public void ShowFormFromSettings() => LoadConsentForm(show: () => isFormAvailable);
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         ageScreen.Within<NeutralAgeScreenController>()!.acceptBtnAction = UserAgeChoosen;
@@ -35,6 +36,7 @@ public sealed class GDPRController(Node ageScreen, Node _loader) : GameBehaviour
         _loader.On = !ageScreen.On;
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Stage.Lasting.Add(Node);

@@ -10,12 +10,14 @@ public sealed class LocalizationManager : GameBehaviour
     /// <summary>The device's language code; "en" for any that the consent table doesn't come in.</summary>
     public string GetSystemLanguage() => LaguageEnums.FirstOrDefault(App.Platform.Device.LanguageCode.StartsWith) ?? LaguageEnums[0];
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         Texts.DeviceCode = GetSystemLanguage();
         if (!Prefs.Has(TextTables.LanguageKey)) Texts.Preview = Language.ForCode(App.Platform.Device.LanguageCode).Name;
     }
 
+    /// <summary>On a debug build, Z and X step through the languages, so each can be checked by eye.</summary>
     protected override void OnFrame()
     {
         int step = Input.DebugKey(Key.Z) ? 1 : Input.DebugKey(Key.X) ? -1 : 0;

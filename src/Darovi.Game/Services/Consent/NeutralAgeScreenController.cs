@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <param name="prompt">Shown until then.</param>
 public sealed class NeutralAgeScreenController(PickerDrum drum, Node confirmBtn, Node prompt) : TouchPanel
 {
+    /// <summary>The names of the drum's two arrows and of the confirming button.</summary>
     public const string UpButton = "UpDugme", DownButton = "DownDugme", ConfirmButton = "ConfirmDugme";
 
     // A held arrow starts slowly and gathers pace. Anything else turns the wheel briskly.
@@ -24,6 +25,7 @@ public sealed class NeutralAgeScreenController(PickerDrum drum, Node confirmBtn,
 
     int HeldArrow => Presses.Held?.Name == UpButton || Input.IsHeld(Key.Up) ? 1 : Presses.Held?.Name == DownButton || Input.IsHeld(Key.Down) ? -1 : 0;
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         years = new(Time.Wall.Year);
@@ -31,6 +33,7 @@ public sealed class NeutralAgeScreenController(PickerDrum drum, Node confirmBtn,
         Select(goal);
     }
 
+    /// <summary>Turns the drum of years with the pointer, or lets it settle on the nearest year, and ticks at each new one.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -47,6 +50,7 @@ public sealed class NeutralAgeScreenController(PickerDrum drum, Node confirmBtn,
         if (Input.WasReleased(Key.Enter)) Confirm();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == ConfirmButton) Confirm();

@@ -10,6 +10,7 @@ public sealed class OnlineConnectionController(Node startObject) : GameBehaviour
 
     IDevice Device => App.Platform.Device;
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         var helper = One<MiscellaneousHelper>();

@@ -8,6 +8,7 @@ public sealed class GPlayAppReview : GameBehaviour
 
     Routine reviewing;
 
+    /// <summary>Asks the store for a review; if its prompt goes by too quickly to have shown, opens the game's page instead.</summary>
     public void CallAppRate(bool calledFromSettings) => Restart(ref reviewing, CallAppRateCor(calledFromSettings));
 
     /// <summary>Opens the game's page in the store, if it has one.</summary>

@@ -25,6 +25,7 @@ public sealed partial class GPlaySkripta
         LoadFromCloud();
     }
 
+    /// <summary>Saves the game to the player's profile under the name kept for saving on its own.</summary>
     public void AutoSave()
     {
         Log.LogDebug("Pozvana Autosave funkcija");

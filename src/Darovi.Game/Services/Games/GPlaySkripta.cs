@@ -3,8 +3,10 @@ namespace Darovi.Game;
 /// <summary>The game's side of the games service. This file holds the sign-in, which an under-age player never gets.</summary>
 public sealed partial class GPlaySkripta : GameBehaviour
 {
+    /// <summary>The key that is set while the player is signed in to the games service.</summary>
     public const string SignedInKey = "LogovanSaGoogle";
 
+    /// <summary>The key that is set once the player has been asked to sign in.</summary>
     public const string AskedOnceKey = "LogujSeJednom";
     const int PollChecks = 10;
     const float PollSeconds = 0.5f;
@@ -73,6 +75,7 @@ public sealed partial class GPlaySkripta : GameBehaviour
         else NijeLogovan();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         if (Prefs.Has(SignedInKey)) LogujSe(save: false);

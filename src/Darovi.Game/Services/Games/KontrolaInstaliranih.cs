@@ -15,6 +15,7 @@ public sealed class KontrolaInstaliranih : GameBehaviour
     /// <summary>After a report: an open wardrobe looks again at the item that it shows.</summary>
     public void PodesiIkonice() => (Find<DressUpSoba>("8ChangeDressUpSoba2dVelika") ?? Find<DressUpSoba>("8ChangeDressUpSoba2dMala"))?.ProveriDeo();
 
+    /// <inheritdoc/>
     protected override void OnCreate() => After(SecondsUntilSignIn, LogujSeGoogle);
 
     void LogujSeGoogle() => One<GPlaySkripta>().SignInOnce();

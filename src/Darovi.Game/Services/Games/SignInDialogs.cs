@@ -16,8 +16,10 @@ public sealed class LoginDijalogGoogleGameServices(Node Intro) : TouchPanel
     /// <summary>The saved games can't be listed.</summary>
     public void GreskaKodLogovanja() => StepAside(nameof(GreskaKodLogovanja));
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Quit();
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == "xDugmeLogin") Quit();
@@ -39,6 +41,7 @@ public sealed class DoYouWishToLoadDijalog(Node Intro) : TouchPanel
     /// <summary>Goes on to the intro.</summary>
     public void Quit() => (Intro.On, Node.On) = (true, false);
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == "xDugmeLoad") Quit();
@@ -51,11 +54,13 @@ public sealed class DoYouWishToLoadDijalog(Node Intro) : TouchPanel
 /// <summary>Says that a saved game can't be loaded, and goes on to <paramref name="loader"/> if there is one.</summary>
 public sealed class ErrorDijalog(Node? loader) : Dialog
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name is "xDugmeError" or "OkDugme") OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         loader?.On = true;

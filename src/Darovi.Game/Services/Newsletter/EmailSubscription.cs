@@ -19,18 +19,21 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
 
     bool Typing => form.Name.Field.Typing || form.Address.Field.Typing;
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         form.Name.Field.Entered += EndEditName;
         form.Address.Field.Entered += EndEditEmail;
     }
 
+    /// <summary>Opens on an empty form.</summary>
     protected override void OnSwitchOn()
     {
         form.Reset();
         (prebacio, lastTyping) = (false, double.NegativeInfinity);
     }
 
+    /// <summary>Raises the form above the keyboard while the player types, and lowers it a while after.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -40,10 +43,13 @@ public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
         else if (form.Raised) LowerForm();
     }
 
+    /// <summary>Frees the form when the game comes back.</summary>
     protected override void OnResume() => form.Busy = false;
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliShopZaCoins();
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Log.LogDebug("email2: {Button}", name);

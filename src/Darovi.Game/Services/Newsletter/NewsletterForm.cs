@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>What the newsletter screen looks like. While the player types, the form moves up in place of the introduction.</summary>
 public sealed class NewsletterForm
 {
+    /// <summary>The names of the form's two buttons.</summary>
     public const string CloseButton = "xDugmeSubscribe", SendButton = "SendDugme";
 
     const float RestingY = -1.58f, RaisedY = 2.9f, GlideRate = 16;
@@ -37,17 +38,22 @@ public sealed class NewsletterForm
         };
     }
 
+    /// <summary>The line for the player's name.</summary>
     public Line Name { get; } = new("nameField", "errorName", NewsletterText.BadName, limit: 60);
 
+    /// <summary>The line for the mail address.</summary>
     public Line Address { get; } = new("emailField", "errorEmail", NewsletterText.BadAddress, limit: 254);
 
+    /// <summary>Whether the form is raised above the keyboard, with the intro hidden.</summary>
     public bool Raised { get => !introTekst.On; set => introTekst.On = !value; }
 
     /// <summary>A request is on its way.</summary>
     public bool Busy { get => loader.On; set => loader.On = value; }
 
+    /// <summary>Whether the note that sending failed is shown.</summary>
     public bool Failed { get => failure.On; set => failure.On = value; }
 
+    /// <summary>Builds the newsletter screen with its form.</summary>
     public static Node Screen()
     {
         var form = new NewsletterForm();
@@ -59,6 +65,7 @@ public sealed class NewsletterForm
             .With(new uniqueLocalizationUI());
     }
 
+    /// <summary>Empties the lines and puts the form back as it first shows.</summary>
     public void Reset()
     {
         (Name.Field.Text, Address.Field.Text) = ("", "");
@@ -84,10 +91,13 @@ public sealed class NewsletterForm
             Field.Changed += text => marker.On &= text == "" || text.Length == wrongLength;
         }
 
+        /// <summary>The line's node, with its field and its marker.</summary>
         public Node Node { get; }
 
+        /// <summary>The field that the player types in.</summary>
         public TextField Field { get; }
 
+        /// <summary>Whether the line is marked as wrong; the mark goes once the text is changed.</summary>
         public bool Wrong { get => marker.On; set => (marker.On, wrongLength) = (value, Field.Text.Length); }
     }
 }

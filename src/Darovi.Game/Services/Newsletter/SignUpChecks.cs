@@ -16,8 +16,10 @@ public static partial class SignUpChecks
         PatternMilliseconds)]
     private static partial Regex AddressPattern { get; }
 
+    /// <summary>Whether the text can be a name: anything but digits alone.</summary>
     public static bool IsName(string text) => !text.All(char.IsDigit);
 
+    /// <summary>Whether the text looks like a mail address that can be sent to.</summary>
     public static bool IsAddress(string text) => text.Length <= LongestAddress && HasAddressShape(text) && FitsPattern(text);
 
     static bool HasAddressShape(string text) =>

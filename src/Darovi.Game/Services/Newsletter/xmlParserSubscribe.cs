@@ -10,5 +10,6 @@ public sealed class xmlParserSubscribe(TextField nameTXT, TextField emailTXT) : 
         (nameTXT.Placeholder, emailTXT.Placeholder) = (Texts[NewsletterText.NamePlaceholder], Texts[NewsletterText.AddressPlaceholder]);
     }
 
+    /// <summary>Puts the screen's texts in the player's language.</summary>
     protected override void OnSwitchOn() => PromeniJezikSubscribe();
 }

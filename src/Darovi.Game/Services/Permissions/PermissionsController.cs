@@ -5,6 +5,7 @@ public sealed class PermissionsController : GameBehaviour
 {
     const string SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX = "SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX";
 
+    /// <summary>Whether the player has granted the permission.</summary>
     public bool CheckIfUserPermmisionGranted(string permission)
     {
         bool granted = App.Platform.Permissions.IsGranted(permission);
@@ -12,8 +13,10 @@ public sealed class PermissionsController : GameBehaviour
         return granted;
     }
 
+    /// <summary>Whether the player refused the permission and asked not to be asked again.</summary>
     public bool WasRefusedForGood(string permission) => Prefs.Has(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission);
 
+    /// <summary>Asks the player for the permission, with the hub's reminders held back meanwhile.</summary>
     public void RequestUserPermission(string permission)
     {
         Log.LogDebug("PermissionLogTag, RequestUserPermission : {Permission}", permission);

@@ -3,8 +3,10 @@ namespace Darovi.Game;
 /// <summary>Says, in the start scene, why the game wants the microphone. Whatever the player answers, it hands over to a loader.</summary>
 public abstract class StartExplainer(Node loader) : TouchPanel
 {
+    /// <summary>The names of the two buttons.</summary>
     public const string OkButton = "OkDugme", CloseButton = "xDugme";
 
+    /// <summary>The short and the long pause before the next scene.</summary>
     protected const float Beat = 0.1f, LongBeat = 0.5f;
 
     Routine leaving;
@@ -12,8 +14,10 @@ public abstract class StartExplainer(Node loader) : TouchPanel
     /// <summary>What follows a click on the named thing, up to the loader; null if the click means nothing.</summary>
     protected abstract IEnumerable<Wait>? Answer(string name);
 
+    /// <inheritdoc/>
     protected override void OnBack() => OnClick(CloseButton);
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (!leaving.IsRunning && Answer(name) is { } steps) leaving = Run(Leave(steps));
@@ -30,6 +34,7 @@ public abstract class StartExplainer(Node loader) : TouchPanel
 /// <summary>The first explainer: either button leads to the request.</summary>
 public sealed class MikrofonEkranPrvaScenaAndroid(Node loader) : StartExplainer(loader)
 {
+    /// <inheritdoc/>
     protected override IEnumerable<Wait>? Answer(string name) => name is OkButton or CloseButton ? UcitajScenu() : null;
 
     IEnumerable<Wait> UcitajScenu()
@@ -45,6 +50,7 @@ public sealed class MikrofonEkranPrvaScenaAndroid(Node loader) : StartExplainer(
 /// <summary>For a player who has refused for good: OK opens the settings, where they can change their mind.</summary>
 public sealed class MikrofonEkranPrvaScenaAndroid2(Node loader) : StartExplainer(loader)
 {
+    /// <inheritdoc/>
     protected override IEnumerable<Wait>? Answer(string name) => name is OkButton or CloseButton ? GoOn(bySettings: name == OkButton) : null;
 
     IEnumerable<Wait> GoOn(bool bySettings)
@@ -58,5 +64,6 @@ public sealed class MikrofonEkranPrvaScenaAndroid2(Node loader) : StartExplainer
 /// <summary>For a platform that needs no request: a tap anywhere goes on to the intro.</summary>
 public sealed class MikrofonPrvaScena(Node loaderKaIntro) : StartExplainer(loaderKaIntro)
 {
+    /// <inheritdoc/>
     protected override IEnumerable<Wait> Answer(string name) => [Wait.Seconds(LongBeat)];
 }

@@ -20,6 +20,7 @@ public sealed class NeedReminders : GameBehaviour
     /// <summary>Schedules the reminder for ten days away.</summary>
     public void ZakaziNotifikacijuZaDesetDana() => ZakaziFinalnuNotifikacijuBezUslova(ReminderPlan.AfterTenDays);
 
+    /// <inheritdoc/>
     protected override void OnPause() => ZakaziSveNotifikacije();
 
     /// <summary>Cancels all reminders, and schedules the one of the need that runs out first.</summary>

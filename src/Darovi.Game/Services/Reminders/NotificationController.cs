@@ -9,6 +9,7 @@ public sealed class NotificationController : GameBehaviour
 
     INotifications Service => App.Services.Notifications;
 
+    /// <summary>Posts a reminder with the text, in that many seconds; one with the same identifier is replaced.</summary>
     public void ScheduleNotification(string notifText, long secondsUntilNotif, int notifId_xml)
     {
         Log.LogDebug("NotificationTag, ScheduleNotification: {Text} t: {Seconds}", notifText, secondsUntilNotif);
@@ -16,16 +17,20 @@ public sealed class NotificationController : GameBehaviour
         Log.LogDebug("NotificationTag, Send Notif : {Id}", notifId_xml);
     }
 
+    /// <summary>Asks the player whether the game may send reminders.</summary>
     public void RequestNotificationPermissionFromDialog() => App.Platform.Permissions.Request(IPermissions.Notifications, _ => { });
 
+    /// <summary>Takes back every reminder.</summary>
     public void CancelAllNotif()
     {
         Log.LogDebug("NotificationTag, CancelAllNotif");
         Service.CancelAll();
     }
 
+    /// <summary>Notes in the debug log how far a reminder has come.</summary>
     public void CheckStatus(int id) => Log.LogDebug("NotificationTag, sa ID: {Id} je {Status}", id, Service.StatusOf(id));
 
+    /// <summary>Notes in the debug log how far each reminder has come.</summary>
     public void CheckStatusForAllNotif()
     {
         for (int id = 0; id < CheckedIds; id++) CheckStatus(id);
@@ -44,6 +49,7 @@ public sealed class NotificationController : GameBehaviour
         return opened?.Text ?? "no notification";
     }
 
+    /// <summary>Takes back the reminders as the player comes back, noting through which one they came.</summary>
     protected override void OnResume()
     {
         Log.LogDebug("NotificationTag  VRACA SE ili ULAZU U IGRU");
@@ -55,5 +61,6 @@ public sealed class NotificationController : GameBehaviour
 /// <summary>Registers the game's one notification channel.</summary>
 public sealed class NotificationInit : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnCreate() => App.Services.Notifications.RegisterChannel(NotificationController.Channel);
 }

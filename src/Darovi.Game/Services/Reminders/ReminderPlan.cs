@@ -13,12 +13,16 @@ public static class ReminderPlan
     const int Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
     const int FirstHour = 9, LastHour = 21;
 
+    /// <summary>The call back after a week away.</summary>
     public static Reminder AfterAWeek { get; } = new(WeekId, 7 * Day, 1, 9, 11);
 
+    /// <summary>The call back after ten days away.</summary>
     public static Reminder AfterTenDays { get; } = new(TenDaysId, 10 * Day, 14);
 
+    /// <summary>The call for when the pet falls sick, a minute away at the soonest.</summary>
     public static Reminder Sickness(NeedForecast needs) => new(SickId, Math.Max(needs.Sick, Minute), 18, 19);
 
+    /// <summary>The call to see the new items: two hours away by day, else the next morning.</summary>
     public static Reminder NewItems(TimeOnly now) => new(NewItemsId, now.Hour is >= 7 and <= 19 ? 2 * Hour : UntilMorning(now), 17);
 
     /// <summary>A delay, lengthened if need be so that it ends between 09:00 and 21:59.</summary>

@@ -7,11 +7,13 @@ public sealed class EventLoggingController : GameBehaviour
 
     IAnalytics? Analytics => One<FirebaseSve>().firebaseInitialized && !Prefs.IsUserUnderAge() ? App.Services.Analytics : null;
 
+    /// <summary>Records an event that has no parameters.</summary>
     public void LogSimpleEvent(string eventName) => Analytics?.Log(eventName);
 
     /// <summary>Notes a step for the next crash report.</summary>
     public void LeaveBreadcrumb(string text) => Analytics?.LeaveBreadcrumb(text);
 
+    /// <summary>Tags this player with a named value that their events carry.</summary>
     public void SetUserProperty(string name, string value) => Analytics?.SetUserProperty(name, value);
 
     /// <summary>Reports one paid impression.</summary>
@@ -25,13 +27,16 @@ public sealed class EventLoggingController : GameBehaviour
             ("valuemicros", valuemicros), ("currency", currency), ("precision", precision), ("adunitid", adunitid), ("network", adapterClassName));
     }
 
+    /// <summary>Records that the player's earnings passed a floor.</summary>
     public void LogEventForUserEarningsFloors(string eventName)
     {
         Log.LogDebug("Revenue passed the floor {Event}", eventName);
         LogSimpleEvent(eventName);
     }
 
+    /// <summary>Records what this visit earned in all, in dollars.</summary>
     public void LogEventForCurrentSessionEarnings(float revenue) => Analytics?.Log("ltv_total", ("value", revenue), ("currency", Dollars));
 
+    /// <summary>Records what this visit's adverts earned, in dollars.</summary>
     public void LogEventForCurrentSessionEarningsForAds(float revenue) => Analytics?.Log("ltv_adrevenue", ("value", revenue), ("currency", Dollars));
 }

@@ -12,6 +12,7 @@ public sealed class FirebaseSve(Node online) : GameBehaviour
     /// <summary>Whether the legal screen must offer to manage the consent.</summary>
     public bool revoke_consent_settings_required { get; private set; }
 
+    /// <inheritdoc/>
     protected override void OnStart() => Run(Launch());
 
     IEnumerable<Wait> Launch()
@@ -70,6 +71,7 @@ public sealed class FirebaseSve(Node online) : GameBehaviour
 /// <summary>Switches crash reports on, unless the player is under age.</summary>
 public sealed class CrashlyticsInit : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         if (!Prefs.IsUserUnderAge() && App.Services.Analytics.CheckDependencies() is null) App.Services.Analytics.EnableCrashReports();

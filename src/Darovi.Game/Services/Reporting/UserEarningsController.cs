@@ -39,8 +39,10 @@ public sealed class UserEarningsController : GameBehaviour
         Prefs.SaveAtOnce();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart() => OnResume();
 
+    /// <summary>Begins a new visit, unless the player was away only briefly.</summary>
     protected override void OnResume()
     {
         var now = Time.Wall;
@@ -51,6 +53,7 @@ public sealed class UserEarningsController : GameBehaviour
         Prefs.SetInt(VisitsKey, Prefs.GetInt(VisitsKey) + 1);
     }
 
+    /// <inheritdoc/>
     protected override void OnPause()
     {
         Log.LogDebug("EFLOGS currentSessionRevenue: {Revenue}", currentSessionRevenue);

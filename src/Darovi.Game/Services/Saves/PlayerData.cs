@@ -9,6 +9,7 @@ public sealed partial class SaveGame
 
         PlayerData(IEnumerable<object> values) => this.values = [.. values];
 
+        /// <summary>The members' values, in the order of the save table.</summary>
         public IReadOnlyList<object> Values => values;
 
         /// <summary>A member's value, by its name in the file.</summary>
@@ -26,6 +27,7 @@ public sealed partial class SaveGame
         /// <summary>The record in these bytes, checked whole; null if they hold anything else.</summary>
         public static PlayerData? FromBytes(byte[] bytes) => SaveFormat.Read(bytes) is { } values ? new(values) : null;
 
+        /// <summary>The record as the bytes of a save file.</summary>
         public byte[] ToBytes() => SaveFormat.Write(values);
 
         /// <summary>Restores the record into the store, as if the player had left the game just now.</summary>

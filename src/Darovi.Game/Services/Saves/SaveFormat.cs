@@ -42,6 +42,7 @@ public static class SaveFormat
         }
     }
 
+    /// <summary>Writes values as the bytes of a save file.</summary>
     public static byte[] Write(IReadOnlyList<object> values)
     {
         var stream = new MemoryStream();

@@ -17,6 +17,7 @@ public sealed partial class SaveGame : GameBehaviour
 
     DataFolder Folder => App.Platform.Folder;
 
+    /// <summary>The name of a slot's save file.</summary>
     public static string FileOf(int slot) => $"playerInfo{slot}.dat";
 
     /// <summary>A snapshot of the game as it is now.</summary>
@@ -85,6 +86,7 @@ public sealed partial class SaveGame : GameBehaviour
     public void CallBackSnimljenFajlOsvezi() => PodesiLoadSaveEkranNaPocetku(Prefs.GetInt(SlotSummary.CountKey));
 
     // The old scene plays on while its loader runs, so whatever it has stored meanwhile is overwritten once it is gone.
+    /// <inheritdoc/>
     protected override void OnCreate() => App.Scenes.Loaded += _ =>
     {
         Zapamti_U_PP();

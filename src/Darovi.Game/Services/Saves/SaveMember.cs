@@ -9,6 +9,7 @@ public abstract class SaveMember(string name)
     // Far beyond anything that play can reach, and far enough from overflow.
     const int MostCounted = 1_000_000_000, LongestList = 255, LongestText = 255;
 
+    /// <summary>The member's name in the save file.</summary>
     public string Name => name;
 
     /// <summary>Its value in a fresh record: an int, a float, a bool, a string, an int[] or a bool[].</summary>
@@ -20,8 +21,10 @@ public abstract class SaveMember(string name)
     /// <summary>The nearest value that it accepts, so that whatever is saved can be loaded.</summary>
     public abstract object Tamed(object value);
 
+    /// <summary>Reads its value from the store.</summary>
     public abstract object Take(Preferences store);
 
+    /// <summary>Writes a value back to the store.</summary>
     public abstract void Put(Preferences store, object value);
 
     /// <summary>A member that has no key in the store.</summary>

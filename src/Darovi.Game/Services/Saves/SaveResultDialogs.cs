@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Tells how a save ended. Only its buttons close it.</summary>
 public abstract class SaveResultDialog() : Notice("xDugme", "OKDugme")
 {
+    /// <inheritdoc/>
     protected override void OnBack() { }
 }
 

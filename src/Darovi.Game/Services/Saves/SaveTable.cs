@@ -5,10 +5,12 @@ namespace Darovi.Game;
 /// <summary>Every member of the save record, in the order of the file. Saved files rely on the names, the types and the order.</summary>
 public static class SaveTable
 {
+    /// <summary>The names of the members that the game reads or writes by name.</summary>
     public const string
         DeviceName = "DeviceID", SaveTime = "vremeFajla", PlayedTime = "ukupnoVremeUApplikaciji",
         Level = "lvl_igraca", Coins = "brojKoina", Reserved = "rezervisano";
 
+    /// <summary>The members, in the order of the file.</summary>
     public static IReadOnlyList<SaveMember> Members { get; } =
     [
         // The player

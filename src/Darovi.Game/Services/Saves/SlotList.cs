@@ -19,6 +19,7 @@ public sealed class SlotList
     readonly Node rows = new(), nothingSaved;
     readonly bool offersFreeSlot;
 
+    /// <summary>Builds the cards; a save screen also offers the first free slot.</summary>
     public SlotList(bool offersFreeSlot)
     {
         this.offersFreeSlot = offersFreeSlot;
@@ -30,12 +31,14 @@ public sealed class SlotList
         Node = ScrollList.Build(2 * Ui.Edge, WindowHeight, 0, new() { rows, nothingSaved }).At(0, WindowHeight / 2 - Ui.Top);
     }
 
+    /// <summary>The cards' node, which scrolls.</summary>
     public Node Node { get; }
 
     /// <summary>The slot that a button's name stands for, if any.</summary>
     public static (int Slot, bool Filled)? SlotOf(string button) =>
         button.Split(FilledStem) is ["" or "Empty", var number] && int.TryParse(number, out int slot) ? (slot, !button.StartsWith(EmptyStem)) : null;
 
+    /// <summary>Shows the cards of the first slots in use, with their summaries from the store.</summary>
     public void Show(Preferences prefs, int count)
     {
         count = Math.Clamp(count, 0, MostSlots);

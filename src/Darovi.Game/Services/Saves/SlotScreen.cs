@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>What the save and the load screen share: a scrolling list of up to ten slots, and a question before a filled one is used.</summary>
 public abstract class SlotScreen(SlotList slots) : TouchPanel
 {
+    /// <summary>The name of the close button.</summary>
     public const string CloseButton = "xAboutDugme";
 
     const float LongestClick = 0.15f;
@@ -10,8 +11,10 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
     /// <summary>The slot that was last asked about.</summary>
     protected int kojiSlot { get; private set; }
 
+    /// <summary>Saves and loads the games.</summary>
     protected SaveGame Saves => One<SaveGame>();
 
+    /// <summary>The cards of the slots.</summary>
     protected SlotList Slots => slots;
 
     /// <summary>Shows the slots as the store has them now.</summary>
@@ -22,17 +25,20 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
         slots.Show(Prefs, count);
     }
 
+    /// <summary>The player clicked a slot's card.</summary>
     protected abstract void OnSlot(int slot, bool filled);
 
     /// <summary>Chooses a slot, and asks whether it is really to be used.</summary>
     protected void AskAbout(int slot) => (kojiSlot, Node.Within<SlotQuestion>()!.Node.On) = (slot, true);
 
+    /// <summary>Counts the saved games as the screen opens.</summary>
     protected override void OnSwitchOn()
     {
         Presses.TimeLimit = LongestClick;
         Hub.ProveriBrojSnimljenihFajlova();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == CloseButton)
@@ -47,6 +53,7 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
 /// <summary>The screen that saves into a slot.</summary>
 public sealed class SaveGameEkran(SlotList slots) : SlotScreen(slots)
 {
+    /// <summary>The name of the screen's node.</summary>
     public const string NodeName = "14SaveGameEkran";
 
     /// <summary>A moment as a slot shows it: "March 3rd, 2026 @ 18:05:09".</summary>
@@ -72,6 +79,7 @@ public sealed class SaveGameEkran(SlotList slots) : SlotScreen(slots)
     /// <summary>Saves over the slot that was asked about.</summary>
     public void OverWrajtuj() => SnimiProgress(kojiSlot);
 
+    /// <inheritdoc/>
     protected override void OnSlot(int slot, bool filled)
     {
         if (filled) OverWriteProgress(slot);
@@ -82,10 +90,12 @@ public sealed class SaveGameEkran(SlotList slots) : SlotScreen(slots)
 /// <summary>The screen that loads a slot.</summary>
 public sealed class LoadGameEkran(SlotList slots) : SlotScreen(slots)
 {
+    /// <summary>The name of the screen's node.</summary>
     public const string NodeName = "13LoadGameEkran";
 
     /// <summary>Loads the slot that was asked about.</summary>
     public void UcitajProgress() => Saves.Load(kojiSlot);
 
+    /// <inheritdoc/>
     protected override void OnSlot(int slot, bool filled) => AskAbout(slot);
 }

@@ -14,9 +14,11 @@ public sealed record SlotSummary(string Device, string Time, string Level, strin
     /// <summary>Whether it came from a record; a slot whose file can't be read has no level.</summary>
     public bool IsReadable => Level != "";
 
+    /// <summary>A slot's summary as the store keeps it.</summary>
     public static SlotSummary Stored(Preferences store, int slot) =>
         new(store.GetText(DeviceKey + slot), store.GetText(TimeKey + slot), store.GetText(LevelKey + slot), store.GetText(CoinsKey + slot));
 
+    /// <summary>Keeps the summary of a slot in the store.</summary>
     public void Store(Preferences store, int slot)
     {
         store.SetText(DeviceKey + slot, Device);
