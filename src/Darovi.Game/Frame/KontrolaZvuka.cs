@@ -8,6 +8,7 @@ public sealed class KontrolaZvuka : GameBehaviour
     /// <summary>A sound that is skipped whenever it is asked for.</summary>
     public Sfx? Muted { get; set; }
 
+    /// <summary>Whether the sound is playing now.</summary>
     public bool IsPlaying(Sfx zvuk) => Zvuci[(int)zvuk] is { Ended: false };
 
     /// <summary>Plays a sound from its start. An empty slot is skipped.</summary>
@@ -39,5 +40,6 @@ public sealed class KontrolaZvuka : GameBehaviour
     /// <inheritdoc cref="ZaustaviSveZvuke"/>
     public void ZaustaviZvuk() => ZaustaviSveZvuke();
 
+    /// <summary>Stops every sound as the scene goes.</summary>
     protected override void OnSwitchOff() => ZaustaviSveZvuke();
 }

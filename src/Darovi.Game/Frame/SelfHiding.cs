@@ -6,6 +6,7 @@ public class UgasiGameObjekatNaVreme(float vreme = 1) : Behaviour
     /// <summary>Switches it off now.</summary>
     public void UgasiOdmah() => Node.On = false;
 
+    /// <summary>Starts the countdown to switching off.</summary>
     protected override void OnSwitchOn() => Run(Ugasi());
 
     IEnumerable<Wait> Ugasi()
@@ -21,5 +22,6 @@ public sealed class UgasiSe(float vreme = 0.7f) : UgasiGameObjekatNaVreme(vreme)
 /// <summary>A bubble slot that is never shown.</summary>
 public sealed class NativeBubble : Behaviour
 {
+    /// <summary>Switches the slot off as soon as it comes on.</summary>
     protected override void OnSwitchOn() => Node.On = false;
 }

@@ -5,6 +5,7 @@ public sealed record DialogFrame(TextKey Title)
 {
     const float Width = 460, ButtonGap = 0.2f;
 
+    /// <summary>The colour of the panel.</summary>
     public Colour Colour { get; init; } = DeepFur;
 
     /// <summary>The name of the cross in the corner; null for none.</summary>
@@ -13,16 +14,19 @@ public sealed record DialogFrame(TextKey Title)
     /// <summary>About two units high, around its origin.</summary>
     public Node? Picture { get; init; }
 
+    /// <summary>The words under the title and the picture; null for none.</summary>
     public TextKey? Message { get; init; }
 
     /// <summary>Anything else, between the message and the buttons, around its origin and <see cref="ExtraHeight"/> units high.</summary>
     public Node? Extra { get; init; }
 
+    /// <summary>The height that <see cref="Extra"/> takes.</summary>
     public float ExtraHeight { get; init; }
 
     /// <summary>Side by side, or one under the other if <see cref="Stacked"/>.</summary>
     public Node[] Buttons { get; init; } = [];
 
+    /// <summary>Whether the buttons stand one under the other.</summary>
     public bool Stacked { get; init; }
 
     /// <summary>Plays between the veil and the panel, so that it never hides the words.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Asks whether to leave the game.</summary>
 public sealed class ExitDijalog : Dialog
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
@@ -10,6 +11,7 @@ public sealed class ExitDijalog : Dialog
         else if (name is "NoDugme" or "xDugme") OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         Flow.UpaliTranziciju();

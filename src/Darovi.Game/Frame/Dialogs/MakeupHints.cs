@@ -26,29 +26,34 @@ public static class MakeupHints
 /// <summary>A hint that its buttons, its veil and the back key all dismiss.</summary>
 public abstract class MakeupHint : TouchPanel
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
         if (name is "xDugmeRate" or "OKMakeupDugme" or "IspredGlavneKamere") OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Node.On = false;
 }
 
 /// <summary>The first hint: shown once for each installation, and followed by the second.</summary>
 public sealed class MakeupDijalog(Node DrugiDijalog) : MakeupHint
 {
+    /// <summary>The key that is set once the first hint has been shown.</summary>
     public const string SeenKey = "SminkanjeDijalog";
 
     /// <summary>One of the two hints is up.</summary>
     public bool IsUp => Node.On || DrugiDijalog.On;
 
+    /// <summary>Shows the hint the first time only.</summary>
     protected override void OnSwitchOn()
     {
         if (Prefs.Has(SeenKey)) Node.On = false;
         else Prefs.SetText(SeenKey, "aaa");
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         DrugiDijalog.On = true;

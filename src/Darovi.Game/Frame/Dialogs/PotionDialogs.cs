@@ -5,8 +5,10 @@ namespace Darovi.Game;
 /// <param name="analyticsEvent">Logged when it is drunk.</param>
 public abstract class PotionDialog(Potion potion, string analyticsEvent) : Dialog
 {
+    /// <summary>The names of the potion's button and of the cross.</summary>
     public const string PotionButton = "PotionDugme", CloseButton = "xDugmeToTired";
 
+    /// <summary>The potion that the dialog offers.</summary>
     public Potion Potion => potion;
 
     /// <summary>Shows how many are in stock.</summary>
@@ -18,6 +20,7 @@ public abstract class PotionDialog(Potion potion, string analyticsEvent) : Dialo
     /// <summary>The potion has done its work.</summary>
     protected virtual void OnDrunk() { }
 
+    /// <summary>Shows how many of the potion the player has, and offers to drink one or to get more.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -25,6 +28,7 @@ public abstract class PotionDialog(Potion potion, string analyticsEvent) : Dialo
         Caption.Show(App.Potions[potion] > 0 ? UiText.DrinkPotion : UiText.GetMore);
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == CloseButton)
@@ -57,8 +61,10 @@ public abstract class PotionDialog(Potion potion, string analyticsEvent) : Dialo
 /// <summary>The pet is too tired. Once it has drunk, the game or the music that it was too tired for starts.</summary>
 public sealed class ToTiredDijalog() : PotionDialog(Potion.Sleep, "PopioPotionEnergyIzDijaloga")
 {
+    /// <summary>The name of the dialog's node.</summary>
     public const string NodeName = "2ToTiredDialog";
 
+    /// <inheritdoc/>
     protected override void OnDrunk()
     {
         App.Flow.upaliMiniGames = false;
@@ -66,6 +72,7 @@ public sealed class ToTiredDijalog() : PotionDialog(Potion.Sleep, "PopioPotionEn
         else if (App.Flow.muzickaKonzola) Flow.UpaliSlushanjeMuzikeSobu();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         // Only a visit to the potion shop from here should end in the list of games, not the next one from the kitchen.
@@ -73,6 +80,7 @@ public sealed class ToTiredDijalog() : PotionDialog(Potion.Sleep, "PopioPotionEn
         Close();
     }
 
+    /// <summary>Forgets what the pet was too tired for.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();

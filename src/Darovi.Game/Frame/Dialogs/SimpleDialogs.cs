@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>A dialog in which every touch clicks, and the named buttons close it.</summary>
 public abstract class Notice(params string[] closers) : Dialog
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
@@ -13,6 +14,7 @@ public abstract class Notice(params string[] closers) : Dialog
 /// <summary>Asks how the player likes the game; a happy face leads on to the second step.</summary>
 public sealed class Rate1Dijalog() : Notice("xDugme", "SadDugme", "NormalDugme")
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         base.OnClick(name);
@@ -29,6 +31,7 @@ public sealed class VolumeAndoridDijalog() : Notice("OkDugme");
 /// <summary>Says that a purchase failed, and offers the coin shop.</summary>
 public sealed class NotEnoughCoinsDijalog() : Notice("GoDugme")
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == "GoDugme") Flow.UpaliShopZaCoins();
@@ -36,6 +39,7 @@ public sealed class NotEnoughCoinsDijalog() : Notice("GoDugme")
         if (name == "xDugmeNotEnough") OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         App.Flow.shopIzFrizidera = false;
@@ -46,6 +50,7 @@ public sealed class NotEnoughCoinsDijalog() : Notice("GoDugme")
 /// <summary>Says that something waits for a higher level.</summary>
 public sealed class LockedUntilDijalog(int novaCena = 0) : Dialog
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == "xDugme") CloseWith(Sfx.Click);
@@ -74,17 +79,20 @@ public sealed class LockedUntilDijalog(int novaCena = 0) : Dialog
 /// <summary>Suggests things to do.</summary>
 public sealed class TryTheseDijalog : Dialog
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == "xDugmeTryThese") OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Node.On = false;
 }
 
 /// <summary>Introduces the magic carrot. Any way out but the back key serves it.</summary>
 public sealed class SargarepaDijalog : Dialog
 {
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);

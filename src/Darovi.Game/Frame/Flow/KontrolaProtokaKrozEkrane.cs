@@ -9,6 +9,7 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
     /// <summary>Holds the room to open on coming back from the makeup table or the toothbrush; 0 for none.</summary>
     public const string WayBackKey = "ScenaSminkanjeAktivna";
 
+    /// <summary>The values of <see cref="WayBackKey"/>: back to the bathroom, or back to the wardrobe.</summary>
     public const int BackToBathroom = 1, BackToWardrobe = 2;
 
     const string MicrophoneDialogShownKey = "PrikazaoMikrofonDijalog";
@@ -16,6 +17,7 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
 
     Routine switching, goingBack;
 
+    /// <summary>Whether the tap-to-continue title covers the house.</summary>
     public bool TitleIsUp => lazniLoader.On;
 
     FlowState State => App.Flow;
@@ -26,6 +28,7 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
 
     KontrolaFullScreenEkrana fullscreenEkrani => One<KontrolaFullScreenEkrana>();
 
+    /// <summary>Shows a room, an editor or an activity, in place of whatever was up.</summary>
     public void Open(RoomCode room)
     {
         bool isHome = room <= RoomCode.Bedroom;
@@ -42,12 +45,14 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
         Restart(ref switching, UpaliSobuSaKanjnjenjem(room));
     }
 
+    /// <summary>Shows a full-screen screen over the house, with the rooms switched off.</summary>
     public void Open(ScreenId screen)
     {
         UgasiSobe();
         fullscreenEkrani.UkljuciEkran(screen);
     }
 
+    /// <summary>Shows a dialog.</summary>
     public void Open(DialogId dialog) => Dialogs.PrikaziDijalog(dialog);
 
     /// <summary>Back: opens the current room again.</summary>
@@ -67,6 +72,7 @@ public sealed partial class KontrolaProtokaKrozEkrane(Node ZajednickoZaSobe, Nod
     /// <summary>Plays the room transition.</summary>
     public void UpaliTranziciju() => tranzicijaGame.Replay();
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Time.Scale = 1;

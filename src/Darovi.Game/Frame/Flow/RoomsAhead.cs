@@ -6,8 +6,10 @@ public sealed class RoomsAhead(House house, Node transition) : GameBehaviour
     readonly Preload preload = new();
     RoomCode? furnishedIn;
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(preload);
 
+    /// <summary>Asks for the rooms again whenever the player moves to another one.</summary>
     protected override void OnFrame()
     {
         if (furnishedIn == App.Flow.kojaSoba) return;

@@ -6,6 +6,7 @@ public abstract class Switcher<TCode>(IReadOnlyDictionary<TCode, Node> nodes) : 
     /// <summary>The one that was last asked for, until all are switched off.</summary>
     public TCode? Current { get; private set; }
 
+    /// <summary>The nodes by their code.</summary>
     public IReadOnlyDictionary<TCode, Node> All => nodes;
 
     /// <summary>The old one goes off before the new one comes on, so the new one has the last word on shared flags.</summary>

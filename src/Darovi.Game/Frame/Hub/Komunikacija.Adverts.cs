@@ -17,16 +17,20 @@ public sealed partial class Komunikacija
 
     AdsManager Adverts => One<AdsManager>();
 
+    /// <summary>Loads a rewarded video and an interstitial as the game starts.</summary>
     public void LoadAdsOnStart()
     {
         LoadVideoAd();
         LoadInterstitial();
     }
 
+    /// <summary>Loads a rewarded video.</summary>
     public void LoadVideoAd() => Adverts.LoadAd(rewardedInfo = new(App.Settings.RewardedUnit, AdType.RewardedVideo, AdvertSpacing));
 
+    /// <summary>Loads an advert for between activities in the house.</summary>
     public void LoadInterstitial() => Adverts.LoadAd(interstitialInfo = new(App.Settings.InterstitialUnit, AdType.Interstitial, AdvertSpacing));
 
+    /// <summary>Loads an advert for between mini-games.</summary>
     public void LoadInterstitialMiniGames() =>
         Adverts.LoadAd(interstitialMiniGameInfo = new(App.Settings.MiniGameInterstitialUnit, AdType.Interstitial, AdvertSpacing));
 

@@ -22,13 +22,20 @@ public sealed partial class Komunikacija
     public void Tvitni() { }
 
     // Permissions are asked for through IPermissions.
+    /// <summary>Does nothing: no permission is asked for this way.</summary>
     public void PozoviPermisijuExternalStorage() { }
+    /// <summary>Does nothing: no permission is asked for this way.</summary>
     public void PozoviPermisijuMicrophone() { }
+    /// <summary>Does nothing: no permission is asked for this way.</summary>
     public void ProveriPermisijuExternalStorage() { }
+    /// <summary>Does nothing: no permission is asked for this way.</summary>
     public void GoToSettingsExternalStorage() { }
+    /// <summary>Does nothing: no permission is asked for this way.</summary>
     public void GoToSettingsMicrophone() { }
 
     // No advert is ever drawn into a dialog or a bubble.
+    /// <summary>Never draws an advert into a dialog.</summary>
     public bool RegisterForDialog2() => false;
+    /// <summary>Never draws an advert into a bubble.</summary>
     public bool RegisterForBubble(Node cta, Node ico, Node adchoice) => false;
 }

@@ -22,12 +22,19 @@ public sealed partial class Komunikacija
     public void Breadcrumb(string line) => One<EventLoggingController>().LeaveBreadcrumb(line);
 
     // Each sends a mini-game's score to its board.
+    /// <summary>Posts a score of smash.</summary>
     public void ScoreZaSmash(int score) => Publish("SkorZaSmash", MiniGame.Smash, score);
+    /// <summary>Posts a score of the flying game.</summary>
     public void ScoreZaFlappy(int score) => Publish(nameof(ScoreZaFlappy), MiniGame.Flappy, score);
+    /// <summary>Posts a score of spikes.</summary>
     public void ScoreZaSpikes(int score) => Publish(nameof(ScoreZaSpikes), MiniGame.Spikes, score);
+    /// <summary>Posts a score of snake.</summary>
     public void ScoreZaSnakes(int score) => Publish(nameof(ScoreZaSnakes), MiniGame.Snake, score);
+    /// <summary>Posts a score of watch out.</summary>
     public void ScoreZaWatchOut(int score) => Publish(nameof(ScoreZaWatchOut), MiniGame.WatchOut, score);
+    /// <summary>Posts a score of jump.</summary>
     public void ScoreZaJump(int score) => Publish(nameof(ScoreZaJump), MiniGame.Jump, score);
+    /// <summary>Posts a score of the monkeys.</summary>
     public void ScoreZaMajmune(int score) => Publish(nameof(ScoreZaMajmune), MiniGame.Monkeys, score);
 
     /// <summary>Opens a mail to the support address, if one is set.</summary>
@@ -75,6 +82,7 @@ public sealed partial class Komunikacija
     /// <summary>The platform has checked what the coin shop can offer.</summary>
     public void PodesiIkoniceNakonProvere() => Find<ShopZaCoinsEkran>("6ShopZaCoinsEkran")?.PodesiDugmicePosleProvere();
 
+    /// <summary>Forgets which social apps are installed.</summary>
     public void CheckApps()
     {
         foreach (string key in SocialAppKeys) Prefs.Delete(key);

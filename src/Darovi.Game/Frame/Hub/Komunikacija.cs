@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The hub: it starts the game, outlives every scene, and is the scenes' way to the outside services.</summary>
 public sealed partial class Komunikacija : GameBehaviour
 {
+    /// <summary>The key of the count of launches, and the key that is set once the defaults are stored.</summary>
     public const string LaunchesKey = "Sesija", DefaultsStoredKey = "PrviPut";
 
     /// <summary>The launch that opens with no dialog. The count of launches waits there until the living room has been reached.</summary>
@@ -31,8 +32,10 @@ public sealed partial class Komunikacija : GameBehaviour
     /// <summary>A rewarded video is ready.</summary>
     public bool imaVideoReklame { get; set; }
 
+    /// <summary>The makeup's painted layers, kept on disk between the makeup scene and the house.</summary>
     public MakeupLayers Makeup => field ??= new(App.Platform.Folder);
 
+    /// <summary>Whether the player has let the pet hear them.</summary>
     public bool CheckMicPermission() => One<PermissionsController>().CheckIfUserPermmisionGranted(IPermissions.Microphone);
 
     /// <summary>Stores the language, unless the player has chosen one.</summary>
@@ -103,6 +106,7 @@ public sealed partial class Komunikacija : GameBehaviour
         Makeup.Clear();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         var (device, helper) = (App.Platform.Device, One<MiscellaneousHelper>());
@@ -117,6 +121,7 @@ public sealed partial class Komunikacija : GameBehaviour
         PassMicrophoneGate();
     }
 
+    /// <summary>Waits for the makeup's layers to reach the disk.</summary>
     protected override void OnDestroy() => Makeup.AwaitDisk();
 
     void PassMicrophoneGate()

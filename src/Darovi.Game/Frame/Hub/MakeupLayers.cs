@@ -3,7 +3,9 @@ namespace Darovi.Game;
 /// <summary>The two layers of makeup on the pet's face, and their files. Opaque white is bare.</summary>
 public sealed class MakeupLayers(DataFolder folder)
 {
+    /// <summary>The width and height of a layer, in pixels.</summary>
     public const int Side = 1024;
+    /// <summary>The folder of the layers, and the files of the paint and the glitter.</summary>
     public const string Folder = "/Slike", PaintFile = Folder + "/tempPhoto.png", GlitterFile = Folder + "/tempPhotoGlitter.png";
 
     const uint Bare = uint.MaxValue;
@@ -60,6 +62,7 @@ public sealed class MakeupLayers(DataFolder folder)
         if (!writing.IsCompleted) Task.WaitAny([writing], LongestWrite);
     }
 
+    /// <summary>Wipes the makeup off, on disk too.</summary>
     public void Clear()
     {
         AwaitDisk();

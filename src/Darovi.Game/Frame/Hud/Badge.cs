@@ -5,9 +5,12 @@ public sealed class Badge
 {
     readonly Label label = new("", Ui.Letters(14, 26));
 
+    /// <summary>A hidden badge on a button's shoulder.</summary>
     public Badge() => Node = Ui.Badge(label).At(0.25f, 0.24f).Hidden();
 
+    /// <summary>The badge's node.</summary>
     public Node Node { get; }
 
+    /// <summary>The count shown; 0 hides the badge.</summary>
     public int Count { set => (label.Text, Node.On) = ($"{value}", value != 0); }
 }

@@ -11,6 +11,7 @@ public sealed class DugmeSoba(NeedMeter meter) : Component
     /// <summary>Shown while its room is the one that is open.</summary>
     public Node AktivnoDugmeZaSobu => meter.Highlight;
 
+    /// <summary>A room button with its need meter and rules.</summary>
     public static DugmeSoba Build(string name, Figure icon)
     {
         var meter = new NeedMeter(name, icon);
@@ -40,6 +41,7 @@ public sealed class CrvenoZaDugme : Behaviour
 
     Routine fading;
 
+    /// <summary>Shows the alarm at full strength, cutting short a fade.</summary>
     public void Raise()
     {
         if (fading.IsRunning) Node.On = false;

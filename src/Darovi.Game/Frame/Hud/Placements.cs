@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Spreads its node's children evenly from one edge of the HUD to the other.</summary>
 public abstract class EvenRow(float leftMargin, float rightMargin) : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         float left = HudCamera.View.Min.X + leftMargin, right = HudCamera.View.Max.X - rightMargin;
@@ -28,6 +29,7 @@ public sealed class SrediDugmice(Node shareButton) : GameBehaviour
         foreach (var (i, button) in nizDugmica.Index()) button.X = float.Lerp(-Ui.Edge, Ui.Edge, (i + 0.5f) / nizDugmica.Length);
     }
 
+    /// <summary>Hides sharing from an under-age player, and spreads the rest.</summary>
     protected override void OnSwitchOn()
     {
         shareButton.On = !Prefs.IsUserUnderAge();
@@ -38,8 +40,10 @@ public sealed class SrediDugmice(Node shareButton) : GameBehaviour
 /// <summary>Moves its node sideways onto an edge of what a camera sees.</summary>
 public abstract class EdgeAnchor(bool right, float depth = 0) : GameBehaviour
 {
+    /// <summary>The camera whose edge it keeps to.</summary>
     protected virtual Camera Camera => HudCamera;
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.WorldPosition = Node.WorldPosition with { X = Camera.ScreenToWorld(new(right ? Screen.Width : 0, 0), depth).X };
 }
 
@@ -52,5 +56,6 @@ public sealed class zalepiDesno() : EdgeAnchor(right: true);
 /// <summary>Sticks to an edge of the room camera's view, at a distance from it.</summary>
 public sealed class ZalepiNaGlavnuKameru(float daljinaOdKamere, bool desnaStrana = true) : EdgeAnchor(desnaStrana, daljinaOdKamere)
 {
+    /// <inheritdoc/>
     protected override Camera Camera => MainCamera;
 }

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The HUD that the four rooms share. It keeps to the top and the bottom, clear of the pet.</summary>
 public sealed class RoomHud
 {
+    /// <summary>The name of the button that takes a photo.</summary>
     public const string PhotoButton = "ScreenshotDugme";
 
     /// <summary>The radius of the buttons around the pet.</summary>
@@ -10,6 +11,7 @@ public sealed class RoomHud
 
     const float Margin = 0.45f, Step = 0.78f, TopRow = 4.5f, SecondRow = TopRow - Step;
 
+    /// <summary>Builds the HUD: the four room buttons with their meters, the coins, the level and the editors' buttons.</summary>
     public RoomHud()
     {
         (string Name, Figure Icon)[] rooms =
@@ -36,17 +38,22 @@ public sealed class RoomHud
         };
     }
 
+    /// <summary>The HUD's node.</summary>
     public Node Node { get; }
 
     /// <summary>Fun, food, bladder and sleep: one for each room.</summary>
     public IReadOnlyList<DugmeSoba> Meters { get; }
 
+    /// <summary>The player's coins, and the way to the coin shop.</summary>
     public CoinPill Coins { get; } = new();
 
+    /// <summary>The player's level and its progress.</summary>
     public LevelRing Level { get; } = new("LevelDugme");
 
+    /// <summary>The count of new items in the wardrobe.</summary>
     public Badge WardrobeBadge { get; } = new();
 
+    /// <summary>The count of new items for the room's decor.</summary>
     public Badge DecorBadge { get; } = new();
 
     /// <summary>The button that takes a photo.</summary>

@@ -13,6 +13,7 @@ public sealed class KontrolaIntro(Speaker introSound, Speaker bebaSound, Node lo
     /// <summary>Plays the baby's giggle.</summary>
     public void PustiBebaZvuk() => bebaSound.Play();
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         PustiIntroZvuk();
@@ -20,6 +21,7 @@ public sealed class KontrolaIntro(Speaker introSound, Speaker bebaSound, Node lo
         After(SecondsBeforeGiggle, PustiBebaZvuk);
     }
 
+    /// <summary>Once the invitation is up, a tap opens the tutorial's loader.</summary>
     protected override void OnFrame()
     {
         if (!Input.Released || !mozeDalje) return;

@@ -19,6 +19,7 @@ public abstract class SceneLoader : GameBehaviour
     /// <summary>Most loaders load once, at their first switching on; the way home loads every time.</summary>
     protected virtual bool EveryTime => false;
 
+    /// <summary>The scene has loaded.</summary>
     protected virtual void OnLoaded() => Log.LogDebug("Loading complete");
 
     /// <summary>Shows how far the load has come.</summary>
@@ -31,6 +32,7 @@ public abstract class SceneLoader : GameBehaviour
         return SceneId.Intermediate;
     }
 
+    /// <summary>Starts loading, the first time only unless it loads every time.</summary>
     protected override void OnSwitchOn()
     {
         if (begun && !EveryTime) return;
@@ -43,6 +45,7 @@ public abstract class SceneLoader : GameBehaviour
 /// <summary>The first loader: to the tutorial on the very first run, else to the house.</summary>
 public sealed class Loader : SceneLoader
 {
+    /// <inheritdoc/>
     protected override SceneId Begin()
     {
         bool firstRun = !Prefs.Has("TutorialShown");
@@ -54,16 +57,20 @@ public sealed class Loader : SceneLoader
 /// <summary>Back to the house, also after a saved game was restored.</summary>
 public sealed class LoaderGlavna : SceneLoader
 {
+    /// <inheritdoc/>
     protected override bool EveryTime => true;
 
+    /// <inheritdoc/>
     protected override SceneId Begin() => SceneId.Main;
 
+    /// <inheritdoc/>
     protected override void Show(float procenat)
     {
         base.Show(procenat);
         Log.LogDebug("{Percent} %", procenat);
     }
 
+    /// <inheritdoc/>
     protected override void OnLoaded()
     {
         base.OnLoaded();
@@ -74,25 +81,30 @@ public sealed class LoaderGlavna : SceneLoader
 /// <summary>To the intro.</summary>
 public sealed class LoaderIntro : SceneLoader
 {
+    /// <inheritdoc/>
     protected override SceneId Begin() => SceneId.Intro;
 }
 
 /// <summary>To teeth brushing.</summary>
 public sealed class LoaderKaPranje : SceneLoader
 {
+    /// <inheritdoc/>
     protected override SceneId Begin() => ByWayOfIntermediate(SceneId.Teeth);
 
+    /// <inheritdoc/>
     protected override void OnLoaded() { }
 }
 
 /// <summary>To the makeup scene.</summary>
 public sealed class LoaderKaSminkanje : SceneLoader
 {
+    /// <inheritdoc/>
     protected override SceneId Begin() => ByWayOfIntermediate(SceneId.Makeup);
 }
 
 /// <summary>To the tutorial.</summary>
 public sealed class LoaderTut : SceneLoader
 {
+    /// <inheritdoc/>
     protected override SceneId Begin() => SceneId.Tutorial;
 }

@@ -3,8 +3,10 @@ namespace Darovi.Game;
 /// <summary>How to play, and the way to see the tutorial again.</summary>
 public sealed class HowToEkran(Node LoaderTutorial) : Menu("xDugmeHowToPlay")
 {
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliSettings();
 
+    /// <inheritdoc/>
     protected override void OnButton(string name)
     {
         if (name != "TutorijalDugme") return;
@@ -21,16 +23,20 @@ public sealed class LegalAndSuppport(Node manageObject) : Menu("xDugmeLegalAndSu
 {
     GDPRController? Consent => Stage.Any<GDPRController>();
 
+    /// <summary>Offers to manage consent only where the consent form asks for it.</summary>
     protected override void OnSwitchOn() => manageObject.On = Consent is { isFormAvailable: true } && One<FirebaseSve>().revoke_consent_settings_required;
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliSettings();
 
+    /// <inheritdoc/>
     protected override void OpenLink(Uri address)
     {
         Play(Sfx.Click);
         base.OpenLink(address);
     }
 
+    /// <inheritdoc/>
     protected override void OnButton(string name)
     {
         if (!name.EndsWith("Dugme", StringComparison.Ordinal)) return;
@@ -48,6 +54,7 @@ public sealed class LegalAndSuppport(Node manageObject) : Menu("xDugmeLegalAndSu
 /// <summary>Who made the game, and with what.</summary>
 public sealed class CreditsEkran() : Menu("xDugmeCredits")
 {
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliLeagalandSupport();
 }
 
@@ -56,10 +63,13 @@ public sealed class PrivacyEkran() : Menu("xDugmePrivacy")
 {
     const float LongestClick = 0.15f;
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Presses.TimeLimit = LongestClick;
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliLeagalandSupport();
 
+    /// <inheritdoc/>
     protected override void OnButton(string name)
     {
         if (name == "MailUs") Hub.PosaljiMail();

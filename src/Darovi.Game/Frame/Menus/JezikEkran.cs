@@ -20,10 +20,13 @@ public sealed class JezikEkran(IReadOnlyList<Node> zastaveDrzava, Node Obeleziva
         One<Spisak_Tekstova>().Choose(jezikBroj);
     }
 
+    /// <summary>Marks the language in use.</summary>
     protected override void OnSwitchOn() => Mark(Language.IndexOf(Texts.Language));
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliSettings();
 
+    /// <inheritdoc/>
     protected override void OnButton(string name)
     {
         if (!name.StartsWith(Button, StringComparison.Ordinal)) return;

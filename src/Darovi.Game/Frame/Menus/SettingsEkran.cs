@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The settings: sound, reminders, saved games, and the way to the other menus.</summary>
 public sealed class SettingsEkran() : Menu("xSettingsDugme"), ISignInListener
 {
+    /// <summary>The name of the screen's node, and the keys of the sound and reminder switches.</summary>
     public const string NodeName = "0SettingsEkran", SoundKey = "MuzikaOn", RemindersKey = "NotificationOn";
 
     const int On = 1, Off = 2;
@@ -34,6 +35,7 @@ public sealed class SettingsEkran() : Menu("xSettingsDugme"), ISignInListener
     /// <summary>The games service says whether it has a game to restore.</summary>
     public void ImaSaveove(bool ima) => loadDugme.On = ima;
 
+    /// <summary>Shows the switches, the sign-in and the language as they stand.</summary>
     protected override void OnSwitchOn()
     {
         Presses.TimeLimit = LongestClick;
@@ -48,8 +50,10 @@ public sealed class SettingsEkran() : Menu("xSettingsDugme"), ISignInListener
         imeJezika.Lettering = imeJezika.Lettering with { Align = Texts.RightToLeft == imeJezika.Picture.RunsRightToLeft() ? Align.Start : Align.End };
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();
 
+    /// <inheritdoc/>
     protected override void OnButton(string name)
     {
         if (!name.EndsWith("Dugme", StringComparison.Ordinal)) return;

@@ -5,8 +5,10 @@ public sealed class SoftwareCheck(Animator dijalogSlideAnim) : TouchPanel
 {
     const string Lowered = "DijalogSpusten";
 
+    /// <inheritdoc/>
     protected override bool TakesBack => false;
 
+    /// <summary>Builds the update notice, above the screen.</summary>
     public static Node Build()
     {
         var notice = new Node("UpdateNotice")
@@ -24,6 +26,7 @@ public sealed class SoftwareCheck(Animator dijalogSlideAnim) : TouchPanel
     /// <summary>Slides the notice in.</summary>
     public void ImaUpdate() => dijalogSlideAnim.Set(Lowered, true);
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name is "xDugmeUpdate" or "DugmeUpdateGame") dijalogSlideAnim.Set(Lowered, false);

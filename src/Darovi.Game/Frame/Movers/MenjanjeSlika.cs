@@ -26,13 +26,16 @@ public sealed class MenjanjeSlika(float brzina = 3) : Behaviour
     /// <summary>From the right to the middle.</summary>
     public void ODDesnoNaSredinu() => (Node.WorldPosition, goal) = (new(Right, 0, 0), Middle);
 
+    /// <inheritdoc/>
     protected override void OnCreate() => start = Node.Position;
 
+    /// <summary>Eases the picture towards its goal.</summary>
     protected override void OnFrame()
     {
         if (goal is { } x) Node.WorldPosition = Vector3.Lerp(Node.WorldPosition, new(x, 0, 0), Ease.Linear(Time.Delta * brzina));
     }
 
+    /// <summary>Puts the picture back where it started.</summary>
     protected override void OnSwitchOff()
     {
         IdleStanje();

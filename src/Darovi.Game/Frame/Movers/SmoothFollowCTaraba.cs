@@ -5,6 +5,7 @@ public sealed class SmoothFollowCTaraba(Node targetTransform, float smoothTime =
 {
     float velocity;
 
+    /// <summary>Eases towards the target's x.</summary>
     protected override void OnFrame() =>
         Node.X = Maths.Damp(Node.X, Node.Parent!.ToLocal(targetTransform.WorldPosition).X - pomeraj, ref velocity, smoothTime, Time.Delta);
 }

@@ -6,11 +6,13 @@ namespace Darovi.Game;
 /// <param name="Codes">The locale codes that mean it.</param>
 public sealed record Language(string Name, string DisplayName, params string[] Codes)
 {
+    /// <summary>The name of English, the language of last resort.</summary>
     public const string English = "Engleski";
 
     /// <summary>Read from the right, so rows of things are laid out from the right too.</summary>
     public bool RightToLeft { get; init; }
 
+    /// <summary>The game's languages, in the order of the language screen.</summary>
     public static IReadOnlyList<Language> All { get; } =
     [
         new(English, "English", "en"),

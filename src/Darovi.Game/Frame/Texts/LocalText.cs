@@ -5,6 +5,7 @@ public sealed class LocalText(TextKey key, object? filling = null) : GameBehavio
 {
     string? shownLanguage;
 
+    /// <summary>The entry that the label shows.</summary>
     public TextKey Key => key;
 
     /// <summary>Line breaks in the entry are shown as blanks.</summary>
@@ -17,8 +18,10 @@ public sealed class LocalText(TextKey key, object? filling = null) : GameBehavio
         if (Active) Refresh();
     }
 
+    /// <summary>Shows the entry in the current language.</summary>
     protected override void OnSwitchOn() => Refresh();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         if (shownLanguage != Texts.LanguageOf(key)) Refresh();

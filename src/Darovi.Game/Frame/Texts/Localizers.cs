@@ -26,6 +26,7 @@ public abstract class Localizer : GameBehaviour
         Texts.Language = language;
     }
 
+    /// <summary>Chooses a language by its place in the list, and keeps the choice.</summary>
     public void ChangeLanguageByIndex(int index)
     {
         Prefs.SetInt(Spisak_Tekstova.IndexKey, index);
@@ -35,6 +36,7 @@ public abstract class Localizer : GameBehaviour
     /// <summary>The scale of an interface text.</summary>
     public float VratiVelicinu(int index) => Texts.Entry((UiText)index).Scale;
 
+    /// <summary>Puts the texts in the current language.</summary>
     protected override void OnSwitchOn() => RefreshLanguage();
 }
 
@@ -43,6 +45,7 @@ public class uniqueLocalization : Localizer
 {
     const int FirstOneLiner = 104, LastOneLiner = 111;
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         foreach (var node in Node.Branch())
@@ -59,5 +62,6 @@ public sealed class xmlParserPrvaScena : Localizer;
 /// <summary>The consent text, with the game's name in it.</summary>
 public sealed class LocalizeAllow : Localizer
 {
+    /// <summary>The consent line, with the game's name in it.</summary>
     public static Node Build(Lettering lettering) => Words.Label(UiText.ConsentText, lettering, (TextKey)UiText.GameName).With(new LocalizeAllow());
 }

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Chooses the language of the scene's texts. Each <see cref="LocalText"/> follows by itself.</summary>
 public sealed class Spisak_Tekstova : HouseBehaviour
 {
+    /// <summary>The key of the chosen language's place in the list.</summary>
     public const string IndexKey = "setovan_indeks_jezik_a";
 
     const string ChosenOnceKey = "jezik_eclipse";
@@ -48,8 +49,10 @@ public sealed class Spisak_Tekstova : HouseBehaviour
     /// <summary>An interface text by its number.</summary>
     public string VratiMiTekst2(int index) => Texts[(UiText)index];
 
+    /// <inheritdoc/>
     protected override void OnStart() => OsveziJezik();
 
+    /// <summary>Drops the language that was only being previewed.</summary>
     protected override void OnDestroy() => Texts.Preview = null;
 }
 
@@ -68,6 +71,7 @@ public sealed class PromenaJezika : GameBehaviour
 {
     int brojkaJezika;
 
+    /// <summary>On a debug build, J and K step through the languages.</summary>
     protected override void OnFrame()
     {
         int step = Input.DebugKey(Key.J) ? 1 : Input.DebugKey(Key.K) ? -1 : 0;

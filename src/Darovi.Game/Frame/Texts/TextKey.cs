@@ -5,10 +5,13 @@ public readonly record struct TextKey(string Folder, int Index)
 {
     public static implicit operator TextKey(UiText entry) => new("Interfejs", (int)entry);
 
+    /// <summary>An entry of the mini-games' table.</summary>
     public static implicit operator TextKey(ArcadeText entry) => new("MiniIgrice", (int)entry);
 
+    /// <summary>An entry of the newsletter's table.</summary>
     public static implicit operator TextKey(NewsletterText entry) => new("Subscription", (int)entry);
 
+    /// <summary>An entry of the consent table.</summary>
     public static implicit operator TextKey(ConsentText entry) => new(TextTables.ConsentFolder, (int)entry);
 
     /// <summary>The name of a wardrobe or decor item.</summary>

@@ -9,6 +9,7 @@ public sealed record TextEntry(string Text, float Scale = 1);
 /// <summary>Reads the XML text tables, each one once. Whatever a language lacks comes from English.</summary>
 public sealed class TextTables(Preferences prefs, ILogger log)
 {
+    /// <summary>The key of the player's language.</summary>
     public const string LanguageKey = "jezik";
 
     /// <summary>Where the localizers look for the language. It follows <see cref="LanguageKey"/>.</summary>
@@ -51,6 +52,7 @@ public sealed class TextTables(Preferences prefs, ILogger log)
     /// <summary>The language in which an entry is given.</summary>
     public string LanguageOf(TextKey key) => key.Folder == ConsentFolder ? DeviceCode : Shown;
 
+    /// <summary>The entry's text in its language.</summary>
     public string this[TextKey key] => Entry(key).Text;
 
     /// <summary>A text with something in its gap.</summary>
@@ -64,6 +66,7 @@ public sealed class TextTables(Preferences prefs, ILogger log)
         return stream is null ? [] : [.. XElement.Load(stream).Elements().Select(entry => new TextEntry(entry.Value, ScaleOf(entry)))];
     }
 
+    /// <summary>The entry in a language, the current one unless named; what the language lacks comes from English.</summary>
     public TextEntry Entry(TextKey key, string? language = null)
     {
         language ??= LanguageOf(key);
@@ -74,5 +77,6 @@ public sealed class TextTables(Preferences prefs, ILogger log)
         return language == english ? new("") : Entry(key, english);
     }
 
+    /// <summary>The table at the path, read the first time that it is asked for.</summary>
     public TextEntry[] Table(string path) => tables.GetValueOrDefault(path) ?? (tables[path] = Read(path));
 }

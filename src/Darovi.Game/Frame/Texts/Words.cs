@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Widgets with words from the text tables on them.</summary>
 public static class Words
 {
+    /// <summary>A label that shows an entry in the player's language, with a value filled in.</summary>
     public static Node Label(TextKey key, Lettering lettering, object? filling = null) => Label(new LocalText(key, filling), lettering);
 
     /// <summary>A label whose entry can be changed through <paramref name="text"/>.</summary>

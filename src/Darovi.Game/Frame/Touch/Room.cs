@@ -29,11 +29,13 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     /// <summary>Every click is blocked, but for the photo button in the living room.</summary>
     protected bool OnemoguciKlik { get; set; }
 
+    /// <summary>Which room it is.</summary>
     protected RoomCode Code => code;
 
     /// <summary>Something lies over the room and takes its input.</summary>
     protected virtual bool IsCovered => App.Flow.aktivanDijalog || Flow.TitleIsUp;
 
+    /// <summary>The back key asks whether the player wants to leave.</summary>
     protected virtual void OnBack() => Flow.UpaliExitDijalog();
 
     /// <summary>The pointer went down; <see cref="rez2dKamera"/> and <see cref="rez3dKamera"/> say on what.</summary>
@@ -96,12 +98,14 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
     /// <summary>The name of what the room camera sees under the pointer; empty for nothing.</summary>
     protected string RaycastFunct3DCamera() => MainCamera.Pick(Input.Pointer)?.Node.Name ?? "";
 
+    /// <summary>Lights the room and marks its button.</summary>
     protected override void OnSwitchOn()
     {
         Stage.Ambient = Colour.White;
         OwnButton?.AktivnoDugmeZaSobu.On = true;
     }
 
+    /// <summary>Unmarks its button and forgets the pointer.</summary>
     protected override void OnSwitchOff()
     {
         OwnButton?.AktivnoDugmeZaSobu.On = false;
@@ -109,6 +113,7 @@ public abstract partial class Room(RoomCode code) : HouseBehaviour
         (sawPress, drziPristisnuto, vremeSvajpa) = (false, false, null);
     }
 
+    /// <summary>Reads the back key and the pointer, unless something covers the room.</summary>
     protected override void OnFrame()
     {
         if (!IsCovered && Input.TakeBack()) OnBack();

@@ -6,6 +6,7 @@ namespace Darovi.Game;
 /// </summary>
 public sealed class Lineup(float stepX, float stepY) : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         var children = Node.Children;

@@ -5,8 +5,10 @@ public sealed class ReadingOrder : GameBehaviour
 {
     bool mirrored;
 
+    /// <summary>Puts the row in the current language's order.</summary>
     protected override void OnSwitchOn() => Follow();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => Follow();
 
     void Follow()
@@ -20,8 +22,10 @@ public sealed class ReadingOrder : GameBehaviour
 /// <summary>Turns a picture that points along the reading, such as a bar that fills, to face the other way for a language read from the right.</summary>
 public sealed class TurnsWithReading : GameBehaviour
 {
+    /// <summary>Turns to the current language's direction.</summary>
     protected override void OnSwitchOn() => Follow();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => Follow();
 
     void Follow()

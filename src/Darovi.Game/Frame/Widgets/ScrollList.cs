@@ -18,8 +18,10 @@ public sealed class ScrollList(Node sliderHolder, float granicaDole, float grani
         return new("List") { new Window(width, height), new ScrollList(holder, 0, Math.Max(0, length - height)), holder };
     }
 
+    /// <summary>Opens at the top, standing still.</summary>
     protected override void OnSwitchOn() => (sliderHolder.Y, grabbedAt, speed) = (granicaDole, null, 0);
 
+    /// <summary>Drags the list with the pointer and lets it glide to a stop within its bounds.</summary>
     protected override void OnFrame()
     {
         var pointer = HudCamera.ScreenToWorld(Input.Pointer).AsVector2();

@@ -30,6 +30,7 @@ public sealed class TextField : Behaviour
     /// <summary>The player has ended the typing with Enter.</summary>
     public event Action? Entered;
 
+    /// <summary>The text, cut to the field's limit.</summary>
     public string Text { get; set => field = Cut(value, Limit); } = "";
 
     /// <summary>Shown faintly while there is no text.</summary>
@@ -38,6 +39,7 @@ public sealed class TextField : Behaviour
     /// <summary>The most UTF-16 units that it takes.</summary>
     public int Limit { get; private init; }
 
+    /// <summary>Whether the player is typing in this field now.</summary>
     public bool Typing => claim is not null && Input.TypingAt == claim;
 
     /// <summary>A field of a size in dots, on a node that can be tapped like a button.</summary>
@@ -65,14 +67,17 @@ public sealed class TextField : Behaviour
         Claim();
     }
 
+    /// <summary>Stops the typing in this field.</summary>
     public void EndTyping()
     {
         if (Typing) (Input.TypingAt, Input.Composing) = (null, "");
         claim = null;
     }
 
+    /// <summary>Stops the typing as the field goes.</summary>
     protected override void OnSwitchOff() => EndTyping();
 
+    /// <summary>Takes in what the player types.</summary>
     protected override void OnFrame()
     {
         if (!Typing)
@@ -89,6 +94,7 @@ public sealed class TextField : Behaviour
         Entered?.Invoke();
     }
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         caret.On = Typing && (Time.Unscaled - typedAt) % BlinkSeconds < BlinkSeconds / 2;
