@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>An entry of a text table. Each table has an enum of its entries, and any of those is a key.</summary>
 public readonly record struct TextKey(string Folder, int Index)
 {
+    /// <summary>An entry of the interface table.</summary>
     public static implicit operator TextKey(UiText entry) => new("Interfejs", (int)entry);
 
     /// <summary>An entry of the mini-games' table.</summary>
