@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <summary>The way to spend coins, and the count that runs after the balance. The count is only for show: the <see cref="Purse"/> is always right.</summary>
 public sealed class CoinsKontroler : GameBehaviour
 {
+    /// <summary>The name of the controller's node.</summary>
     public const string NodeName = "CoinsKontroler";
 
     const int DebugCoins = 1000;
@@ -12,6 +13,7 @@ public sealed class CoinsKontroler : GameBehaviour
     /// <summary>The number that the coin pills show.</summary>
     public int trenutnoPrikazanBroj { get; private set; }
 
+    /// <summary>The controller's node.</summary>
     public static Node Build() => new(NodeName) { new CoinsKontroler() };
 
     /// <summary>Spends so many coins if there are enough, and says whether there were.</summary>
@@ -32,10 +34,13 @@ public sealed class CoinsKontroler : GameBehaviour
     /// <summary>Takes coins away, with no check.</summary>
     public void SmanjiBrojKoina(int broj) => App.Coins.Add(-broj);
 
+    /// <inheritdoc/>
     protected override void OnCreate() => trenutnoPrikazanBroj = App.Coins.brojKoina;
 
+    /// <summary>Shows the balance afresh as the game comes back.</summary>
     protected override void OnResume() => OnCreate();
 
+    /// <summary>Counts the shown balance towards the real one, faster the further it is.</summary>
     protected override void OnFrame()
     {
         if (Input.DebugKey(Key.N)) PovecajBrojKoina(DebugCoins);
@@ -62,10 +67,13 @@ public sealed class CoinsHolderDugme(CoinPill pill) : GameBehaviour
     /// <summary>A coin pill that looks after itself.</summary>
     public static Node Build(string name = "CoinsHolderDugme") => On(new(name));
 
+    /// <summary>Makes a coin pill show the balance.</summary>
     public static Node On(CoinPill pill) => pill.Node.With(new CoinsHolderDugme(pill));
 
+    /// <summary>Shows the balance at once.</summary>
     protected override void OnSwitchOn() => OnLateFrame();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         int count = One<CoinsKontroler>().trenutnoPrikazanBroj;

@@ -5,6 +5,7 @@ public sealed class MenjajColl(params MeshCollider[] colliders) : Behaviour
 {
     const float brzinaPromene = 0.1f;
 
+    /// <inheritdoc/>
     protected override void OnStart() => Every(brzinaPromene, UpdateCollider);
 
     void UpdateCollider()

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Puts what the player has chosen on a zoz, in any scene.</summary>
 public static class PetLook
 {
+    /// <summary>The key of the pet's size.</summary>
     public const string StageKey = "trenutnaVelicina";
 
     /// <summary>The stored size stage; one that doesn't exist reads as a baby.</summary>

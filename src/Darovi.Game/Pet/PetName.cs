@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>What the pet is called.</summary>
 public static class PetName
 {
+    /// <summary>The key of the pet's name.</summary>
     public const string Key = "imeRuzod";
 
     /// <summary>In UTF-16 units.</summary>

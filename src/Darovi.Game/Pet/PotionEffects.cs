@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>What a potion does to the pet, and its show: at the pet's mouth, or in the middle of a screen that hides the pet.</summary>
 public sealed class PotionEffects : HouseBehaviour
 {
+    /// <summary>The effects' node: one hidden effect for each potion.</summary>
     public static Node Build() => new("PotionEffects")
     {
         new PotionEffects(),

@@ -6,10 +6,12 @@ public enum Potion { Sleep, Hunger, Health, Size }
 /// <summary>The one owner of the potion counts. They live in the store, so nobody holds a copy that could go stale.</summary>
 public sealed class PotionStock(Preferences prefs)
 {
+    /// <summary>The key of the counts.</summary>
     public const string Key = "kolicinaNamirnicaPotions";
 
     const int Kinds = 4;
 
+    /// <summary>The count of a potion, never below 0.</summary>
     public int this[Potion potion]
     {
         get => Math.Max(0, prefs.GetInts(Key, Kinds)[(int)potion]);

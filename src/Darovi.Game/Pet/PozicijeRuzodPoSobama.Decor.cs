@@ -18,9 +18,13 @@ public sealed partial class PozicijeRuzodPoSobama
     }
 
     // Each furnishes one room as the player has chosen.
+    /// <summary>Furnishes the living room as the player chose.</summary>
     public void PodesiDnevnuSobu() => Furnish(Editor.LivingRoom);
+    /// <summary>Furnishes the bathroom as the player chose.</summary>
     public void PodesiKupatilo() => Furnish(Editor.Bathroom);
+    /// <summary>Furnishes the kitchen as the player chose.</summary>
     public void PodesiKuhinju() => Furnish(Editor.Kitchen);
+    /// <summary>Furnishes the bedroom as the player chose.</summary>
     public void PodesiSpavacuSobu() => Furnish(Editor.Bedroom);
 
     /// <summary>The slot, on the pet or in a room, that shows a category's items.</summary>

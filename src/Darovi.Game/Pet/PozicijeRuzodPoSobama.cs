@@ -52,6 +52,7 @@ public sealed partial class PozicijeRuzodPoSobama : HouseBehaviour
     /// <summary>Undoes whatever the kitchen has done to the pet's size.</summary>
     public void ZatvorenaKuhinja() => Place(PozDnevnaSoba);
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         Become(trenutnaVelicina);
@@ -59,6 +60,7 @@ public sealed partial class PozicijeRuzodPoSobama : HouseBehaviour
         Decorate();
     }
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => Zoz.Coat.MakeUp(Hub.Makeup.novaTekstura, Hub.Makeup.novaTeksturaGlitter);
 
     void Become(int stage)

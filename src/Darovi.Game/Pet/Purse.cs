@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The coin balance. It lives in the store, so every change is kept the moment it is made.</summary>
 public sealed class Purse(Preferences prefs)
 {
+    /// <summary>The key of the balance.</summary>
     public const string Key = "brojKoina";
 
     const int Usual = 500;
@@ -19,5 +20,6 @@ public sealed class Purse(Preferences prefs)
         }
     }
 
+    /// <summary>Adds coins, or takes them for a negative count; the balance stays between 0 and the most an int holds.</summary>
     public void Add(int coins) => brojKoina = (int)Math.Clamp((long)brojKoina + coins, 0, int.MaxValue);
 }

@@ -15,6 +15,7 @@ public sealed class LevelInfoEkran : TouchPanel
         nameField.Entered += ShowName;
     }
 
+    /// <summary>Builds the screen about the pet and the player's level, with the pet's name to edit.</summary>
     public static Node Build()
     {
         var name = LevelInfoLayout.NameField(NameButton, out var field);
@@ -23,6 +24,7 @@ public sealed class LevelInfoEkran : TouchPanel
             "3LevelInfoEkran", screen, UiText.LevelInfoTitle, Sky, CloseButton, screen.facts, name, LevelInfoLayout.Achievements(AchievementsButton));
     }
 
+    /// <summary>Fills in the facts and the pet's name.</summary>
     protected override void OnSwitchOn()
     {
         Slot.Fill(facts, LevelInfoLayout.Facts(new(App), One<LevelKontroler>().Progress));
@@ -30,6 +32,7 @@ public sealed class LevelInfoEkran : TouchPanel
         if (App.Level >= LevelTable.maksimalniLevel) Log.LogDebug("Podesi za velike Nivoe");
     }
 
+    /// <summary>Clears the facts, and keeps the pet's name as it was last stored.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -37,6 +40,7 @@ public sealed class LevelInfoEkran : TouchPanel
         if (App.mozeDisable && Prefs.Has(PetName.Key)) Rename(PetName.Of(Prefs));
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name is CloseButton or NameButton or AchievementsButton) Play(Sfx.Click);
@@ -46,6 +50,7 @@ public sealed class LevelInfoEkran : TouchPanel
         else if (name == AchievementsButton) Find<GPlaySkripta>("GooglePlay")?.PrikaziAchivmente();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();
 
     void UpaliTastaturu() => nameField.BeginTyping();

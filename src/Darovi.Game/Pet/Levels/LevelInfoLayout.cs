@@ -7,9 +7,11 @@ public static class LevelInfoLayout
 
     static readonly Drawing Track = Ui.Lozenge(Slate, BarWidth, BarHeight), Gold = Ui.Lozenge(Sun, BarWidth, BarHeight);
 
+    /// <summary>The field in which the pet's name is edited.</summary>
     public static Node NameField(string name, out TextField field) =>
         TextField.Build(name, 370, 62, PetName.Longest, out field).At(0, -0.28f).With(Ui.Disc(Orange, 27, Icons.Pencil).ToNode().At(1.85f, 0));
 
+    /// <summary>The button that opens the achievements; an under-age player doesn't see it.</summary>
     public static Node Achievements(string name) => Ui.Button(name, Icons.Trophy, Orange, 28).With(new DisableIfChild()).At(-2.36f, 4.45f);
 
     /// <summary>All that depends on the level and on the pet.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>An item that a level unlocks, with its entry in the table of item names. A room's set is stood for by its wall.</summary>
 public sealed record Unlock(Category Category, int Index, int NameEntry)
 {
+    /// <summary>The kind of thing that it is.</summary>
     public Ikonica Kind => Category.Kind;
 }
 

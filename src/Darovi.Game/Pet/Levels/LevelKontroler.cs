@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <summary>Collects points, closes the level ring with them, and raises the level when the ring has passed full.</summary>
 public sealed class LevelKontroler : HouseBehaviour
 {
+    /// <summary>The name of the controller's node, and the key of the player's level.</summary>
     public const string NodeName = "LevelKontroler", LevelKey = "TrenutniLevel";
 
     const string PointsKey = "TrenutniPoeni";
@@ -55,6 +56,7 @@ public sealed class LevelKontroler : HouseBehaviour
         Find<GPlaySkripta>("GooglePlay")?.AutoSave();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         Poeni = Math.Clamp(Prefs.GetInt(PointsKey, FirstPoints), 0, MostPoints);
@@ -62,6 +64,7 @@ public sealed class LevelKontroler : HouseBehaviour
         ShowLevel();
     }
 
+    /// <summary>Fills the level ring smoothly towards the progress.</summary>
     protected override void OnFrame()
     {
         if (Input.DebugKey(Key.Y)) PovecajLevel();

@@ -13,6 +13,7 @@ public sealed class LevelPieces(App app)
         "17_spavaca_set", "18_lampa", "19_krevet", "20_prozor", "21_prozor_kuhinja",
     ];
 
+    /// <summary>The player's level.</summary>
     public int Level => app.Level;
 
     /// <summary>The pet's size stage.</summary>
@@ -21,15 +22,18 @@ public sealed class LevelPieces(App app)
     /// <summary>Where the item on a card is chosen; null if the name is no card's.</summary>
     public static Editor? EditorOfCard(string name) => Catalogue.All.FirstOrDefault(category => CardNames[(int)category.Kind] == name)?.Editor;
 
+    /// <summary>A medal with the number of a level.</summary>
     public static Node Medal(int number) =>
         new() { PartyArt.Medal.ToNode(), Ui.Text(new(number.ToString(CultureInfo.InvariantCulture), Ui.Letters(84, 122))) };
 
+    /// <summary>A plate with the pet at one of its sizes.</summary>
     public static Node SizePlate(int stage) =>
         new() { Ui.Lozenge(Teal, 210, 50).ToNode(), Words.Label(UiText.SizeBaby + stage, Ui.Letters(28, 180)) };
 
     /// <summary>The coins that this level gave.</summary>
     public Node Reward() => Reward(LevelTable.Reward(Level));
 
+    /// <summary>A plate with the coins won.</summary>
     public static Node Reward(int coins) => new("Reward")
     {
         Ui.Lozenge(DeepFur, 200, 58).ToNode(),

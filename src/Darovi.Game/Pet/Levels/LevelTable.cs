@@ -9,6 +9,7 @@ public static class LevelTable
     /// <summary>Counting stops here, far from any overflow.</summary>
     public const int Last = 1_000_000;
 
+    /// <summary>The size at which the pet is grown up.</summary>
     public const int AdultStage = 5;
 
     const int MostCoins = 420, LevelsPerStage = 5;

@@ -12,8 +12,10 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
 
     bool mozeKlik;
 
+    /// <summary>Builds a level-up screen laid out as given; one on which the pet grows says so.</summary>
     public static Node Build(string name, Func<LevelPieces, Node> layout, bool rasteEkran = false) => new(name) { new LevelUpEkran(layout, rasteEkran) };
 
+    /// <summary>Quiets the room and lays the screen out for the new level.</summary>
     protected override void OnSwitchOn()
     {
         Sounds.ZaustaviZvuk();
@@ -24,6 +26,7 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
     }
 
     // However the screen was left, the pet must not be stuck on its level.
+    /// <summary>Clears the screen and lets the next level come.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -31,6 +34,7 @@ public sealed class LevelUpEkran(Func<LevelPieces, Node> layout, bool rasteEkran
         One<LevelKontroler>().OmoguciPovecanjeLevela();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (!mozeKlik) return;

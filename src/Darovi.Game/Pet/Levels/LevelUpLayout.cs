@@ -5,6 +5,7 @@ public static class LevelUpLayout
 {
     const float SecondsUntilNewSize = 7.5f;
 
+    /// <summary>The screen of an ordinary level up.</summary>
     public static Node Ordinary(LevelPieces pieces) => Show(
         Party.Backdrop(0xFFE9A8, 0xFF9DB8, 0x9A6BE8, raysY: 1.7f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
         Ui.PopIn(0.15f, Growth.Podium(pieces.Pet(PartyZoz.Cheering).Scaled(1.4f - 0.07f * pieces.Stage)).Scaled(0.7f)).At(-1.35f, 0.05f),
@@ -13,6 +14,7 @@ public static class LevelUpLayout
         Ui.PopIn(1.5f, Words.Label(UiText.Unlocked, Ui.Letters(34, 480))).At(0, -0.85f),
         Unlocks(pieces, delay: 1.9f).At(0, -2.6f));
 
+    /// <summary>The screen of a level past the last one that unlocks things.</summary>
     public static Node PastHighest(LevelPieces pieces) => Show(
         Party.Backdrop(0xFFF6C8, 0xFFC93C, 0xFF7A7F, raysY: 1.6f), UiText.LevelUpTitle, LevelUpEkran.ShowSeconds,
         Medal(pieces).At(0, 1.75f),
@@ -21,6 +23,7 @@ public static class LevelUpLayout
         Ui.PopIn(1.3f, pieces.Reward()).At(1.55f, -2.7f),
         Ui.PopIn(1.8f, Words.Label(UiText.Superstar, Ui.Letters(36, 500))).At(0, -3.75f));
 
+    /// <summary>The screen on which the pet grows.</summary>
     public static Node Growing(LevelPieces pieces)
     {
         bool unlocks = pieces.Level <= LevelTable.maksimalniLevel;

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The music room's look: a disco, the player's buttons along the bottom, and the playlist that rises from behind them.</summary>
 public sealed class MusicLayout
 {
+    /// <summary>The stem of the songs' buttons, and the name of the playlist's raised state.</summary>
     public const string SongButton = "PesmaDugme", Raised = "playlistPodignut";
 
     const float ButtonRow = -4.35f, RowStep = 0.74f, NameShift = 0.362f;
@@ -23,8 +24,10 @@ public sealed class MusicLayout
         playlistAnim = new(playlist.At(0, -1.53f), Raised, rise: -6.5f);
     }
 
+    /// <summary>The disco in the room.</summary>
     public DiscoSet Set { get; } = new();
 
+    /// <summary>Raises and lowers the playlist.</summary>
     public SlideAnimator playlistAnim { get; }
 
     /// <summary>Lies over the sound button while the sound is off.</summary>
@@ -32,6 +35,7 @@ public sealed class MusicLayout
 
     static Lettering Name => Ui.Print(26, 310, 50) with { Fill = White, Align = Align.Start };
 
+    /// <summary>Builds the disco and the HUD of the music room.</summary>
     public static (Node Set, Node Hud) Build()
     {
         var layout = new MusicLayout();

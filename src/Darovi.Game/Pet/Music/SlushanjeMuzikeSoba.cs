@@ -21,6 +21,7 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
 
     bool muzika => Prefs.GetInt(SettingsEkran.SoundKey, 1) == 1;
 
+    /// <summary>Quiets the house, puts the pet in its place, and plays a song at random.</summary>
     protected override void OnSwitchOn()
     {
         Sounds.ZaustaviSveZvuke();
@@ -32,6 +33,7 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
         PustiPesmu(Chance.Between(0, Songs.All.Count));
     }
 
+    /// <summary>Stops the music and lowers the playlist.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -39,6 +41,7 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
         (pustenaPesma, playlistaPrikazana) = (-1, false);
     }
 
+    /// <summary>Keeps the disco and the pet's dance on the song's beat.</summary>
     protected override void OnFrame()
     {
         layout.Set.Beats = playing?.Seconds * Songs.All[pustenaPesma].Tempo / 60;
@@ -49,12 +52,14 @@ public sealed class SlushanjeMuzikeSoba(MusicLayout layout) : TouchPanel
         base.OnFrame();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         if (playlistaPrikazana) playlistaPrikazana = false;
         else Flow.UpaliSobuDnevnu();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name is not ("" or RoomHud.PhotoButton)) Play(Sfx.Click);

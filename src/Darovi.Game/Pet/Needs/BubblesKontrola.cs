@@ -21,6 +21,7 @@ public sealed class BubblesKontrola : Component
     /// <summary>The wish that is on show, if any.</summary>
     public Wish? Shown => Node.Children.FirstOrDefault(bubble => bubble.On)?.Get<PozicijaBubbles>()!.Wish;
 
+    /// <summary>The bubbles' node: one hidden bubble for each wish.</summary>
     public static Node Build() => new("Bubbles")
     {
         new BubblesKontrola(),

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 // Leaving the house and coming back. What is stored is the needs and the moment at which they were so; all the time since then counts as an absence.
 public sealed partial class KontrolaEnergija
 {
+    /// <summary>The key of the moment at which the player last left.</summary>
     public const string ExitTimeKey = "StaroVremeIzlaz";
     const int FunPerGame = 10, EffortPerGame = 3;
 
@@ -27,6 +28,7 @@ public sealed partial class KontrolaEnergija
         App.Platform.Device.Quit();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         App.Needs.spavaAvatar = Prefs.WasLeftAsleep();
@@ -35,23 +37,27 @@ public sealed partial class KontrolaEnergija
     }
 
     // Points and potions are stored as they change. So are the needs, or a crash would undo the meal and keep what it earned.
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         if (unsaved) SacuvajVremenaIzlaz();
     }
 
+    /// <inheritdoc/>
     protected override void OnPause()
     {
         Log.LogDebug("pauza");
         Leave();
     }
 
+    /// <summary>Lets reminders go again, and counts down the needs for the time away.</summary>
     protected override void OnResume()
     {
         Hub.moguNotifikacije = true;
         if (!upToDate) ProveriPosleVremenskePauze();
     }
 
+    /// <summary>Notes the moment of leaving.</summary>
     protected override void OnSwitchOff() => Leave();
 
     /// <summary>How often a need has stepped in an absence. A clock that was set back gives none.</summary>

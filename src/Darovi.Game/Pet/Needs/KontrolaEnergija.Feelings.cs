@@ -8,6 +8,7 @@ public sealed partial class KontrolaEnergija
 
     NeedMeters? meters;
 
+    /// <summary>Washes the dirt off while the pet is being washed, and eases the meters towards the needs.</summary>
     protected override void OnFrame()
     {
         if (pranjeAktivno) House.Zoz.Coat.Dirt *= 1 - DirtWashedPerFrame;

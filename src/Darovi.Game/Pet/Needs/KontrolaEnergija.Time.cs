@@ -18,6 +18,7 @@ public sealed partial class KontrolaEnergija
         Sick: needs[Need.Health] * Hour,
         Rested: App.Needs.spavaAvatar ? needs.Lack(Need.Sleep) * rates.sekundeZaPovecanjeSpavaca : null);
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Every(1, Tajmer);

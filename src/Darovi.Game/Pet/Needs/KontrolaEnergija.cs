@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The needs model: it holds the seven needs, judges how the pet feels, and turns every gain into points.</summary>
 public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
 {
+    /// <summary>The name of the controller's node.</summary>
     public const string NodeName = "EnergyKontroler";
 
     /// <summary>The key of the level at which the size potion was last drunk.</summary>
@@ -16,6 +17,7 @@ public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
     /// <summary>A bath is in progress.</summary>
     public bool pranjeAktivno { get; private set; }
 
+    /// <summary>A need's level now.</summary>
     public int this[Need need] => needs[need];
 
     /// <summary>Fun.</summary>
@@ -46,14 +48,21 @@ public sealed partial class KontrolaEnergija(NeedRates rates) : HouseBehaviour
     /// <summary>The pet slept.</summary>
     public void DodajEnergijuSpavanje(int en) => Gain(Need.Sleep, en, points: Math.Clamp(en, 0, Vitals.Full(Need.Sleep)));
 
+    /// <summary>Lowers a need's level.</summary>
     public void Lower(Need need, int amount) => Change(need, -(long)amount);
 
     // Fun, food, sleep, cleanliness, the teeth and health fall.
+    /// <summary>Lowers the fun.</summary>
     public void SmanjiEnergijuDnevna(int en) => Lower(Need.Fun, en);
+    /// <summary>Lowers the food.</summary>
     public void SmanjiEnergijuKuhinja(int en) => Lower(Need.Food, en);
+    /// <summary>Lowers the sleep.</summary>
     public void SmanjiEnergijuSpavanje(int en) => Lower(Need.Sleep, en);
+    /// <summary>Lowers the cleanliness.</summary>
     public void SmanjiEnergijuCistoce(int en) => Lower(Need.Cleanliness, en);
+    /// <summary>Lowers the teeth's cleanliness.</summary>
     public void SmanjiEnergijuCistoceZuba(int en) => Lower(Need.Teeth, en);
+    /// <summary>Lowers the health.</summary>
     public void SmanjiEnergijuZdravlja(int en) => Lower(Need.Health, en);
 
     /// <summary>Lowers the bladder and cleanliness alike.</summary>

@@ -9,10 +9,13 @@ public sealed class PozicijaBubbles(Wish wish) : TouchPanel
     static readonly Vector3 AboveTheHead = new(0.04f, 0.27f, 0);
     static readonly Area Free = new(new(-0.9f, -2), new(0.45f, 3.05f));
 
+    /// <summary>The wish that the bubble shows.</summary>
     public Wish Wish => wish;
 
+    /// <inheritdoc/>
     protected override bool TakesBack => false;
 
+    /// <summary>Pops up above the pet's head, where the screen has room, with a chime.</summary>
     protected override void OnSwitchOn()
     {
         var head = HudCamera.ScreenToWorld(MainCamera.WorldToScreen(House.Zoz.Face.ToWorld(AboveTheHead)));
@@ -20,6 +23,7 @@ public sealed class PozicijaBubbles(Wish wish) : TouchPanel
         Run(Chime());
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Node.Get<UgasiGameObjekatNaVreme>()!.UgasiOdmah();

@@ -19,14 +19,17 @@ public sealed class Vitals
 
     readonly int[] values = [.. Table.Select(need => need.Usual)];
 
+    /// <summary>Every need.</summary>
     public static IReadOnlyList<Need> All { get; } = Enum.GetValues<Need>();
 
+    /// <summary>A need's level, kept between empty and full.</summary>
     public int this[Need need]
     {
         get => values[(int)need];
         set => values[(int)need] = Math.Clamp(value, 0, Full(need));
     }
 
+    /// <summary>The level at which a need is full.</summary>
     public static int Full(Need need) => Table[(int)need].Full;
 
     /// <summary>The key under which a need is stored.</summary>
@@ -38,11 +41,13 @@ public sealed class Vitals
     /// <summary>Raises a need, or lowers it by a negative amount.</summary>
     public void Add(Need need, long amount) => this[need] += (int)Math.Clamp(amount, -Full(need), Full(need));
 
+    /// <summary>Reads the levels from the store; a need that was never stored starts at its usual level.</summary>
     public void Load(Preferences prefs)
     {
         foreach (var need in All) this[need] = prefs.GetInt(KeyOf(need), Table[(int)need].Usual);
     }
 
+    /// <summary>Writes the levels to the store.</summary>
     public void Store(Preferences prefs)
     {
         foreach (var need in All) prefs.SetInt(KeyOf(need), this[need]);

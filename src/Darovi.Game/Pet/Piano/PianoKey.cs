@@ -16,8 +16,10 @@ public sealed class PianoKey(Sound note, Node up, Node down) : Behaviour
     }
 
     // A key that hasn't been struck for minutes has to answer at once too.
+    /// <summary>Keeps the key's note ready to play at once.</summary>
     protected override void OnFrame() => Mixer.Prepare(note);
 
+    /// <summary>Lets the key up and stops its note.</summary>
     protected override void OnSwitchOff()
     {
         Down = false;

@@ -5,6 +5,7 @@ public sealed class SviranjeKlaviraSoba(Node piano) : HouseBehaviour
 {
     const int Fun = 10;
 
+    /// <summary>Quiets the house and seats the pet at the piano.</summary>
     protected override void OnSwitchOn()
     {
         Sounds.ZaustaviSveZvuke();
@@ -15,6 +16,7 @@ public sealed class SviranjeKlaviraSoba(Node piano) : HouseBehaviour
         ToyPiano.FitTo(piano, House.Zoz).On = true;
     }
 
+    /// <summary>Puts the piano away, turns the pet back and counts the fun that it had.</summary>
     protected override void OnSwitchOff()
     {
         piano.On = false;

@@ -4,6 +4,7 @@ namespace Darovi.Game;
 /// <param name="sparks">The notes that fly up on either side.</param>
 public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Particles> sparks) : HouseBehaviour
 {
+    /// <summary>The name of the close button.</summary>
     public const string CloseButton = "CloseSviranjeDuggme";
 
     const float SecondsToSettle = 0.1f, SecondsOfMoving = 0.461f;
@@ -16,6 +17,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
 
     ZozAnimator AvatarAnim => House.Zoz.Animator;
 
+    /// <summary>Stops the pet's other reactions and sets it playing.</summary>
     protected override void OnSwitchOn()
     {
         Reactions.ZaustaviCekanje(1);
@@ -24,6 +26,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
         Restart(ref moving, UgasiAnimator());
     }
 
+    /// <summary>Lets go of the keys and puts the pet back to idling.</summary>
     protected override void OnSwitchOff()
     {
         Array.Clear(pomNote);
@@ -31,6 +34,7 @@ public sealed class SviranjeSoba(IReadOnlyList<PianoKey> keys, IReadOnlyList<Par
         Reactions.PustiIdle("klavirSoba");
     }
 
+    /// <summary>Plays the keys under each finger; the back key leads to the living room.</summary>
     protected override void OnFrame()
     {
         if (Input.TakeBack()) Flow.UpaliSobuDnevnu();

@@ -7,14 +7,17 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
     const float SecondsUntilSecondStop = 0.05f, SecondsDeaf = 0.2f;
     const int BoredBubblePercent = 30;
 
+    /// <summary>How many idles of each kind there are to choose from.</summary>
     protected int brojIdleStandardan, brojIdlePiski, brojIdleGladan, brojIdleUmoran, brojIdlePrljav, brojIdlePrljaviZubi, brojIdleBolestan, brojIdleSlusanje;
     bool blokirajSlusanje, ukljucioBubble;
 
     /// <summary>What an idle offers once it plays: no listening, listening, or listening unless a bubble is still to be accounted for.</summary>
     enum Offer { None, Short, Full }
 
+    /// <inheritdoc/>
     protected override Act Neutral => Needs.trenutnoJeUSpavacoj ? Act.SitInBed : Act.Idle;
 
+    /// <summary>Whether the pet still listens while it is hungry.</summary>
     protected virtual bool ListensWhenHungry => false;
 
     /// <summary>How the pet feels.</summary>
@@ -41,6 +44,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
         After(SecondsDeaf, OdblokirajSlusanje);
     }
 
+    /// <inheritdoc/>
     public override void PustiIdle(string odakle)
     {
         UgasiSlushanje();
@@ -148,6 +152,7 @@ public partial class KontrolaAnimacija(Zoz zoz, Node objekatZaSlushanje) : React
         if (wish != Wish.Play || Chance.Between(0, 100) < BoredBubblePercent) ShowBubble(wish);
     }
 
+    /// <summary>Shows the bubble of a wish, unless a full-screen screen is up.</summary>
     protected virtual void ShowBubble(Wish wish)
     {
         if (App.Flow.ukljucenFullScreenEkran) return;

@@ -7,6 +7,7 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
 
     Routine waiting, sounding;
 
+    /// <summary>The pet that reacts.</summary>
     public Zoz Zoz => zoz;
 
     /// <summary>The reaction that was last started.</summary>

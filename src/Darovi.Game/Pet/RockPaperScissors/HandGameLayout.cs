@@ -25,10 +25,13 @@ public sealed class HandGameLayout
         Side(1, TrombelIkonice, FlatZoz.Head(FlatMood.Happy).ToNode().Scaled(0.3f), petsTrophy),
     }.Hidden();
 
+    /// <summary>The hint that shows how the game is played.</summary>
     public Node pkmTutorijal { get; } = new Node("pkmTutorijal") { Ui.PopIn(0.2f, Help()) }.At(0, 2.55f);
 
+    /// <summary>The coin that a win pays.</summary>
     public CoinGift Prize { get; } = new(Sfx.CoinWon, interval: null);
 
+    /// <summary>Builds the table and the HUD of the game.</summary>
     public static (Node Set, Node Hud) Build()
     {
         var layout = new HandGameLayout();
@@ -43,8 +46,10 @@ public sealed class HandGameLayout
         });
     }
 
+    /// <summary>Offers the three hands again.</summary>
     public void ShowChoices() => (PKMDugmici.On, picks.On) = (true, false);
 
+    /// <summary>Shows the hands that the player and the pet picked.</summary>
     public void ShowPicks(HandSign players, HandSign pets)
     {
         IgracIkonice.ShowOnly((int)players);

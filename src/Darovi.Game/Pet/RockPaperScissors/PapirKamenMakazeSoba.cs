@@ -9,6 +9,7 @@ public sealed class PapirKamenMakazeSoba(HandGameLayout layout) : TouchPanel
     const int Signs = 3, Fun = 10;
     const float SecondsToDecide = 3, SecondsToRejoice = 3;
 
+    /// <summary>Stops the pet's other reactions, quiets the house and sets the table.</summary>
     protected override void OnSwitchOn()
     {
         Reactions.ZaustaviCekanje(0);
@@ -19,6 +20,7 @@ public sealed class PapirKamenMakazeSoba(HandGameLayout layout) : TouchPanel
         Reactions.PKMIdle();
     }
 
+    /// <summary>Offers the hands again for next time, and counts the fun that the pet had.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -26,12 +28,14 @@ public sealed class PapirKamenMakazeSoba(HandGameLayout layout) : TouchPanel
         One<KontrolaEnergija>().DodajEnergijuDnevna(Fun);
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         if (layout.pkmTutorijal.On) layout.pkmTutorijal.On = false;
         else Flow.UpaliMiniGames();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);

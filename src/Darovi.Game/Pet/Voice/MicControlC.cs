@@ -51,10 +51,13 @@ public sealed class MicControlC : GameBehaviour
         Run(Proveravanje());
     }
 
+    /// <summary>Listens if the pet may.</summary>
     protected override void OnSwitchOn() => ProveriSlushanje();
 
+    /// <summary>Stops the microphone.</summary>
     protected override void OnSwitchOff() => StopMicrophone();
 
+    /// <summary>Judges what came in, or gives up on a microphone that has gone quiet.</summary>
     protected override void OnFrame()
     {
         if (recording is null) return;

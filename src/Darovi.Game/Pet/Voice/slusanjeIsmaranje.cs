@@ -46,12 +46,14 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
     /// <summary>Talks back for so many seconds.</summary>
     public void Pushtam(Sound words, float time) => Run(CekajGovor(words, time));
 
+    /// <summary>Shows the listening sign, and moves the mouth with the voice while the pet talks.</summary>
     protected override void OnFrame()
     {
         (sign.Node.On, sign.Excitement) = (MikrofonSkripta.slusha || MikrofonSkripta.snima, MikrofonSkripta.Excitement);
         if (Prica) OpenMouth(lips.Follow(Mixer.Spectrum()));
     }
 
+    /// <summary>Stops the talking and closes the mouth.</summary>
     protected override void OnSwitchOff()
     {
         (Prica, idleStopped, sign.Node.On, voice.Sound) = (false, false, false, null);
@@ -59,8 +61,10 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
     }
 
     // Listening that ends with the idles stopped has to start them again, or the pet would come back with its paw still at its ear.
+    /// <inheritdoc/>
     protected override void OnPause() => PrekiniSlushanje();
 
+    /// <summary>Stops listening as the game comes back.</summary>
     protected override void OnResume() => PrekiniSlushanje();
 
     IEnumerable<Wait> CekajGovor(Sound words, float time)

@@ -43,6 +43,7 @@ public sealed class Foam : Behaviour
     /// <summary>Ends the bubbles in the air.</summary>
     public void BurstBubbles() => BalonciciPene.Node.Replay();
 
+    /// <summary>Clears the foam.</summary>
     protected override void OnSwitchOff() => Slot.Fill(drzacPene, null);
 }
 

@@ -9,6 +9,7 @@ public sealed class HandShower : BathTool
     readonly Foam foam;
     readonly Particles vodaTus = BathArt.Water();
 
+    /// <summary>The shower in the hand, whose water rinses the foam off the pet.</summary>
     public HandShower(Node tool, Zoz zoz, Foam foam) : base(tool)
     {
         (this.zoz, this.foam, vodaTus.Targets) = (zoz, foam, foam.drzacPene);
@@ -16,18 +17,21 @@ public sealed class HandShower : BathTool
         tool.Add(new Node("vodaTus") { vodaTus, new proveraKolzije(splash), new Node { splash } });
     }
 
+    /// <inheritdoc/>
     public override void Take()
     {
         base.Take();
         foam.BurstBubbles();
     }
 
+    /// <inheritdoc/>
     public override void LetGo()
     {
         base.LetGo();
         vodaTus.Rate = 0;
     }
 
+    /// <inheritdoc/>
     protected override void Drag()
     {
         float granicaTusYDonja = zoz.Stage < Build.SmallStages ? LowestForSmall : LowestForBig;

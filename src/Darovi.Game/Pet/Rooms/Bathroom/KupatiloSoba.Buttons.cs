@@ -3,19 +3,24 @@ namespace Darovi.Game;
 // The bathroom's buttons: its potions, and the ways to the makeup table and the toothbrush. None works while the pet is on the toilet.
 public sealed partial class KupatiloSoba
 {
+    /// <summary>The names of the potion buttons.</summary>
     public const string SleepPotion = "SleepKupatiloPotionsDugme", HealthPotion = "HealhKupatiloPotionsDugme";
+    /// <summary>The names of the buttons to the makeup table and the toothbrush.</summary>
     public const string MakeupButton = "SminkanjeDugme", TeethButton = "PranjeZubaDugme";
 
     /// <summary>Goes to brush the teeth, also from another room.</summary>
     public void UpaliPranjeZubaEksterno() => LeaveFor<LoaderKaPranje>("Ulaz u pranjeZuba");
 
+    /// <inheritdoc/>
     protected override bool ClicksAloud(string button) => !OnTheToilet && base.ClicksAloud(button);
 
+    /// <inheritdoc/>
     protected override void GoTo(RoomCode room)
     {
         if (!OnTheToilet) base.GoTo(room);
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         if (OnTheToilet) return;

@@ -9,6 +9,7 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
     bool nasapunjan;
     Routine resuming, checking;
 
+    /// <summary>The bathroom's tools.</summary>
     public Bath Bath => bath;
 
     KontrolaEnergija Needs => One<KontrolaEnergija>();
@@ -23,8 +24,10 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
         else PlayEntryReaction("KupatiloSoba - Idle");
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Heed(tickle, isFun: false);
 
+    /// <summary>Puts the pet in its place, not yet soaped.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -33,12 +36,14 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
         PustiAnimacijuAkojeEnergijaSobePuna();
     }
 
+    /// <summary>A while after the game comes back, shows the pet's reaction to a full need.</summary>
     protected override void OnResume()
     {
         resuming.Stop();
         resuming = After(SecondsAfterResume, PustiAnimacijuAkojeEnergijaSobePuna);
     }
 
+    /// <summary>Ends the washing.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -48,6 +53,7 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
         Sounds.ZaustaviLoop(Sfx.Peeing);
     }
 
+    /// <inheritdoc/>
     protected override void OnPress()
     {
         checking.Stop();
@@ -64,6 +70,7 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
         }
     }
 
+    /// <inheritdoc/>
     protected override bool OnRelease()
     {
         if (tickle.End()) return true;
@@ -74,6 +81,7 @@ public sealed partial class KupatiloSoba(Bath bath, Stroking tickle) : Room(Room
         return true;
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         if (Reactions.zabranaKlika) return;

@@ -17,18 +17,21 @@ public sealed class Sponge(Node tool, Zoz zoz, Foam foam) : BathTool(tool)
     /// <summary>It has left a piece of foam.</summary>
     public event Action? Lathered;
 
+    /// <inheritdoc/>
     public override void Take()
     {
         base.Take();
         brojacPena = 0;
     }
 
+    /// <inheritdoc/>
     public override void LetGo()
     {
         base.LetGo();
         Hush();
     }
 
+    /// <inheritdoc/>
     protected override void Drag()
     {
         var before = Tool.Position;

@@ -15,6 +15,7 @@ public sealed class Toilet(Zoz zoz, ShowerCurtain curtain) : GameBehaviour
     /// <param name="gotUp">Called once it is back; not if the visit is cut short.</param>
     public void Visit(Action satDown, Action gotUp) => Run(Visiting(satDown, gotUp));
 
+    /// <summary>Gets the pet up if it is on the toilet.</summary>
     protected override void OnSwitchOff()
     {
         if (pisaTrenutno) GetUp();

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The bedroom's light. Its node lies on the HUD, over the lamp; hiding it brings the light back.</summary>
 public sealed class BedsideLamp(BedroomSet room, Zoz zoz) : GameBehaviour
 {
+    /// <summary>The name of the lamp's button.</summary>
     public const string Button = "LampaCol";
 
     static readonly Colour Dark = new(0.5f, 0.5f, 0.5f);
@@ -21,6 +22,7 @@ public sealed class BedsideLamp(BedroomSet room, Zoz zoz) : GameBehaviour
         }
     }
 
+    /// <summary>The lamp's button, with the lamp's rules.</summary>
     public static Node Build(BedroomSet room, Zoz zoz, out BedsideLamp lamp)
     {
         lamp = new(room, zoz);
@@ -36,8 +38,10 @@ public sealed class BedsideLamp(BedroomSet room, Zoz zoz) : GameBehaviour
         jiggle.Poke(0.18f);
     }
 
+    /// <inheritdoc/>
     protected override void OnStart() =>
         Node.XY = Node.Parent!.ToLocal(HudCamera.ScreenToWorld(MainCamera.WorldToScreen(BedroomSet.LampCentre))).AsVector2();
 
+    /// <summary>The light comes on again as the room goes.</summary>
     protected override void OnSwitchOff() => UgasenoSvetlo = false;
 }

@@ -4,6 +4,7 @@ namespace Darovi.Game;
 /// <param name="videoButton">Shown while there is no energy potion.</param>
 public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomCode.Bedroom)
 {
+    /// <summary>The name of the room's node, and the names of the potion and video buttons.</summary>
     public const string NodeName = "3SobaSpavaca2d", EnergyPotion = "PotionsDugme", VideoButton = "PotionsPraznoDugme";
 
     const float SecondsToFallAsleep = 3.2f, QuietEntrySeconds = 4, SlapSeconds = 0.2f;
@@ -30,6 +31,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         Pet.trenutnoJeUSpavacoj = false;
     }
 
+    /// <summary>Lights the room as the pet's sleep asks, and offers a video if the potions are out.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -40,6 +42,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         else Reactions.SpavaLoop();
     }
 
+    /// <summary>Stops the snoring and the waking sounds.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -48,6 +51,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         (Pet.trenutnoJeUSpavacoj, Sounds.Muted) = (false, null);
     }
 
+    /// <inheritdoc/>
     protected override void OnPress()
     {
         if (rez2dKamera != "") return;
@@ -55,13 +59,16 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         else if (rez3dKamera == Zoz.HeadCollider && !Pet.bolestanJe) Run(CheckGesture(SlapSeconds, DisturbIfSlapped));
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         if (imeObjekta == Zoz.HeadCollider && !Reactions.zabranaKlika) Disturb();
     }
 
+    /// <inheritdoc/>
     protected override bool ClicksAloud(string button) => button != BedsideLamp.Button && base.ClicksAloud(button);
 
+    /// <inheritdoc/>
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         switch (imeObjekta)
@@ -77,6 +84,7 @@ public sealed class SpavacaSoba(BedsideLamp lamp, Node videoButton) : Room(RoomC
         }
     }
 
+    /// <inheritdoc/>
     protected override void GoTo(RoomCode room)
     {
         if (room != RoomCode.Bedroom) ProbudiRuzod();

@@ -25,6 +25,7 @@ public sealed class FoodDrag(Zoz zoz, HeadFollow follow) : GameBehaviour
 
     float razdaljinaOdUsta => follow.Mouth.To(Input.Pointer).Length();
 
+    /// <summary>The player picks up a plate's food; the pet starts to follow it with its head.</summary>
     public void PickUp(Plate plate)
     {
         (Held, plate.Lifted, neceDaJede) = (plate, true, false);
@@ -54,8 +55,10 @@ public sealed class FoodDrag(Zoz zoz, HeadFollow follow) : GameBehaviour
         Run(Munch(plate.Served.tipHrane == FoodGroup.Drinks ? splashes : crumbs));
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(new Node("efekatHrana") { crumbs, splashes, puff }.OnLayer(1));
 
+    /// <summary>Carries the food under the pointer.</summary>
     protected override void OnFrame()
     {
         if (Held is not { } plate) return;
@@ -64,6 +67,7 @@ public sealed class FoodDrag(Zoz zoz, HeadFollow follow) : GameBehaviour
         zoz.Animator.Set(ZozAnimator.MouthOpening, neceDaJede ? 0 : Maths.Progress(razdaljinaOdUsta, MouthOpensAt, Reach));
     }
 
+    /// <summary>Puts the food back as the room goes.</summary>
     protected override void OnSwitchOff() => Cancel();
 
     void Cancel()

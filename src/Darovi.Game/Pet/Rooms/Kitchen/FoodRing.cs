@@ -22,8 +22,10 @@ public sealed class FoodRing
         listaDostupneHrane = [.. potions.Take(1), .. foods, .. potions.Skip(1)];
     }
 
+    /// <summary>Everything on offer, in the ring's order.</summary>
     public IReadOnlyList<JednaHrana> All => listaDostupneHrane;
 
+    /// <summary>The food in view in a slot.</summary>
     public JednaHrana this[int slot] => listaDostupneHrane[IndexOf(slot)];
 
     /// <summary>Moves everything one slot: -1 to the left, 1 to the right.</summary>

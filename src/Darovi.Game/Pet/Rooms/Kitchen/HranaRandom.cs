@@ -5,12 +5,14 @@ public sealed class HranaRandom(Sprite picture) : Behaviour
 {
     IReadOnlyList<Drawing> looks = [];
 
+    /// <summary>Shows a food, one of its looks at random.</summary>
     public void Show(Drawing food)
     {
         (picture.Picture, looks) = (food, Foods.LooksOf(food));
         if (Active) OnSwitchOn();
     }
 
+    /// <summary>Picks another look each time that it shows.</summary>
     protected override void OnSwitchOn()
     {
         if (looks.Count > 1) picture.Picture = Chance.Pick(looks);

@@ -14,5 +14,6 @@ public readonly record struct JednaHrana(FoodGroup tipHrane, int redniBrojHrane)
     /// <summary>The potion that it is; null for a food.</summary>
     public Potion? Potion => tipHrane == FoodGroup.Potions ? (Potion)redniBrojHrane : null;
 
+    /// <summary>The food's picture.</summary>
     public Drawing Art => Potion is null ? Foods.Of((int)tipHrane, redniBrojHrane) : Foods.Potions[redniBrojHrane];
 }

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The kitchen's HUD: the plates between their arrows, and the way to the potions on the fridge's door.</summary>
 public static class KitchenLayout
 {
+    /// <summary>The names of the two arrows and of the fridge.</summary>
     public const string LeftArrow = "StrelicaLevoDugme", RightArrow = "StrelicaDesnoDugme", Fridge = "PotionsDugme";
 
     const float ArrowX = 2.45f, ArrowY = -2.6f, ArrowRadius = 26;
@@ -10,6 +11,7 @@ public static class KitchenLayout
     // The table hides the pet from this height of its own downwards, and a small pet sits closer.
     const float BellyAtTheTable = 0.23f, SmallRigScale = 1.1f;
 
+    /// <summary>Builds the kitchen: the plates, the food to drag, the arrows and the fridge.</summary>
     public static Node Build(Zoz zoz)
     {
         var (plates, follow) = (new Plates(), new HeadFollow(zoz));

@@ -9,6 +9,7 @@ public sealed class KontrolaHraneNova(Plates plates) : GameBehaviour
 
     readonly Preload menu = new();
 
+    /// <summary>The food on offer.</summary>
     public FoodRing Ring { get; private set; } = null!;
 
     /// <summary>Turns the plates to the left.</summary>
@@ -29,8 +30,10 @@ public sealed class KontrolaHraneNova(Plates plates) : GameBehaviour
         PostaviHranu(plate);
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(menu.Also(Foods.All.SelectMany(food => Foods.LooksOf(food.Art))).Also(Foods.Potions));
 
+    /// <summary>Stocks every food, and lays out a new ring with the potions that the player has.</summary>
     protected override void OnSwitchOn()
     {
         foreach (string name in StockNames) Prefs.SetInts($"kolicinaNamirnica{name}", [.. Enumerable.Repeat(1, Foods.PerGroup)]);

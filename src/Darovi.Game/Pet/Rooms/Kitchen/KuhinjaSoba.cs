@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The kitchen, where the pet eats what is carried to its mouth, unless it is full, sick or needs the toilet.</summary>
 public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, FoodDrag drag) : Room(RoomCode.Kitchen)
 {
+    /// <summary>The name of the room's node.</summary>
     public const string NodeName = "1SobaKuhinjaa";
 
     const int Nourishment = 10, BladderCost = 3, FirstFavouriteAchievement = 10;
@@ -20,12 +21,14 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
     /// <summary>Seats the pet again, after its size has changed.</summary>
     public void PromeniOpetVelicinu() => KitchenLayout.Seat(House.Zoz);
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         drag.Carried += WarnOfRefusal;
         drag.Dropped += OnDropped;
     }
 
+    /// <summary>Sizes the pet afresh and lets it react to coming in.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -33,12 +36,14 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
         PlayEntryReaction(IsFull ? "promenaSobe" : "KuhinjaSoba - Idle");
     }
 
+    /// <summary>Closes the kitchen's look.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         Looks.ZatvorenaKuhinja();
     }
 
+    /// <inheritdoc/>
     protected override void OnPress()
     {
         if (plates.Holding(rez2dKamera) is { } plate)
@@ -56,6 +61,7 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
         }
     }
 
+    /// <inheritdoc/>
     protected override bool OnRelease()
     {
         if (drag.Drop()) return true;
@@ -64,12 +70,14 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
         return PoceoGlava;
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         Log.LogDebug("Kuhinja Soba klika na : {Name}", imeObjekta);
         if (imeObjekta == Zoz.EarCollider && !App.Needs.bolestanJe) Reactions.KlikNaUsi();
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         switch (imeObjekta)

@@ -13,6 +13,7 @@ public sealed class Plate : Behaviour
     readonly Node dish;
     float position;
 
+    /// <summary>An empty plate, with its food hidden.</summary>
     public Plate()
     {
         var picture = new Sprite();
@@ -64,8 +65,10 @@ public sealed class Plate : Behaviour
         Place();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(dish);
 
+    /// <summary>Slides the plate to its slot and lets its food go back onto it.</summary>
     protected override void OnFrame()
     {
         position = Maths.Approach(position, Slot, SlideRate, GameTime.FrameLength);

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The carousel: four plates, of which three are in view.</summary>
 public sealed class Plates
 {
+    /// <summary>How many plates are in view.</summary>
     public const int Slots = 3;
 
     const float TableY = -2.98f;
@@ -10,12 +11,14 @@ public sealed class Plates
     readonly Plate[] plates = [new(), new(), new(), new()];
     int stanjeTanjira;
 
+    /// <summary>The plates on the table.</summary>
     public Plates()
     {
         Node = new Node("Tanjiri") { plates.Select(plate => new Node { plate }) }.At(0, TableY);
         Reset();
     }
 
+    /// <summary>The plates' node.</summary>
     public Node Node { get; }
 
     /// <summary>The plate in a slot: 0 on the left, 1 in the middle, 2 on the right.</summary>

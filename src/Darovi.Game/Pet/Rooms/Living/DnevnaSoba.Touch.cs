@@ -7,6 +7,7 @@ public sealed partial class DnevnaSoba
 
     Routine checking;
 
+    /// <inheritdoc/>
     protected override void OnPress()
     {
         // An earlier press's check must not judge this one.
@@ -27,6 +28,7 @@ public sealed partial class DnevnaSoba
         }
     }
 
+    /// <inheritdoc/>
     protected override bool OnRelease()
     {
         if (!follow.End()) return stroking.End();
@@ -34,6 +36,7 @@ public sealed partial class DnevnaSoba
         return true;
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa3DObjekat(string imeObjekta)
     {
         if (Reactions.zabranaKlika) return;

@@ -22,8 +22,10 @@ public sealed partial class DnevnaSoba(Stroking stroking, HeadFollow follow, Vid
     /// <summary>Serves the magic carrot in a moment.</summary>
     public void AktivirajSargarepuSaCekanjem() => Restart(ref carrot, ServeCarrotSoon());
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Heed(stroking);
 
+    /// <summary>Puts the pet in its place and lets the player click.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -32,12 +34,14 @@ public sealed partial class DnevnaSoba(Stroking stroking, HeadFollow follow, Vid
         PlayEntryReaction(One<KontrolaEnergija>()[Need.Fun] == Vitals.Full(Need.Fun) ? "promenaSobe" : "DnevnaSobaPuna");
     }
 
+    /// <summary>Stops the room's ambience.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         if (Sounds.IsPlaying(Ambience)) Sounds.ZaustaviLoop(Ambience);
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         switch (imeObjekta)

@@ -3,11 +3,13 @@ namespace Darovi.Game;
 /// <summary>The living room's HUD: pastimes to the right of the pet, treats and potions to its left.</summary>
 public static class LivingLayout
 {
+    /// <summary>The names of the room's buttons.</summary>
     public const string Games = "MiniGamesDugme", Piano = "KlavirDugme", Music = "SlusanjeMuzDugme", RockPaperScissors = "PKMDugme",
         Carrot = "SargarepaDugme", SleepPotion = "SleepDnevnaSobaPotionsDugme", HealthPotion = "HealthDnevnaSobaPotionsDugme";
 
     static readonly Vector3 UnderTheSettings = new(-2.3f, 2.85f, 0);
 
+    /// <summary>Builds the living room: its buttons, the chest, the piano walk and the stroking.</summary>
     public static Node Build(House house)
     {
         var (stroking, follow) = (new Stroking(), new HeadFollow(house.Zoz));

@@ -14,10 +14,13 @@ public sealed class PianoWalk(Zoz zoz, Node room) : Behaviour
 
     readonly Node klavir = ToyPiano.Build().Named("klavir").Hidden();
 
+    /// <summary>Walks the pet to the piano, and calls back when it is there.</summary>
     public void Begin(Action arrived) => Run(Walk(arrived));
 
+    /// <inheritdoc/>
     protected override void OnCreate() => room.Add(klavir);
 
+    /// <summary>Hides the piano.</summary>
     protected override void OnSwitchOff() => klavir.On = false;
 
     IEnumerable<Wait> Walk(Action arrived)

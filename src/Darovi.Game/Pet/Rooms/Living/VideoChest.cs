@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The chest that offers coins for a video, whenever one is ready, until two have been watched in this run.</summary>
 public sealed class VideoChest(Node kovcegCeo) : HouseBehaviour
 {
+    /// <summary>The name of the chest's button.</summary>
     public const string Button = "KovcegCeoDugme";
 
     const string TapsKey = "tempVideo";
@@ -24,8 +25,10 @@ public sealed class VideoChest(Node kovcegCeo) : HouseBehaviour
         else Flow.UpaliWatchVideoDijalog();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(kovcegCeo.Hidden());
 
+    /// <summary>Hides the chest once enough videos were watched, else waits for one to be ready.</summary>
     protected override void OnSwitchOn()
     {
         if (App.Flow.brojOdgledanihVidea >= VideosInARun) kovcegCeo.On = false;

@@ -4,6 +4,7 @@ namespace Darovi.Game;
 /// <param name="interval">It pays by itself this often, in seconds, while it is shown; null for only when asked.</param>
 public sealed class CoinGift(Sfx sound, float? interval) : GameBehaviour
 {
+    /// <summary>The name of the coin counter.</summary>
     public const string Counter = "CoinsHolderDugme";
 
     const int Coins = 5;
@@ -23,11 +24,13 @@ public sealed class CoinGift(Sfx sound, float? interval) : GameBehaviour
     /// <summary>Pays once.</summary>
     public void DodajNovcice() => Run(DajNovcic());
 
+    /// <summary>Starts the wage, if it pays one.</summary>
     protected override void OnSwitchOn()
     {
         if (interval is { } seconds) Run(PayEvery(seconds));
     }
 
+    /// <summary>Hides a coin on its way; it pays nothing.</summary>
     protected override void OnSwitchOff() => novcic.On = false;
 
     IEnumerable<Wait> PayEvery(float seconds)

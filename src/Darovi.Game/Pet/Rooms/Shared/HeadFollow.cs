@@ -8,8 +8,10 @@ public sealed class HeadFollow(Zoz zoz) : GameBehaviour
     /// <summary>The head is following.</summary>
     public bool pratiGlavom { get; private set; }
 
+    /// <summary>Where the pet's mouth is on the screen.</summary>
     public MouthAnchor Mouth => field ??= new(zoz, MainCamera, HudCamera);
 
+    /// <summary>The pet begins to follow the pointer with its head.</summary>
     public void Begin() => pratiGlavom = true;
 
     /// <summary>Ends it, and says whether the head was following.</summary>
@@ -21,11 +23,13 @@ public sealed class HeadFollow(Zoz zoz) : GameBehaviour
         return was;
     }
 
+    /// <summary>Turns the head towards the pointer.</summary>
     protected override void OnFrame()
     {
         if (pratiGlavom) Look(Mouth.To(Input.Pointer) / FullTurn);
     }
 
+    /// <summary>Stops following.</summary>
     protected override void OnSwitchOff() => End();
 
     void Look(Vector2 direction)

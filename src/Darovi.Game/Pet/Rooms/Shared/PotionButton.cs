@@ -5,6 +5,7 @@ public sealed class PotionButton(Potion potion, Label count) : GameBehaviour
 {
     long? countedAt;
 
+    /// <summary>A round potion button with its count.</summary>
     public static Node Build(string name, Potion potion)
     {
         var count = new Label("", Ui.Letters(14, 26));
@@ -15,8 +16,10 @@ public sealed class PotionButton(Potion potion, Label count) : GameBehaviour
     public static Node Pair(string sleepButton, string healthButton) =>
         new("Potions") { new Remedy(), Build(sleepButton, Potion.Sleep), Build(healthButton, Potion.Health).Hidden() };
 
+    /// <summary>Shows the count.</summary>
     protected override void OnSwitchOn() => PodesiPotions();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => PodesiPotions();
 
     void PodesiPotions()

@@ -12,6 +12,7 @@ public sealed class Stroking : GameBehaviour
     /// <summary>Stroking is in progress.</summary>
     public bool PoceoStomak { get; private set; }
 
+    /// <summary>The player begins to stroke the pet's belly.</summary>
     public void Begin()
     {
         if (PoceoStomak) return;
@@ -30,8 +31,10 @@ public sealed class Stroking : GameBehaviour
         return true;
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(new Node("Hearts") { hearts }.OnLayer(1));
 
+    /// <summary>Stops the stroking.</summary>
     protected override void OnSwitchOff() => End();
 
     IEnumerable<Wait> Rise()

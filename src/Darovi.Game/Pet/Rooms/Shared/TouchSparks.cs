@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Answers a touch to which nothing else in the room replies.</summary>
 public sealed class TouchSparks(Particles sparks) : GameBehaviour
 {
+    /// <summary>The sparkles where the player touches, with their rules.</summary>
     public static Node Build()
     {
         var sparks = Bursts.Sparkles();
