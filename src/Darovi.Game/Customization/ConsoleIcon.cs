@@ -19,6 +19,7 @@ public abstract class ConsoleIcon(Category consoles) : HouseBehaviour
         if (chosen != shown) (shown, Node.Get<Sprite>()!.Picture) = (chosen, ItemPictures.Of(Looks.SlotOf(consoles).ArtOf(chosen)));
     }
 
+    /// <summary>Shows the chosen console.</summary>
     protected override void OnSwitchOn() => PodesiIkoniceZaMiniGamesDugme();
 }
 

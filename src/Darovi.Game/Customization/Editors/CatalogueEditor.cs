@@ -11,10 +11,13 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     /// <summary>The rack of the selected tab.</summary>
     public Rack Selected { get => field ?? Racks[0]; private set; }
 
+    /// <summary>One rack for each tab.</summary>
     protected IReadOnlyList<Rack> Racks => field ??= [.. panel.Categories.Select(category => new Rack(category, Looks.SlotOf(category), App))];
 
+    /// <summary>The sound of a change of tab.</summary>
     protected virtual Sfx TabSound => Sfx.Click;
 
+    /// <summary>The sound of an item being chosen.</summary>
     protected abstract Sfx ApplySound { get; }
 
     /// <summary>Selects a tab by its code, with every category showing its chosen item.</summary>
@@ -83,10 +86,13 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     /// <summary>Another item is being tried.</summary>
     protected virtual void OnStepped() { }
 
+    /// <summary>The previewed item has become the chosen one.</summary>
     protected abstract void OnApplied();
 
+    /// <summary>Opens on the first tab.</summary>
     protected override void OnSwitchOn() => Selektuj(0);
 
+    /// <summary>Stores what is owned, puts back the chosen items and saves; nothing while a saved game is being restored.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -96,6 +102,7 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
         Prefs.SaveAtOnce();
     }
 
+    /// <summary>Sparkles where a tap hits nothing, and steps through the items with the wheel.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -109,6 +116,7 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
         wheel = 0;
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         switch (name)

@@ -8,20 +8,24 @@ public abstract class DecorEditor(EditorPanel panel, RoomCode room) : CatalogueE
 
     (Quaternion Rotation, float? FieldOfView) usualCamera;
 
+    /// <inheritdoc/>
     protected override Sfx ApplySound => Sfx.Bought;
 
+    /// <summary>Remembers how the camera stood.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
         usualCamera = (MainCamera.Node.Rotation, MainCamera.FieldOfView);
     }
 
+    /// <summary>Puts the camera back as it stood.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         (MainCamera.Node.Rotation, MainCamera.FieldOfView) = usualCamera;
     }
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         var (gaze, share) = (TabLooks.Of(Selected.Category).Gaze, Maths.Approach(0, 1, Eagerness, GameTime.FrameLength));
@@ -30,8 +34,10 @@ public abstract class DecorEditor(EditorPanel panel, RoomCode room) : CatalogueE
         MainCamera.FieldOfView += (gaze.FieldOfView - MainCamera.FieldOfView) * share;
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.Open(room);
 
+    /// <inheritdoc/>
     protected override void OnApplied() => App.Needs.promenioNestoUSobi = true;
 }
 
@@ -44,6 +50,7 @@ public sealed class DecorDnevnaSoba(EditorPanel panel) : DecorEditor(panel, Room
     /// <summary>The number of new items for the living room.</summary>
     public int PrebrojNotifDnevna() => CountNew();
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         if (Prefs.Has(FirstVisitKey)) return;
@@ -51,12 +58,14 @@ public sealed class DecorDnevnaSoba(EditorPanel panel) : DecorEditor(panel, Room
         Prefs.SetText(FirstVisitKey, "sss");
     }
 
+    /// <inheritdoc/>
     protected override bool Notice(ItemState state)
     {
         if (state == ItemState.Applied && TrenutnoSelektovan >= Catalogue.LivingCarpets.Tab) Selected.MarkSeen(Selected.Previewed);
         return base.Notice(state);
     }
 
+    /// <inheritdoc/>
     protected override void OnApplied()
     {
         base.OnApplied();
@@ -78,6 +87,7 @@ public sealed class DecorKupatiloSoba(EditorPanel panel) : DecorEditor(panel, Ro
 {
     const float CurtainDown = -0.5f;
 
+    /// <inheritdoc/>
     protected override Sfx TabSound => Sfx.Bought;
 
     Node Curtain => House.Bathroom.Curtain;
@@ -85,12 +95,14 @@ public sealed class DecorKupatiloSoba(EditorPanel panel) : DecorEditor(panel, Ro
     /// <summary>The number of new items for the bathroom.</summary>
     public int PrebrojNotifKupatilo() => CountNew();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
         Curtain.Y = Maths.Approach(Curtain.Y, TrenutnoSelektovan == Catalogue.Curtains.Tab ? CurtainDown : 0, Eagerness, GameTime.FrameLength);
     }
 
+    /// <summary>Raises the curtain again.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
@@ -104,5 +116,6 @@ public sealed class DecorSpavacaSoba(EditorPanel panel) : DecorEditor(panel, Roo
     /// <summary>The number of new items for the bedroom.</summary>
     public int PrebrojNotifSpavaca() => CountNew();
 
+    /// <inheritdoc/>
     protected override void PrikaziNemaPare() => Flow.UpaliShopZaCoins();
 }

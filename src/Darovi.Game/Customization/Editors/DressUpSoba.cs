@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <param name="maliAvatar">This one dresses the small pet, which stands on a stool and is seen from closer up.</param>
 public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool maliAvatar) : CatalogueEditor(panel)
 {
+    /// <summary>The name of the button to the makeup table.</summary>
     public const string MakeupButton = "SminkanjeDuggme2";
 
     const int HolidayOutfit = 4;
@@ -18,6 +19,7 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     /// <summary>The winter-holiday outfit is among those that the arrows reach.</summary>
     public bool XmasIma { get; set; } = true;
 
+    /// <inheritdoc/>
     protected override Sfx ApplySound => Sfx.Applied;
 
     /// <summary>The number of new items in the wardrobe.</summary>
@@ -32,6 +34,7 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
         One<LoaderKaSminkanje>().Node.On = true;
     }
 
+    /// <summary>Offers the holiday outfit only in its season, and puts the pet on its stage.</summary>
     protected override void OnSwitchOn()
     {
         Racks[Catalogue.Outfits.Tab].Skipped = XmasIma ? null : HolidayOutfit;
@@ -45,12 +48,14 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     }
 
     // However the wardrobe is left, the rooms get their camera and their pet back.
+    /// <summary>Puts the camera back as it stood.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         Frame(usualCamera, 1);
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         base.OnClick(name);
@@ -59,15 +64,19 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
         UpaliSmikanje();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();
 
+    /// <inheritdoc/>
     protected override void OnApplied() => App.Needs.promenioOdecu = true;
 
+    /// <inheritdoc/>
     protected override void OnStepped()
     {
         if (animMenjaStajling) PustiAnimMenjaStajling();
     }
 
+    /// <inheritdoc/>
     protected override bool Notice(ItemState state)
     {
         var (category, item) = (Selected.Category, Selected.Previewed);
@@ -105,7 +114,9 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
 /// <summary>Shows the wardrobe that fits the pet's size.</summary>
 public sealed class DressUpUkljucivanje(Node maliDress, Node velikiDress) : HouseBehaviour
 {
+    /// <summary>Shows the wardrobe for the pet's size.</summary>
     protected override void OnSwitchOn() => (Looks.malaJeAktivna ? maliDress : velikiDress).On = true;
 
+    /// <summary>Hides both wardrobes.</summary>
     protected override void OnSwitchOff() => maliDress.On = velikiDress.On = false;
 }

@@ -3,12 +3,14 @@ namespace Darovi.Game;
 /// <summary>The HUD sets of the wardrobe and of the decor editors.</summary>
 public static class EditorLayouts
 {
+    /// <summary>A room's decor editor: its rules over a panel of the editor's categories.</summary>
     public static Node Decor(string name, Editor editor, Func<EditorPanel, DecorEditor> rules)
     {
         var panel = new EditorPanel(editor);
         return new(name) { rules(panel), panel.Node };
     }
 
+    /// <summary>The wardrobe, with one editor for the small pet and one for the big one.</summary>
     public static Node Wardrobe()
     {
         Node small = Wardrobe("8ChangeDressUpSoba2dMala", maliAvatar: true), big = Wardrobe("8ChangeDressUpSoba2dVelika", maliAvatar: false);

@@ -3,7 +3,9 @@ namespace Darovi.Game;
 /// <summary>An editor's controls. They keep to the bottom of the screen and say all that they have to say in pictures and numbers.</summary>
 public sealed class EditorPanel
 {
+    /// <summary>The names of the arrows, the cross and the coin counter.</summary>
     public const string Left = "StrelicaLevoDuggme", Right = "StrelicaDesnoDuggme", Close = "CloseDuggme", Coins = "CoinsHolderDuggme";
+    /// <summary>The names of the buttons for each state of the previewed item.</summary>
     public const string Apply = "UpaljenoDuggme", Buy = "OtkljucanoDuggme", Locked = "ZakljucanoDuggme", Applied = "Chosen";
 
     const int StarsForAChoice = 26;
@@ -15,6 +17,7 @@ public sealed class EditorPanel
     readonly Node DugmiciSelect, NewStuff, selectedPlace = new(), padlock = EditorArt.RattlingPadlock();
     readonly Particles stars = Bursts.Stardust();
 
+    /// <summary>Builds the controls of an editor: a tab for each category, the arrows, the buttons and the coins.</summary>
     public EditorPanel(Editor editor)
     {
         Categories = [.. Catalogue.Of(editor)];
@@ -44,15 +47,19 @@ public sealed class EditorPanel
         };
     }
 
+    /// <summary>The panel's node.</summary>
     public Node Node { get; }
 
+    /// <summary>The editor's categories, one for each tab.</summary>
     public IReadOnlyList<Category> Categories { get; }
 
     /// <summary>Keeps the items that the next click may show ready.</summary>
     public Preload Ahead { get; } = new() { Urgent = true };
 
+    /// <summary>The badge on a category's tab.</summary>
     public Badge BadgeOf(Category category) => tabs[category].Badge;
 
+    /// <summary>Marks the selected tab.</summary>
     public void Highlight(Category selected)
     {
         selectedPlace.X = tabs[selected].Button.X;

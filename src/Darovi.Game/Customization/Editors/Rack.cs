@@ -8,8 +8,10 @@ public sealed class Rack(Category category, Slot slot, App app)
 {
     const string Mark = "aaa";
 
+    /// <summary>The category that it leafs through.</summary>
     public Category Category => category;
 
+    /// <summary>Where the category's items are shown on the pet or in the room.</summary>
     public Slot Slot => slot;
 
     /// <summary>The item that is being tried, on the pet or in the room.</summary>
@@ -24,6 +26,7 @@ public sealed class Rack(Category category, Slot slot, App app)
     /// <summary>The previewed item's price; wearing nothing has none.</summary>
     public int? Price => Previewed == Category.NoItem ? null : category.Prices[Previewed];
 
+    /// <summary>What can be done with the previewed item.</summary>
     public ItemState State => Level switch
     {
         _ when Previewed == category.Selected(Prefs) => ItemState.Applied,

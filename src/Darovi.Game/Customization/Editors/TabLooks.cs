@@ -47,5 +47,6 @@ public static class TabLooks
         [Catalogue.BedroomCarpets] = (Icons.Carpet, Ground),
     };
 
+    /// <summary>A tab's icon, and where the pet looks while it is selected.</summary>
     public static (Figure Icon, Gaze Gaze) Of(Category category) => Table[category];
 }

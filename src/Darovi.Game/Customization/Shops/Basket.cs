@@ -17,6 +17,7 @@ public sealed class HolderKorpa : Behaviour
         foreach (var (i, each) in bottles.Index()) each.Z = i * DepthStep;
     }
 
+    /// <summary>Opens with an empty basket.</summary>
     protected override void OnSwitchOn() => KeepNewest(0);
 
     void KeepNewest(int count)
@@ -35,6 +36,7 @@ public sealed class PadajPotion(Potion potion) : GameBehaviour
 
     static readonly float[] Speeds = [1.4f, 1.5f, 1.7f, 2];
 
+    /// <inheritdoc/>
     protected override void OnStart() => Run(Fly());
 
     IEnumerable<Wait> Fly()

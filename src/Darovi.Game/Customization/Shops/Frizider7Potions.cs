@@ -28,8 +28,10 @@ public sealed class Frizider7Potions(IReadOnlyList<Node> hraneZaPozicije, Holder
         KupioHranu(potion);
     }
 
+    /// <summary>The fridge's door opens.</summary>
     protected override void OnSwitchOn() => Play(Sfx.FridgeDoor);
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name.StartsWith(ButtonStem)) KupiHranu((Potion)int.Parse(name.AsSpan(ButtonStem.Length)));
@@ -40,6 +42,7 @@ public sealed class Frizider7Potions(IReadOnlyList<Node> hraneZaPozicije, Holder
         Flow.UpaliShopZaCoins();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         if (App.Flow.upaliMiniGames) Flow.UpaliMiniGames();

@@ -5,6 +5,7 @@ public static class ShopLayouts
 {
     const float OfferWidth = 470, OfferHeight = 190;
 
+    /// <summary>The coin shop: a video, sharing the game, and the mini-games.</summary>
     public static Node CoinShop()
     {
         var video = Offer(ShopZaCoinsEkran.Video, Berry, Emblems.Clapperboard.ToNode(), UiText.VideoWatch, Reward(Komunikacija.dobitakVideo));
@@ -16,6 +17,7 @@ public static class ShopLayouts
             new Node("Dugmici") { new Lineup(0, -2.08f), video, share, games }.At(0, -0.2f));
     }
 
+    /// <summary>The fridge, with a shelf of potions and the basket.</summary>
     public static Node Fridge()
     {
         Node[] bottles = [.. Enum.GetValues<Potion>().Select(potion => Foods.Potions[(int)potion].ToNode().Scaled(FridgeArt.ShelfScale))];

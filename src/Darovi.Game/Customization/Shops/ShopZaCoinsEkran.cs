@@ -3,7 +3,9 @@ namespace Darovi.Game;
 /// <summary>The coin shop, where coins are got and never spent: for a video, for sharing the game once, or in the mini-games.</summary>
 public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPanel
 {
+    /// <summary>The names of the three offers and of the cross.</summary>
     public const string Video = "item0Video", Share = "item6Share", Games = "item9PlayGames", Close = "xDugme";
+    /// <summary>The coins that sharing the game pays.</summary>
     public const int CoinsForSharing = 100;
 
     const string SharedKey = "Share", ShareBegunKey = "PoceoObicanShare";
@@ -18,6 +20,7 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
     /// <summary>The platform has checked what can be offered.</summary>
     public void PodesiDugmicePosleProvere() => PodesiDugmice();
 
+    /// <summary>Shows the offers that this player can take.</summary>
     protected override void OnSwitchOn()
     {
         Presses.TimeLimit = LongestTap;
@@ -26,14 +29,17 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
         checking = Every(SecondsBetweenChecks, ProveravajVideoReklame);
     }
 
+    /// <summary>Stops checking the offers.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         checking.Stop();
     }
 
+    /// <summary>As the player comes back from sharing, pays for it a moment later.</summary>
     protected override void OnResume() => After(SecondsUntilReward, PayForSharing);
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
@@ -46,6 +52,7 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         var state = App.Flow;
