@@ -5,6 +5,7 @@ public static partial class Catalogue
 {
     static int[] BathroomSets => [12, 26, 30, 44, 64, 67, 76, 82, 93, 100];
 
+    /// <summary>The bathroom's walls, which come with the room's set.</summary>
     public static readonly Category BathroomWalls = new(Editor.Bathroom, 0, "ZidDuggme", Ikonica.KupatiloSet)
     {
         SelectionKey = "SelektovanZidKupatilo",
@@ -15,6 +16,7 @@ public static partial class Catalogue
         Prices = WallPrices,
     };
 
+    /// <summary>The bathroom's floors.</summary>
     public static readonly Category BathroomFloors = new(Editor.Bathroom, 1, "PodDuggme", Ikonica.KupatiloSet)
     {
         SelectionKey = "SelektovanPodKupatilo",
@@ -25,6 +27,7 @@ public static partial class Catalogue
         Prices = FabricPrices,
     };
 
+    /// <summary>The bathroom's carpets.</summary>
     public static readonly Category BathroomCarpets = new(Editor.Bathroom, 2, "TepihDuggme", Ikonica.KupatiloSet)
     {
         SelectionKey = "SelektovanTepihKupatilo",
@@ -35,6 +38,7 @@ public static partial class Catalogue
         Prices = FabricPrices,
     };
 
+    /// <summary>The shower's curtains.</summary>
     public static readonly Category Curtains = new(Editor.Bathroom, 3, "ZavesaDuggme", Ikonica.KupatiloSet)
     {
         SelectionKey = "SelektovanaZavesaKupatilo",
@@ -45,6 +49,7 @@ public static partial class Catalogue
         Prices = FabricPrices,
     };
 
+    /// <summary>The bathroom's mirrors.</summary>
     public static readonly Category Mirrors = new(Editor.Bathroom, 4, "OgledaloDuggme", Ikonica.Ogledalo)
     {
         SelectionKey = "SelektovanOgledaloKupatilo",
@@ -54,6 +59,7 @@ public static partial class Catalogue
         Levels = [1, 6, 25, 38, 53, 77, 90, 99],
     };
 
+    /// <summary>The sinks.</summary>
     public static readonly Category Sinks = new(Editor.Bathroom, 6, "LavaboOblikDuggme", Ikonica.Lavabo)
     {
         SelectionKey = "SelektovanLavaboKupatilo",
@@ -63,6 +69,7 @@ public static partial class Catalogue
         Levels = [1, 6, 26, 39, 53, 78, 90, 99],
     };
 
+    /// <summary>The toilets.</summary>
     public static readonly Category Toilets = new(Editor.Bathroom, 7, "SoljeOblikDuggme", Ikonica.Solja)
     {
         SelectionKey = "SelektovanaSoljaKupatilo",

@@ -5,6 +5,7 @@ public static partial class Catalogue
 {
     static int[] BedroomSets => [12, 18, 28, 44, 56, 64, 73, 76, 82, 92];
 
+    /// <summary>The bedroom's walls, which come with the room's set.</summary>
     public static readonly Category BedroomWalls = new(Editor.Bedroom, 0, "ZidDuggme", Ikonica.SpavacaSet)
     {
         SelectionKey = "SelektovanZidSpavaca",
@@ -15,6 +16,7 @@ public static partial class Catalogue
         Prices = WallPrices,
     };
 
+    /// <summary>The bed's bedding.</summary>
     public static readonly Category Bedding = new(Editor.Bedroom, 1, "PosteljinaDuggme", Ikonica.SpavacaSet)
     {
         SelectionKey = "SelektovanaPosteljina",
@@ -26,6 +28,7 @@ public static partial class Catalogue
         OwnedLength = 20,
     };
 
+    /// <summary>The bedside lamps.</summary>
     public static readonly Category Lamps = new(Editor.Bedroom, 2, "LampaDuggme", Ikonica.Lampa)
     {
         SelectionKey = "SelektovanaLampa",
@@ -35,6 +38,7 @@ public static partial class Catalogue
         Levels = [1, 5, 17, 27, 43, 55, 63, 73, 81, 91, 95, 101],
     };
 
+    /// <summary>The beds.</summary>
     public static readonly Category Beds = new(Editor.Bedroom, 3, "KrevetDuggme", Ikonica.Krevet)
     {
         SelectionKey = "SelektovanKrevet",
@@ -44,6 +48,7 @@ public static partial class Catalogue
         Levels = [1, 5, 17, 27, 43, 55, 63, 72, 81, 91, 101],
     };
 
+    /// <summary>The bedroom's windows.</summary>
     public static readonly Category BedroomWindows = new(Editor.Bedroom, 4, "ProzorDuggme", Ikonica.Prozor)
     {
         SelectionKey = "SelektovanProzorSpavaca",
@@ -53,6 +58,7 @@ public static partial class Catalogue
         Levels = [1, 9, 18, 31, 56, 80, 92],
     };
 
+    /// <summary>The bedroom's floors.</summary>
     public static readonly Category BedroomFloors = new(Editor.Bedroom, 5, "PodDuggme", Ikonica.SpavacaSet)
     {
         SelectionKey = "SelektovanPodSpavaca",
@@ -63,6 +69,7 @@ public static partial class Catalogue
         Prices = FabricPrices,
     };
 
+    /// <summary>The bedroom's carpets.</summary>
     public static readonly Category BedroomCarpets = new(Editor.Bedroom, 6, "TepihDuggme", Ikonica.SpavacaSet)
     {
         SelectionKey = "SelektovanTepihSpavaca",

@@ -5,6 +5,7 @@ public static partial class Catalogue
 {
     static int[] KitchenSets => [11, 16, 37, 46, 54, 62, 74, 83, 93, 98];
 
+    /// <summary>The kitchen's walls, which come with the room's set.</summary>
     public static readonly Category KitchenWalls = new(Editor.Kitchen, 0, "ZidDuggme", Ikonica.KuhinjaSet)
     {
         SelectionKey = "SelektovanZidKuhinja",
@@ -15,6 +16,7 @@ public static partial class Catalogue
         Prices = WallPrices,
     };
 
+    /// <summary>The kitchen table's cloths.</summary>
     public static readonly Category Tablecloths = new(Editor.Kitchen, 1, "StoDuggme", Ikonica.KuhinjaSet)
     {
         SelectionKey = "SelektovanStoKuhinja",
@@ -25,6 +27,7 @@ public static partial class Catalogue
         Prices = FabricPrices,
     };
 
+    /// <summary>The fridges.</summary>
     public static readonly Category Fridges = new(Editor.Kitchen, 2, "FriziderDuggme", Ikonica.Frizider)
     {
         SelectionKey = "SelektovanFriziderKuhinja",
@@ -35,6 +38,7 @@ public static partial class Catalogue
         Prices = [.. Free(11), 150, 200, 300],
     };
 
+    /// <summary>The kitchen's windows.</summary>
     public static readonly Category KitchenWindows = new(Editor.Kitchen, 3, "ProzorDuggme", Ikonica.ProzorKuhinja)
     {
         SelectionKey = "SelektovanProzorKuhinja",
@@ -46,6 +50,7 @@ public static partial class Catalogue
         OwnedLength = 8,
     };
 
+    /// <summary>The kitchen's units.</summary>
     public static readonly Category KitchenUnits = new(Editor.Kitchen, 4, "KuhinjskiElementDuggme", Ikonica.Sto)
     {
         SelectionKey = "SelektovanKuhinjskiElement",

@@ -5,6 +5,7 @@ public static partial class Catalogue
 {
     static int[] LivingFloorPrices => [0, 20, 30, 30, 40, 50, 50, 50, 50, 50, 80];
 
+    /// <summary>The living room's walls.</summary>
     public static readonly Category LivingWalls = new(Editor.LivingRoom, 0, "ZidDuggme", Ikonica.DnevnaPozadina)
     {
         SelectionKey = "SelektovanZidDnevna",
@@ -15,6 +16,7 @@ public static partial class Catalogue
         Included = [0, 1],
     };
 
+    /// <summary>The living room's floors.</summary>
     public static readonly Category LivingFloors = new(Editor.LivingRoom, 1, "PodDuggme", Ikonica.Pod)
     {
         SelectionKey = "SelektovanPodDnevna",
@@ -24,6 +26,7 @@ public static partial class Catalogue
         Prices = LivingFloorPrices,
     };
 
+    /// <summary>The living room's carpets.</summary>
     public static readonly Category LivingCarpets = new(Editor.LivingRoom, 2, "TepihDuggme", Ikonica.Tepih)
     {
         SelectionKey = "SelektovanTepihDnevna",
@@ -33,6 +36,7 @@ public static partial class Catalogue
         Prices = LivingFloorPrices,
     };
 
+    /// <summary>The consoles that lead to the mini-games.</summary>
     public static readonly Category ToyConsoles = new(Editor.LivingRoom, 3, "IgrackaKonzolaDuggme", Ikonica.IgrackeKonzole)
     {
         SelectionKey = "SelektovanaIgrackaKonzolaDnevna",
@@ -41,6 +45,7 @@ public static partial class Catalogue
         Levels = [1, 4, 19, 33, 51, 71, 85],
     };
 
+    /// <summary>The consoles that lead to the music.</summary>
     public static readonly Category MusicConsoles = new(Editor.LivingRoom, 4, "MuzickaKonzolaDuggme", Ikonica.MuzickeKonzole)
     {
         SelectionKey = "SelektovanaMuzickaKonzolaDnevna",

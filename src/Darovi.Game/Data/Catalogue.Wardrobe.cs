@@ -9,6 +9,7 @@ public static partial class Catalogue
     /// <summary>The entry that names outfit 0 once the pet is big.</summary>
     public const int GrownUpFirstOutfitName = 230;
 
+    /// <summary>The hats; wearing none is a choice.</summary>
     public static readonly Category Hats = new(Editor.Wardrobe, 0, "KapeDuggme", Ikonica.Kape)
     {
         SelectionKey = "SelektovanaKapa",
@@ -25,6 +26,7 @@ public static partial class Catalogue
         Optional = true,
     };
 
+    /// <summary>The eyes.</summary>
     public static readonly Category Eyes = new(Editor.Wardrobe, 1, "OciDuggme", Ikonica.Oci)
     {
         SelectionKey = "SelektovaneOci",
@@ -35,6 +37,7 @@ public static partial class Catalogue
         Names = [7, 8, 9, 10, 11, 41, 53, 69, 84, 108, 125, 142, 146, 158, 163],
     };
 
+    /// <summary>The glasses; wearing none is a choice.</summary>
     public static readonly Category Glasses = new(Editor.Wardrobe, 2, "NaocareDuggme", Ikonica.Naocare)
     {
         SelectionKey = "SelektovaneNaocare",
@@ -47,6 +50,7 @@ public static partial class Catalogue
         Optional = true,
     };
 
+    /// <summary>The outfits.</summary>
     public static readonly Category Outfits = new(Editor.Wardrobe, 3, "OutfitDuggme", Ikonica.Outfit)
     {
         SelectionKey = "SelektovanOutfit",
@@ -63,6 +67,7 @@ public static partial class Catalogue
         OwnedLength = 40,
     };
 
+    /// <summary>The fur's markings.</summary>
     public static readonly Category Skins = new(Editor.Wardrobe, 4, "OdecaDuggme", Ikonica.Skin)
     {
         SelectionKey = "SelektovanSkin",

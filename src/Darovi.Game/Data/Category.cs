@@ -42,6 +42,7 @@ public sealed record Category(Editor Editor, int Tab, string Button, Ikonica Kin
     /// <summary>How many flags are stored under <see cref="OwnedKey"/>. Saved games rely on the few that differ from <see cref="Count"/>.</summary>
     public int OwnedLength { get => field > 0 ? field : Count; init; }
 
+    /// <summary>How many items it has.</summary>
     public int Count => Levels.Count;
 
     /// <summary>The item that is applied until the player chooses another.</summary>
