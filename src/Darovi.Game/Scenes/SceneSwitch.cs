@@ -6,6 +6,7 @@ public sealed class SceneSwitch(App app)
     // Building a scene takes no time to speak of; this is how long a loader's bar is given to run.
     const int FramesToLoad = 12;
 
+    /// <summary>The scene that is loaded.</summary>
     public SceneId Current { get; private set; } = SceneId.Consent;
 
     /// <summary>The scene that the intermediate scene goes on to.</summary>
