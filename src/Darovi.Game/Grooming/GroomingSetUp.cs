@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Gives the pet of a grooming scene its chosen hat, skin and eyes, and shows its makeup.</summary>
 public abstract class GroomingSetUp(Zoz zoz) : GameBehaviour
 {
+    /// <summary>The groomed pet's coat.</summary>
     protected Coat Coat => zoz.Coat;
 
     /// <summary>Applies the whole look.</summary>
@@ -22,8 +23,10 @@ public abstract class GroomingSetUp(Zoz zoz) : GameBehaviour
     /// <summary>Gives it a pair of eyes.</summary>
     public void PostaviOci(int koja) => zoz.Eyes.Show(koja);
 
+    /// <inheritdoc/>
     protected override void OnCreate() => PodesiIzgled();
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => Coat.MakeUp(Hub.Makeup.novaTekstura, Hub.Makeup.novaTeksturaGlitter);
 }
 
@@ -38,6 +41,7 @@ public sealed class PocetakSminkanjePranje(Zoz zoz, Node sminkanjeSve) : Groomin
     // The strength of the dirt on a filthy pet, how it falls with cleanliness, and its strength on a spotless one, whose coat shows none.
     const float Filthy = 0.15f, PerCleanliness = -0.003f, Unseen = 0.075f;
 
+    /// <inheritdoc/>
     public override void PodesiIzgled()
     {
         int cleanliness = Prefs.GetInt(Vitals.KeyOf(Need.Cleanliness), UnknownCleanliness);
@@ -48,5 +52,6 @@ public sealed class PocetakSminkanjePranje(Zoz zoz, Node sminkanjeSve) : Groomin
         base.PodesiIzgled();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart() => sminkanjeSve.On = true;
 }

@@ -16,16 +16,19 @@ public readonly struct HeldBrush
         brush.OnLayer(Layers.Dragged).Get<Collider>()!.Enabled = false;
     }
 
+    /// <summary>The brush's node.</summary>
     public Node Node { get; }
 
     /// <summary>A brush for the HUD, with a node at its tip.</summary>
     public static Node Build(string name, Drawing art, BoxCollider grip) => new(name) { grip, new Node("Tip").At(0, BrushArt.TipHeight), art.ToNode() };
 
+    /// <summary>Where the tip of a brush is in the world.</summary>
     public static Vector3 TipOf(Node brush) => brush.Children[0].WorldPosition;
 
     /// <summary>Moves it under the finger and turns it.</summary>
     public void Hold(Camera hud, Vector2 pointer, float roll) => (Node.WorldPosition, Node.Roll) = (hud.ScreenToPlane(pointer, 0), roll);
 
+    /// <summary>Lays it back where it belongs, ready to be picked up again.</summary>
     public void PutBack()
     {
         Node.At(pocetnaPozCetka).OnLayer(0).Roll = restRoll;

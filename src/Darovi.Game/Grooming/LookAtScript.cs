@@ -5,8 +5,10 @@ public sealed class LookAtScript(Zoz pet, Node objectToLook) : Behaviour
 {
     const float GazePerUnit = 20, Droop = 0.2f;
 
+    /// <summary>Whether the eyes follow the node.</summary>
     public bool watch { get; set; }
 
+    /// <summary>Turns the pet's gaze towards the node.</summary>
     protected override void OnFrame()
     {
         if (!watch) return;

@@ -9,12 +9,15 @@ public abstract class BrushHandle(BrushKind kind, PodesiCetke? podesiCetke = nul
     HeldBrush? cetkaJedna;
     int index;
 
+    /// <summary>Whether a brush may be picked up now.</summary>
     protected virtual bool MayPickUp => true;
 
+    /// <summary>The painter, which puts the makeup on.</summary>
     protected SlikarSminke Painter => One<SlikarSminke>();
 
     Animator Face => One<GroomedZoz>().Zoz.Animator;
 
+    /// <summary>Picks up a pressed brush, carries it under the finger, and lays it back on release.</summary>
     protected override void OnFrame()
     {
         if (Input.Pressed && presses.Press(Input, HudCamera) is { } pressed && cetkaJedna is null) PickUp(pressed);
@@ -26,6 +29,7 @@ public abstract class BrushHandle(BrushKind kind, PodesiCetke? podesiCetke = nul
         if (Input.Released && presses.Release(Input, HudCamera) is { } clicked && podesiCetke is not null) Scroll(podesiCetke, clicked);
     }
 
+    /// <summary>Forgets a press that was under way.</summary>
     protected override void OnSwitchOff() => presses.Cancel();
 
     void PickUp(Node pressed)
@@ -76,5 +80,6 @@ public sealed class PomeranjePuder() : BrushHandle(BrushKind.Powder);
 /// <summary>The handle of the remover, which waits until the last stroke has set.</summary>
 public sealed class PomeranjeSkidanje() : BrushHandle(BrushKind.Remover)
 {
+    /// <inheritdoc/>
     protected override bool MayPickUp => Painter.DaLiMozeKlik();
 }

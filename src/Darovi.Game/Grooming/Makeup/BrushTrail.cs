@@ -5,6 +5,7 @@ public sealed class BrushTrail : Behaviour
 {
     const int FramesPerGlint = 6, FramesPerPuff = 2;
 
+    /// <summary>The cursor's look while painting, and while stamping decals.</summary>
     public static readonly Drawing cursorPaint = BrushArt.Cursor, cursorDecal = Motifs.Daisy;
 
     readonly Particles parPuder = GroomingSets.Powder(), glints = Bursts.Sparkles();
@@ -13,6 +14,7 @@ public sealed class BrushTrail : Behaviour
     /// <summary>Marks the place where the colour lands.</summary>
     public Sprite brushCursor { get; } = new(cursorPaint);
 
+    /// <summary>The trail's node: its sounds, its cursor, the powder and the glints.</summary>
     public Node Build() => new() { this, swish, new Node("brushCursor") { brushCursor }.OnLayer(-2).Hidden(), parPuder, glints };
 
     /// <summary>The tip is on the face in this frame.</summary>

@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <param name="aktivnoObelezi">The marker of each category's tab.</param>
 public sealed class KontrolaMenijaSminkanje(Node vrsteSminke, IReadOnlyList<Node> aktivnoObelezi) : TouchPanel
 {
+    /// <summary>The names of the cross and of the photo button.</summary>
     public const string CloseButton = "xDugme", PhotoButton = "ScreenshotDugme";
 
     const int Powder = 3;
@@ -12,6 +13,7 @@ public sealed class KontrolaMenijaSminkanje(Node vrsteSminke, IReadOnlyList<Node
     /// <summary>The tabs, by category.</summary>
     public static readonly string[] Tabs = ["SenkaDugme", "RumeniloDugme", "RuzDugme", "PuderDugme"];
 
+    /// <inheritdoc/>
     protected override bool TakesBack => !One<MakeupDijalog>().IsUp && One<PhotoTaker>().mozeSlika;
 
     /// <summary>Shows one category and marks its tab.</summary>
@@ -21,10 +23,13 @@ public sealed class KontrolaMenijaSminkanje(Node vrsteSminke, IReadOnlyList<Node
         foreach (var (i, marker) in aktivnoObelezi.Index()) marker.On = i == vrsta;
     }
 
+    /// <inheritdoc/>
     protected override void OnStart() => UpaliVrstu(Powder);
 
+    /// <inheritdoc/>
     protected override void OnBack() => One<SlikarSminke>().SacuvajNaKraju();
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name == CloseButton) OnBack();

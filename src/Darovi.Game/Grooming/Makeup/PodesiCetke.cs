@@ -19,6 +19,7 @@ public sealed class PodesiCetke(IReadOnlyList<CetkaSenka> cetke) : Behaviour
     /// <summary>Moves every brush one slot to the left.</summary>
     public void PomeriSveLevo() => Step(-1);
 
+    /// <inheritdoc/>
     protected override void OnStart() => PodesiStanja(0);
 
     void Step(int direction)
@@ -48,7 +49,9 @@ public sealed class CetkaSenka(BrushKind kind, int firstSlot) : Behaviour
         if (wraps) Node.Position = Place;
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Position = Place;
 
+    /// <summary>Slides the brush towards its slot.</summary>
     protected override void OnFrame() => Node.Position = Maths.MoveTowards(Node.Position, Place, Speed * Time.Delta);
 }

@@ -54,8 +54,10 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
     public void SetBrushMode(BrushMode brushMode) =>
         (mode, trail.brushCursor.Picture) = (brushMode, brushMode == BrushMode.DECAL ? BrushTrail.cursorDecal : BrushTrail.cursorPaint);
 
+    /// <summary>Sets the size of the brush's mark.</summary>
     public void SetBrushSize(float size) => trail.brushCursor.Node.Scaled(brushSize = size);
 
+    /// <summary>Opens the makeup's layers and sets the pet at rest.</summary>
     protected override void OnSwitchOn()
     {
         Makeup.Open();
@@ -63,6 +65,7 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
         pet.Play(GroomingAct.Rest);
     }
 
+    /// <summary>Reads the taps, and paints or stamps where the held brush touches the face.</summary>
     protected override void OnFrame()
     {
         if (Input.DebugKey(Key.A)) Restart(ref bake, SaveTextureToFile());
@@ -70,11 +73,13 @@ public sealed partial class SlikarSminke(GroomedZoz pet, BrushTrail trail, Node 
         if (held is { Shade.Decal: null } brush) Stroke(brush);
     }
 
+    /// <inheritdoc/>
     protected override void OnPause() => WriteFiles();
 
     /// <summary>The layers are written in the background while the gallery is up, but are on the disk by the time the scene is gone.</summary>
     protected override void OnDestroy() => Makeup.AwaitDisk();
 
+    /// <summary>Writes the layers to disk and closes them.</summary>
     protected override void OnSwitchOff()
     {
         WriteFiles();

@@ -8,6 +8,7 @@ public sealed class SrediTekstureSminkanje : Behaviour
     /// <summary>For each pixel of a makeup layer, how much paint the stencil lets through, from 0 to 255.</summary>
     public byte[] HolesOf(Drawing stencil) => holes[stencil].Result;
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         foreach (var stencil in BrushKind.All.Select(kind => kind.Stencil).Append(Cosmetics.FaceStencil).OfType<Drawing>())

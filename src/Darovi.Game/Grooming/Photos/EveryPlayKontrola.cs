@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The record toggle: a flag, and an icon that shows it. No video is made, so its button stays hidden.</summary>
 public sealed class EveryPlayKontrola(Node recordDugme, Animator recordIco) : HouseBehaviour
 {
+    /// <summary>The name of the toggle's node, and of its button.</summary>
     public const string Name = "EveryPlayKontrola", Button = "RecordVideosDugme";
 
     const float SecondsUntilCheck = 2;
@@ -39,6 +40,7 @@ public sealed class EveryPlayKontrola(Node recordDugme, Animator recordIco) : Ho
         else PokreniSnimanje();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Proveri();
@@ -68,5 +70,6 @@ public sealed class EveryPlayKontrola(Node recordDugme, Animator recordIco) : Ho
 /// <summary>Refreshes the record icon whenever its button is shown.</summary>
 public sealed class RecordCamkordDugme(EveryPlayKontrola kamcord) : Behaviour
 {
+    /// <summary>Refreshes the icon.</summary>
     protected override void OnSwitchOn() => kamcord.UpaliloSeDugme();
 }

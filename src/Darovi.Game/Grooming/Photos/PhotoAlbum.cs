@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The numbered photo files. A number is never given out twice, and one whose file is missing or broken is a gap.</summary>
 public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
 {
+    /// <summary>The album's folder, and the key of the number of the last photo.</summary>
     public const string Folder = "/DizurozDarovi", CounterKey = "brojka";
 
     // The zero belongs to the name: the tenth photo is Photo010.png.
@@ -11,12 +12,16 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     /// <summary>The number that was last given out; 0 before the first photo.</summary>
     public int Newest => prefs.GetInt(CounterKey);
 
+    /// <summary>The name of a photo's file in the data folder.</summary>
     public static string NameOf(int number) => $"{Folder}/{Prefix}{number}{Suffix}";
 
+    /// <summary>The full path of a photo's file.</summary>
     public string PathOf(int number) => data.PathOf(NameOf(number));
 
+    /// <summary>Whether the photo of that number is on disk.</summary>
     public bool Has(int number) => data.Exists(NameOf(number));
 
+    /// <summary>Makes the album's folder, if it is missing.</summary>
     public void CreateFolder() => data.CreateFolder(Folder);
 
     /// <summary>Gives out the next number, passing over files left by an earlier numbering.</summary>
@@ -31,6 +36,7 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     /// <summary>Encodes and writes a photo off the main thread; false if the disk refused it.</summary>
     public Task<bool> Save(int number, Bitmap photo) => Task.Run(() => data.Replace(NameOf(number), photo.ToPng()));
 
+    /// <summary>Deletes the photo of that number.</summary>
     public void Delete(int number) => data.Delete(NameOf(number));
 
     /// <summary>The first photo that can be read, going round the album from <paramref name="from"/> towards newer (1) or older (-1) ones.</summary>

@@ -3,7 +3,9 @@ namespace Darovi.Game;
 /// <summary>Shows the album one photo at a time, starting with the one just taken: to browse, delete and share.</summary>
 public abstract class PhotoGallery : TouchPanel
 {
+    /// <summary>The names of the gallery's arrows and its delete and share buttons.</summary>
     public const string OlderButton = "StrelicaLevoDugme", NewerButton = "StrelicaDesnoDugme", DeleteButton = "DeleteDugme", ShareButton = "DefaultDugme";
+    /// <summary>The names of the cross, and of the two prints that take turns.</summary>
     public const string CloseButton = "xDugme", FrontPrint = "slika", BackPrint = "slika2";
 
     const int Older = -1, Newer = 1;
@@ -32,6 +34,7 @@ public abstract class PhotoGallery : TouchPanel
     /// <summary>Leaves the gallery.</summary>
     protected abstract override void OnBack();
 
+    /// <summary>Opens on the newest photo.</summary>
     protected override void OnSwitchOn()
     {
         Hub.LogujFlurryDogadjaj("ScreenShotEkran");
@@ -40,18 +43,21 @@ public abstract class PhotoGallery : TouchPanel
         othersReadable = Album.AnyReadableBut(trenutnoPrikazan);
     }
 
+    /// <summary>Shows the arrows once it is known whether the other photos can be read.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
         if (othersReadable is { } reading && (reading.IsCompleted || App.Platform.SimulatedTime)) ShowArrows(reading.Result);
     }
 
+    /// <summary>Starts the next visit on the first print.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         prikazanPrimarni = true;
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (!name.EndsWith("Dugme")) return;
@@ -115,11 +121,13 @@ public abstract class PhotoGallery : TouchPanel
 /// <summary>The gallery of the house.</summary>
 public sealed class ShareSlikeEkran : PhotoGallery
 {
+    /// <inheritdoc/>
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();
 }
 
 /// <summary>The gallery of the makeup scene, which gives way to the makeup screen again.</summary>
 public sealed class ShareSlikeEkranSminkanje(Node sminkanjeEkran) : PhotoGallery
 {
+    /// <inheritdoc/>
     protected override void OnBack() => (sminkanjeEkran.On, Node.On) = (true, false);
 }

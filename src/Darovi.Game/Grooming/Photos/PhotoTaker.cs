@@ -24,19 +24,23 @@ public abstract class PhotoTaker : GameBehaviour
         Run(ScreenShot());
     }
 
+    /// <summary>Opens the gallery on the new photo.</summary>
     protected abstract void OpenGallery();
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Album.CreateFolder();
         Shutter.Get<Preload>()!.Want(One<PhotoGallery>().Node).Also(PhotoPrint.Landing);
     }
 
+    /// <summary>Swallows the back key while a photo is being taken.</summary>
     protected override void OnFrame()
     {
         if (!mozeSlika) Input.TakeBack();
     }
 
+    /// <summary>Waits for the photo to reach the disk.</summary>
     protected override void OnDestroy() => AwaitDisk();
 
     IEnumerable<Wait> ScreenShot()
@@ -78,12 +82,14 @@ public abstract class PhotoTaker : GameBehaviour
 /// <summary>Takes the photos in the house.</summary>
 public sealed class ScreenShotKontroler : PhotoTaker
 {
+    /// <inheritdoc/>
     protected override void OpenGallery() => One<KontrolaProtokaKrozEkrane>().UpaliShare();
 }
 
 /// <summary>Takes the photos in the makeup scene, where the gallery takes the place of the makeup screen.</summary>
 public sealed class ScreenShotKontrolerSminkanje(Node shareEkran, Node sminkanjeEkran) : PhotoTaker
 {
+    /// <inheritdoc/>
     protected override void OpenGallery()
     {
         Log.LogDebug("ugasiSminku, upali share");

@@ -34,6 +34,7 @@ public sealed class CameraPicture(Node SlikaPrava, Node backdrop, Node switchCam
         Start();
     }
 
+    /// <summary>Stops the camera and shows the backdrop in its place.</summary>
     public void Stop()
     {
         starting.Stop();
@@ -41,6 +42,7 @@ public sealed class CameraPicture(Node SlikaPrava, Node backdrop, Node switchCam
         (TeksturaKamera, SlikaPrava.Get<Sprite>()!.Picture, SlikaPrava.On, backdrop.On) = (null, null, false, true);
     }
 
+    /// <summary>Starts a camera, and offers to switch if there are two or more.</summary>
     protected override void OnSwitchOn()
     {
         switchCameraDugme.On = Webcams.Count > 1;
@@ -48,19 +50,23 @@ public sealed class CameraPicture(Node SlikaPrava, Node backdrop, Node switchCam
         Start();
     }
 
+    /// <summary>Stops the camera.</summary>
     protected override void OnSwitchOff() => Stop();
 
+    /// <inheritdoc/>
     protected override void OnPause()
     {
         interrupted = KameraAktivna;
         if (interrupted) Stop();
     }
 
+    /// <summary>Starts the camera again if the pause cut it off.</summary>
     protected override void OnResume()
     {
         if (interrupted) Start();
     }
 
+    /// <summary>Shows the camera's newest picture.</summary>
     protected override void OnFrame()
     {
         if (TeksturaKamera is { } stream && stream.Read() is { Height: >= LeastHeight } picture) Show(picture, stream);

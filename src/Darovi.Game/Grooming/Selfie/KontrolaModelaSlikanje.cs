@@ -33,6 +33,7 @@ public sealed class KontrolaModelaSlikanje(Node Avatar, Node AvatarDete, BoxColl
         Avatar.At(pocetnaPozAvatara).Turned(0, 0, 0);
     }
 
+    /// <summary>Takes the pet out of the house to pose, and remembers how it stood.</summary>
     protected override void OnSwitchOn()
     {
         var (pet, build) = (Zoz.Node, Zoz.Rig.Build);
@@ -49,8 +50,10 @@ public sealed class KontrolaModelaSlikanje(Node Avatar, Node AvatarDete, BoxColl
         OtkociModel();
     }
 
+    /// <summary>Shows the pet's shadow only while it stands where it began.</summary>
     protected override void OnFrame() => Zoz.Shadow.On = Avatar.Position == pocetnaPozAvatara && Avatar.Roll == 0;
 
+    /// <summary>Puts the pet back in the house as it stood.</summary>
     protected override void OnSwitchOff()
     {
         Zoz.Animator.Speed = 1;

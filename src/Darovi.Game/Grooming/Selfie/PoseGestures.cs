@@ -5,6 +5,7 @@ namespace Darovi.Game;
 /// <param name="AvatarDete">Its child, which is scaled.</param>
 public sealed class PoseGestures(Node Avatar, Node AvatarDete) : GameBehaviour
 {
+    /// <summary>The name of the pet's shape, which the fingers grip.</summary>
     public const string PetShape = "3DModel";
 
     const float SmallestScale = 0.6f, LargestScale = 2.5f, GrowthPerNotch = 1.1f, DegreesPerNotch = 10;
@@ -17,8 +18,10 @@ public sealed class PoseGestures(Node Avatar, Node AvatarDete) : GameBehaviour
     Pinch? pinch;
     int leadingFinger;
 
+    /// <summary>Forgets the fingers.</summary>
     protected override void OnSwitchOff() => (grip, pinch) = (null, null);
 
+    /// <summary>Moves the pet with one finger, and sizes and turns it with two or with the wheel.</summary>
     protected override void OnFrame()
     {
         if (Input.Wheel != 0 && !OverHud(Input.Pointer)) Wheel(Input.Wheel);

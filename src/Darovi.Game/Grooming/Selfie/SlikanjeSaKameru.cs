@@ -9,6 +9,7 @@ public sealed class SlikanjeSaKameru(Node Tutorijal, Node PauseDugme, Node Unpau
 
     KontrolaModelaSlikanje kontrolaModela => One<KontrolaModelaSlikanje>();
 
+    /// <summary>Lights the scene and shows the camera live.</summary>
     protected override void OnSwitchOn()
     {
         Hub.LogujFlurryDogadjaj("SelfieEkran");
@@ -18,12 +19,14 @@ public sealed class SlikanjeSaKameru(Node Tutorijal, Node PauseDugme, Node Unpau
         if (Tutorijal.On) Prefs.SetText(HelpSeenKey, "sss");
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         if (Tutorijal.On) Tutorijal.On = false;
         else Leave();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name != "DonePhotoDugme") Play(Sfx.Click);

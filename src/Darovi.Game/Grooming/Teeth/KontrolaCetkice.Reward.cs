@@ -9,6 +9,7 @@ public sealed partial class KontrolaCetkice
 
     int coinsOwed;
 
+    /// <summary>Pays the coins that are still on their way.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();

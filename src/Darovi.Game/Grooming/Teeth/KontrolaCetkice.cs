@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>Teeth brushing: the brush is dragged over the open mouth until all six zones are clean.</summary>
 public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : TouchPanel
 {
+    /// <summary>The key of the teeth's cleanliness.</summary>
     public static readonly string TeethKey = Vitals.KeyOf(Need.Teeth);
 
     const int Clean = 25, VeryDirty = 10, HitsPerStroke = 5, MostFoam = 36;
@@ -16,10 +17,12 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
     int brojac;
     bool uopsteNisuPrljavi, prekoGranice;
 
+    /// <summary>How clean each part of the teeth is.</summary>
     public PlaqueZones Zones { get; private set; } = new(0);
 
     BigMouth Mouth => scene.Mouth;
 
+    /// <summary>Reads how dirty the teeth are, shows the plaque if they are, and gives the lips their lipstick.</summary>
     protected override void OnSwitchOn()
     {
         int teeth = Prefs.GetInt(TeethKey, Clean);
@@ -31,6 +34,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         Mouth.Lipstick = Hub.Makeup.novaTekstura?[MakeupLayers.Side / 2, (int)((Cosmetics.FaceDots / 2 + Cosmetics.LowerLipY) * Stamp.Density)] ?? White;
     }
 
+    /// <summary>Picks up the brush when it is pressed, and else sparkles where the player taps.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -44,6 +48,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         if (!Input.Held) PutDown(brush);
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (name != TeethLayout.CloseButton) return;
@@ -52,6 +57,7 @@ public sealed partial class KontrolaCetkice(TeethLayout scene, Node Loader) : To
         OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => (App.Flow.izMiniIgrica, Loader.On) = (false, true);
 
     void SetCleanliness(int teeth)

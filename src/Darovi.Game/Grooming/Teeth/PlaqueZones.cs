@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>How clean each of the six zones is, from 0 to 100: left, middle and right of the upper jaw, then of the lower.</summary>
 public sealed class PlaqueZones(int start)
 {
+    /// <summary>A zone's cleanliness with no plaque at all.</summary>
     public const int Spotless = 100;
 
     const int CleanEnough = 50, Direct = 10, Opposite = 8, PerJaw = 3;
@@ -10,8 +11,10 @@ public sealed class PlaqueZones(int start)
 
     readonly int[] weights = [.. Enumerable.Repeat(Math.Min(start, Spotless), BigMouth.Zones)];
 
+    /// <summary>A zone's cleanliness.</summary>
     public int this[int zone] => weights[zone];
 
+    /// <summary>Whether every zone is clean enough.</summary>
     public bool AllClean => Array.TrueForAll(weights, weight => weight >= CleanEnough);
 
     /// <summary>One stroke, so far to the right of the mouth's middle. At the sides it also does the other jaw some good.</summary>

@@ -3,12 +3,14 @@ namespace Darovi.Game;
 /// <summary>Where everything is in the teeth scene.</summary>
 public sealed class TeethLayout
 {
+    /// <summary>The names of the toothbrush and of the cross.</summary>
     public const string Toothbrush = "Cetkica", CloseButton = "xDugme";
 
     // The zoz is made this small within its placement so that the zones' bounds fall between its front and its side teeth.
     const float PlacementY = -0.346f, PlacementScale = 1.566857f, PetScale = 0.37f, CameraY = -0.03f, ViewHeight = 0.46f;
     const float Side = 2.36f, TopRow = 4.45f, LyingFlat = 90.37f;
 
+    /// <summary>Builds the scene: the big mouth with its teeth, the brush and the HUD.</summary>
     public TeethLayout()
     {
         Mouth = new(Pet.Zoz);
@@ -39,8 +41,10 @@ public sealed class TeethLayout
         };
     }
 
+    /// <summary>The pet, seen close up.</summary>
     public GroomedZoz Pet { get; } = GroomedZoz.ForTeeth();
 
+    /// <summary>The pet's open mouth.</summary>
     public BigMouth Mouth { get; }
 
     /// <summary>The pet, and the camera that sees it.</summary>
@@ -65,7 +69,9 @@ public sealed class TeethLayout
     /// <summary>The hand that points at the way out.</summary>
     public Node rukaNaX { get; } = Pointing.Tap().Named("rukaNaX").OnLayer(1).Hidden();
 
+    /// <summary>The coin counter, which here opens no shop.</summary>
     public Node Coins { get; } = CoinsHolderDugme.On(new(opensShop: false));
 
+    /// <summary>The sound of the scrubbing.</summary>
     public Speaker Scrubbing { get; } = new(GroomingSounds.Scrub);
 }

@@ -12,6 +12,7 @@ public sealed class ColorSelector(Camera camera, Sprite preview, Material cetkaM
 
     float hue, ofHue = 1, ofWhite;
 
+    /// <summary>The colour picked: the hue mixed with white and black.</summary>
     public Colour GetColor()
     {
         var pure = Colour.Along(Hues, hue);
@@ -31,6 +32,7 @@ public sealed class ColorSelector(Camera camera, Sprite preview, Material cetkaM
         preview.Tint = cetkaMaterial.Tint = ruzMaterial.Tint = GetColor();
     }
 
+    /// <summary>Picks the colour under the held pointer.</summary>
     protected override void OnFrame()
     {
         if (Input.Held && camera.Pick(Input.Pointer) is { } hit && hit.Node == Node) Pick(Node.ToLocal(hit.Point).AsVector2());

@@ -11,5 +11,6 @@ public sealed class GUIManager(SlikarSminke painter, Label guiTextMode, Func<flo
         painter.SetBrushMode(mode);
     }
 
+    /// <summary>Sets the brush's size from the slider.</summary>
     public void UpdateSizeSlider() => painter.SetBrushSize(sizeSlider());
 }

@@ -7,6 +7,7 @@ public sealed class ModelViewControls(Node targetObject) : Behaviour
 
     float yaw, pitch = 15;
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         yaw += Sensitivity * Axis(Key.Left, Key.Right);
