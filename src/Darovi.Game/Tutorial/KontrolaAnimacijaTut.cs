@@ -3,22 +3,29 @@ namespace Darovi.Game;
 /// <summary>The pet's reactions on the tour: the house's, but by the tour's own flags and with no need bubbles, as the guide does the asking.</summary>
 public sealed class KontrolaAnimacijaTut(Zoz zoz, Node objekatZaSlushanje) : KontrolaAnimacija(zoz, objekatZaSlushanje)
 {
+    /// <inheritdoc/>
     public override NeedFlags Needs => App.Kept<TourMemory>().Flags;
 
+    /// <inheritdoc/>
     protected override bool ListensWhenHungry => true;
 
+    /// <inheritdoc/>
     protected override int PlainRefusalPercent => 30;
 
+    /// <inheritdoc/>
     public override void UgasiSveBubbles() { }
 
+    /// <inheritdoc/>
     public override void PustiIdle(string odakle)
     {
         base.PustiIdle(odakle);
         if ((Needs.trenutnoJeUSpavacoj ? BedroomIdleLine() : OtherIdleLine(odakle)) is { } line) Log.LogDebug("{Idle}", line);
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Started += LogReaction;
 
+    /// <inheritdoc/>
     protected override void ShowBubble(Wish wish) => Log.LogDebug("bubble {Wish}", wish switch
     {
         Wish.Medicine => "bolestan",

@@ -88,10 +88,13 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
         One<KontrolaProtokaKrozEkraneTut>().UpaliNameYourPet();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => PoceoDnevnu();
 
+    /// <inheritdoc/>
     protected override void OnStart() => Every(1, Tajmer);
 
+    /// <summary>Eases the meters towards the tutorial's needs.</summary>
     protected override void OnFrame()
     {
         Meters.EaseTowards([Needs[Need.Fun], Needs[Need.Food], Needs[Need.Bladder] + Needs[Need.Cleanliness], Needs[Need.Sleep]]);
@@ -101,12 +104,14 @@ public sealed class KontrolaEnergijaTut(TourGuide guide, Node loader) : HouseBeh
         if (Input.DebugKey(Key.P)) StampajEnergijuKupatilo();
     }
 
+    /// <inheritdoc/>
     protected override void OnPause()
     {
         Log.LogDebug("pauza");
         Prefs.SetLeftAsleep(App.Needs.spavaAvatar);
     }
 
+    /// <summary>Notes in the debug log that the game came back.</summary>
     protected override void OnResume() => Log.LogDebug("nije pauza");
 
     void Step(Need? lacking, Cue cue)

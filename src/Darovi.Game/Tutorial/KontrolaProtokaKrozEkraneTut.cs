@@ -30,6 +30,7 @@ public sealed class KontrolaProtokaKrozEkraneTut(Node tranzicijaGame, Node nameE
         nameEkran.On = true;
     }
 
+    /// <inheritdoc/>
     protected override void OnStart() => UpaliSobuDnevnu();
 
     void Open(RoomCode room)

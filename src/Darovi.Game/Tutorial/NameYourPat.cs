@@ -3,21 +3,26 @@ namespace Darovi.Game;
 /// <summary>The naming screen. The name is stored as it is typed; an empty field stands for the usual one.</summary>
 public sealed class NameYourPat(TextField nameField, Node RewardDijalog, Node loader) : TouchPanel
 {
+    /// <summary>The names of the OK, close and edit buttons.</summary>
     public const string OkButton = "OkDugme", CloseButton = "xDugme", EditButton = "EditDugme";
 
     const string RewardedKey = "PrikazaoReward";
     const float SecondsAfterClick = 0.1f;
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         nameField.Changed += Rename;
         nameField.Entered += () => OnClick(OkButton);
     }
 
+    /// <inheritdoc/>
     protected override void OnStart() => UpaliTastaturu();
 
+    /// <inheritdoc/>
     protected override void OnBack() => Leave(rewarded: !Prefs.Has(RewardedKey));
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);

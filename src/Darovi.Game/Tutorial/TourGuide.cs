@@ -6,6 +6,7 @@ public enum Cue { Stroke, ToKitchen, Feed, ToBathroom, ToBedroom, LampOff, LampO
 /// <summary>The HUD that leads through the tour: one hand and one message at a time, the room buttons as they are earned, and the way to skip.</summary>
 public sealed class TourGuide : HouseBehaviour
 {
+    /// <summary>The name of the skip button.</summary>
     public const string SkipButton = "SkipDugme";
 
     const float MessageY = 3.3f, HandDelay = 0.5f;

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>What the tutorial keeps from one visit to the next. The house's own pet is none the wiser.</summary>
 public sealed class TourMemory
 {
+    /// <summary>How the tutorial's pet feels: it needs the toilet and its teeth are dirty.</summary>
     public NeedFlags Flags { get; } = new() { pishkiMuSe = true, mozeDaPiski = true, prljaviZubi = true };
 
     /// <summary>The player has pressed a skip button.</summary>
@@ -12,12 +13,14 @@ public sealed class TourMemory
 /// <summary>The tutorial's needs, which only ever take the values that make the next step the thing to do.</summary>
 public sealed class TourNeeds(NeedFlags flags)
 {
+    /// <summary>A need's full level, and the level at which it is comfortable.</summary>
     public const int Full = 100, Comfortable = 75;
 
     const int Clean = 25;
 
     readonly int[] values = new int[Vitals.All.Count];
 
+    /// <summary>A need's level.</summary>
     public int this[Need need]
     {
         get => values[(int)need];
@@ -31,6 +34,7 @@ public sealed class TourNeeds(NeedFlags flags)
             this[need] = need == lacking ? 0 : need switch { Need.Bladder => Comfortable, Need.Cleanliness or Need.Teeth => Clean, _ => Full };
     }
 
+    /// <summary>Changes a need's level within its bounds, and judges what the pet wants next.</summary>
     public void Add(Need need, int amount)
     {
         this[need] = Math.Clamp(this[need] + amount, 0, Full);

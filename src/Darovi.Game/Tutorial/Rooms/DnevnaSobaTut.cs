@@ -7,14 +7,17 @@ public sealed class DnevnaSobaTut(Stroking stroking) : TourRoom(RoomCode.Living)
 
     Routine checking;
 
+    /// <summary>The tutorial's living room, with its stroking.</summary>
     public static Node Build()
     {
         var stroking = new Stroking();
         return new("0SobaDnevna2d") { new DnevnaSobaTut(stroking), stroking };
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Heed(stroking);
 
+    /// <summary>Puts the pet in its place, and it greets the player.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -22,11 +25,13 @@ public sealed class DnevnaSobaTut(Stroking stroking) : TourRoom(RoomCode.Living)
         Reactions.PustiAnimacijuBre(Act.Greet);
     }
 
+    /// <inheritdoc/>
     protected override void OnPress()
     {
         if (rez2dKamera == "" && rez3dKamera is Zoz.BellyCollider or Zoz.HeadCollider) Restart(ref checking, CheckGesture(HoldSeconds, StrokeIfHeld));
     }
 
+    /// <inheritdoc/>
     protected override bool OnRelease()
     {
         if (!stroking.PoceoStomak) return false;
@@ -34,6 +39,7 @@ public sealed class DnevnaSobaTut(Stroking stroking) : TourRoom(RoomCode.Living)
         return true;
     }
 
+    /// <inheritdoc/>
     protected override void GoOn()
     {
         Log.LogDebug("klik na hud: KuhinjaSobaDugme ");

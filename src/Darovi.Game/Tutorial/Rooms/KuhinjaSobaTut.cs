@@ -10,6 +10,7 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
 
     bool IsFull => energije.energijaKuhinjaSoba >= TourNeeds.Full;
 
+    /// <summary>The tutorial's kitchen, with its plates and the food to drag.</summary>
     public static Node Build(Zoz zoz, Plates plates)
     {
         var follow = new HeadFollow(zoz);
@@ -17,8 +18,10 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
         return new(KuhinjaSoba.NodeName) { new KuhinjaSobaTut(plates, drag), follow, drag, plates.Node };
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => drag.Dropped += OnDropped;
 
+    /// <summary>Moves the tour on to the kitchen and seats the pet.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -28,6 +31,7 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
         if (!ForgetNews()) Reactions.PustiIdle(IsFull ? "promenaSobe" : "KuhinjaSoba - Idle");
     }
 
+    /// <inheritdoc/>
     protected override void OnPress()
     {
         if (plates.Holding(rez2dKamera) is not { } plate) return;
@@ -39,8 +43,10 @@ public sealed class KuhinjaSobaTut(Plates plates, FoodDrag drag) : TourRoom(Room
         else Reactions.ShowClip(Act.FollowFood);
     }
 
+    /// <inheritdoc/>
     protected override bool OnRelease() => drag.Drop();
 
+    /// <inheritdoc/>
     protected override void GoOn() => kontrolaProtokaKrozEkrane.UpaliSobuKupatilo();
 
     /// <summary>Drops what the house's own pet was going to cheer about, and says whether that was its clothes or a room.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The tour's bathroom, where the pet goes to the toilet all by itself.</summary>
 public sealed class KupatiloSobaTut(Toilet toilet) : TourRoom(RoomCode.Bathroom)
 {
+    /// <summary>The tutorial's bathroom, with its curtain and toilet.</summary>
     public static Node Build(House house)
     {
         var curtain = new ShowerCurtain(house.Bathroom.Curtain);
@@ -10,6 +11,7 @@ public sealed class KupatiloSobaTut(Toilet toilet) : TourRoom(RoomCode.Bathroom)
         return new("2SobaKupatilo2d") { curtain, toilet, new KupatiloSobaTut(toilet) };
     }
 
+    /// <summary>Moves the tour on to the bathroom and puts the pet in its place.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -18,6 +20,7 @@ public sealed class KupatiloSobaTut(Toilet toilet) : TourRoom(RoomCode.Bathroom)
         toilet.Visit(SatDown, GotUp);
     }
 
+    /// <inheritdoc/>
     protected override void GoOn() => kontrolaProtokaKrozEkrane.UpaliSobuSpavacu();
 
     void SatDown()

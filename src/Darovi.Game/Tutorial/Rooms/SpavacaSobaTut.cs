@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>The tour's bedroom: lamp off, a short sleep, lamp on, and the tour is over.</summary>
 public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom)
 {
+    /// <summary>The name of the room's node.</summary>
     public const string NodeName = "3SobaSpavaca2d";
 
     const float SecondsToLieDown = 3.2f, LampLockSeconds = 5, ClosingSeconds = 4.66f;
@@ -11,6 +12,7 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
 
     NeedFlags Pet => Reactions.Needs;
 
+    /// <summary>The tutorial's bedroom, with the bed and the lamp.</summary>
     public static Node Build(House house)
     {
         var lampSwitch = BedsideLamp.Build(house.Bedroom, house.Zoz, out var lamp);
@@ -25,6 +27,7 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
         Reactions.NaspavaoSe();
     }
 
+    /// <summary>Moves the tour on to the bedroom.</summary>
     protected override void OnSwitchOn()
     {
         base.OnSwitchOn();
@@ -33,12 +36,14 @@ public sealed class SpavacaSobaTut(BedsideLamp lamp) : TourRoom(RoomCode.Bedroom
         ProveriSpavanje();
     }
 
+    /// <summary>The pet is out of the bedroom and awake.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
         Pet.trenutnoJeUSpavacoj = Pet.spavaAvatar = false;
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         if (imeObjekta == TourGuide.SkipButton) Sounds.ZaustaviLoop(Sfx.Snore);

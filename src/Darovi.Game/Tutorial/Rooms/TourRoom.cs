@@ -3,22 +3,28 @@ namespace Darovi.Game;
 /// <summary>A room of the tour. Its only ways out are the next room's button and the skip button.</summary>
 public abstract class TourRoom(RoomCode code) : Room(code)
 {
+    /// <summary>The tutorial's needs.</summary>
     protected KontrolaEnergijaTut energije => One<KontrolaEnergijaTut>();
 
+    /// <summary>The tutorial's screen flow.</summary>
     protected KontrolaProtokaKrozEkraneTut kontrolaProtokaKrozEkrane => One<KontrolaProtokaKrozEkraneTut>();
 
+    /// <inheritdoc/>
     protected override bool IsCovered => false;
 
     /// <summary>The next room's button was clicked.</summary>
     protected virtual void GoOn() { }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Log.LogDebug("The back key does nothing on the tour");
 
+    /// <inheritdoc/>
     protected override void GoTo(RoomCode room)
     {
         if (room == Code + 1) GoOn();
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa2DObjekat(string imeObjekta)
     {
         base.KlikNa2DObjekat(imeObjekta);
@@ -27,5 +33,6 @@ public abstract class TourRoom(RoomCode code) : Room(code)
         energije.UpaliNameYourPet();
     }
 
+    /// <inheritdoc/>
     protected override void KlikNa3DObjekat(string imeObjekta) => One<TouchSparks>().Twinkle();
 }
