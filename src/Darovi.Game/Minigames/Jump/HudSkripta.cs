@@ -5,10 +5,13 @@ public sealed class HudSkripta : ArcadeScreen
 {
     const float Steered = 0.3f;
 
+    /// <inheritdoc/>
     protected override Action? ActionOf(string button) => StartGame;
 
+    /// <inheritdoc/>
     protected override void OnStart() => Arcade.MayPause = false;
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         if (Math.Abs(Input.Tilt) > Steered || Input.WasPressed(Key.Space)) StartGame();

@@ -58,6 +58,7 @@ public sealed class PowerUps(Body body, JumperLook look, Node magnetColl, Camera
     /// <summary>The seconds of double points.</summary>
     float DuzinaDupli => Duration("NivoDupli");
 
+    /// <summary>Starts the power-up of a pickup.</summary>
     public void Start(PickupKind kind)
     {
         switch (kind)
@@ -73,8 +74,10 @@ public sealed class PowerUps(Body body, JumperLook look, Node magnetColl, Camera
         }
     }
 
+    /// <summary>Floats the zoz up on balloons after a revive.</summary>
     public void Revive() => revive = Run(Wear(look.Balloons, ReviveSeconds));
 
+    /// <inheritdoc/>
     protected override void OnStart() => Node.Add(Engine);
 
     float Duration(string levelKey) => Durations[Math.Clamp(Prefs.GetInt(levelKey), 0, Durations.Length - 1)];

@@ -21,6 +21,7 @@ public sealed partial class Skakac
         else pickup.PokupioTe(Node);
     }
 
+    /// <inheritdoc/>
     protected override void OnOverlap(Collider other)
     {
         if (body.Kinematic) return;
@@ -108,6 +109,7 @@ public sealed partial class Skakac
 /// <summary>The magnet's wide field, which takes only coins and bones.</summary>
 public sealed class MagnetColl : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnOverlap(Collider other)
     {
         if (other.Node.Get<Koska>() is { } pickup) One<Skakac>().Collect(pickup);

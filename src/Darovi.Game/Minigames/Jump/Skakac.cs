@@ -27,6 +27,7 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
     /// <summary>How hard it is steered: by the device's tilt, or towards a held pointer.</summary>
     float Tilt => Math.Clamp(mishDole ? (HudCamera.ScreenToWorld(Input.Pointer).X - Node.X) * PointerPull : Input.Tilt, -1, 1);
 
+    /// <summary>Starts the run with a first bounce, and keeps the score on the HUD.</summary>
     public void StartGame()
     {
         (body.Kinematic, pocetnoVreme) = (false, Time.Now);
@@ -34,6 +35,7 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         Every(ScoreRefresh, () => Arcade.Score = PoeniBroj);
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Stage.Physics.Gravity = new(0, -Gravity);
@@ -43,8 +45,10 @@ public sealed partial class Skakac(Body body, JumperLook look, PowerUps powers) 
         Arcade.Finished += PotvrdioSmrt;
     }
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => mishDole = Arcade.Tapped ? !One<KliktanjeNaPlatforme>().Pomeraj : mishDole && Input.Held;
 
+    /// <inheritdoc/>
     protected override void OnPhysicsStep()
     {
         if (body.Kinematic) return;

@@ -9,6 +9,7 @@ public static class FirstClimb
     /// <summary>How many bands it takes the place of.</summary>
     public const int Bands = 4;
 
+    /// <summary>The platforms, from the bottom up.</summary>
     public static readonly Spot[] Platforms =
     [
         Lawn(-1.6f, -3.2f), Lawn(1.6f, -2.6f), Lawn(0, -1.6f), Lawn(-1.9f, -0.4f), Lawn(1.8f, 0.2f), Lawn(-0.5f, 1.2f), Lawn(0.9f, 2.4f), Lawn(-1.6f, 3),
@@ -24,6 +25,7 @@ public static class FirstClimb
         new(Pomeranje, 0.3f, 24.6f), Lawn(2.1f, 27), Lawn(1.2f, 29.4f), Lawn(2.2f, 32), Lawn(0.2f, 33.4f),
     ];
 
+    /// <summary>The things to pick up, and where they hang.</summary>
     public static readonly (PickupKind Kind, float X, float Y)[] Pickups =
     [
         (PickupKind.Bone, -0.5f, 2.2f), (PickupKind.Bone, 0.9f, 3.4f), (Grow, 0, 5.4f), (DoublePoints, -0.8f, 10.6f), (Magnet, -0.2f, 16.2f),

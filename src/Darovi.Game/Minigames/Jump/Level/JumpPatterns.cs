@@ -10,6 +10,7 @@ public static class JumpPatterns
         C0 = Across.Column(0), C1 = Across.Column(1), C2 = Across.Column(2), C3 = Across.Column(3), C4 = Across.Column(4), C5 = Across.Column(5),
         Anywhere = Across.Between(0, 5), LeftHalf = Across.Between(0, 2), RightHalf = Across.Between(3, 5), Inner = Across.Between(1, 4);
 
+    /// <summary>The patterns by name; a family draws among them.</summary>
     public static readonly Spot[]
         Opening = Rows(24, i => [O(LeftHalf, 0.8f * (i + 1), 1), O(RightHalf, 0.8f * (i + 1), 1)]),
         FlightFiller = Rows(3, i => [O(Anywhere, 1.5f * i, 1)]),

@@ -22,6 +22,7 @@ public sealed class KontrolaPlatformi(IReadOnlyDictionary<PlatformKind, Pool> pl
         Lay(NextBand(mark, One<PowerUps>()), mark + Ahead);
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         planner = new(Chance);

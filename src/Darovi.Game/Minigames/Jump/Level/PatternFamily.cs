@@ -5,6 +5,7 @@ namespace Darovi.Game.Jump;
 /// <summary>Patterns of one flavour. The height sets the range of a roll, and the roll picks among them, so harder ones come in further up.</summary>
 public sealed class PatternFamily(Ladder<(int From, int Below)> rolls, Ladder<Spot[][]> patterns)
 {
+    /// <summary>The families: ordinary, fake, switch, up and down, sideways, racing and vanishing platforms.</summary>
     public static readonly PatternFamily
         Ordinary = new(
             new([(100, (0, 25)), (155, (0, 75)), (250, (25, 100)), (300, (25, 150)), (350, (50, 200))], (50, 300)),
@@ -20,6 +21,7 @@ public sealed class PatternFamily(Ladder<(int From, int Below)> rolls, Ladder<Sp
             new([(75, (0, 50)), (215, (0, 75)), (250, (0, 100)), (300, (0, 150)), (350, (0, 200))], (0, 300)),
             new([(25, [Vanishing1]), (50, [Vanishing2]), (75, [Vanishing3]), (150, [Vanishing4]), (250, [Vanishing5])], [Vanishing6]));
 
+    /// <summary>Draws a pattern for a band at that height.</summary>
     public Spot[] Draw(float height, Chance chance)
     {
         var (from, below) = rolls.At(height);

@@ -10,6 +10,7 @@ public enum PickupKind { Spring, Trampoline, Propeller, Rocket, Monster, Coin, B
 /// </summary>
 public static class PickupCode
 {
+    /// <summary>Any gift; none; a spring; any gift or none; and the bone, the shield and the monster by name.</summary>
     public const int Any = 0, None = -1, Spring = -2, AnyOrNone = -3, BoneSlot = 21, Shield = 29, Monster = 30;
 
     /// <summary>On a vanishing platform: it goes by itself soon after it comes into view.</summary>

@@ -17,6 +17,7 @@ public sealed class Trails(GenerishiPomociIMonstere pickups) : GameBehaviour
 
     float nextTrail = -0.5f;
 
+    /// <summary>Hangs the next trail once the camera comes near it.</summary>
     protected override void OnFrame()
     {
         if (One<Prati>().View.Max.Y + TrailLead < nextTrail) return;

@@ -6,6 +6,7 @@ public sealed class HolderPojavljivanjePlatforme : Pool
     /// <summary>The step to place next.</summary>
     int pomDeca;
 
+    /// <inheritdoc/>
     public override void NamestiNaPoziciji(Vector2 place, int code)
     {
         var step = Show(pomDeca, place).ShownIf(code == PickupCode.ShownAtOnce);
@@ -26,7 +27,9 @@ public sealed class HolderPojavljivanjePlatforme : Pool
 /// <summary>One rainbow step.</summary>
 public sealed class PojavljivanjePlatforma : Ledge
 {
+    /// <inheritdoc/>
     public override int Points => 52;
 
+    /// <inheritdoc/>
     public override void SkocioNaMene() => One<HolderPojavljivanjePlatforme>().SkocioNa(Node);
 }

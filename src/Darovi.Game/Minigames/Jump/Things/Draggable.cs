@@ -9,6 +9,7 @@ public sealed class HolderPomeranjePlatforme(Node tapMove) : Pool
     /// <summary>The height at which the stretch ends, and that of the latest cushion.</summary>
     float visina, trenutnaVisina;
 
+    /// <inheritdoc/>
     public override Node? NamestiNaPoziciji(Vector2 place)
     {
         visina = place.Y + Stretch;
@@ -36,11 +37,13 @@ public sealed class PomeranjePlatforma(Node strelice) : Ledge
     /// <summary>It hasn't been landed on yet.</summary>
     public bool PrviPut { get; private set; }
 
+    /// <inheritdoc/>
     public override int Points => PrviPut ? 100 : 0;
 
     /// <summary>Hides its arrows.</summary>
     public void UgasiStrelice() => strelice.On = false;
 
+    /// <inheritdoc/>
     public override void SkocioNaMene()
     {
         base.SkocioNaMene();
@@ -52,6 +55,7 @@ public sealed class PomeranjePlatforma(Node strelice) : Ledge
         One<HolderPomeranjePlatforme>().SkocioNa(Node);
     }
 
+    /// <summary>Shows the arrows of a cushion that was never landed on.</summary>
     protected override void OnSwitchOn() => (PrviPut, Node.Name, strelice.On) = (true, "PlatformaDetePomeranje", true);
 }
 
@@ -69,6 +73,7 @@ public sealed class KliktanjeNaPlatforme : GameBehaviour
         if (privremeniCale == cushion) privremeniCale = null;
     }
 
+    /// <summary>Takes hold of a cushion that is tapped, and lets it go with the pointer.</summary>
     protected override void OnFrame()
     {
         if (One<Arcade>().Tapped && HudCamera.Pick(Input.Pointer)?.Node.Parent?.Get<PomeranjePlatforma>() is { PrviPut: true } privremeni)

@@ -3,6 +3,7 @@ namespace Darovi.Game.Jump;
 /// <summary>The ordinary platforms, which take the look of their height and may carry a pickup or a monster.</summary>
 public sealed class HolderObicnePlatforme : Pool
 {
+    /// <inheritdoc/>
     public override void NamestiNaPoziciji(Vector2 place, int code)
     {
         if (NamestiNaPoziciji(place) is not { } platform) return;
@@ -23,6 +24,7 @@ public sealed class HolderObicnePlatforme : Pool
 /// <summary>The clouds, some of which are told to melt by themselves.</summary>
 public sealed class HolderNestajajuceplatforme : Pool
 {
+    /// <inheritdoc/>
     public override void NamestiNaPoziciji(Vector2 place, int code)
     {
         if (NamestiNaPoziciji(place) is { } cloud && code == PickupCode.Fleeting) cloud.Get<NestajanjeSprite>()!.PotvrdiGashenje();
@@ -34,6 +36,7 @@ public abstract class QuickeningPool : Pool
 {
     const float LeastGain = 0.02f, MostGain = 0.04f;
 
+    /// <inheritdoc/>
     public override void NamestiNaPoziciji(Vector2 place, int code) => NamestiNaPoziciji(place)?.Get<Sweeping>()!.Quicken(Chance.Between(LeastGain, MostGain));
 }
 

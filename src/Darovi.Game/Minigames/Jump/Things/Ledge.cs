@@ -9,6 +9,7 @@ public class Ledge : GameBehaviour
     /// <summary>What a bounce on it is worth, beside the height gained.</summary>
     public virtual int Points => 0;
 
+    /// <summary>The platform's look.</summary>
     protected PlatformLook? Look => Node.Within<PlatformLook>();
 
     /// <summary>The zoz has landed on it.</summary>
@@ -18,8 +19,10 @@ public class Ledge : GameBehaviour
 /// <summary>A biscuit that snaps under the zoz.</summary>
 public sealed class PlatformaLazna : Ledge
 {
+    /// <inheritdoc/>
     public override bool Holds => false;
 
+    /// <inheritdoc/>
     public override void SkocioNaMene()
     {
         Look!.Pukni();
@@ -28,12 +31,14 @@ public sealed class PlatformaLazna : Ledge
         One<JumpEffects>().Crumbs.Emit(8, Node.WorldPosition);
     }
 
+    /// <summary>Makes the biscuit whole again.</summary>
     protected override void OnSwitchOn() => Node.Get<Collider>()!.Enabled = true;
 }
 
 /// <summary>A slab of ice that is good for one bounce.</summary>
 public sealed class PlatformaKadSkocis : Ledge
 {
+    /// <inheritdoc/>
     public override void SkocioNaMene()
     {
         Mixer.Play(JumpSounds.Shatter);
@@ -52,12 +57,14 @@ public sealed class NestajanjeSprite : Ledge
     /// <summary>Confirms that it will go by itself.</summary>
     public void PotvrdiGashenje() => Run(Linger());
 
+    /// <inheritdoc/>
     public override void SkocioNaMene()
     {
         base.SkocioNaMene();
         UgasiSeSkocio();
     }
 
+    /// <summary>Stops the melting.</summary>
     protected override void OnSwitchOff() => melting.Stop();
 
     /// <summary>It has been jumped on, and goes at once.</summary>

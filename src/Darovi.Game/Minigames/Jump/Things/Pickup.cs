@@ -3,6 +3,7 @@ namespace Darovi.Game.Jump;
 /// <summary>A spring, a monster, a coin or anything else that isn't a platform.</summary>
 public class Pickup(PickupKind kind) : GameBehaviour
 {
+    /// <summary>What it is.</summary>
     public PickupKind Kind => kind;
 }
 
@@ -21,6 +22,7 @@ public sealed class Koska(PickupKind kind) : Pickup(kind)
         Run(FlyTo(ljubimac));
     }
 
+    /// <summary>Lets the bone be picked up again.</summary>
     protected override void OnSwitchOn() => Node.Get<Collider>()!.Enabled = true;
 
     IEnumerable<Wait> FlyTo(Node ljubimac)

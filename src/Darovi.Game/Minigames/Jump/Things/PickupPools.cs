@@ -3,12 +3,14 @@ namespace Darovi.Game.Jump;
 /// <summary>Pickups that stand on a platform, so far above its middle.</summary>
 public abstract class StandingPool(float rise) : Pool
 {
+    /// <inheritdoc/>
     public override Node? NamestiNaPoziciji(Vector2 place) => base.NamestiNaPoziciji(place + Vector2.UnitY * rise);
 }
 
 /// <summary>The monsters.</summary>
 public sealed class MonsteriSve() : StandingPool(0.563f)
 {
+    /// <inheritdoc/>
     public override void LeftBehind() => SklonjenMonster();
 
     /// <summary>The zoz has got past a monster.</summary>

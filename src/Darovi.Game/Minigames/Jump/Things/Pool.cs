@@ -17,11 +17,13 @@ public class Pool : GameBehaviour
     /// <summary>The camera has left one of its children behind.</summary>
     public virtual void LeftBehind() { }
 
+    /// <summary>A child's place among the pool's.</summary>
     protected int IndexOf(Node child) => Node.Children.Index().First(each => each.Item == child).Index;
 
     /// <summary>The child that follows another, the first after the last.</summary>
     protected int IndexAfter(Node child) => (IndexOf(child) + 1) % Node.Children.Count;
 
+    /// <summary>Shows a child afresh at a place.</summary>
     protected Node Show(int index, Vector2 place) => Node.Children[index].Hidden().At(place.X, place.Y).ShownIf(true);
 }
 
@@ -32,8 +34,10 @@ public sealed class UgasiCaleta : GameBehaviour
 
     Prati camera = null!;
 
+    /// <inheritdoc/>
     protected override void OnStart() => camera = One<Prati>();
 
+    /// <summary>Goes back to the pool once it is below the camera's view.</summary>
     protected override void OnFrame()
     {
         if (Node.Y >= camera.View.Min.Y - Margin) return;

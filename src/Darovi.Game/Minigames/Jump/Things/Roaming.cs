@@ -8,14 +8,17 @@ public sealed class Sweeping(float speed) : Behaviour
 
     float phase, heading;
 
+    /// <summary>Speeds the swing up.</summary>
     public void Quicken(float gain) => speed += MathF.CopySign(gain, speed);
 
+    /// <summary>Starts the swing from where the platform was put.</summary>
     protected override void OnSwitchOn()
     {
         phase = MathF.Asin(Math.Clamp(Node.X / Reach, -1, 1));
         heading = Math.Sign(Node.X == 0 ? speed : Node.X);
     }
 
+    /// <summary>Swings the platform.</summary>
     protected override void OnFrame()
     {
         phase += heading * Math.Abs(speed) * RadiansPerSecond * Time.Delta;
@@ -30,11 +33,13 @@ public sealed class Bobbing : Animator
 
     float level;
 
+    /// <summary>Bobs about where the platform was put.</summary>
     protected override void OnSwitchOn()
     {
         level = Node.Y;
         base.OnSwitchOn();
     }
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds) => Node.Y = level + Reach * Maths.Wave(Clock, PerSecond, Node.X * PhasePerUnit);
 }

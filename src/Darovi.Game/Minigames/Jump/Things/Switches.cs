@@ -34,8 +34,10 @@ public sealed class PrekidacPlatforma(bool kontra) : Ledge
 
     static readonly float[] Pozicije = [-1.9f, 0, 1.9f];
 
+    /// <inheritdoc/>
     public override int Points => 21;
 
+    /// <inheritdoc/>
     public override void SkocioNaMene()
     {
         base.SkocioNaMene();
@@ -43,6 +45,7 @@ public sealed class PrekidacPlatforma(bool kontra) : Ledge
         One<HolderPrekidaciPlatforme>().PromeniStanje();
     }
 
+    /// <summary>Slides the platform to its place for the switches' state.</summary>
     protected override void OnFrame()
     {
         int state = One<HolderPrekidaciPlatforme>().StanjePrekidaci;
