@@ -3,6 +3,7 @@ namespace Darovi.Game.Flappy;
 /// <summary>The line across a gap: crossing it scores, once, and eats the sweet.</summary>
 public sealed class CollTrigger(Node dete, Particles sparkles) : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnOverlap(Collider other)
     {
         if (!dete.On || !One<Kontrola>().PovecajBroj()) return;
@@ -15,6 +16,7 @@ public sealed class CollTrigger(Node dete, Particles sparkles) : GameBehaviour
 /// <summary>Something deadly: a pole or the ground.</summary>
 public sealed class Impact : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnOverlap(Collider other)
     {
         Log.LogDebug("kraj igre");
@@ -27,5 +29,6 @@ public sealed class KriviSe(Body bird) : Behaviour
 {
     const float DegreesPerSpeed = 3, Steepest = 45;
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => Node.Roll = Math.Clamp(bird.Velocity.Y * DegreesPerSpeed, -Steepest, Steepest);
 }

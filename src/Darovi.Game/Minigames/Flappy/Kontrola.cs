@@ -3,6 +3,7 @@ namespace Darovi.Game.Flappy;
 /// <summary>The rules of Flappy: the bird flies right, every tap lifts it, and each gap passed is a point and a coin.</summary>
 public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bandere, Node objashnjenje) : GameBehaviour
 {
+    /// <summary>How fast the bird flies to the right, and how high it starts again after a revive.</summary>
     public const float Speed = 2, ReviveHeight = 1.5f;
 
     const float Gravity = -20, MaxSpeed = 6, FirstImpulse = 7, FlapImpulse = 13, Ceiling = 5.2f, TumbleSeconds = 1;
@@ -48,6 +49,7 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
         Arcade.Lose();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Stage.Physics.Gravity = new(0, Gravity);
@@ -62,6 +64,7 @@ public sealed class Kontrola(Body ptica, Rider rider, IReadOnlyList<Pole> bander
         Arcade.Finished += PoginuoSigurno;
     }
 
+    /// <summary>Tilts the rider with the climb, shows the instructions until the first tap, and flaps at each tap.</summary>
     protected override void OnFrame()
     {
         rider.Set(Rider.Climb, ptica.Velocity.Y);

@@ -17,11 +17,13 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     /// <summary>The revive is still to be had.</summary>
     bool jednomUpaliReviev = true;
 
+    /// <summary>The run has been paused, or goes on again.</summary>
     public event Action? Paused, Resumed;
 
     /// <summary>The revive offer has come up; <see cref="Revived"/> or <see cref="Finished"/> follows.</summary>
     public event Action? Offered;
 
+    /// <summary>The player took the revive, and the run goes on.</summary>
     public event Action? Revived;
 
     /// <summary>The run is over for good and has been paid for.</summary>
@@ -33,18 +35,22 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
     /// <summary>Runs the end screen; a game may bring its own.</summary>
     public KrajIgrice EndScreen { get; set; } = new();
 
+    /// <summary>The run's score, shown on the HUD.</summary>
     public int Score { get; set => hud.ShowScore(field = value); }
 
     /// <summary>The coins won in this run.</summary>
     public int Coins { get; set => hud.ShowCoins(field = value); }
 
+    /// <summary>The game's music.</summary>
     public Speaker Music => music;
 
     /// <summary>The run is neither paused nor lost.</summary>
     public bool InPlay => phase == Phase.Playing;
 
+    /// <summary>The pause screen is up.</summary>
     public bool IsPaused => phase == Phase.Paused;
 
+    /// <summary>The run is lost, whether or not a revive is still on offer.</summary>
     public bool IsOver => phase >= Phase.Over;
 
     /// <summary>This run was started from the pause or end screen of another.</summary>
@@ -129,17 +135,20 @@ public sealed class Arcade(MiniGame game, ArcadeHud hud, Speaker music, Node pau
         hud.Node.On = screen is null;
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         var memory = App.Kept<Memory>();
         (Restarted, memory.restartujem, Time.Scale) = (memory.restartujem, false, 1);
     }
 
+    /// <summary>The back key pauses a run that may be paused.</summary>
     protected override void OnFrame()
     {
         if (InPlay && MayPause && Input.TakeBack()) UpaliPauzu();
     }
 
+    /// <inheritdoc/>
     protected override void OnPause() => UpaliPauzu();
 
     void PlayOn()

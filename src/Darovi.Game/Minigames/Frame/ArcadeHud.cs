@@ -9,10 +9,13 @@ public sealed class ArcadeHud : ArcadeScreen
 
     ArcadeHud() { }
 
+    /// <summary>The pause button.</summary>
     public Node PauseButton { get; } = Ui.Button("PauzaDugme", Icons.Pause, Orange, 29).At(Side, Row);
 
+    /// <inheritdoc/>
     protected override bool TakesBack => false;
 
+    /// <summary>The HUD: the score, the coins and the pause button, with anything that a game adds.</summary>
     public static ArcadeHud Build(params Node[] extras)
     {
         var hud = new ArcadeHud();
@@ -29,9 +32,12 @@ public sealed class ArcadeHud : ArcadeScreen
         return hud;
     }
 
+    /// <summary>Shows the score.</summary>
     public void ShowScore(int points) => score.Show(points);
 
+    /// <summary>Shows the coins won.</summary>
     public void ShowCoins(int count) => coins.Show(count);
 
+    /// <inheritdoc/>
     protected override Action? ActionOf(string button) => button == PauseButton.Name ? Arcade.UpaliPauzu : null;
 }

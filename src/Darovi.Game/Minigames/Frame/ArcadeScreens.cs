@@ -3,6 +3,7 @@ namespace Darovi.Game;
 /// <summary>A screen of the arcade frame. Each of its buttons clicks.</summary>
 public abstract class ArcadeScreen : TouchPanel
 {
+    /// <summary>The game that the screen belongs to.</summary>
     protected Arcade Arcade => One<Arcade>();
 
     /// <summary>What the button of that name does; null if it is no button.</summary>
@@ -15,6 +16,7 @@ public abstract class ArcadeScreen : TouchPanel
         wayOut();
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (ActionOf(name) is not { } action) return;
@@ -27,6 +29,7 @@ public abstract class ArcadeScreen : TouchPanel
 /// <param name="sveMasterTut">The how-to page.</param>
 public sealed class PauseScript(Node? sveMasterTut = null) : ArcadeScreen
 {
+    /// <inheritdoc/>
     protected override Action? ActionOf(string button) => button switch
     {
         "ResumeDugme" or "ResumeDugme1" or "Resume2Dugme" => Arcade.UgasiPauzu,
@@ -36,6 +39,7 @@ public sealed class PauseScript(Node? sveMasterTut = null) : ArcadeScreen
         _ => null,
     };
 
+    /// <inheritdoc/>
     protected override void OnBack() => Arcade.UgasiPauzu();
 
     Action WayOut(Action way) => Arcade.Terms.AdvertsFromPause ? () => PustiReklame(way) : way;
@@ -44,6 +48,7 @@ public sealed class PauseScript(Node? sveMasterTut = null) : ArcadeScreen
 /// <summary>The revive offer. It stays up until a clip has been watched to its end, or the player declines.</summary>
 public sealed class ReviveEkran : ArcadeScreen
 {
+    /// <inheritdoc/>
     protected override Action? ActionOf(string button) => button switch
     {
         "YesDugme" => () => Answer("YES", Hub.PustiVideoReklame),
@@ -51,6 +56,7 @@ public sealed class ReviveEkran : ArcadeScreen
         _ => null,
     };
 
+    /// <inheritdoc/>
     protected override void OnBack() => Arcade.Finish();
 
     void Answer(string answer, Action then)
@@ -68,6 +74,7 @@ public class KrajIgrice : ArcadeScreen
     /// <summary>Runs while some of the buttons are still blocked.</summary>
     Routine blokirajKLik;
 
+    /// <inheritdoc/>
     protected override Action? ActionOf(string button) => button switch
     {
         "LeaderboardDugme" => () => One<GPlaySkripta>().ShowLeaderBoard((int)Arcade.KojaIgrica),
@@ -76,16 +83,20 @@ public class KrajIgrice : ArcadeScreen
         _ => null,
     };
 
+    /// <summary>Holds the game's blocked buttons back for a moment, so that a tap meant for the game doesn't leave it.</summary>
     protected override void OnSwitchOn() => blokirajKLik = Run(Block(Arcade.Terms.Blocked.Buttons, Arcade.Terms.Blocked.Seconds));
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         if (blokirajKLik.IsRunning && Arcade.Terms.Blocked.Buttons.Contains(name)) OnBlockedClick();
         else base.OnClick(name);
     }
 
+    /// <summary>A blocked button was clicked too soon.</summary>
     protected virtual void OnBlockedClick() { }
 
+    /// <inheritdoc/>
     protected override void OnBack() => Arcade.Leave();
 
     IEnumerable<Wait> Block(string[] buttons, float seconds)

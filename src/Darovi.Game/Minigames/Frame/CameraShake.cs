@@ -10,8 +10,10 @@ public sealed class CameraShake : Animator
     /// <summary>How far it keeps shaking, in units.</summary>
     public float Rumble { get; set; }
 
+    /// <summary>Shakes the camera once, this far.</summary>
     public void Jolt(float reach = 0.07f) => shakeVrednost = reach;
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         shakeVrednost = Maths.Approach(shakeVrednost, Rumble, Calming, seconds);

@@ -12,6 +12,7 @@ public sealed class MiniGamesEkran : TouchPanel
         Launch(number);
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Presses.TimeLimit = LongestTap;
@@ -19,6 +20,7 @@ public sealed class MiniGamesEkran : TouchPanel
         Prefs.SetText(GPlaySkripta.AskedOnceKey, "sss");
     }
 
+    /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Mixer.Play(UiSounds.Click);
@@ -27,6 +29,7 @@ public sealed class MiniGamesEkran : TouchPanel
         else if (name == "xMiniDugme") OnBack();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack()
     {
         if (App.Flow.miniGamesIzShopa) Flow.UpaliShopZaCoins();

@@ -28,14 +28,17 @@ public class StartScreen(string button, Behaviour game) : ArcadeScreen
         }.At(0, ((rows.Length - 1) / 2f - i) * pitch)));
     }
 
+    /// <inheritdoc/>
     protected override Action? ActionOf(string name) => name == button ? UpaliGamePlay : null;
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Arcade.MayPause = false;
         if (Arcade.Restarted) UpaliGamePlay();
     }
 
+    /// <inheritdoc/>
     protected override void OnBack() => UpaliGamePlay();
 
     /// <summary>Makes way for the game.</summary>

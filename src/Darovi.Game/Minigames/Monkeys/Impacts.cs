@@ -9,6 +9,7 @@ public sealed class Impacts(kontrolaZvukaMajmuni sounds, CameraShake shakeCamera
         puffs = Bursts.Puffs(White), mush = Bursts.Puffs(Sun), smoke = Bursts.Puffs(Slate, 0.8f),
         stars = Bursts.Stars(), hearts = Bursts.Hearts(), coins = Bursts.Coins();
 
+    /// <summary>Puffs at the muzzle, with the sound of the shot.</summary>
     public void Fire(Projectile projectile, Vector3 muzzle)
     {
         puffs.Emit(6, muzzle);
@@ -27,11 +28,14 @@ public sealed class Impacts(kontrolaZvukaMajmuni sounds, CameraShake shakeCamera
         }
     }
 
+    /// <summary>Shows the coins that a hit won, where it hit.</summary>
     public void ShowCoins(int won, Vector3 place) => coins.Emit(won, place);
 
+    /// <inheritdoc/>
     protected override void OnCreate() =>
         Node.With(new Node { puffs, mush, smoke, stars, hearts, coins }.OnLayer(20)).With(new Preload().Want(Node));
 
+    /// <summary>Rumbles the camera while a bomb's fuse burns.</summary>
     protected override void OnFrame()
     {
         var control = One<kontrolaMajmuni>();

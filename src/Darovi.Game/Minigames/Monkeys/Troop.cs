@@ -21,5 +21,6 @@ public sealed class Troop
     /// <summary>The monkey that waits at a wall.</summary>
     public kretanjeMajmuna? Waiting { get; private set; }
 
+    /// <summary>A monkey has reached a wall; the first to do so waits there.</summary>
     public void ReachedWall(kretanjeMajmuna monkey) => (Waiting, prviUdario) = (prviUdario ? null : monkey, true);
 }

@@ -14,6 +14,7 @@ public sealed class kontrolaEkrana(IReadOnlyList<kretanjeMajmuna> monkeys, Launc
         Arcade.Lose(bomb ? OfferAfterBomb : OfferAfterMiss);
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Arcade.Paused += () => Log.LogDebug("Palim Pauzu iz gameplay");

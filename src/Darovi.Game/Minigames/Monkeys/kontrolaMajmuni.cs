@@ -43,6 +43,7 @@ public sealed class kontrolaMajmuni(LauncherLook launcher, Label brojMetkovatxt,
         ProveriKojiJeSledeciMetak();
     }
 
+    /// <summary>Turns the launcher, slowing it at the end, and fires at a tap.</summary>
     protected override void OnFrame()
     {
         if (Arcade.IsOver) brzinaOkretanja -= RunDown * brzinaOkretanja * Time.Delta;

@@ -13,6 +13,7 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
     /// <summary>It is walking off at the end.</summary>
     bool animacijaZaKrajIgre;
 
+    /// <summary>The monkey's look.</summary>
     public MonkeyLook Look => look;
 
     /// <summary>Where a shot has to land.</summary>
@@ -27,6 +28,7 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
         : !troop.KretanjeMajmuna || !One<Arcade>().InPlay || troop.zastaniStartStop || troop.Waiting == this ? 0
         : smer * troop.brzinaMajmuna * korigovanjeBrzine;
 
+    /// <summary>The troop that it walks with.</summary>
     protected Troop Troop => troop;
 
     /// <summary>Makes it small and quick, or gives it back its size and pace.</summary>
@@ -47,10 +49,13 @@ public abstract class kretanjeMajmuna(Troop troop, MonkeyLook look, int smer) : 
         After(RunOffDelay, () => animacijaZaKrajIgre = true);
     }
 
+    /// <summary>The monkey has turned at the left wall.</summary>
     protected virtual void ReachedLeftWall() { }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(kolMajmun);
 
+    /// <summary>Walks the monkey, and turns it at the walls.</summary>
     protected override void OnFrame()
     {
         Node.X += Velocity * Time.Delta;
@@ -69,11 +74,13 @@ public sealed class kretanjeMajmunaGore(Troop troop, MonkeyLook look) : kretanje
 {
     const float Middle = 0.1f, SoonestStop = 0.4f, LatestStop = 1, StopOdds = 0.1f, StopSeconds = 1.5f;
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         if (Math.Abs(Node.X) < Middle) Troop.prviUdario = false;
     }
 
+    /// <inheritdoc/>
     protected override void ReachedLeftWall()
     {
         if (Troop.StartStopNivo) Zaustavi();

@@ -36,8 +36,10 @@ public sealed class PustajZombije(Node obicniHolder) : GameBehaviour
     /// <summary>The speed that this lap adds to every kind of jelly but the plain one.</summary>
     public float Ubrzanje => Lap switch { 1 => 0, 2 => 1.25f, _ => 1.5f };
 
+    /// <inheritdoc/>
     protected override void OnStart() => Run(Ticks());
 
+    /// <summary>Counts the laps of the release cycle.</summary>
     protected override void OnFrame()
     {
         timer += Time.Delta;

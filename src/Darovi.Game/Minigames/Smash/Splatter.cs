@@ -9,6 +9,7 @@ public sealed class Splatter(Picnic picnic, KontrolaZvukaSmash sounds, CameraSha
         droplets = Bursts.Droplets(White), zvezdice = Bursts.Stars(),
         coins = Bursts.Coins(), smoke = Bursts.Puffs(JellyArt.Thorn, 0.7f);
 
+    /// <summary>A jelly was tapped: it splats if it bursts, and else stars fly.</summary>
     public void Tap(kretanjeZombija jelly, bool burst)
     {
         var place = jelly.Node.WorldPosition;
@@ -28,6 +29,7 @@ public sealed class Splatter(Picnic picnic, KontrolaZvukaSmash sounds, CameraSha
         sounds.PustiZvuk(sound, pitch: 1 + Chance.Spread(PitchSpread));
     }
 
+    /// <summary>A jelly has reached the ground.</summary>
     public void Land(kretanjeZombija jelly)
     {
         if (!jelly.MustBeCaught)
@@ -40,6 +42,7 @@ public sealed class Splatter(Picnic picnic, KontrolaZvukaSmash sounds, CameraSha
         Startle();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With(new Node { smoke, droplets, zvezdice, coins }.OnLayer(20)).Add(new Preload().Want(Node));
 
     void Startle()

@@ -3,6 +3,7 @@ namespace Darovi.Game.Smash;
 /// <summary>Runs Smash: the taps, the score and the coins, the five lives, and the end of the run.</summary>
 public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca, KontrolaZvukaSmash sounds) : GameBehaviour
 {
+    /// <summary>How many jellies may reach the ground.</summary>
     public const int Lives = 5;
 
     const float CoinDelay = 0.5f, PrickedDelay = 0.6f, HeartSeconds = 0.35f, LastHeartDelay = 0.5f;
@@ -25,6 +26,7 @@ public sealed class glavnaKontrola(Node holderZombija, IReadOnlyList<Node> srca,
         if (jelly.MustBeCaught) PodesiBrojPromasaja();
     }
 
+    /// <summary>Taps every jelly that a finger comes down on.</summary>
     protected override void OnFrame()
     {
         if (krajIgre || !Arcade.InPlay) return;

@@ -16,6 +16,7 @@ public sealed class kretanjeZombija(JellyKind kind, int coins) : GameBehaviour
     int swerves;
     Routine dazed;
 
+    /// <summary>How it falls.</summary>
     public JellyKind Kind => kind;
 
     /// <summary>The coins that it carries.</summary>
@@ -58,6 +59,7 @@ public sealed class kretanjeZombija(JellyKind kind, int coins) : GameBehaviour
         return true;
     }
 
+    /// <summary>Starts to fall, whole, at the pool's pace.</summary>
     protected override void OnSwitchOn()
     {
         (ubrzanje, swerves, Cracked) = (One<PustajZombije>().Ubrzanje, 0, false);
@@ -66,6 +68,7 @@ public sealed class kretanjeZombija(JellyKind kind, int coins) : GameBehaviour
         Node.Roll = kind switch { JellyKind.cikCakLeviodZida => Left, JellyKind.cikCakDesniodZida => Right, _ => 0 };
     }
 
+    /// <summary>Falls, swerving as its kind does and turning at the walls.</summary>
     protected override void OnFrame()
     {
         float height = Node.WorldPosition.Y;

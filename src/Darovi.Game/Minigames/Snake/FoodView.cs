@@ -10,11 +10,13 @@ public sealed class FoodView(SnakeRun run) : Behaviour, IView
 
     double servedAt;
 
+    /// <summary>The picture of a food; an ordinary one comes in several colours.</summary>
     public static Drawing PictureOf(FoodKind kind, int colour) => kind == FoodKind.Ordinary ? Fruits.Ordinary[colour] : Fruits.Special[(int)kind];
 
     /// <summary>New food has been placed.</summary>
     public void Serve() => servedAt = Time.Now;
 
+    /// <summary>Draws the foods on the lawn, each popping up as it is served.</summary>
     public void Draw(Pass pass)
     {
         float clock = (float)Time.Now, grown = Ease.Pop(Time.Since(servedAt) / PopSeconds);

@@ -9,6 +9,7 @@ public sealed class KomunikacijaZmija : GameBehaviour
     public int brojKoina { get; set; }
 
     // A first visit stores the sound as on, unless the player has chosen already.
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         if (Prefs.Has(VisitedKey)) return;

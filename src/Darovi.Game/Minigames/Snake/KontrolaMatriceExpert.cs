@@ -5,6 +5,7 @@ namespace Darovi.Game.Snake;
 /// <summary>Runs Snake against the clock: the countdown, the timed steps, the pause, and the rewind after a revive.</summary>
 public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBehaviour
 {
+    /// <summary>The seconds of the countdown before the snake moves.</summary>
     public const float CountdownSeconds = 1.3f;
 
     const float RewindStepSeconds = 0.05f, AfterRewindSeconds = 0.3f;
@@ -16,6 +17,7 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     // The one thing that is due next: the end of the countdown, a step, or a step back.
     Routine pending;
 
+    /// <summary>The run's rules.</summary>
     public SnakeRun SnakeRun => run;
 
     /// <summary>The first tap has been made.</summary>
@@ -57,6 +59,7 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     /// <summary>Winds the snake back, and counts down to another try.</summary>
     public void VratiZmiju() => Restart(ref pending, VracanjeZmije());
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Arcade.MayPause = false;
@@ -65,14 +68,17 @@ public sealed class KontrolaMatriceExpert(SnakeRun run, SnakeShow show) : GameBe
     }
 
     // Before the first tap only the back key pauses, not the background.
+    /// <summary>The back key pauses a run before the first tap.</summary>
     protected override void OnFrame()
     {
         if (Arcade.IsPaused && Input.WasReleased(Key.Escape)) Log.LogDebug("prikazan je dijalog...preskoci");
         if (!PoceoJeIgru && Arcade.InPlay && Input.TakeBack()) One<KontrolaProtokaKrozEkraneZmija>().UpaliPauzaDijalog();
     }
 
+    /// <inheritdoc/>
     protected override void OnPause() => Log.LogDebug("Snake is in the background");
 
+    /// <summary>Notes in the debug log that the game came back.</summary>
     protected override void OnResume() => Log.LogDebug("Snake is in the foreground");
 
     void Pause()

@@ -12,6 +12,7 @@ public sealed class KontrolaProtokaKrozEkraneZmija(KontrolaMatriceExpert kontrol
         arcade.UpaliPauzu();
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         var arcade = One<Arcade>();

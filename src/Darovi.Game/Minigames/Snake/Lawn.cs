@@ -5,12 +5,15 @@ namespace Darovi.Game.Snake;
 /// <summary>Where the board's cells lie in the world.</summary>
 public static class Lawn
 {
+    /// <summary>The side of a cell, in units.</summary>
     public const float Cell = Garden.Cell / Picture.DotsPerUnit;
 
     static readonly Vector2 Cells = new(Garden.Columns, Garden.Rows);
 
+    /// <summary>The lawn's area in the world.</summary>
     public static Area Area { get; } = Area.Around(new(0, -Garden.LawnY / Picture.DotsPerUnit), Cells * Cell);
 
+    /// <summary>The middle of a cell in the world.</summary>
     public static Vector2 PlaceOf(poljeMatrice cell) => PlaceOf(new Vector2(cell.X, cell.Y));
 
     /// <summary>The place of a point given in cells; one beyond an edge comes in at the opposite edge.</summary>

@@ -3,6 +3,7 @@ namespace Darovi.Game.Snake;
 /// <summary>Snake's music: one of two tunes, drawn afresh for each run.</summary>
 public sealed class Muzika(Sound dete1, Sound dete2) : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         var music = One<Arcade>().Music;

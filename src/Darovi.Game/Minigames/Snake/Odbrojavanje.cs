@@ -16,6 +16,7 @@ public sealed class Odbrojavanje : Animator
         return new Node(nameof(Odbrojavanje)) { new Odbrojavanje(), numbers }.At(0, -0.4f).Hidden();
     }
 
+    /// <inheritdoc/>
     protected override void Animate(float seconds)
     {
         int count = (int)(Counts * Clock / KontrolaMatriceExpert.CountdownSeconds);

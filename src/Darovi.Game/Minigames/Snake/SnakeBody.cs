@@ -26,6 +26,7 @@ public sealed class SnakeBody(SnakeRun run) : Behaviour, IView
     /// <summary>Shows the board as it is, with nothing to catch up.</summary>
     public void Snap() => (headLag, tailLag, length) = (0, 0, run.Board.TrenutnaDuzina);
 
+    /// <summary>Draws the body, gliding from the last step towards the next.</summary>
     public void Draw(Pass pass)
     {
         int last = run.Board.TrenutnaDuzina - 1;
@@ -42,6 +43,7 @@ public sealed class SnakeBody(SnakeRun run) : Behaviour, IView
         }
     }
 
+    /// <summary>Eases the glide since the last step.</summary>
     protected override void OnFrame() => remaining = Ease.In(1 - Time.Since(steppedAt) / glideSeconds);
 
     // A piece that is slipping over an edge shows at both.

@@ -18,12 +18,16 @@ public sealed class SnakeHead(SnakeRun run, SnakeBody body) : Behaviour, IView
         : Time.Now % BlinkEvery < BlinkSeconds ? SnakePieces.Blinking
         : SnakePieces.Heads[(int)run.SmerKretanja];
 
+    /// <summary>The head swells as it munches.</summary>
     public void Munch() => (munchedAt, swell.Velocity) = (Time.Now, 18);
 
+    /// <summary>The head is knocked back.</summary>
     public void Knock() => (swell.Velocity, lean.Velocity) = (-10, 16);
 
+    /// <summary>Draws the face on the head.</summary>
     public void Draw(Pass pass) => pass.Put(Face, body.HeadPlace, 1 + swell.Value, lean.Value);
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         swell.Chase(run.Board.IsMouthOpen ? 0.2f : 0, Time.Delta);

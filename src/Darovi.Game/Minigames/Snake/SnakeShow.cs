@@ -20,6 +20,7 @@ public sealed class SnakeShow : Behaviour
     Food? special;
     int bites;
 
+    /// <summary>The look of a run: its body, its head, its foods and the prizes.</summary>
     public SnakeShow(SnakeRun run)
     {
         (this.run, body, food) = (run, new(run), new(run));
@@ -41,8 +42,10 @@ public sealed class SnakeShow : Behaviour
         };
     }
 
+    /// <summary>Plays the countdown.</summary>
     public void CountDown() => odbrojavanjeGame.Replay();
 
+    /// <summary>Hides the countdown.</summary>
     public void StopCountdown() => odbrojavanjeGame.On = false;
 
     /// <summary>Shows a step, which has so many seconds until the next.</summary>
@@ -56,6 +59,7 @@ public sealed class SnakeShow : Behaviour
         ShowSpecial(run.Special);
     }
 
+    /// <summary>The snake winds back, with a sound.</summary>
     public void BeginRewind()
     {
         Mixer.Play(ZvuciSveZmija.Rewind);
@@ -66,6 +70,7 @@ public sealed class SnakeShow : Behaviour
     /// <summary>Shows the board as it now is, without gliding there.</summary>
     public void OsveziSliku() => body.Snap();
 
+    /// <summary>The winding back is over.</summary>
     public void EndRewind() => rewind.On = false;
 
     void ShowSpecial(Food? current)

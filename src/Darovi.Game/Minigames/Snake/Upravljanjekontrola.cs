@@ -8,6 +8,7 @@ public enum ControlScheme { Buttons, Swipes, Taps }
 /// <param name="objasnjenjePocetak">The instructions, shown until the first tap.</param>
 public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviKontrola, Node objasnjenjePocetak) : GameBehaviour
 {
+    /// <summary>The key of the chosen scheme, and the name of the button that changes it.</summary>
     public const string SchemeKey = "tipKontrola", SchemeButton = "KontroleDugme";
 
     static readonly (Key Key, SmerKretanja Direction)[] Arrows =
@@ -19,8 +20,10 @@ public sealed class Upravljanjekontrola(KontrolaMatriceExpert game, Node tipoviK
 
     ControlScheme Scheme => (ControlScheme)Maths.Wrap(Prefs.GetInt(SchemeKey), tipoviKontrola.Children.Count);
 
+    /// <summary>Shows the chosen scheme's controls.</summary>
     protected override void OnSwitchOn() => tipoviKontrola.ShowOnly((int)Scheme);
 
+    /// <summary>Reads the arrow keys and the chosen scheme, and changes the scheme at its button.</summary>
     protected override void OnFrame()
     {
         ReadArrows();

@@ -9,5 +9,6 @@ public readonly record struct Difficulty(int UpToScore, int FewestSpikes, int Mo
         new(30, 6, 6, 3.25f), new(50, 7, 7, 3.5f), new(75, 8, 8, 3.75f), new(int.MaxValue, 8, 8, 4),
     ];
 
+    /// <summary>The difficulty at a score.</summary>
     public static Difficulty At(int score) => Ramp.First(step => score <= step.UpToScore);
 }

@@ -3,8 +3,10 @@ namespace Darovi.Game.Spikes;
 /// <summary>The rules of Spikes: the fish swims from wall to wall, every tap lifts it, every wall is a point, and any spike ends the run.</summary>
 public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node revievKolajder) : GameBehaviour
 {
+    /// <summary>The names of the two walls, of a wall's spike and of the spikes along the edges.</summary>
     public const string LeftWall = "levo", RightWall = "desno", WallSpike = "Prep1", EdgeSpikes = "Quad";
 
+    /// <summary>Where the fish starts.</summary>
     public static readonly Vector2 Start = new(0, 1.935034f);
 
     const float Gravity = -12, LowWater = -2, CoinDelay = 0.3f, SinkDelay = 1.5f;
@@ -23,6 +25,7 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
 
     Wake Wake => One<Wake>();
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         Stage.Physics.Gravity = new(0, Gravity);
@@ -32,6 +35,7 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
         Arcade.Finished += PoginuoSigurnoSpikes;
     }
 
+    /// <summary>Tilts the diver with the climb, and swims up at each tap.</summary>
     protected override void OnFrame()
     {
         diver.Set(Diver.Climb, fish.Velocity.Y);
@@ -53,6 +57,7 @@ public sealed class KontrolaRibe(Body fish, Diver diver, Node objashnjenje, Node
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnOverlap(Collider other)
     {
         if (!pocniIgru) return;

@@ -9,12 +9,14 @@ public abstract class PaletteFade(Node tinted, IReadOnlyList<Colour> boja) : Gam
     int brojac;
     Routine promeniBoju;
 
+    /// <summary>Fades on to the next colour of the palette.</summary>
     public void FadeOn()
     {
         brojac = (brojac + 1) % (boja.Count - 1);
         Restart(ref promeniBoju, this.Over(Duration, Blend));
     }
 
+    /// <summary>Shows the colour at once.</summary>
     protected override void OnSwitchOn() => Blend(1);
 
     void Blend(float share) => tinted.Tint = boja[brojac].Mix(boja[brojac + 1], share);

@@ -18,6 +18,7 @@ public sealed class Pomoc(Node coin, Node plusOne, Particles sparkles) : GameBeh
         coin.Tinted(Colour.White).On = true;
     }
 
+    /// <summary>Takes the coin away.</summary>
     public void Withdraw() => coin.On = false;
 
     /// <summary>The fish touched it; false if there was nothing to take.</summary>

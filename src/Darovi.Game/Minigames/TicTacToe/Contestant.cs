@@ -13,10 +13,13 @@ public sealed class Contestant(IReadOnlyList<Drawing> looks) : Behaviour
     /// <summary>Who it is: a drawing for each temper.</summary>
     public IReadOnlyList<Drawing> Looks { get; set => Change(ref field, value); } = looks;
 
+    /// <summary>How the player feels, which its pose shows.</summary>
     public Temper Temper { get; set => Change(ref field, value); }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.Add(sprite);
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         float clock = (float)Time.Now;

@@ -9,11 +9,13 @@ public sealed class LevelTabs
 
     static readonly Drawing Plain = Ui.Lozenge(Fur, Width, Height, 26), Chosen = Ui.Lozenge(Sun, Width, Height, 26);
 
+    /// <summary>The tabs, one for each level.</summary>
     public Node Node { get; } = new Node("Tabovi").With(Enum.GetValues<Tezina>().Select((level, i) => Ui.Pressable(level.ToString(), Width, Height,
         Plain.ToNode(),
         Players.Portraits[i].ToNode().At(0, 0.19f),
         Words.Label(NameOf(level), Ui.Letters(20, Width - 10)).At(0, -0.33f)).At((i - 1.5f) * Spacing, 0))).InReadingOrder();
 
+    /// <summary>The text that names a level.</summary>
     public static ArcadeText NameOf(Tezina level) => level switch
     {
         Tezina.Easy => ArcadeText.Easy,
@@ -22,6 +24,7 @@ public sealed class LevelTabs
         _ => ArcadeText.Expert,
     };
 
+    /// <summary>Marks the chosen level's tab.</summary>
     public void Highlight(Tezina level)
     {
         foreach (var (i, tab) in Node.Children.Index())

@@ -11,6 +11,7 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
     /// <summary>The games that have been closed with OK.</summary>
     int brojIgara;
 
+    /// <summary>The level that the bot plays at.</summary>
     public Tezina Tezina { get; private set; }
 
     /// <summary>It is the player's turn.</summary>
@@ -19,6 +20,7 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
     /// <summary>The bot won the last game, and so opens the next.</summary>
     bool BotPobedio { get; set; }
 
+    /// <inheritdoc/>
     protected override Statistics Rezultati => Statistics.Total(Prefs);
 
     /// <summary>Starts a new game against another bot.</summary>
@@ -30,12 +32,14 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
         Resetuj();
     }
 
+    /// <inheritdoc/>
     public override void Continue()
     {
         base.Continue();
         if (++brojIgara % GamesPerAdvert == 0) Hub.Reklame("KrajMiniIgriceIksOks");
     }
 
+    /// <summary>Reads every level's statistics, and begins at the easiest.</summary>
     protected override void OnSwitchOn()
     {
         foreach (var level in Enum.GetValues<Tezina>()) Statistics.Against(Prefs, level).UcitajStatistiku();
@@ -43,11 +47,13 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
         base.OnSwitchOn();
     }
 
+    /// <inheritdoc/>
     protected override void Choose(int cell)
     {
         if (mozeDaIgra) Place(cell, Mark.X);
     }
 
+    /// <inheritdoc/>
     protected override void NextTurn(Mark justPlaced)
     {
         bool botMoves = justPlaced == Mark.Empty ? Chance.Odds(BotOpens) || BotPobedio : justPlaced == Mark.X;
@@ -56,6 +62,7 @@ public sealed class Manager(Sandpit pit, Node bar, LevelTabs tabovi) : Match(pit
         if (botMoves) Run(BotsTurn());
     }
 
+    /// <inheritdoc/>
     protected override void Conclude(Mark winner)
     {
         (mozeDaIgra, BotPobedio) = (false, winner == Mark.O);

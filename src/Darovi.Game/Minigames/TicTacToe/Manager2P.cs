@@ -9,18 +9,23 @@ public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit
     /// <summary>X is to move.</summary>
     bool Igrac1 { get; set; }
 
+    /// <summary>The mark of the player whose turn it is.</summary>
     public Mark ToMove => Igrac1 ? Mark.X : Mark.O;
 
+    /// <inheritdoc/>
     protected override Statistics Rezultati => Statistics.TwoPlayers(Prefs);
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Igrac1 = Chance.Odds(0.5f);
 
+    /// <summary>Seats a friend in the rival's place.</summary>
     protected override void OnSwitchOn()
     {
         Pit.Rival.Looks = Players.Friend;
         base.OnSwitchOn();
     }
 
+    /// <inheritdoc/>
     protected override void Choose(int cell)
     {
         var mark = ToMove;
@@ -28,12 +33,14 @@ public sealed class Manager2P(Sandpit pit, Node bar, Node turnSigns) : Match(pit
         Place(cell, mark);
     }
 
+    /// <inheritdoc/>
     protected override void NextTurn(Mark justPlaced)
     {
         turnSigns.ShowOnly((int)ToMove);
         Pit.ShowTurn(ToMove);
     }
 
+    /// <inheritdoc/>
     protected override void Conclude(Mark winner)
     {
         Mixer.Play(winner == Mark.Empty ? BeachSounds.Draw : BeachSounds.Won);

@@ -4,8 +4,10 @@ namespace Darovi.Game.TicTacToe;
 /// <param name="bar">Its own buttons and signs, shown while it is switched on.</param>
 public abstract class Match(Sandpit pit, Node bar) : GameBehaviour
 {
+    /// <summary>The marks on the board.</summary>
     public Grid Grid { get; private set; } = new();
 
+    /// <summary>The sandpit, where the game is seen.</summary>
     protected Sandpit Pit => pit;
 
     /// <summary>The counts on the scoreboard.</summary>
@@ -45,6 +47,7 @@ public abstract class Match(Sandpit pit, Node bar) : GameBehaviour
         NextTurn(Mark.Empty);
     }
 
+    /// <summary>Puts a mark in a cell, and goes on to the next turn or the result.</summary>
     protected void Place(int cell, Mark mark)
     {
         Grid.Place(cell, mark);
@@ -60,6 +63,7 @@ public abstract class Match(Sandpit pit, Node bar) : GameBehaviour
         Conclude(Grid.Winner);
     }
 
+    /// <summary>Shows the bar and the statistics, and begins a game.</summary>
     protected override void OnSwitchOn()
     {
         bar.On = true;
@@ -67,5 +71,6 @@ public abstract class Match(Sandpit pit, Node bar) : GameBehaviour
         Resetuj();
     }
 
+    /// <summary>Hides the bar.</summary>
     protected override void OnSwitchOff() => bar.On = false;
 }

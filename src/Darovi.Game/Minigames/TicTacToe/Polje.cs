@@ -12,6 +12,7 @@ public sealed class Polje(Node toy) : Behaviour
     /// <summary>A mark, or for nobody's the sign of a draw.</summary>
     public static Drawing PictureOf(Mark mark) => mark switch { Mark.X => Marks.X, Mark.O => Marks.O, _ => Marks.Draw };
 
+    /// <summary>Drops a mark's toy into the cell.</summary>
     public void Drop(Mark mark)
     {
         toy.Get<Sprite>()!.Picture = PictureOf(mark);
@@ -19,11 +20,13 @@ public sealed class Polje(Node toy) : Behaviour
         Restart(ref motion, this.Over(DropSeconds, t => toy.Scaled(Ease.Pop(t)).Roll = 50 * (1 - Ease.Out(t))));
     }
 
+    /// <summary>Shakes the toy.</summary>
     public void Shake() => Restart(ref motion, this.Over(ShakeSeconds, t => toy.Scaled(1).Roll = 16 * Ease.Wobble(t)));
 
     /// <summary>Dances until it is swept away, so many beats behind the first of its line.</summary>
     public void Dance(int place) => Restart(ref motion, Dancing(place));
 
+    /// <summary>Sweeps the toy away.</summary>
     public void Sweep() => Restart(ref motion, Shrinking());
 
     IEnumerable<Wait> Dancing(int place)

@@ -9,6 +9,7 @@ public sealed class ResultPanel
     readonly Label porukaCoins = new("", Ui.Letters(30, 60) with { Fill = Sun });
     readonly Node captions, wonCoins;
 
+    /// <summary>Builds the panel, hidden.</summary>
     public ResultPanel()
     {
         captions = new()
@@ -25,11 +26,13 @@ public sealed class ResultPanel
             Words.Button("OkDugme", Icons.Check, ArcadeText.Ok, Leaf, 132, 66).At(1.76f, 0)).Named("Poruka").Hidden();
     }
 
+    /// <summary>The panel's node.</summary>
     public Node Node { get; }
 
     /// <summary>Where the coins that were won set out from.</summary>
     public Vector3 CoinsPlace => Node.Position + wonCoins.Position;
 
+    /// <summary>Shows the winner, or a draw.</summary>
     public void Show(Mark winner)
     {
         badge.Picture = Polje.PictureOf(winner);
@@ -37,5 +40,6 @@ public sealed class ResultPanel
         (wonCoins.On, Node.On) = (false, true);
     }
 
+    /// <summary>Shows the coins won.</summary>
     public void ShowCoins(int coins) => (porukaCoins.Text, wonCoins.On) = ($"+{coins}", true);
 }

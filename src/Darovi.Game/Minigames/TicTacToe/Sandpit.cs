@@ -36,12 +36,14 @@ public sealed class Sandpit : Behaviour
     /// <summary>Who plays O.</summary>
     public Contestant Rival { get; } = new(Players.Robots[0]);
 
+    /// <summary>Sweeps the board clean.</summary>
     public void Clear()
     {
         foreach (var cell in cells) cell.Sweep();
         result.Node.On = stroke.Node.On = confetti.On = false;
     }
 
+    /// <summary>Drops a mark into a cell, with sand and a sound.</summary>
     public void Drop(int cell, Mark mark)
     {
         cells[cell].Drop(mark);
@@ -56,13 +58,16 @@ public sealed class Sandpit : Behaviour
         Mixer.Play(BeachSounds.Taken);
     }
 
+    /// <summary>Shows whose turn it is: that one thinks and the other waits.</summary>
     public void ShowTurn(Mark mark) => (zoz.Temper, Rival.Temper) = mark == Mark.X ? (Temper.Thinking, Temper.Waiting) : (Temper.Waiting, Temper.Thinking);
 
+    /// <summary>Shows the counts of wins and draws.</summary>
     public void ShowScore(Statistics statistics)
     {
         foreach (var (i, winner) in Statistics.Results.Index()) counts[i].Show(statistics[winner]);
     }
 
+    /// <summary>Shows who won, and how each player takes it.</summary>
     public void ShowResult(Grid grid)
     {
         (zoz.Temper, Rival.Temper) = grid.Winner switch

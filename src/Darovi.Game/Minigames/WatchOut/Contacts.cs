@@ -3,6 +3,7 @@ namespace Darovi.Game.WatchOut;
 /// <summary>On a small figure: touching the big one ends the run.</summary>
 public sealed class TriggerMali(Performer figure) : GameBehaviour
 {
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         var kontrola = One<KontrolaWatchOut>();
@@ -18,8 +19,10 @@ public sealed class SkriptaOpet(Walker side) : GameBehaviour
 {
     bool gone;
 
+    /// <summary>A new pass begins.</summary>
     protected override void OnSwitchOn() => gone = false;
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         if (gone || !side.HasLeft) return;
@@ -41,5 +44,6 @@ public sealed class PustiEfekat(CameraShake shake) : GameBehaviour
         Mixer.Play(CircusSounds.Bump);
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => Node.With(stars, new Preload().Also(stars.Picture));
 }

@@ -20,6 +20,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) :
     /// <summary>The side that the zoz is on in this pass.</summary>
     public Walker Small => LevoVeliki ? desno : levo;
 
+    /// <summary>The side that carries the big figure in this pass.</summary>
     public Walker Big => LevoVeliki ? levo : desno;
 
     Arcade Arcade => One<Arcade>();
@@ -39,6 +40,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) :
         Arcade.Finish();
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate()
     {
         Node.With(new Node { confetti, zvezdice, novcic }.OnLayer(20)).Add(new Preload().Want(Node));
@@ -46,6 +48,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) :
         StartPass();
     }
 
+    /// <summary>Walks the figures across the ring.</summary>
     protected override void OnFrame()
     {
         Big.Walk(Brzina * Time.Delta);

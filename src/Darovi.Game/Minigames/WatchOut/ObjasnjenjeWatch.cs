@@ -7,12 +7,14 @@ public sealed class ObjasnjenjeWatch(Node kontrola) : GameBehaviour
 
     int stanje;
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         One<Arcade>().MayPause = false;
         Node.ShowOnly(stanje = Prefs.Has(Seen) ? Node.Children.Count - 1 : 0);
     }
 
+    /// <summary>A tap shows the next page of the instructions.</summary>
     protected override void OnFrame()
     {
         if (!Input.Released && !Input.WasReleased(Key.Space)) return;

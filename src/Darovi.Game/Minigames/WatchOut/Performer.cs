@@ -8,6 +8,7 @@ public sealed class Performer(bool veliki, PerformerLook look) : GameBehaviour
 
     Routine jump;
 
+    /// <summary>Where the figure can be hit.</summary>
     public Collider HitBox { get; } = veliki
         ? new BoxCollider(0.9f, 1.1f) { Centre = new(0, 0.55f, 0), Pickable = false }
         : new BoxCollider(0.3f, 0.7f) { Centre = new(0, 0.5f, 0), Pickable = false };
@@ -23,6 +24,7 @@ public sealed class Performer(bool veliki, PerformerLook look) : GameBehaviour
         jump = Run(this.Over(veliki ? HopSeconds : LeapSeconds, Arc));
     }
 
+    /// <summary>The figure has been bumped, and drops to the ground.</summary>
     public void Bump()
     {
         look.Bump();
@@ -30,8 +32,10 @@ public sealed class Performer(bool veliki, PerformerLook look) : GameBehaviour
         Run(this.Glide(look.Node, default, HopSeconds));
     }
 
+    /// <inheritdoc/>
     protected override void OnCreate() => look.Node.Add(HitBox);
 
+    /// <summary>Stands the figure up for a new pass.</summary>
     protected override void OnSwitchOn()
     {
         Jumped = false;

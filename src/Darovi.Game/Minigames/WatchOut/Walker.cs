@@ -10,8 +10,10 @@ public sealed class Walker(int direction, Node herald, Jiggle pad) : GameBehavio
     /// <summary>This pass's figure.</summary>
     public Performer Figure { get; private set; } = null!;
 
+    /// <summary>Whether the figure has gone out of the ring.</summary>
     public bool HasLeft => direction * Node.X > Gone;
 
+    /// <summary>Sends the big or the small figure in from the side.</summary>
     public void Enter(bool veliki)
     {
         int index = veliki ? 0 : 1;
@@ -23,6 +25,7 @@ public sealed class Walker(int direction, Node herald, Jiggle pad) : GameBehavio
         herald.Replay();
     }
 
+    /// <summary>Walks the figure on, and shows the herald while it is still out of sight.</summary>
     public void Walk(float distance)
     {
         Node.X += direction * distance;

@@ -13,6 +13,7 @@ public sealed class Pace
     /// <summary>Seconds from one step to the next.</summary>
     public float BrzinaZmije { get; private set; } = First;
 
+    /// <summary>An ordinary food quickens the snake a little, up to a limit.</summary>
     public void Quicken()
     {
         if (BrzinaZmije <= QuickensAbove) return;
@@ -20,8 +21,10 @@ public sealed class Pace
         pravaBrzina -= PerFood;
     }
 
+    /// <summary>A special food speeds the snake up for a while.</summary>
     public void Hurry() => BrzinaZmije -= Effect;
 
+    /// <summary>A special food slows the snake down for a while.</summary>
     public void Dawdle() => BrzinaZmije += Effect;
 
     /// <summary>Ends the special foods' changes.</summary>

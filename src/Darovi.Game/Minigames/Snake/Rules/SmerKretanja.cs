@@ -6,6 +6,7 @@ public enum SmerKretanja { Desno, Levo, Gore, Dole }
 /// <summary>The geometry of the four directions, and which of them a gesture asks for.</summary>
 public static class Steering
 {
+    /// <summary>Whether the direction is left or right.</summary>
     public static bool IsAcross(this SmerKretanja direction) => direction is SmerKretanja.Desno or SmerKretanja.Levo;
 
     /// <summary>One cell in this direction, with y up.</summary>

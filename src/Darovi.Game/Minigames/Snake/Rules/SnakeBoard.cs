@@ -3,6 +3,7 @@ namespace Darovi.Game.Snake;
 /// <summary>What lies where: the snake and the food, on a board whose opposite edges meet.</summary>
 public sealed class SnakeBoard
 {
+    /// <summary>How long the snake starts.</summary>
     public const int StartLength = 6;
     const int ShortestLength = 2, Draws = 40;
 
@@ -21,11 +22,13 @@ public sealed class SnakeBoard
     /// <summary>From the head to the tail end.</summary>
     public IReadOnlyList<Segment> Body => body;
 
+    /// <summary>The foods on the lawn.</summary>
     public IReadOnlyList<Food> Foods => foods;
 
     /// <summary>The snake's length in cells.</summary>
     public int TrenutnaDuzina => body.Count;
 
+    /// <summary>The snake's head.</summary>
     public Segment Head => body[0];
 
     /// <summary>The head opens its mouth when the next cell holds food.</summary>
@@ -45,6 +48,7 @@ public sealed class SnakeBoard
         return new((cell.X + x + SirinaMatrice) % SirinaMatrice, (cell.Y + y + VisinaMatrice) % VisinaMatrice);
     }
 
+    /// <summary>The food in a cell, if there is one.</summary>
     public Food? FoodAt(poljeMatrice cell)
     {
         foreach (var food in foods)
@@ -52,6 +56,7 @@ public sealed class SnakeBoard
         return null;
     }
 
+    /// <summary>Whether the snake lies in a cell.</summary>
     public bool HoldsSnake(poljeMatrice cell) => body.Exists(segment => segment.Cell == cell);
 
     /// <summary>A free cell at random, or null on a full board.</summary>
@@ -80,6 +85,7 @@ public sealed class SnakeBoard
         if (body.Count > ShortestLength) body.RemoveAt(body.Count - 1);
     }
 
+    /// <summary>Serves a food.</summary>
     public void Put(Food food) => foods.Add(food);
 
     /// <summary>Takes a food away, if it still lies there.</summary>

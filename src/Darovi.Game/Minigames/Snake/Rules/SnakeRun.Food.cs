@@ -30,6 +30,7 @@ public sealed partial class SnakeRun
     /// <summary>The steps that the special food has left.</summary>
     public int BrojKorakaSpecijalka { get; private set; }
 
+    /// <summary>What a food of a kind is worth.</summary>
     public static (int Score, int Coins) Worth(FoodKind kind) => kind == FoodKind.Ordinary ? (5, 1) : (30, 2);
 
     Step Eat(Food food)

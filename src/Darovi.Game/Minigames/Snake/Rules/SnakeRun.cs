@@ -15,6 +15,7 @@ public sealed partial class SnakeRun
     int brojkaHrane;
     bool pojeoUPrethodnomKoraku;
 
+    /// <summary>A new run on a lawn of that size, with tails of random colours.</summary>
     public SnakeRun(int width, int height, Chance chance)
     {
         this.chance = chance;
@@ -24,8 +25,10 @@ public sealed partial class SnakeRun
         PostaviObicnuHranu();
     }
 
+    /// <summary>The lawn, the snake and the foods.</summary>
     public SnakeBoard Board { get; private set; }
 
+    /// <summary>How fast the snake goes.</summary>
     public Pace Pace { get; } = new();
 
     /// <summary>The colours of the cells behind the head, nearest first. They keep their distance from the head.</summary>

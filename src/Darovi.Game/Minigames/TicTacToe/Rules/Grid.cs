@@ -6,6 +6,7 @@ public enum Mark { Empty = -1, X, O }
 /// <summary>The nine cells, numbered in rows of three from the top left.</summary>
 public sealed class Grid
 {
+    /// <summary>The number of cells, and the middle one.</summary>
     public const int Cells = 9, Centre = 4;
 
     /// <summary>The rows, the columns and the diagonals.</summary>
@@ -14,6 +15,7 @@ public sealed class Grid
     /// <summary>What each cell holds.</summary>
     Mark[] Stanje { get; } = [.. Enumerable.Repeat(Mark.Empty, Cells)];
 
+    /// <summary>The mark in a cell.</summary>
     public Mark this[int cell] => Stanje[cell];
 
     /// <summary>The first complete line, if there is one.</summary>
@@ -22,8 +24,10 @@ public sealed class Grid
     /// <summary>Who has won; nobody, in a draw or a game that is still going.</summary>
     public Mark Winner => WinningLine is null ? Mark.Empty : Stanje[WinningLine[0]];
 
+    /// <summary>Whether a line is full or no cell is left.</summary>
     public bool IsOver => WinningLine is not null || !Stanje.Contains(Mark.Empty);
 
+    /// <summary>Whether a cell is free.</summary>
     public bool IsEmpty(int cell) => Stanje[cell] == Mark.Empty;
 
     /// <summary>Places a mark, unless the cell is taken or the game is over.</summary>
