@@ -8,5 +8,6 @@ public enum Ikonica
     KuhinjaSet, Frizider, Sto,
     KupatiloSet, Ogledalo, Lavabo, Solja,
     SpavacaSet, Lampa, Krevet, Prozor,
+    /// <summary>The kitchen's window, which is apart from the bedroom's.</summary>
     ProzorKuhinja,
 }

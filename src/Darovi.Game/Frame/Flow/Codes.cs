@@ -12,7 +12,9 @@ public enum RoomCode
 public enum ScreenId
 {
     Settings, HowTo, LevelUp, LevelInfo, MiniGames, Legal, CoinShop, Share, Language, Fridge, Privacy, Credits, LevelUpPastMaximum, LoadGame, SaveGame,
+    /// <summary>The level-up screen on which the pet grows.</summary>
     LevelUpGrowing = 16,
+    /// <summary>The newsletter form.</summary>
     Newsletter = 18,
 }
 
