@@ -36,7 +36,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
     public void UpaliHowToPlay() => Open(ScreenId.HowTo);
     /// <summary>Opens the level-up screen.</summary>
     public void UpaliLevelUp() => Open(ScreenId.LevelUp);
-    /// <summary>Opens what the next level brings.</summary>
+    /// <summary>Opens the screen about the pet and the player's level.</summary>
     public void UpaliLevelInfo() => Open(ScreenId.LevelInfo);
     /// <summary>Opens the list of mini-games.</summary>
     public void UpaliMiniGames() => Open(ScreenId.MiniGames);
