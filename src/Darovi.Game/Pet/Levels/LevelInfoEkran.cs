@@ -32,7 +32,7 @@ public sealed class LevelInfoEkran : TouchPanel
         if (App.Level >= LevelTable.maksimalniLevel) Log.LogDebug("Podesi za velike Nivoe");
     }
 
-    /// <summary>Clears the facts, and keeps the pet's name as it was last stored.</summary>
+    /// <summary>Clears the facts, and writes the pet's stored name back to the store.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();

@@ -57,7 +57,7 @@ public sealed partial class KontrolaEnergija
         if (!upToDate) ProveriPosleVremenskePauze();
     }
 
-    /// <summary>Notes the moment of leaving.</summary>
+    /// <summary>Stores the needs and the moment of leaving, and whether the pet was left asleep.</summary>
     protected override void OnSwitchOff() => Leave();
 
     /// <summary>How often a need has stepped in an absence. A clock that was set back gives none.</summary>

@@ -18,7 +18,7 @@ public sealed class TuckingIn(BedroomSet room, Zoz zoz) : Behaviour
         room.DrawQuilt(lying);
     }
 
-    /// <summary>Gives the pet its shadow and glasses back, and the quilt goes down.</summary>
+    /// <summary>Gives the pet its shadow and glasses back, and folds the quilt away.</summary>
     protected override void OnSwitchOff()
     {
         zoz.Shadow.On = zoz.GlassesHolder.On = true;

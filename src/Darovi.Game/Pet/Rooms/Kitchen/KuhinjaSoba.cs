@@ -36,7 +36,7 @@ public sealed class KuhinjaSoba(Plates plates, KontrolaHraneNova kontrolaHrane, 
         PlayEntryReaction(IsFull ? "promenaSobe" : "KuhinjaSoba - Idle");
     }
 
-    /// <summary>Closes the kitchen's look.</summary>
+    /// <summary>Undoes whatever the kitchen has done to the pet's size.</summary>
     protected override void OnSwitchOff()
     {
         base.OnSwitchOff();
