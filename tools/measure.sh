@@ -68,12 +68,18 @@ launch() {
   awk -v began="$began" -v shown="$(date -u +%s.%N -d "$(grep 'Main is on screen' "$1/darovi.log" | cut -c1-23)")" 'BEGIN { printf "%.2f s", shown - began }'
 }
 
-window() {
+# screen: the built game, and a virtual display with a window manager to show it on.
+screen() {
   publish_game
+  [ -s "$work/screen" ] && return
   Xvfb -displayfd 3 -noreset -screen 0 1280x1100x24 3>"$work/screen" 2>/dev/null &
   until [ -s "$work/screen" ]; do sleep 0.1; done
   export DISPLAY=:$(cat "$work/screen") DBUS_SESSION_BUS_ADDRESS= MESA_SHADER_CACHE_DIR=$work/shaders
   openbox 2>/dev/null &
+}
+
+window() {
+  screen
   drive "$player" --data "$work/data"
   printf '\n| In a real window | |\n|---|---|\n'
   echo "| Launch to the house, no shader cached | $(launch "$work/data") |"
@@ -96,10 +102,58 @@ hour() {
   for entry in 1 2 3 4 5 6 7 8; do round+="$games;$look;tap Igra$entry;$look;scene 1;wait 0.5;key Escape;wait 0.5;"; done
   round+="tap DressUpDugme;tap OutfitDuggme;tap StrelicaDesnoDuggme;$look;tap CloseDuggme;wait 0.5;tap KuhinjaSobaDugme;$look;tap SpavacaSobaDugme;$look;"
   round+="tap KupatiloSobaDugme;$look;tap SminkanjeDugme;wait 2;$look;scene 14;$look;scene 12;$look;scene 1;wait 0.5;tap DnevnaSobaDugme;wait 150;$look;"
-  printf '\n| Minutes played | Memory of the driver, MB |\n|---|---|\n'
+  printf '\n| Minutes played | Memory of the driver, MB | Live objects, MB |\n|---|---|---|\n'
   local script=$player
   for minutes in $(seq 3 3 60); do script+=";$round"; ((minutes % 15)) && ((minutes > 3)) || script+="memory;"; done
-  paste -d'|' <(printf '| %s \n' 3 15 30 45 60) <(drive "$script" | sed 's/.*=\(.*\)/ \1 |/')
+  paste -d'|' <(printf '| %s \n' 3 15 30 45 60) <(drive "$script" | sed -E 's/[a-z_]+=([0-9]+) ?/ \1 |/g')
+}
+
+# mouse WINDOW STEPS: plays steps in a real window as a player would: `tap X,Y`, `drag X,Y X,Y`, `key NAME` and
+# `wait S`, with places as fractions of the window from its top left.
+mouse() {
+  local id=$1 width height step x y
+  eval "$(xdotool getwindowgeometry --shell "$id")"
+  width=$WIDTH height=$HEIGHT
+  at() { x=$(awk -v f="${1%,*}" -v s=$width 'BEGIN { printf "%d", f * s }') y=$(awk -v f="${1#*,}" -v s=$height 'BEGIN { printf "%d", f * s }'); }
+  while IFS=' ' read -r -d ';' step first second; do
+    case $step in
+      tap) at "$first" && xdotool mousemove --window "$id" "$x" "$y" click 1 ;;
+      key) xdotool key --window "$id" "$first" ;;
+      wait) sleep "$first" ;;
+      drag)
+        at "$second" && local x1=$x y1=$y && at "$first" && xdotool mousemove --window "$id" "$x" "$y" mousedown 1
+        for i in $(seq 10); do xdotool mousemove --window "$id" $((x + (x1 - x) * i / 10)) $((y + (y1 - y) * i / 10)) && sleep 0.06; done
+        xdotool mouseup 1 ;;
+    esac
+  done <<<"$2;"
+}
+
+# An hour in the real window with the mouse, in real time: round after round through three games, the wardrobe,
+# every room, a stroke of makeup and a photo. The pet starts rested at the wall clock's time.
+played() {
+  local round='tap 0.124,0.920;wait 2;tap 0.920,0.659;wait 1.5' entry
+  # Tic-tac-toe leaves with Escape; Jump and Snake pause, and leave from their pause.
+  for entry in 0.184,0.292 0.184,0.552 0.5,0.812; do
+    round+=";tap $entry;wait 2;tap 0.5,0.6;wait 4;key Escape;wait 1"
+    [ "$entry" = 0.184,0.292 ] && round+=";wait 1" || round+=";tap 0.315,0.693;wait 2"
+  done
+  # Out of the games; the wardrobe's outfits; the kitchen, bedroom and bathroom; blush in the makeup; a selfie.
+  round+=";tap 0.920,0.053;wait 1.5;tap 0.781,0.128;wait 2;tap 0.674,0.950;wait 1;tap 0.873,0.848;wait 1;tap 0.873,0.848;wait 1"
+  round+=";tap 0.920,0.050;wait 2;tap 0.375,0.920;wait 2;tap 0.876,0.920;wait 2;tap 0.625,0.920;wait 2"
+  round+=";tap 0.080,0.503;wait 3;tap 0.359,0.948;wait 1;drag 0.279,0.772 0.3,0.52;wait 1;tap 0.920,0.055;wait 2"
+  round+=";tap 0.124,0.920;wait 2;tap 0.781,0.050;wait 3;tap 0.5,0.92;wait 3;tap 0.920,0.055;wait 2;wait 5"
+  screen
+  drive "away $(($(date +%s) - $(date -d '2026-06-10 12:00 UTC' +%s)));$player" --data "$work/played"
+  TZ=UTC dotnet "$root/artifacts/game/darovi.dll" --data "$work/played" 2>/dev/null &
+  local game=$! id=$(xdotool search --sync --onlyvisible --name '^Darovi$') began next=0
+  sleep 10 && mouse "$id" 'tap 0.5,0.82;wait 6;tap 0.5,0.82;wait 3'
+  printf '\n| Minutes played in a real window | Memory of the game, MB |\n|---|---|\n'
+  began=$(date +%s)
+  while ((next <= 60)); do
+    if (($(date +%s) - began >= next * 60)); then echo "| $next | $(megabytes $game) |" && ((next += 5)); fi
+    ((next <= 60)) && mouse "$id" "$round"
+  done
+  kill $game
 }
 
 # took COMMAND...: the seconds that a command takes.

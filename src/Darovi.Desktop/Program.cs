@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        NativeHeap.KeepFrameMemory();
         if (args is [ReminderProcess.Option, var remindedFolder]) return ReminderProcess.Run(new(remindedFolder));
 
         var data = new Option<string>("--data")

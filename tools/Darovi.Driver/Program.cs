@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Darovi.Driver;
 
+NativeHeap.KeepFrameMemory();
+
 var data = new Option<string>("--data") { Description = "The data folder; a temporary one if not given.", HelpName = "DIR" };
 var seed = new Option<long>("--seed") { Description = "Seeds the game's chance and the monkey.", HelpName = "N", DefaultValueFactory = _ => 1 };
 var size = new Option<string>("--size") { Description = "The window that shots show.", HelpName = "WxH", DefaultValueFactory = _ => "540x960" };

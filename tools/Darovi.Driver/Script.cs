@@ -104,7 +104,7 @@ public sealed class Script(GameDriver game)
             case ["sheet"]: Print(SheetSets.All.Keys); break;
             case ["sheet", var set, var file]: ContactSheet.Write(set, file); break;
             case ["scene", var index]: game.Jump((SceneId)int.Parse(index)); break;
-            case ["memory"]: game.Output.WriteLine($"memory_mb={Environment.WorkingSet >> 20}"); break;
+            case ["memory"]: game.Output.WriteLine($"memory_mb={Environment.WorkingSet >> 20} managed_mb={GC.GetTotalMemory(forceFullCollection: true) >> 20}"); break;
             case ["monkey", var count]: new Monkey(game, game.Seed).Play(int.Parse(count)); break;
             case ["bench", var seconds]: game.Output.WriteLine(game.Bench(Number(seconds))); break;
             default: throw new DriveException("No such command, or the wrong words after it; see --help.");
