@@ -119,9 +119,9 @@ public static class Ui
         };
     }
 
-    /// <summary>A holder whose content pops in with an overshoot each time that it is shown.</summary>
+    /// <summary>A holder whose content pops in with an overshoot each time that it is shown. A press meets its buttons where they are going.</summary>
     public static Node PopIn(float delay, params Node[] content) =>
-        new Node { new Motion((node, t) => node.Scaled(float.Lerp(0.01f, 1, Ease.Pop((t - delay) / 0.3f)))) { Unscaled = true } }.With(content);
+        new Node { ScaleForShow = true }.With(new Motion((node, t) => node.Scaled(float.Lerp(0.01f, 1, Ease.Pop((t - delay) / 0.3f)))) { Unscaled = true }).With(content);
 
     /// <summary>A holder whose content bobs and sways gently.</summary>
     public static Node Bobbing(params Node[] content) =>

@@ -36,6 +36,9 @@ public sealed partial class Node
         set => Rotation = Maths.Euler(0, 0, value);
     }
 
+    /// <summary>Its scale is only for show, as in a pop-in: rays meet its branch where it stands at full size.</summary>
+    public bool ScaleForShow { get; set; }
+
     /// <summary>From its own space to the world's.</summary>
     public Matrix4x4 World
     {
@@ -46,6 +49,13 @@ public sealed partial class Node
             moved = false;
             return world = Parent is null ? local : local * Parent.World;
         }
+    }
+
+    /// <summary>From the world as it is to the world as it would be with this node at full size; null if it is squashed flat.</summary>
+    internal Matrix4x4? ToFullSize()
+    {
+        var full = Maths.Place(position, rotation, Vector3.One) * (Parent?.World ?? Matrix4x4.Identity);
+        return Matrix4x4.Invert(World, out var inverse) ? inverse * full : null;
     }
 
     /// <summary>Its place in the world; setting it moves it there whatever its parents.</summary>

@@ -112,6 +112,34 @@ public class DialogTests
         Assert.False(game.Wait(1).IsShown("OKMakeupDugme"));
     }
 
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("pause")]
+    [InlineData("revive")]
+    [InlineData("end")]
+    [InlineData("tic-tac-toe")]
+    public void A_button_counts_while_its_panel_pops_in(string panel)
+    {
+        const int Flappy = 6, TicTacToe = 1;
+        var (game, button, answered) = panel switch
+        {
+            "dialog" => (OpeningTheExit(), "NoDugme", (Func<GameDriver, bool>)(game => !game.App.Flow.aktivanDijalog)),
+            "pause" => (GameDriver.AtHome().Launch(Flappy).FlyTo(1).Press("PauzaDugme").Release(), "ResumeDugme",
+                game => game.One<Arcade>().InPlay),
+            "revive" => (GameDriver.AtHome().Wait(2).Launch(Flappy).Click(OneTouchBots.Anywhere), "YesDugme", game => game.IsShown("ClipSheet")),
+            "end" => (GameDriver.AtHome().Wait(2).Launch(Flappy).Click(OneTouchBots.Anywhere).Until("YesDugme").Wait(0.5f).Press("NoDugme").Release(), "RestartDugme",
+                game => game.One<Arcade>().Restarted),
+            _ => (GameDriver.AtHome().Launch(TicTacToe).Tap("2PL").Tap("Polje0").Tap("Polje3").Tap("Polje1").Tap("Polje4").Press("Polje2").Release(), "OkDugme",
+                game => !game.IsShown("Poruka")),
+        };
+        using (game)
+        {
+            // A player who knows the panel taps where the button is going before it has grown there.
+            game.Until(button).Frames(2);
+            Assert.True(answered(game.Click(Settled(game, button)).Frames(2)), $"{button} missed the tap.");
+        }
+    }
+
     static GameDriver TooTiredForAGame(int potions)
     {
         var game = GameDriver.AtHome(prefs => prefs.SetInts(PotionStock.Key, [potions, 0, 0, 0]));
@@ -119,5 +147,25 @@ public class DialogTests
         game.One<KontrolaProtokaKrozEkrane>().UpaliMiniGames();
         game.App.Needs.umoranJe = true;
         return game.Wait(1).Tap("Igra1").Until(ToTiredDijalog.NodeName);
+    }
+
+    static GameDriver OpeningTheExit()
+    {
+        var game = GameDriver.AtHome();
+        game.One<KontrolaProtokaKrozEkrane>().Open(DialogId.Exit);
+        return game;
+    }
+
+    /// <summary>Where a button will stand on the screen once everything that pops it in has grown to full size.</summary>
+    static Vector2 Settled(GameDriver game, string button)
+    {
+        var node = game.Find(button)!;
+        List<(Node Holder, Vector3 Scale)> growing = [];
+        for (var holder = node.Parent; holder is not null; holder = holder.Parent)
+            if (holder.ScaleForShow) growing.Add((holder, holder.Scale));
+        foreach (var (holder, _) in growing) holder.Scale = Vector3.One;
+        var point = GameDriver.ScreenPoint(node);
+        foreach (var (holder, scale) in growing) holder.Scale = scale;
+        return point;
     }
 }
