@@ -61,7 +61,8 @@ public sealed class MiniGamesEkran : TouchPanel
     {
         if (LauncherEntry.Games.ElementAtOrDefault(number - 1) is not { } entry) return;
         Log.LogDebug("upali mini igricu {Number}", number);
-        App.Flow.izMiniIgrica = true;
+        // Rock-paper-scissors is a room of the house: only a game with a scene of its own comes back through the main scene's start.
+        App.Flow.izMiniIgrica = entry.Scene is not null;
         Hub.LogujFlurryDogadjaj($"MiniIgrice:Ulaz {entry.Name}");
         if (Find<AchCounter>(AchCounter.NodeName) is { } counter) entry.Achievement?.Invoke(counter);
         if (entry.Scene is { } scene) App.Scenes.Load(scene);

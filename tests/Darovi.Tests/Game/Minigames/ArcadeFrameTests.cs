@@ -41,6 +41,25 @@ public class ArcadeFrameTests
     }
 
     [Theory]
+    [InlineData("tutorial")]
+    [InlineData("save")]
+    public void Rock_paper_scissors_is_a_room_and_the_house_next_opens_on_one(string wayIn)
+    {
+        using var game = GameDriver.AtHome();
+        if (wayIn == "save") game.Tap("SettingsDugme").Tap("SlotSaveDugme").Tap("EmptyDugme1").Key(Key.Escape).Key(Key.Escape);
+        game.Launch(9).Until("11PapirKamenMakaze").Tap("ClosePKMDugme").Until("4MiniGamesEkran").Wait(0.7f).Tap("xMiniDugme").Tap("SettingsDugme");
+
+        int scenes = game.App.Stage.ScenesLoaded;
+        _ = wayIn == "save"
+            ? game.Tap("SlotLoadDugme").Tap("Dugme1").Tap("YesDugme")
+            : game.Tap("HowToDugme").Tap("TutorijalDugme").Until(TourGuide.SkipButton).Wait(1).Tap(TourGuide.SkipButton);
+        game.Until(() => game.App.Stage.ScenesLoaded > scenes && game.App.Scenes.Current == SceneId.Main).Wait(2);
+
+        Assert.False(game.IsShown("4MiniGamesEkran"));
+        Assert.True(game.InRoom);
+    }
+
+    [Theory]
     [InlineData(30, true)]
     [InlineData(8, false)]
     public void The_list_offers_the_sign_in_once_and_never_to_a_child(int age, bool offered)
