@@ -5,6 +5,9 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
 {
     float wheel;
 
+    /// <summary>The item that the player went to get coins for: the editor opens on it again.</summary>
+    (Rack Rack, int Item)? wanted;
+
     /// <summary>The code of the selected tab.</summary>
     public int TrenutnoSelektovan => Selected.Category.Tab;
 
@@ -65,6 +68,7 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     {
         if (!One<CoinsKontroler>().ProveriDaLiImaDovoljnoKoina(Selected.Price ?? 0))
         {
+            wanted = (Selected, Selected.Previewed);
             PrikaziNemaPare();
             return;
         }
@@ -89,8 +93,15 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     /// <summary>The previewed item has become the chosen one.</summary>
     protected abstract void OnApplied();
 
-    /// <summary>Opens on the first tab.</summary>
-    protected override void OnSwitchOn() => Selektuj(0);
+    /// <summary>Opens on the first tab, or back from the coin shop on the item that the coins were for.</summary>
+    protected override void OnSwitchOn()
+    {
+        Selektuj(wanted?.Rack.Category.Tab ?? 0);
+        if (wanted is not var (rack, item)) return;
+        wanted = null;
+        rack.Previewed = item;
+        ProveriDeo();
+    }
 
     /// <summary>Stores what is owned, puts back the chosen items and saves; nothing while a saved game is being restored.</summary>
     protected override void OnSwitchOff()
@@ -119,6 +130,7 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     /// <inheritdoc/>
     protected override void OnClick(string name)
     {
+        wanted = null;
         switch (name)
         {
             case EditorPanel.Left: Answer(Sfx.Click, PromeniLevo); break;
@@ -127,7 +139,7 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
             case EditorPanel.Buy: OtkljucanoJeKupi(); break;
             case EditorPanel.Locked: Answer(Sfx.Denied, panel.Rattle); break;
             case EditorPanel.Close: Answer(Sfx.Click, OnBack); break;
-            case EditorPanel.Coins: Answer(Sfx.Click, Flow.UpaliShopZaCoins); break;
+            case EditorPanel.Coins: Answer(Sfx.Click, GetCoins); break;
             case var _ when Racks.FirstOrDefault(rack => rack.Category.Button == name) is { } tab: Answer(TabSound, () => Turn(tab)); break;
         }
     }
@@ -142,6 +154,12 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
     {
         Play(sound);
         deed();
+    }
+
+    void GetCoins()
+    {
+        wanted = (Selected, Selected.Previewed);
+        Flow.UpaliShopZaCoins();
     }
 
     void Turn(Rack tab)

@@ -52,24 +52,16 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
         }
     }
 
-    /// <inheritdoc/>
+    /// <summary>Goes back to where the shop was opened from.</summary>
     protected override void OnBack()
     {
         var state = App.Flow;
-        if (state.shopIzFrizidera)
-        {
-            state.shopIzFrizidera = false;
-            Flow.UpaliFrizider();
-        }
-        else if (state.shopIzPKM)
-        {
-            state.shopIzPKM = false;
-            Flow.UpaliPKMSobu();
-        }
-        else
-        {
-            Flow.UpaliPrethodnuSobu();
-        }
+        Action wayBack = state.shopIzFrizidera ? Flow.UpaliFrizider
+            : state.shopIzPKM ? Flow.UpaliPKMSobu
+            : state.shopIzDressUp ? Flow.UpaliDressUpSobu
+            : Flow.UpaliPrethodnuSobu;
+        state.shopIzFrizidera = state.shopIzPKM = state.shopIzDressUp = false;
+        wayBack();
     }
 
     void ProveravajVideoReklame()

@@ -33,6 +33,9 @@ public sealed class FlowState
     /// <summary>The coin shop goes back to rock-paper-scissors.</summary>
     public bool shopIzPKM { get; set; }
 
+    /// <summary>The coin shop goes back to the wardrobe.</summary>
+    public bool shopIzDressUp { get; set; }
+
     /// <summary>The videos that were started from the living room in this run.</summary>
     public int brojOdgledanihVidea { get; set; }
 

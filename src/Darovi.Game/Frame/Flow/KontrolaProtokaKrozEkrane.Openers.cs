@@ -43,7 +43,13 @@ public sealed partial class KontrolaProtokaKrozEkrane
     /// <summary>Opens contact, privacy, consent and credits.</summary>
     public void UpaliLeagalandSupport() => Open(ScreenId.Legal);
     /// <summary>Opens the coin shop.</summary>
-    public void UpaliShopZaCoins() => Open(ScreenId.CoinShop);
+    public void UpaliShopZaCoins()
+    {
+        // The wardrobe is played over a room, so the shop can't find its way back there through the current room.
+        // Back from the games that the shop led to, it still goes where it was first opened from.
+        State.shopIzDressUp = hudEkrani.Current is { } room ? room == RoomCode.DressUp : State.shopIzDressUp && State.miniGamesIzShopa;
+        Open(ScreenId.CoinShop);
+    }
     /// <summary>Opens the share screen.</summary>
     public void UpaliShare() => Open(ScreenId.Share);
     /// <summary>Opens the choice of language.</summary>

@@ -51,7 +51,23 @@ public class EditorTests
         if (dialogButton is not null) game.Tap(dialogButton);
         game.Until("6ShopZaCoinsEkran", 1).Key(Key.Escape).Wait(1);
 
-        Assert.Equal((editor, 0, 19), (game.Rack().Category.Editor, game.Rack().Previewed, game.App.Coins.brojKoina));
+        Assert.Equal((editor, 1, 19), (game.Rack().Category.Editor, game.Rack().Previewed, game.App.Coins.brojKoina));
+    }
+
+    [Theory]
+    [InlineData(EditorPanel.Buy, "GoDugme")]
+    [InlineData(EditorPanel.Coins, ShopZaCoinsEkran.Games, "xMiniDugme")]
+    public void The_coin_shop_goes_back_to_the_wardrobe_and_the_hat_that_was_too_dear(params string[] wayToTheShop)
+    {
+        const int Hat = 18, Price = 150;
+        using var game = EditorDriving.AtHome(coins: 100).Enter(Editor.Wardrobe).Try(Catalogue.Hats, Hat);
+        foreach (string button in wayToTheShop) game.Tap(button).Wait(0.5f);
+        game.Until("6ShopZaCoinsEkran", 1).Wait(0.5f).Key(Key.Escape).Wait(1);
+
+        Assert.Equal((Catalogue.Hats.Button, Hat, Hat), (game.Rack().Category.Button, game.Rack().Previewed, game.Showing(Catalogue.Hats)));
+        game.App.Coins.Add(Price);
+        game.Tap(EditorPanel.Buy).Tap(EditorPanel.Close).Wait(1);
+        Assert.Equal((Hat, 100, true), (game.Prefs.GetInt(Catalogue.Hats.SelectionKey), game.App.Coins.brojKoina, game.IsShown("DecorDugme")));
     }
 
     [Fact]
