@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>What <see cref="Home"/> taps, the first that it can: a new player is of age, agrees to everything and skips the tutorial,
     /// and a celebration such as a level-up that was due when the game last closed is tapped away.</summary>
-    internal static readonly string[] WayHome =
+    public static readonly IReadOnlyList<string> WayHome =
     [
         TitleScreen.Button, NeutralAgeScreenController.ConfirmButton, NeutralAgeScreenController.DownButton, "AgreeDugme", "AllowDugme", "OkDugme", "SkipDugme",
         "Backdrop",

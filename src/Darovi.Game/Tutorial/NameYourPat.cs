@@ -9,6 +9,8 @@ public sealed class NameYourPat(TextField nameField, Node RewardDijalog, Node lo
     const string RewardedKey = "PrikazaoReward";
     const float SecondsAfterClick = 0.1f;
 
+    Routine confirming;
+
     /// <inheritdoc/>
     protected override void OnCreate()
     {
@@ -19,15 +21,15 @@ public sealed class NameYourPat(TextField nameField, Node RewardDijalog, Node lo
     /// <inheritdoc/>
     protected override void OnStart() => UpaliTastaturu();
 
-    /// <inheritdoc/>
-    protected override void OnBack() => Leave(rewarded: !Prefs.Has(RewardedKey));
+    /// <summary>The back key leaves as the close button does: a tour that was skipped earns no reward.</summary>
+    protected override void OnBack() => OnClick(CloseButton);
 
     /// <inheritdoc/>
     protected override void OnClick(string name)
     {
         Play(Sfx.Click);
         if (name == EditButton) UpaliTastaturu();
-        else if (name is OkButton or CloseButton) Run(Confirm());
+        else if (name is OkButton or CloseButton && !confirming.IsRunning) confirming = Run(Confirm());
     }
 
     void UpaliTastaturu()

@@ -24,12 +24,25 @@ public sealed class TutorialTests
         Assert.Contains("Tutorijal: ZavrsioTutorijal", game.Events());
     }
 
-    [Fact]
-    public void Skipping_still_names_the_pet_but_pays_nothing()
+    [Theory]
+    [InlineData(NameYourPat.OkButton)]
+    [InlineData(NameYourPat.CloseButton)]
+    [InlineData("Escape")]
+    public void Skipping_still_names_the_pet_but_pays_nothing_however_the_name_is_left(string way)
     {
-        using var game = new GameDriver { LanguageCode = "de" }.Home();
-        Assert.Equal((500, "Paula"), (game.App.Coins.brojKoina, game.Prefs.GetText(PetName.Key)));
-        Assert.Contains("Skip Tutorial", game.Quit().Events());
+        using var game = new GameDriver { LanguageCode = "de" }.Start();
+        game.Until(() =>
+        {
+            if (game.IsShown("NameEkran")) return true;
+            if (GameDriver.WayHome.FirstOrDefault(game.CanTap) is { } button) game.Tap(button);
+            return false;
+        }, what: "the naming screen").Wait(1);
+        _ = way == "Escape" ? game.Key(Key.Escape) : game.Tap(way);
+
+        Assert.Equal((500, "Paula"), (game.Home().App.Coins.brojKoina, game.Prefs.GetText(PetName.Key)));
+        var events = game.Quit().Events();
+        Assert.Contains("Skip Tutorial", events);
+        Assert.DoesNotContain(events, line => line.Contains("ZavrsioTutorijal"));
     }
 
     [Fact]
