@@ -10,6 +10,9 @@ public static class Ui
 
     const float Rim = 4, ShadowRoom = 13;
 
+    /// <summary>The tint of a button that can't be used yet.</summary>
+    public static readonly Colour Unusable = White.Alpha(0.45f);
+
     static readonly Pattern PawPrints = new(Colour.Clear, p => Pattern.Grid(p, 2, 2, (column, row) =>
         p.Fill((column == row ? Icons.Paw : Icons.Star).At(0, 0, column == row ? 0.42f : 0.22f, row * 40 - 20), White.Alpha(0.16f))), 190);
 

@@ -69,8 +69,6 @@ public sealed class ReviveEkran : ArcadeScreen
 /// <summary>The end screen.</summary>
 public class KrajIgrice : ArcadeScreen
 {
-    const float BlockedOpacity = 0.45f;
-
     /// <summary>Runs while some of the buttons are still blocked.</summary>
     Routine blokirajKLik;
 
@@ -101,7 +99,7 @@ public class KrajIgrice : ArcadeScreen
 
     IEnumerable<Wait> Block(string[] buttons, float seconds)
     {
-        foreach (string button in buttons) Node.Find(button)!.Tint = Colour.White.Alpha(BlockedOpacity);
+        foreach (string button in buttons) Node.Find(button)!.Tint = Ui.Unusable;
         yield return Wait.Seconds(seconds);
         foreach (string button in buttons) Node.Find(button)!.Tint = Colour.White;
     }

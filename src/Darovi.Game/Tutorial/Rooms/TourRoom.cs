@@ -15,6 +15,17 @@ public abstract class TourRoom(RoomCode code) : Room(code)
     /// <summary>The next room's button was clicked.</summary>
     protected virtual void GoOn() { }
 
+    /// <summary>Lights the room, and dims the buttons of the rooms behind, which the tour never goes back to.</summary>
+    protected override void OnSwitchOn()
+    {
+        base.OnSwitchOn();
+        foreach (var behind in House.Hud.Meters.Take((int)Code).Select(meter => meter.Node))
+        {
+            behind.Tint = Ui.Unusable;
+            behind.Get<Collider>()!.Enabled = false;
+        }
+    }
+
     /// <inheritdoc/>
     protected override void OnBack() => Log.LogDebug("The back key does nothing on the tour");
 

@@ -53,7 +53,7 @@ public sealed class TutorialTests
         Assert.True(game.IsShown("TourStroke") && !game.IsShown("KuhinjaSobaDugme"));
 
         game.App.Needs.dostigaoNoviNivo = game.App.Needs.promenioOdecu = true;
-        game.Hold(Zoz.HeadCollider, 0.5f).Tap("KuhinjaSobaDugme").Tap("DnevnaSobaDugme").Drag("HranaFast2", "0.1,0.4", 0.3f);
+        game.Hold(Zoz.HeadCollider, 0.5f).Tap("KuhinjaSobaDugme").Tap(GameDriver.ScreenPoint(game.Find("DnevnaSobaDugme")!)).Drag("HranaFast2", "0.1,0.4", 0.3f);
         Assert.True(game.IsShown("TourFeed"));
         Assert.False(game.App.Needs.dostigaoNoviNivo || game.App.Needs.promenioOdecu);
         foreach (string food in (string[])["HranaFast2", "HranaSweet0"]) game.Press(food).Move(Mouth(game), 0.3f).Release();
@@ -61,6 +61,26 @@ public sealed class TutorialTests
 
         game.Tap("KupatiloSobaDugme").Wait(2).Tap(TourGuide.SkipButton).Until(SceneId.Main, 1).Home();
         Assert.Equal((500, false), (game.App.Coins.brojKoina, game.App.Needs.pishkiMuSe));
+    }
+
+    [Fact]
+    public void The_buttons_of_the_rooms_behind_are_dimmed_and_take_no_tap()
+    {
+        using var game = Replay().Hold(Zoz.BellyCollider, 0.5f).Tap("KuhinjaSobaDugme");
+        string[] rooms = ["DnevnaSobaDugme", "KuhinjaSobaDugme", "KupatiloSobaDugme", "SpavacaSobaDugme"];
+        void OnlyAheadWorks(int here)
+        {
+            foreach (string behind in rooms[..here]) Assert.Equal((false, 0.45f), (game.CanTap(behind), game.Find(behind)!.Tint.A));
+            Assert.True(game.CanTap(rooms[here + 1]), $"{rooms[here + 1]} leads on");
+        }
+
+        game.Click(GameDriver.ScreenPoint(game.Find(rooms[0])!));
+        Assert.False(game.One<KontrolaZvuka>().IsPlaying(Sfx.Click));
+        Assert.True(game.Wait(1).IsShown("TourFeed"));
+        game.Press("HranaFast2").Move(Mouth(game), 0.3f).Release().Until(rooms[2]).Wait(1);
+        OnlyAheadWorks(1);
+        game.Tap(rooms[2]).Until(rooms[3]).Wait(1);
+        OnlyAheadWorks(2);
     }
 
     [Fact]
