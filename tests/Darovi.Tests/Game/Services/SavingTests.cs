@@ -72,6 +72,21 @@ public class SavingTests
     }
 
     [Theory]
+    [InlineData("BrojIzabranSkin", 400, "SelektovanSkin", 255)]
+    [InlineData("velicinaAvatara", 6, "trenutnaVelicina", 5)]
+    [InlineData(SaveTable.Coins, -5, "brojKoina", 0)]
+    public void A_saved_game_with_an_odd_value_loads_whole_with_the_nearest_one_that_the_game_can_take(string member, int odd, string key, int taken)
+    {
+        using var game = ServiceDriving.AtHome();
+        game.Folder.Replace("playerInfo1.dat", SaveRecordTests.Changed(member, odd));
+        Load(Slots(game, saving: false).Tap("Dugme1"), "YesDugme");
+
+        Assert.False(game.IsShown("ErrorDijalog"));
+        Assert.Equal((taken, 85, "Ag8AAAAFAA=="), (game.Prefs.GetInt(key), game.Prefs.GetInt("highscoreZmija"), game.Prefs.GetText("kupljeneOci")));
+        Assert.Contains($"{game.App.Coins.brojKoina}", game.Texts());
+    }
+
+    [Theory]
     [InlineData("da", "ne")]
     [InlineData("ne", "da")]
     public void The_pet_sleeps_or_wakes_as_it_was_saved(string saved, string now)
