@@ -1,6 +1,6 @@
 namespace Darovi.Game;
 
-/// <summary>The cards of a slot screen: the filled slots, then on the save screen the first free one. Five fit without scrolling.</summary>
+/// <summary>The cards of a slot screen: the slots up to the last filled one, then on the save screen the next. Five fit without scrolling.</summary>
 public sealed class SlotList
 {
     /// <summary>How many slots there are.</summary>
