@@ -44,6 +44,7 @@ sealed unsafe class DesktopGame : IDisposable
             Open = address => SDL_OpenURL(address.AbsoluteUri),
             Fault = Console.Error.WriteLine,
             Notifications = ReminderProcess.Server(folder),
+            VolumeLevel = () => SoundServerVolume.Level(),
             LanguageCode = PreferredLanguage(),
             DebugKeys = debugKeys,
         });

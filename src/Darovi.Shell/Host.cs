@@ -36,6 +36,9 @@ public sealed class Host
     /// <summary>Whether the computer has a network.</summary>
     public Func<bool> IsOnline { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
 
+    /// <summary>The volume of the default output from 0 to 15, muted 0, where the sound server tells it.</summary>
+    public Func<int?> VolumeLevel { get; init; } = () => null;
+
     /// <summary>The player's language as a code such as "de".</summary>
     public string LanguageCode { get; init; } = "en";
 

@@ -52,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the game is told when it asks whether there is a network.</summary>
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>What the game is told of the sound server's volume, from 0 to 15; null is a computer whose server doesn't tell.</summary>
+    public Func<int?> VolumeLevel { get; init; } = () => null;
+
     /// <summary>Where <c>print</c>, <c>list</c>, <c>texts</c> and <c>bench</c> write.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
 
@@ -123,6 +126,7 @@ public sealed partial class GameDriver : IDisposable
             LanguageCode = LanguageCode,
             DebugKeys = DebugKeys,
             IsOnline = () => IsOnline,
+            VolumeLevel = VolumeLevel,
             SimulatedTime = true,
         });
         return Frames(1);

@@ -72,6 +72,26 @@ public static partial class Emblems
         p.Place(Heart, 0, 8, 0.32f);
     });
 
+    /// <summary>A mailbox on its post, with the flag up and a letter in the slot: news that comes by mail.</summary>
+    public static readonly Drawing Mailbox = Emblem(p =>
+    {
+        p.Solid(Rect(-10, 38, 16, 36, 4), Timber);
+        p.Tube("M34 8 V-40", Slate, 5);
+        p.Solid(Rect(46, -32, 22, 16, 4), Coral);
+        p.Solid("M-54 26 V-6 C-54 -46 34 -46 34 -6 V26Z", Sky, () =>
+        {
+            p.Fill(Rect(-10, 26, 88, 10), 0x3F93E6);
+            p.Stroke("M-38 -6 C-38 -30 18 -30 18 -6", 0x3F93E6, 2.5f);
+        });
+        p.Fill(Rect(-10, -4, 48, 9, 4.5f), Ink);
+        using (p.At(-12, -14, 1, -10))
+        {
+            p.Solid(Rect(0, 0, 40, 26, 4), Cream, () => p.Shadow("M-22 -13 L0 3 L22 -13Z", 2, 1.5f));
+            p.Place(Heart, 0, 3, 0.16f);
+        }
+        p.Streak("M-44 -8 C-44 -28 -28 -36 -12 -36", 3.5f);
+    });
+
     /// <summary>A cloud.</summary>
     public static readonly Drawing Cloud = Emblem(p =>
     {

@@ -126,7 +126,7 @@ public static partial class Emblems
         ("Gift", Gift), ("Padlock", Padlock), ("Trophy", Trophy), ("Sleep potion", Potions[0]), ("Hunger potion", Potions[1]),
         ("Health potion", Potions[2]), ("Size potion", Potions[3]), ("Carrot", Carrot), ("Apple", Apple), ("Thermometer", Thermometer),
         ("Toilet", Toilet), ("Tooth", Tooth), ("Sponge", Sponge), ("SleepyMoon", SleepyMoon), ("Microphone", Microphone), ("Bell", Bell),
-        ("Speaker", Speaker), ("Clapperboard", Clapperboard), ("Envelope", Envelope), ("Cloud", Cloud), ("Gamepad", Gamepad),
+        ("Speaker", Speaker), ("Clapperboard", Clapperboard), ("Envelope", Envelope), ("Mailbox", Mailbox), ("Cloud", Cloud), ("Gamepad", Gamepad),
         ("Rock", Rock), ("Paper", Paper), ("Scissors", Scissors), ("PointingHand", PointingHand),
     ];
 

@@ -9,7 +9,7 @@ public interface IRemoteConfiguration
     /// <summary>Makes the fetched values the ones that <see cref="Get"/> reads.</summary>
     Task Activate();
 
-    /// <summary>The switch's active value, or the usual one if none was fetched.</summary>
+    /// <summary>The switch's active value: fetched, or else the one that the game was set up with, or else the usual one.</summary>
     bool Get(string key, bool usual);
 }
 

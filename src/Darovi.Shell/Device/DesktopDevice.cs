@@ -3,14 +3,16 @@ namespace Darovi.Shell;
 /// <summary>A desktop computer as the game's device.</summary>
 public sealed class DesktopDevice(Host host, Sheets sheets) : IDevice
 {
+    const int UsualVolume = 10;
+
     /// <summary>The computer's name.</summary>
     public string Name => Environment.MachineName;
 
     /// <summary>The language that the host was started with.</summary>
     public string LanguageCode => host.LanguageCode;
 
-    /// <summary>A desktop doesn't tell, so a middling level.</summary>
-    public int VolumeLevel => 10;
+    /// <summary>The level that the sound server reports, or a middling one where none does.</summary>
+    public int VolumeLevel => host.VolumeLevel() ?? UsualVolume;
 
     /// <summary>Recent rules, so that the game asks before it notifies.</summary>
     public AndroidVersion Version => new(SDK_INT: 33);

@@ -5,8 +5,8 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
 {
     const string CacheFile = "remote-configuration.json";
 
-    IReadOnlyDictionary<string, bool> fetched = settings.RemoteValues;
-    IReadOnlyDictionary<string, bool>? active;
+    // The values in the settings hold until fetched ones are laid over them, also when no fetch ever succeeds.
+    IReadOnlyDictionary<string, bool> fetched = settings.RemoteValues, active = settings.RemoteValues;
 
     /// <summary>Overlays the values at the remote address, from a cache younger than <paramref name="cacheLife"/> if there is one.</summary>
     public async Task<FetchStatus> Fetch(TimeSpan cacheLife)
@@ -33,8 +33,8 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
         return Task.CompletedTask;
     }
 
-    /// <summary>An activated value, or <paramref name="usual"/> before activation or for an unknown key.</summary>
-    public bool Get(string key, bool usual) => active?.GetValueOrDefault(key, usual) ?? usual;
+    /// <summary>An activated value, or the settings' own before activation, or <paramref name="usual"/> for a key that neither has.</summary>
+    public bool Get(string key, bool usual) => active.GetValueOrDefault(key, usual);
 
     internal sealed record Cache(Uri Address, DateTimeOffset Fetched, Dictionary<string, bool> Values);
 }

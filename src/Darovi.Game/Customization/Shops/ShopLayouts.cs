@@ -5,16 +5,17 @@ public static class ShopLayouts
 {
     const float OfferWidth = 470, OfferHeight = 190;
 
-    /// <summary>The coin shop: a video, sharing the game, and the mini-games.</summary>
+    /// <summary>The coin shop: a video, sharing the game, the newsletter, and the mini-games.</summary>
     public static Node CoinShop()
     {
         var video = Offer(ShopZaCoinsEkran.Video, Berry, Emblems.Clapperboard.ToNode(), UiText.VideoWatch, Reward(Komunikacija.dobitakVideo));
         var share = Offer(ShopZaCoinsEkran.Share, Teal, Emblems.Envelope.ToNode(), UiText.ShareGame, Reward(ShopZaCoinsEkran.CoinsForSharing));
+        var newsletter = Offer(ShopZaCoinsEkran.Newsletter, DeepFur, Emblems.Mailbox.ToNode(), NewsletterText.Offer, Reward(EmailSubscription.Reward));
         var games = Offer(ShopZaCoinsEkran.Games, Ocean, ConsoleIcon.Of(new PodesiIkonicuZaKonzolu(), 1.2f), ArcadeText.Play, CoinShopArt.Heap());
-        return ScreenFrame.Build("6ShopZaCoinsEkran", new ShopZaCoinsEkran(video, share), UiText.CoinShopTitle, Sun, ShopZaCoinsEkran.Close,
+        return ScreenFrame.Build("6ShopZaCoinsEkran", new ShopZaCoinsEkran(video, share, newsletter), UiText.CoinShopTitle, Sun, ShopZaCoinsEkran.Close,
             CoinShopArt.Treasure().At(0, -4.05f),
             CoinsHolderDugme.On(new("Balance", opensShop: false)).At(-0.65f, 3.42f).Scaled(1.25f),
-            new Node("Dugmici") { new Lineup(0, -2.08f), video, share, games }.At(0, -0.2f));
+            new Node("Dugmici") { new Lineup(0, -2.08f) { Fits = 3 }, video, share, newsletter, games }.At(0, -0.2f));
     }
 
     /// <summary>The fridge, with a shelf of potions and the basket.</summary>

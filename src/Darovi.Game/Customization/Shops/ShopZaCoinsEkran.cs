@@ -1,10 +1,10 @@
 namespace Darovi.Game;
 
-/// <summary>The coin shop, where coins are got and never spent: for a video, for sharing the game once, or in the mini-games.</summary>
-public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPanel
+/// <summary>The coin shop, where coins are got and never spent: for a video, for sharing the game once, for the newsletter, or in the mini-games.</summary>
+public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem, Node newsletterItem) : TouchPanel
 {
-    /// <summary>The names of the three offers and of the cross.</summary>
-    public const string Video = "item0Video", Share = "item6Share", Games = "item9PlayGames", Close = "xDugme";
+    /// <summary>The names of the four offers and of the cross.</summary>
+    public const string Video = "item0Video", Share = "item6Share", Newsletter = "item14Subscribe", Games = "item9PlayGames", Close = "xDugme";
     /// <summary>The coins that sharing the game pays.</summary>
     public const int CoinsForSharing = 100;
 
@@ -14,8 +14,12 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
     Routine checking;
     bool share;
 
+    // Only where there is a newsletter to sign up to, and for a player who may and has agreed to go online.
+    bool OffersNewsletter => App.Settings.NewsletterEndpoint is not null && !Prefs.IsUserUnderAge() && App.Services.Consent.IsGiven;
+
     /// <summary>Shows the items that can be used right now.</summary>
-    public void PodesiDugmice() => (videoItem.On, shareItem.On) = (Hub.imaVideoReklame, !Prefs.Has(SharedKey) && !Prefs.IsUserUnderAge());
+    public void PodesiDugmice() =>
+        (videoItem.On, shareItem.On, newsletterItem.On) = (Hub.imaVideoReklame, !Prefs.Has(SharedKey) && !Prefs.IsUserUnderAge(), OffersNewsletter);
 
     /// <summary>The platform has checked what can be offered.</summary>
     public void PodesiDugmicePosleProvere() => PodesiDugmice();
@@ -48,6 +52,7 @@ public sealed class ShopZaCoinsEkran(Node videoItem, Node shareItem) : TouchPane
             case Close: OnBack(); break;
             case Video when Hub.imaVideoReklame: Hub.PustiVideoReklame(); break;
             case Share when !Prefs.Has(SharedKey): BeginSharing(); break;
+            case Newsletter when OffersNewsletter: Flow.UpaliSubscribeEkran(); break;
             case Games: OpenGames(); break;
         }
     }

@@ -7,9 +7,6 @@ public sealed partial class Komunikacija
 
     static readonly string[] SocialAppKeys = ["ImaFacebook", "ImaTwitter", "ImaVK", "ImaYoutube", "ImaInstagram", "ImaTumblr"];
 
-    /// <summary>The numbered save files found so far.</summary>
-    int brojNadjenih;
-
     KontrolaProtokaKrozEkrane? ScreenFlow => Stage.Any<KontrolaProtokaKrozEkrane>();
 
     /// <summary>Cancels every scheduled reminder.</summary>
@@ -55,10 +52,10 @@ public sealed partial class Komunikacija
     /// <summary>Save files have arrived from elsewhere.</summary>
     public void SnimljeniSuFajloviSaClauda() => ProveriBrojSnimljenihFajlova();
 
-    /// <summary>Counts the numbered save files, going on after the last one found, and reads their slots' texts.</summary>
+    /// <summary>Finds the last slot that has a save file, past any gap before it, and reads the slots' texts.</summary>
     public void ProveriBrojSnimljenihFajlova()
     {
-        while (App.Platform.Folder.Exists(SaveGame.FileOf(brojNadjenih + 1))) brojNadjenih++;
+        int brojNadjenih = Enumerable.Range(1, SlotList.MostSlots).LastOrDefault(slot => App.Platform.Folder.Exists(SaveGame.FileOf(slot)));
         Log.LogDebug("Broj nadjenih fajlova je {Count}", brojNadjenih);
         Prefs.SetInt(SlotSummary.CountKey, brojNadjenih);
         One<SaveGame>().PodesiLoadSaveEkranNaPocetku(brojNadjenih);

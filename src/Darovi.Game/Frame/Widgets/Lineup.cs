@@ -6,14 +6,19 @@ namespace Darovi.Game;
 /// </summary>
 public sealed class Lineup(float stepX, float stepY) : GameBehaviour
 {
+    /// <summary>How many fit at full size, if the line must keep to its room: more are shrunk together so that they take no more.</summary>
+    public int? Fits { get; init; }
+
     /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         var children = Node.Children;
         var step = new Vector2(Texts.RightToLeft ? -stepX : stepX, stepY);
-        float place = 0.5f;
+        int shown = 0;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].On) place -= 0.5f;
+            if (children[i].On) shown++;
+        if (Fits is { } room && shown > 0) Node.Scaled(Math.Min(1, (float)room / shown));
+        float place = 0.5f * (1 - shown);
         for (int i = 0; i < children.Count; i++)
             if (children[i].On) children[i].XY = step * place++;
     }

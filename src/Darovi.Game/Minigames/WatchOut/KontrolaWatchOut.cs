@@ -11,6 +11,9 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) :
 
     readonly Particles zvezdice = Bursts.Sparkles(), novcic = Bursts.Coins(), confetti = Bursts.Confetti();
 
+    // A pass pays once, though both figures may have jumped in it and each jump is judged.
+    bool passPaid;
+
     /// <summary>The big figure is the left one in this pass.</summary>
     public bool LevoVeliki { get; private set; }
 
@@ -76,6 +79,7 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) :
     void VratiPozicije(bool bigOnTheLeft)
     {
         LevoVeliki = bigOnTheLeft;
+        passPaid = false;
         levo.Enter(bigOnTheLeft);
         desno.Enter(!bigOnTheLeft);
     }
@@ -97,7 +101,8 @@ public sealed class KontrolaWatchOut(Walker levo, Walker desno, Circus circus) :
 
     void ScoreIfCrossed()
     {
-        if (Arcade.IsOver || levo.Node.X <= desno.Node.X) return;
+        if (passPaid || Arcade.IsOver || levo.Node.X <= desno.Node.X) return;
+        passPaid = true;
         Arcade.Coins = Arcade.Score += PassPoints;
         Brzina += Arcade.Score < TintEvery ? EarlyStep : LateStep;
         circus.MatReach = Brzina * CheckDelay;

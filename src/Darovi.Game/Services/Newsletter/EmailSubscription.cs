@@ -3,7 +3,9 @@ namespace Darovi.Game;
 /// <summary>The newsletter screen: checks a name and an address, posts them, and pays for a sign-up. Neither is ever logged.</summary>
 public sealed class EmailSubscription(NewsletterForm form) : TouchPanel
 {
-    const int Reward = 200;
+    /// <summary>The coins that signing up pays.</summary>
+    public const int Reward = 200;
+
     const float SecondsUntilLayoutResets = 0.5f;
 
     static readonly KeyValuePair<string, string>[] Headers = [new("Method", "POST"), new("Accept", "applicaton/json")];

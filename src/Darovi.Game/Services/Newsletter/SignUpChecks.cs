@@ -8,10 +8,11 @@ public static partial class SignUpChecks
 {
     const int LongestAddress = 254, PatternMilliseconds = 200;
 
-    // Each domain label is matched atomically, so a long near-miss fails at once; the time limit is the second line of defence.
+    // The domain is matched in its ASCII form: labels of letters, digits and hyphens, and a top-level domain that may itself be
+    // internationalised ("xn--…"). Each label is matched atomically, so a long near-miss fails at once; the time limit is the second line of defence.
     [GeneratedRegex(
         """^(?(")("[^"]+?"@)|(([0-9a-z]((\.(?!\.))|[-!#\$%&'\*\+/=\?\^`\{\}\|~\w])*)(?<=[0-9a-z])@))""" +
-        """(?(\[)(\[(\d{1,3}\.){3}\d{1,3}\])|((?>[0-9a-z][-\w]*\.)+[a-z0-9]{2,17}))\z""",
+        """(?(\[)(\[(\d{1,3}\.){3}\d{1,3}\])|((?>[0-9a-z][-0-9a-z]*\.)+([a-z0-9]{2,17}|xn--[-0-9a-z]{1,59})))\z""",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant,
         PatternMilliseconds)]
     private static partial Regex AddressPattern { get; }

@@ -17,6 +17,8 @@ public sealed class FirebaseSve(Node online) : GameBehaviour
 
     IEnumerable<Wait> Launch()
     {
+        // What the game was set up with holds from the start: a fetch that fails or never comes leaves it in force.
+        Apply();
         if (!Prefs.IsUserUnderAge())
         {
             if (App.Services.Analytics.CheckDependencies() is { } trouble) Log.LogWarning("Analytics can't run: {Trouble}", trouble);
@@ -47,10 +49,16 @@ public sealed class FirebaseSve(Node online) : GameBehaviour
 
         var activation = remote.Activate();
         yield return Wait.Until(() => activation.IsCompleted);
-        bool advertsOn = One<AdsManager>().isDefaultLocation = remote.Get("isDefaultLocation", usual: true);
-        revoke_consent_settings_required = remote.Get("revoke_consent_settings_required", usual: false);
-        Log.LogDebug("FetchRemoteConfigData finished {AdvertsOn}", advertsOn);
+        Apply();
+        Log.LogDebug("FetchRemoteConfigData finished {AdvertsOn}", One<AdsManager>().isDefaultLocation);
         Log.LogDebug("<color=white>revoke_consent_settings_required ---->> {Required}</color>", revoke_consent_settings_required);
+    }
+
+    void Apply()
+    {
+        var remote = App.Services.RemoteConfiguration;
+        One<AdsManager>().isDefaultLocation = remote.Get("isDefaultLocation", usual: true);
+        revoke_consent_settings_required = remote.Get("revoke_consent_settings_required", usual: false);
     }
 
     void LogOutcome(Task<FetchStatus> fetch)

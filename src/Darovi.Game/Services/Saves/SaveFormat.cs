@@ -16,7 +16,7 @@ public static class SaveFormat
 
     enum Primitive : byte { Boolean = 1, Int32 = 8, Single = 11 }
 
-    /// <summary>The members' values in the table's order, or null unless the bytes hold a whole, sound record.</summary>
+    /// <summary>The members' values in the table's order, each within the game's reach, or null unless the bytes hold a whole record of sound structure.</summary>
     public static object[]? Read(byte[] bytes)
     {
         if (bytes.Length > LongestFile) return null;
@@ -31,8 +31,10 @@ public static class SaveFormat
             {
                 // Older files have a name of their own for the reserved member.
                 object? value = member.Name == SaveTable.Reserved ? member.Blank : Unwrapped(record.GetRawValue(member.Name), member);
-                if (!member.Accepts(value)) return null;
-                values[i] = value!;
+
+                // Only a member of another type is damage; an odd value is the nearest one that the game can take.
+                if (member.Loaded(value) is not { } loaded) return null;
+                values[i] = loaded;
             }
             return values;
         }

@@ -15,8 +15,8 @@ public abstract class SaveMember(string name)
     /// <summary>Its value in a fresh record: an int, a float, a bool, a string, an int[] or a bool[].</summary>
     public abstract object Blank { get; }
 
-    /// <summary>Whether a value from a file has the member's type and is one that the game can go on with.</summary>
-    public abstract bool Accepts(object? value);
+    /// <summary>A value from a file as the game takes it: brought to the nearest one that it can go on with, or null unless it has the member's type.</summary>
+    public abstract object? Loaded(object? value);
 
     /// <summary>The nearest value that it accepts, so that whatever is saved can be loaded.</summary>
     public abstract object Tamed(object value);
@@ -75,7 +75,7 @@ public abstract class SaveMember(string name)
     internal static SaveMember Counts(string name, string key, int length) => new Of<int[]>(
         name,
         new int[length],
-        counts => counts.All(count => count is >= 0 and <= MostCounted) ? Shortened(counts) : new int[length],
+        counts => Shortened([.. counts.Select(count => Math.Clamp(count, 0, MostCounted))]),
         store => store.GetInts(key, length),
         (store, counts) => store.SetInts(key, counts));
 
@@ -87,7 +87,7 @@ public abstract class SaveMember(string name)
     {
         public override object Blank => blank;
 
-        public override bool Accepts(object? value) => value is T typed && tame(typed).Equals(typed);
+        public override object? Loaded(object? value) => value is T typed ? tame(typed) : null;
 
         public override object Tamed(object value) => tame((T)value);
 

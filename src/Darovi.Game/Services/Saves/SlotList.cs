@@ -1,10 +1,13 @@
 namespace Darovi.Game;
 
-/// <summary>The cards of a slot screen: the filled slots, then on the save screen the first free one. Five fit without scrolling.</summary>
+/// <summary>The cards of a slot screen: the slots up to the last filled one, then on the save screen the next. Five fit without scrolling.</summary>
 public sealed class SlotList
 {
+    /// <summary>How many slots there are.</summary>
+    public const int MostSlots = 10;
+
     const string FilledStem = "Dugme", EmptyStem = "EmptyDugme";
-    const int MostSlots = 10, SlotsInView = 5;
+    const int SlotsInView = 5;
     const float CardWidth = 490, CardHeight = 144, RowHeight = 1.72f, WindowHeight = 8.7f;
 
     static readonly Drawing Card = Ui.Lozenge(Cream, CardWidth, CardHeight, 30), FreeCard = Ui.Lozenge(Leaf, CardWidth, CardHeight, 30);
@@ -38,14 +41,15 @@ public sealed class SlotList
     public static (int Slot, bool Filled)? SlotOf(string button) =>
         button.Split(FilledStem) is ["" or "Empty", var number] && int.TryParse(number, out int slot) ? (slot, !button.StartsWith(EmptyStem)) : null;
 
-    /// <summary>Shows the cards of the first slots in use, with their summaries from the store.</summary>
-    public void Show(Preferences prefs, int count)
+    /// <summary>Shows the cards of the slots up to the last one in use, with their summaries from the store.</summary>
+    /// <param name="saved">Whether a slot has a file. One that has none, before the last, is free.</param>
+    public void Show(Preferences prefs, int count, Func<int, bool> saved)
     {
         count = Math.Clamp(count, 0, MostSlots);
         int shown = offersFreeSlot ? Math.Min(count + 1, MostSlots) : count;
         foreach (var old in rows.Children) old.Hidden().Destroy();
         for (int slot = 1; slot <= shown; slot++)
-            rows.Add((slot <= count ? Filled(slot, SlotSummary.Stored(prefs, slot)) : Free(slot)).At(0, RowHeight * (0.5f - slot)));
+            rows.Add(CardOf(slot, slot <= count && saved(slot), prefs).At(0, RowHeight * (0.5f - slot)));
         for (int slot = shown + 1; shown > 0 && slot <= SlotsInView; slot++) rows.Add(Vacancy.ToNode().At(0, RowHeight * (0.5f - slot)));
         nothingSaved.On = shown == 0;
         Node.Get<ScrollList>()!.Limit = Math.Max(0, shown * RowHeight - WindowHeight);
@@ -54,6 +58,9 @@ public sealed class SlotList
     /// <summary>Makes a slot's card bounce, to show that something has gone into it.</summary>
     public void Highlight(int slot) =>
         rows.Find(FilledStem + slot, shownOnly: true)?.Add(new Motion((card, t) => card.Scaled(1 + 0.08f * Ease.Wobble(t / 0.7f))));
+
+    Node CardOf(int slot, bool filled, Preferences prefs) =>
+        filled ? Filled(slot, SlotSummary.Stored(prefs, slot)) : offersFreeSlot ? Free(slot) : Vacancy.ToNode();
 
     static Node Filled(int slot, SlotSummary summary) => Ui.Pressable(FilledStem + slot, CardWidth, CardHeight,
     [

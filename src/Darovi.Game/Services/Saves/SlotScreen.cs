@@ -22,7 +22,7 @@ public abstract class SlotScreen(SlotList slots) : TouchPanel
     {
         int count = Prefs.GetInt(SlotSummary.CountKey);
         Log.LogDebug("Broj Slotova je {Count}", count);
-        slots.Show(Prefs, count);
+        slots.Show(Prefs, count, slot => App.Platform.Folder.Exists(SaveGame.FileOf(slot)));
     }
 
     /// <summary>The player clicked a slot's card.</summary>

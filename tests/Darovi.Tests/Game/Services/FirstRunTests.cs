@@ -59,6 +59,20 @@ public sealed class FirstRunTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_chose_can_change_it_though_the_configuration_cant_be_fetched()
+    {
+        // The server never answers, so the fetch fails once its time is up; the values in the settings hold.
+        using var game = WithAnAddress().Returning();
+        game.Home().Wait((float)Web.TimeLimit.TotalSeconds + 1);
+        Assert.True(game.Open(ScreenId.Legal).IsShown("ManageDugme"));
+
+        // Offline, the fetch waits for a network that never comes.
+        game.Quit().IsOnline = false;
+        game.Start().Until("DialogSheet").Wait(0.5f).Tap("NotNowDugme").Home();
+        Assert.True(game.Open(ScreenId.Legal).IsShown("ManageDugme"));
+    }
+
+    [Fact]
     public void Without_a_network_only_what_needs_one_waits()
     {
         using var game = WithAnAddress().Returning();

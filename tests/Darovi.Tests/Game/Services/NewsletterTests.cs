@@ -34,6 +34,22 @@ public sealed class NewsletterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 13, true, true)]
+    [InlineData(false, 30, true, false)]
+    [InlineData(true, 12, true, false)]
+    [InlineData(true, 30, false, false)]
+    public void The_coin_shop_offers_the_newsletter_where_there_is_one_to_a_player_of_13_who_agreed_to_go_online(
+        bool endpoint, int age, bool agreed, bool offered)
+    {
+        string newsletter = endpoint ? $$""", "newsletter": { "endpoint": "{{server.Address}}" }""" : "";
+        using var game = ServiceDriving.AtHome($$"""{ "remoteConfiguration": { "address": "{{server.Address}}" }{{newsletter}} }""", age);
+        if (!agreed) game.Store(prefs => prefs.SetText("consent:online", "Refused"));
+
+        Assert.Equal(offered, game.Tap("CoinsHolderDugme").IsShown(ShopZaCoinsEkran.Newsletter));
+        if (offered) Assert.True(game.Tap(ShopZaCoinsEkran.Newsletter).IsShown("18SubscribeEkran"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_network_is_touched_only_when_a_setting_names_an_address(bool named)

@@ -33,6 +33,7 @@ public class SaveRecordTests
         Assert.NotNull(PlayerData.FromBytes(Renamed("rezervisano"u8, "somethingEl"u8)));
         Assert.Equal("Engleski", PlayerData.FromBytes(SharingText("ne"u8, "Engleski"u8))!["OstavljenDaSpava"]);
         Assert.Null(PlayerData.FromBytes(Renamed("SaveGame+"u8, "Stranger+"u8)));
+        Assert.Null(PlayerData.FromBytes(Changed(SaveTable.Level, 12f)));
         Assert.Null(PlayerData.FromBytes([.. Sample, .. new byte[SaveFormat.LongestFile]]));
     }
 
@@ -77,6 +78,10 @@ public class SaveRecordTests
         },
         iter: 10_000,
         threads: 1);
+
+    /// <summary>The sample with one member's value changed where it stands: our writer lays the sample out byte for byte as it is.</summary>
+    internal static byte[] Changed(string member, object value) =>
+        SaveFormat.Write([.. SaveTable.Members.Zip(PlayerData.FromBytes(Sample)!.Values, (each, old) => each.Name == member ? value : old)]);
 
     static Gen<byte[]> Overwritten(int from, Gen<byte[]> patches) => Gen.Select(Gen.Int[from, Sample.Length - 4], patches).Array[1, 3].Select(edits =>
     {

@@ -71,6 +71,36 @@ public class SavingTests
         Assert.InRange(game.Prefs.GetFloat(SaveTable.PlayedTime), 5400 + 20, 5400 + 30);
     }
 
+    [Fact]
+    public void Slots_past_a_missing_one_are_found_and_the_gap_is_free()
+    {
+        using var game = ServiceDriving.AtHome();
+        foreach (int slot in (int[])[2, 3]) game.Folder.Replace(SaveGame.FileOf(slot), SaveRecordTests.Sample);
+
+        Slots(game, saving: false);
+        Assert.Equal(2, game.Texts().Count(text => text == "Кухињски рачунар"));
+        Assert.Equal((false, true, 3), (game.IsShown("Dugme1"), game.IsShown("Dugme3"), game.Prefs.GetInt(SlotSummary.CountKey)));
+
+        game.Tap("xAboutDugme").Tap("SlotSaveDugme").Tap("EmptyDugme1");
+        Assert.True(game.IsShown("Dugme1") && game.IsShown("Dugme2") && game.IsShown("EmptyDugme4"));
+        Assert.Equal(3, game.Prefs.GetInt(SlotSummary.CountKey));
+    }
+
+    [Theory]
+    [InlineData("BrojIzabranSkin", 400, "SelektovanSkin", 255)]
+    [InlineData("velicinaAvatara", 6, "trenutnaVelicina", 5)]
+    [InlineData(SaveTable.Coins, -5, "brojKoina", 0)]
+    public void A_saved_game_with_an_odd_value_loads_whole_with_the_nearest_one_that_the_game_can_take(string member, int odd, string key, int taken)
+    {
+        using var game = ServiceDriving.AtHome();
+        game.Folder.Replace("playerInfo1.dat", SaveRecordTests.Changed(member, odd));
+        Load(Slots(game, saving: false).Tap("Dugme1"), "YesDugme");
+
+        Assert.False(game.IsShown("ErrorDijalog"));
+        Assert.Equal((taken, 85, "Ag8AAAAFAA=="), (game.Prefs.GetInt(key), game.Prefs.GetInt("highscoreZmija"), game.Prefs.GetText("kupljeneOci")));
+        Assert.Contains($"{game.App.Coins.brojKoina}", game.Texts());
+    }
+
     [Theory]
     [InlineData("da", "ne")]
     [InlineData("ne", "da")]

@@ -3,14 +3,15 @@ namespace Darovi.Tests;
 public class WatchOutTests
 {
     [Fact]
-    public void Every_pass_can_be_won_early_or_late_and_the_tints_go_round()
+    public void Every_pass_can_be_won_early_or_late_pays_once_and_the_tints_go_round()
     {
         using var game = Begin();
         var (bot, balance) = (new WatchOutBot(game), game.App.Coins.brojKoina);
         List<Colour> tints = [game.One<Circus>().Tint];
         for (int pass = 1; pass <= 40; pass++)
         {
-            bot.Pass(lead: pass % 2 == 0 ? 0.48f : 0.26f);
+            // Every third pass the elephant hops too: a pass pays once, however many jumps it holds.
+            bot.Pass(lead: pass % 2 == 0 ? 0.48f : 0.26f, elephant: pass % 3 == 0);
             Assert.Equal(2 * pass, game.One<Arcade>().Score);
             if (pass % 5 == 0) tints.Add(game.One<Circus>().Tint);
         }
@@ -27,7 +28,7 @@ public class WatchOutTests
     public void A_jump_too_early_or_by_the_elephant_scores_nothing(float lead, bool zoz, bool survives)
     {
         using var game = Begin();
-        new WatchOutBot(game).Pass(lead, zoz);
+        new WatchOutBot(game).Pass(lead, zoz, elephant: !zoz);
         game.Wait(1);
         Assert.Equal((survives, 0), (game.One<Arcade>().InPlay, game.One<Arcade>().Score));
     }
