@@ -141,12 +141,14 @@ static class FurShaders
 
         // The lips are painted shut and level; this is the place on those for a place around the mouth as it is now. An open
         // mouth stretches its lips thinner, so that the paint hugs the opening and doesn't spread below it; at the corners,
-        // where the lips run steeply, a little less so.
+        // where the lips run steeply, a little less so. The points where the lips meet, past the corners, never grow; they shrink
+        // as the mouth narrows and as it opens, so that the paint rounds the corners of an open or a pouting mouth.
         vec2 onShutLips(vec2 p) {
             vec2 lip = lipsAt(p.x);
             float reach = mouthHalf(), across = min(abs(p.x) / reach, 1.), gape = min((lipsAt(0.).x - lipsAt(0.).y) / .05, 1.);
             float stretch = (1. + .35 * gape) / (1. + .5 * gape * across * across * across);
-            return vec2(sign(p.x) * (across * .048 + max(abs(p.x) - reach, 0.)), (p.y - clamp(p.y, lip.y, lip.x)) * stretch - .088);
+            float past = max(abs(p.x) - reach, 0.) * max(1., .048 / reach) * (1. + 2. * gape);
+            return vec2(sign(p.x) * (across * .048 + past), (p.y - clamp(p.y, lip.y, lip.x)) * stretch - .088);
         }
 
         // A fine grain, and here and there a four-pointed star that comes and goes.

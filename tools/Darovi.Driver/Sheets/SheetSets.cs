@@ -26,6 +26,7 @@ public static partial class SheetSets
         ["on-the-toilet"] = OnTheToilet,
         ["kit"] = Kit,
         ["clips"] = ClipStills,
+        ["made-up"] = MadeUp,
         ["sizes"] = Sizes,
         ["hats"] = () => Wardrobe(zoz => zoz.Hats),
         ["glasses"] = () => Wardrobe(zoz => zoz.Glasses),

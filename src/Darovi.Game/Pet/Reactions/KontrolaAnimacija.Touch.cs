@@ -51,19 +51,23 @@ public partial class KontrolaAnimacija
         (brojUdaracaGlava, prvaPadaUNesvest) = (0, !prvaPadaUNesvest);
     }
 
-    /// <summary>A tap on the body collider of that name; any other name does nothing.</summary>
+    /// <summary>A tap on the body collider of that name, which a sick pet turns down; any other name does nothing.</summary>
     public void TapOn(string collider)
     {
-        switch (collider)
+        Action? answer = collider switch
         {
-            case Zoz.HeadCollider: KlikNaGlavu(); break;
-            case Zoz.BellyCollider: KlikNaStomak(); break;
-            case Zoz.EarCollider: KlikNaUsi(); break;
-            case Zoz.LeftHandCollider: KlikNaLevuRuku(); break;
-            case Zoz.RightHandCollider: KlikNaDesnuRuku(); break;
-            case Zoz.LeftLegCollider: KlikNaLevuNogu(); break;
-            case Zoz.RightLegCollider: KlikNaDesnuNogu(); break;
-        }
+            Zoz.HeadCollider => KlikNaGlavu,
+            Zoz.BellyCollider => KlikNaStomak,
+            Zoz.EarCollider => KlikNaUsi,
+            Zoz.LeftHandCollider => KlikNaLevuRuku,
+            Zoz.RightHandCollider => KlikNaDesnuRuku,
+            Zoz.LeftLegCollider => KlikNaLevuNogu,
+            Zoz.RightLegCollider => KlikNaDesnuNogu,
+            _ => null,
+        };
+        if (answer is null) return;
+        if (Needs.bolestanJe) BolestanJeNece();
+        else answer();
     }
 
     /// <summary>Stroking has begun.</summary>

@@ -6,6 +6,8 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
     const float ReplaySeconds = 0.001f, BumpSeconds = 0.1f;
 
     Routine waiting, sounding;
+    long lastOrder = -1, idlesWanted = -1;
+    string idleOrigin = "";
 
     /// <summary>The pet that reacts.</summary>
     public Zoz Zoz => zoz;
@@ -26,7 +28,14 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
     public abstract void PustiIdle(string odakle);
 
     /// <summary>Shows a clip at once, bypassing the table.</summary>
-    public void ShowClip(Act clip) => zoz.Animator.Set(ZozAnimator.ClipNumber, (int)clip);
+    public void ShowClip(Act clip)
+    {
+        lastOrder = Time.Frame;
+        zoz.Animator.Set(ZozAnimator.ClipNumber, (int)clip);
+    }
+
+    /// <summary>Goes back to the idles at the end of this frame, unless the pet is given a clip or told to hold still in it.</summary>
+    public void ResumeIdles(string odakle) => (idlesWanted, idleOrigin) = (Time.Frame, odakle);
 
     /// <summary>Asks for a reaction. Every reaction and every idle goes through here.</summary>
     public void PustiAnimacijuBre(Act anim)
@@ -35,6 +44,7 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
         if (anim != Act.MagicCarrot) props.Plate.On = props.Carrot.On = false;
         if (anim != Act.EatCake) props.Cake.On = false;
         props.Thermometer.On = anim == Act.Sick;
+        lastOrder = Time.Frame;
         Run(PustiAnimaciju(anim));
     }
 
@@ -42,7 +52,17 @@ public abstract class ReactionPlayer(Zoz zoz) : GameBehaviour
     public void CancelSound() => sounding.Stop();
 
     /// <summary>Keeps the pet from returning to an idle.</summary>
-    protected void StopWaiting() => waiting.Stop();
+    protected void StopWaiting()
+    {
+        lastOrder = Time.Frame;
+        waiting.Stop();
+    }
+
+    /// <summary>Plays the idle that was asked for this frame, if nothing else was.</summary>
+    protected override void OnLateFrame()
+    {
+        if (idlesWanted == Time.Frame && lastOrder != Time.Frame) PustiIdle(idleOrigin);
+    }
 
     /// <summary>A reaction's record, for the pet's present size.</summary>
     protected Animacija RecordOf(Act anim) => ReactionTable.Of(anim, smallRig: zoz.Stage < Build.SmallStages);

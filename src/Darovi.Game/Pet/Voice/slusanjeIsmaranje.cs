@@ -4,6 +4,7 @@ namespace Darovi.Game;
 public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice, ListeningSign sign) : HouseBehaviour
 {
     const float Pitch = 1.4f;
+    const string Finished = "izslushanje";
 
     readonly LipSync lips = new();
     bool idleStopped;
@@ -53,14 +54,16 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
         if (Prica) OpenMouth(lips.Follow(Mixer.Spectrum()));
     }
 
-    /// <summary>Stops the talking and closes the mouth.</summary>
+    // Listening that ends with the idles stopped has to start them again, or the pet would keep its paw at its ear. Whatever
+    // switched it off may give the pet something else to do instead, in the same frame.
+    /// <summary>Stops the talking and closes the mouth, and lets the pet go back to its idles.</summary>
     protected override void OnSwitchOff()
     {
+        if (idleStopped) Reactions.ResumeIdles(Finished);
         (Prica, idleStopped, sign.Node.On, voice.Sound) = (false, false, false, null);
         OpenMouth(0);
     }
 
-    // Listening that ends with the idles stopped has to start them again, or the pet would come back with its paw still at its ear.
     /// <inheritdoc/>
     protected override void OnPause() => PrekiniSlushanje();
 
@@ -79,7 +82,9 @@ public sealed class slusanjeIsmaranje(MicControlC MikrofonSkripta, Speaker voice
 
     void PrekiniSlushanje()
     {
-        if (idleStopped) Reactions.PustiIdle("izslushanje");
+        bool resume = idleStopped;
+        idleStopped = false;
+        if (resume) Reactions.PustiIdle(Finished);
         Node.On = false;
     }
 

@@ -79,6 +79,25 @@ public sealed class ReactionTests
         Assert.Contains(Act.EatCake, played);
     }
 
+    [Theory]
+    [InlineData("DnevnaSobaDugme"), InlineData("KuhinjaSobaDugme"), InlineData("KupatiloSobaDugme")]
+    public void A_sick_pet_turns_down_every_touch_in_every_room(string room)
+    {
+        using var game = HouseDriving.In(room, null, (Need.Health, 1));
+        var (reactions, played) = (game.One<KontrolaAnimacija>(), Watch(game));
+        string[] parts =
+            [Zoz.BellyCollider, Zoz.LeftHandCollider, Zoz.RightHandCollider, Zoz.EarCollider, Zoz.LeftLegCollider, Zoz.RightLegCollider];
+
+        foreach (string part in parts)
+        {
+            game.Until(() => reactions.trenutnaAnimacija != Act.RefuseSick).Wait(0.3f);
+            played.Clear();
+            game.Tap(part).Wait(0.5f);
+            Assert.Equal([Act.RefuseSick], played.Where(act => act is not (Act.Sick or Act.Sneeze)));
+            Assert.False(game.IsShown("Cake"), part);
+        }
+    }
+
     [Fact]
     public void Three_quick_hits_on_the_head_make_it_faint_each_way_in_turn()
     {

@@ -105,6 +105,27 @@ public sealed class VoiceTests : IDisposable
         Assert.Equal(0, game.App.Stage.Mixer.Hush);
     }
 
+    [Theory]
+    [InlineData(Act.Listen, "0.5,0.3")]
+    [InlineData(Act.Talk, "0.5,0.3")]
+    [InlineData(Act.Listen, "SettingsDugme")]
+    public void Whatever_cuts_listening_short_the_pet_goes_back_to_its_idles(Act cut, string pressed)
+    {
+        List<Act> played = [];
+        game.One<KontrolaAnimacija>().Started += played.Add;
+        game.Until(Sign).Microphone.Say(Speech.Tone(300, 2));
+        game.Until(() => Clip == cut, 6).Wait(0.2f);
+
+        // A press that slides off its button is no click, but it still ends the listening.
+        game.Press(pressed).Move("0.5,0.3", 0.1f).Release().Wait(0.2f);
+        Assert.False(game.IsShown(Listener));
+        played.Clear();
+        game.Wait(15);
+
+        Assert.NotEqual(cut, Clip);
+        Assert.True(played.Count >= 2, $"Only {string.Join(' ', played)} played.");
+    }
+
     [Fact]
     public void A_talk_that_is_cut_short_shuts_the_mouth_for_good()
     {

@@ -56,7 +56,6 @@ public sealed partial class DnevnaSoba
                 Play(Sfx.Click);
                 OpenGames("Ulazi u Mini Games sa mini games konzole");
                 break;
-            case var _ when Pet.bolestanJe: Reactions.BolestanJeNece(); break;
             default: Reactions.TapOn(imeObjekta); break;
         }
     }
