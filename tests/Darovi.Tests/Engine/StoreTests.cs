@@ -135,6 +135,16 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Notices_at_the_start_follow_each_other_instead_of_hiding_each_other()
+    {
+        using var game = new GameDriver(folder.Root).Returning();
+        File.WriteAllText(folder.PathOf(PreferenceFile.Name), "{");
+        File.WriteAllText(folder.PathOf(Settings.FileName), "{");
+        Assert.Contains(game.Start().Wait(0.5f).App.Texts[UiText.StoreRecovered], game.Texts());
+        Assert.Contains(game.Wait(6).Texts(), text => text.StartsWith("settings.json, line 1:"));
+    }
+
+    [Fact]
     public void With_a_full_disk_the_game_goes_on_tells_the_player_once_and_loses_nothing_saved()
     {
         Save(folder, prefs => prefs.SetInt("brojKoina", 1234));
