@@ -170,9 +170,9 @@ public sealed class Session : IScreenCapture, IDisposable
         var (line, notice) = store.Damage switch
         {
             StoreDamage.ValuesLost => ($"{PreferenceFile.Name}: {string.Join(", ", store.LostValues.Distinct())} couldn't be read; {kept}", App.Texts[UiText.StoreValuesLost]),
-            StoreDamage.LastGoodCopyRead => ($"{PreferenceFile.Name} was broken and the last good copy was read; {kept}", App.Texts[UiText.StoreRecovered]),
-            _ when rescued is not null => ($"{PreferenceFile.Name} and its last good copy were broken, so {rescued.File} of {when} was restored; {kept}", App.Texts[rescued.Notice, when]),
-            _ => ($"{PreferenceFile.Name}, its last good copy and every save record were broken or missing, so the game starts anew; {kept}", App.Texts[UiText.StoreStartsAnew]),
+            StoreDamage.LastGoodCopyRead => ($"{PreferenceFile.Name} couldn't be read, so its last good copy was; {kept}", App.Texts[UiText.StoreRecovered]),
+            _ when rescued is not null => ($"{PreferenceFile.Name} and its last good copy couldn't be read, so {rescued.File} of {when} was restored; {kept}", App.Texts[rescued.Notice, when]),
+            _ => ($"{PreferenceFile.Name}, its last good copy and every save record couldn't be read, so the game starts anew; {kept}", App.Texts[UiText.StoreStartsAnew]),
         };
         Report(line, notice);
     }

@@ -12,7 +12,7 @@ public enum StoreDamage
     /// <summary>Some values couldn't be read, and read as missing.</summary>
     ValuesLost,
 
-    /// <summary>The file couldn't be read, and the store comes from the last good copy.</summary>
+    /// <summary>The file couldn't be read or was missing, and the store comes from the last good copy.</summary>
     LastGoodCopyRead,
 
     /// <summary>Neither the file nor its last good copy could be read, and the store starts empty.</summary>
@@ -45,9 +45,11 @@ public sealed class PreferenceFile
     {
         this.folder = folder;
         source = Read(Name);
-        if (source.Store is null && folder.Exists(Name))
+
+        // The file is missing beside a last good copy only if it was renamed aside and the game stopped before writing it again.
+        if (source.Store is null && (folder.Exists(Name) || folder.Exists(LastGoodName)))
         {
-            KeepAside(source);
+            if (folder.Exists(Name)) KeepAside(source);
             var lastGood = Read(LastGoodName);
             if (lastGood.Store is null && folder.Exists(LastGoodName)) KeepAside(lastGood);
             (source, Damage) = lastGood.Store is null ? (lastGood, StoreDamage.NoCopyRead) : (lastGood, StoreDamage.LastGoodCopyRead);

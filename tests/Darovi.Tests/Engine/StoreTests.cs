@@ -60,6 +60,16 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(content, File.ReadAllText(folder.PathOf("prefs.broken-1.json")));
     }
 
+    [Fact]
+    public void A_store_that_was_renamed_aside_and_never_written_again_comes_from_the_last_good_copy()
+    {
+        using var game = new GameDriver(folder.Root).Returning().Store(prefs => prefs.SetInt("brojKoina", 1234));
+        folder.Delete(PreferenceFile.Name);
+        game.Start().Wait(0.5f);
+        Assert.Contains(game.App.Texts[UiText.StoreRecovered], game.Texts());
+        Assert.Equal(1234, game.Quit().Prefs.GetInt("brojKoina"));
+    }
+
     [Theory]
     [InlineData(SaveGame.LatestFile, UiText.StoreFromLatestSave, 12, true)]
     [InlineData("playerInfo3.dat", UiText.StoreFromSlot, 9, false)]
