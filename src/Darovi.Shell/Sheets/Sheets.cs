@@ -9,11 +9,9 @@ public sealed class Sheets
     const float ToastSeconds = 6;
 
     readonly Queue<Node> waiting = [], floating = [];
-    readonly Queue<string> toasts = [];
-    string? toasted;
     readonly Node hud = new Node("Sheets") { Ui.Camera() }.At(House.HudX, 0);
     Mixer gameMixer = null!;
-    Node? current;
+    Node? current, toast;
 
     /// <summary>The stage that the sheets stand on, beside the game's.</summary>
     public Stage Stage { get; private set; } = null!;
@@ -30,11 +28,15 @@ public sealed class Sheets
     /// <summary>Shows a dialog that any of its buttons closes. The answer is that button's name, or null for the back key.</summary>
     public void Ask(string name, DialogFrame frame, Action<string?> answered) => Show(frame.Build(name, new Question(answered)));
 
-    /// <summary>Shows a notice for a while, without holding the game up. Another one waits until it has gone; the same one again is not repeated.</summary>
+    /// <summary>Shows a notice for a while, without holding the game up: the answer to what the player just did, which takes the place of another.</summary>
     public void Toast(string text)
     {
-        if (!toasts.Contains(text) && !(text == toasted && hud.Find("Toast") is { On: true })) toasts.Enqueue(text);
+        toast?.Destroy();
+        hud.Add((toast = ToastOf(text)).OnLayer(Layers.Loading));
     }
+
+    /// <summary>Shows a notice for a while once those before it have gone: news that the player mustn't miss.</summary>
+    public void Announce(string text) => Float(ToastOf(text));
 
     /// <summary>Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.</summary>
     public void Float(Node notice) => floating.Enqueue(notice);
@@ -50,7 +52,6 @@ public sealed class Sheets
     {
         if (current is null && waiting.TryDequeue(out current)) hud.Add(current.ShownIf(true));
         StepFloating();
-        StepToasts();
         Stage.Mixer.Volume = gameMixer.Volume;
         Stage.Step();
         Stage.Mixer.Advance();
@@ -60,14 +61,8 @@ public sealed class Sheets
         Stage.Input.LetGo();
     }
 
-    void StepToasts()
-    {
-        var shown = hud.Find("Toast");
-        if (shown is { On: true } || !toasts.TryDequeue(out toasted)) return;
-        shown?.Destroy();
-        var toast = Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(toasted, Ui.Letters(19, 470, 76))));
-        hud.Add(toast.Named("Toast").At(0, 2.8f).OnLayer(Layers.Loading).With(new UgasiSe(ToastSeconds)));
-    }
+    static Node ToastOf(string text) =>
+        Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76)))).Named("Toast").At(0, 2.8f).With(new UgasiSe(ToastSeconds));
 
     void StepFloating()
     {
