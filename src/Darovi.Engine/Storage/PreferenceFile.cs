@@ -52,7 +52,7 @@ public sealed class PreferenceFile
             if (folder.Exists(Name)) KeepAside(source);
             var lastGood = Read(LastGoodName);
             if (lastGood.Store is null && folder.Exists(LastGoodName)) KeepAside(lastGood);
-            (source, Damage) = lastGood.Store is null ? (lastGood, StoreDamage.NoCopyRead) : (lastGood, StoreDamage.LastGoodCopyRead);
+            (source, Damage) = (lastGood, lastGood.Store is null ? StoreDamage.NoCopyRead : StoreDamage.LastGoodCopyRead);
         }
         if (source.Lost.Count > 0) KeepSource();
         Store = source.Store ?? new();
