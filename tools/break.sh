@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Tries to break the game: tools/break.sh [monkeys] [kills] [garbling]. It needs what ./test installs.
+# Tries to break the game: tools/break.sh [monkeys] [kills] [garbling] [damage]. It needs what ./test installs.
 source "$(dirname "$0")/prepare.sh"
 work=$(mktemp -d) && failures=0
-trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$work"' EXIT
-[ $# -gt 0 ] || set -- monkeys kills garbling
+trap 'kill $(jobs -p) $(cat "$work/server.pid" 2>/dev/null) 2>/dev/null; rm -rf "$work"' EXIT
+[ $# -gt 0 ] || set -- monkeys kills garbling damage
 
 fail() { echo "FAILED: $*"; failures=$((failures + 1)); }
 
@@ -67,6 +67,77 @@ garbling() {
     done
     echo "garbled $file"
   done < <(cd "$work/used" && find . -type f)
+}
+
+# Flips two bits of a letter of the stored potion counts, so that it is no Base64 any more.
+flip_potions() {
+  local key='"kolicinaNamirnicaPotions": "AQ' letter
+  letter=$(grep -o "$key." prefs.json | tail -c 2)
+  sed -i "s/$key./$key$(printf "\\$(printf %o $(($(printf %d "'$letter") ^ 0x60)))")/" prefs.json
+}
+
+# A well-used folder is damaged in the ways that a disk, an editor or an older version can, each on a fresh copy.
+# The game must come back from what can still be read, say so truthfully, keep every damaged file under a number of its own,
+# and store no password.
+damage() {
+  local base="$work/damage-base" copy="$work/damaged"
+  { printf 'set TrenutniLevel 12\nset brojKoina 4377\n'; cat "$root/tools/scripts/write-every-file.txt"; } | "$root/drive" --data "$base" ||
+    fail "could not fill a folder"
+  local rescued='The saved game was damaged, so ' anew='so the game starts anew' lost='Part of the saved game couldn’t be read'
+
+  # played NAME DAMAGE TOLD CHECK...: plays a copy damaged by the commands in DAMAGE, which must tell TOLD (or nothing of the store) and pass the checks.
+  played() {
+    local name=$1 damage=$2 told=$3 said
+    shift 3
+    rm -rf "$copy" && cp -a "$base" "$copy" && (cd "$copy" && eval "$damage") && cp "$copy/prefs.json" "$work/as-damaged"
+    said=$({ printf 'start\nwait 1\ntexts\nhome\n'; printf '%s\n' "$@"; } | "$root/drive" --data "$copy" 2>&1) || fail "$name: $(tail -n 3 <<<"$said")"
+    if [ -n "$told" ]; then grep -qF "$told" <<<"$said" || fail "$name: the player wasn't told \"$told\""
+    elif grep -qF -e "$rescued" -e "$lost" <<<"$said"; then fail "$name: the player was told of damage"; fi
+    echo "damaged: $name"
+  }
+  kept() { for file; do [ -f "$copy/$file" ] || fail "$file wasn't kept"; done; }
+  same() { cmp -s "$copy/$1" "$work/as-damaged" || fail "$1 isn't the damaged file"; }
+
+  played "store cut short, no last good copy" 'truncate -s 200 prefs.json; rm prefs.last-good.json' "$rescued" 'stored TrenutniLevel = 12'
+  kept prefs.broken-1.json && same prefs.broken-1.json
+  played "store and last good copy garbled" 'shred -x -n 1 prefs.json prefs.last-good.json; echo garbled >prefs.broken-1.json' "$rescued" 'stored TrenutniLevel = 12'
+  kept prefs.broken-2.json prefs.last-good.broken-1.json && same prefs.broken-2.json
+  grep -qx garbled "$copy/prefs.broken-1.json" || fail "an earlier kept copy was overwritten"
+  played "store garbled, no save record" 'shred -x -n 1 prefs.json; rm -r prefs.last-good.json playerInfo*.dat saved-games' "$anew" 'stored TrenutniLevel = 1'
+
+  local value
+  for value in '"TrenutniLevel": 12.0,' '"TrenutniLevel": "12",'; do
+    played "$value" "sed -i 's/\"TrenutniLevel\": 12,/$value/' prefs.json" "" 'stored TrenutniLevel = 12'
+    [ ! -e "$copy/prefs.broken-1.json" ] || fail "$value: a store that was read whole was kept aside"
+  done
+  for value in '"brojKoina": 1e400,' '"brojKoina": -2147483649,' '"brojKoina": true,'; do
+    played "$value" "sed -i 's/\"brojKoina\": 4377,/$value/' prefs.json" "$lost" 'stored TrenutniLevel = 12'
+    kept prefs.broken-1.json && same prefs.broken-1.json
+  done
+  played "a second integers section" "sed -i '\$s/}/, \"integers\": { \"brojKoina\": 1 }}/' prefs.json" "$lost" 'stored TrenutniLevel = 12'
+  kept prefs.broken-1.json && same prefs.broken-1.json
+  played "two bits flipped in the potions" flip_potions "$lost" 'tap KupatiloSobaDugme' 'wait 1'
+  kept prefs.broken-1.json && same prefs.broken-1.json
+
+  for round in 1 2; do
+    played "profile cut short, time $round" 'truncate -s 20 profile.json; [ '"$round"' = 1 ] || echo first >profile.broken-1.json' \
+      'Your achievements and best scores couldn’t be read' 'tap LevelDugme' 'tap AchievementDugme' 'wait 1' 'texts'
+    kept "profile.broken-$round.json"
+  done
+  grep -qx first "$copy/profile.broken-1.json" || fail "an earlier copy of the profile was overwritten"
+
+  if command -v python3 >/dev/null; then
+    mkdir -p "$work/server" && echo '{ "isDefaultLocation": true }' >"$work/server/switches.json"
+    exec 4< <(cd "$work/server" && echo "$BASHPID" >"$work/server.pid" && exec python3 -u -m http.server 0 --bind 127.0.0.1 2>&1)
+    local port && port=$(head -n 1 <&4 | sed 's/.* port \([0-9]*\) .*/\1/')
+    played "an address with a password" \
+      "echo '{ \"remoteConfiguration\": { \"address\": \"http://zoz:secret-word@127.0.0.1:$port/switches.json\" } }' >settings.json" "" 'wait 2'
+    [ -f "$copy/remote-configuration.json" ] || fail "nothing was fetched from the address"
+    ! grep -rq --exclude=settings.json secret-word "$copy" || fail "the password was stored: $(grep -rl --exclude=settings.json secret-word "$copy")"
+    kill "$(cat "$work/server.pid")"
+  else
+    echo "Without python3 there is no server, so an address with a password wasn't tried."
+  fi
 }
 
 "$root/drive" </dev/null || exit 1

@@ -7,13 +7,14 @@ sealed class DesktopServices : IStoreReview, IDisposable
     readonly AnalyticsFile analytics;
     readonly DesktopNotifications notifications;
 
-    public DesktopServices(Host host, Settings settings, Sheets sheets, IPermissions permissions, IConsent consent)
+    /// <param name="report">Writes a line in the log, and tells the player.</param>
+    public DesktopServices(Host host, Settings settings, Sheets sheets, IPermissions permissions, IConsent consent, Action<string, UiText> report)
     {
         var (folder, clock, web) = (host.Folder, host.Clock, new Web(host.Clock, consent));
-        profile = new(folder, clock);
+        profile = new(folder, clock, kept => report($"{PlayerProfile.FileName} was broken; kept as {kept ?? "nothing"}", UiText.ProfileLost));
         analytics = new(folder, clock);
         notifications = new(folder, clock, host.Notifications, () => permissions.IsGranted(IPermissions.Notifications));
-        var shelf = new SavedGameShelf(new(Path.GetFullPath(settings.SavedGamesFolder, folder.Root)), clock);
+        var shelf = SavedGameShelf.For(settings, folder, clock);
         ForTheGame = new(
             new LocalGames(profile, shelf, sheets),
             Review: this,

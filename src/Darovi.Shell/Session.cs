@@ -10,7 +10,7 @@ public sealed class Session : IScreenCapture, IDisposable
     readonly GameLog log;
     readonly PreferenceFile store;
     readonly DesktopServices services;
-    bool minimised, toldOfDisk;
+    bool minimised, toldOfDisk, toldOfStore;
     volatile bool inBackground;
 
     /// <exception cref="FolderInUseException">Another game runs on the same folder.</exception>
@@ -22,9 +22,12 @@ public sealed class Session : IScreenCapture, IDisposable
         log = new(host.Folder, host.Clock, Fault);
         store = new(host.Folder);
         var settings = Settings.Load(host.Folder, out string? settingsProblem);
+        var rescued = store.Damage is StoreDamage.NoCopyRead
+            ? StoreRescue.Rescue(store.Store, host.Folder, SavedGameShelf.For(settings, host.Folder, host.Clock), host.Clock.GetLocalNow())
+            : null;
         Device = new(host, Sheets);
         var permissions = new Permissions(store.Store, Sheets);
-        services = new(host, settings, Sheets, permissions, new Consent(settings, store.Store, Sheets));
+        services = new(host, settings, Sheets, permissions, new Consent(settings, store.Store, Sheets), Report);
         App = new(new()
         {
             Clock = host.Clock,
@@ -46,7 +49,7 @@ public sealed class Session : IScreenCapture, IDisposable
         Sheets.Attach(App);
         App.Launch();
 
-        if (store.SetAsideAs is not null) Report($"{PreferenceFile.Name} was broken and is kept as {store.SetAsideAs}", App.Texts[UiText.StoreRecovered]);
+        TellOfStore(rescued);
         if (settingsProblem is not null) Report(settingsProblem, settingsProblem);
     }
 
@@ -104,6 +107,7 @@ public sealed class Session : IScreenCapture, IDisposable
         FollowForeground();
         store.EndFrame();
         services.EndFrame();
+        TellOfStore(null);
         if (!store.CannotWrite || toldOfDisk) return;
         toldOfDisk = true;
         Report($"{PreferenceFile.Name} can't be written", App.Texts[UiText.StoreNotWritable]);
@@ -156,10 +160,29 @@ public sealed class Session : IScreenCapture, IDisposable
         host.Fault(report);
     }
 
+    // The player hears of a damaged store once: how it came back, or that values were lost, found at the start or later.
+    void TellOfStore(StoreRescue.Source? rescued)
+    {
+        if (toldOfStore || store.Damage is StoreDamage.None) return;
+        toldOfStore = true;
+        string kept = $"kept as {string.Join(" and ", store.KeptAside.DefaultIfEmpty("nothing"))}";
+        string when = rescued is null ? "" : SaveGameEkran.VratiFormatiranoVreme(TimeZoneInfo.ConvertTime(rescued.Saved, host.Clock.LocalTimeZone));
+        var (line, notice) = store.Damage switch
+        {
+            StoreDamage.ValuesLost => ($"{PreferenceFile.Name}: {string.Join(", ", store.LostValues.Distinct())} couldn't be read; {kept}", App.Texts[UiText.StoreValuesLost]),
+            StoreDamage.LastGoodCopyRead => ($"{PreferenceFile.Name} couldn't be read, so its last good copy was; {kept}", App.Texts[UiText.StoreRecovered]),
+            _ when rescued is not null => ($"{PreferenceFile.Name} and its last good copy couldn't be read, so {rescued.File} of {when} was restored; {kept}", App.Texts[rescued.Notice, when]),
+            _ => ($"{PreferenceFile.Name}, its last good copy and every save record couldn't be read, so the game starts anew; {kept}", App.Texts[UiText.StoreStartsAnew]),
+        };
+        Report(line, notice);
+    }
+
+    void Report(string logLine, UiText notice) => Report(logLine, App.Texts[notice]);
+
     void Report(string logLine, string notice)
     {
         log.LogWarning("{Problem}", logLine);
-        Sheets.Toast(notice);
+        Sheets.Announce(notice);
     }
 
     void FollowForeground()

@@ -56,6 +56,20 @@ public class DataFolder(string root)
     /// <summary>Gives a file another name, replacing any file of that name; false if the disk refuses.</summary>
     public bool Rename(string name, string newName) => Try(() => Move(PathOf(name), PathOf(newName)));
 
+    /// <summary>When a file was last written; null if it is missing or can't be reached.</summary>
+    public DateTimeOffset? WrittenAt(string name)
+    {
+        DateTimeOffset? written = null;
+        if (Exists(name)) Try(() => written = File.GetLastWriteTimeUtc(PathOf(name)));
+        return written;
+    }
+
+    /// <summary>Keeps a damaged file's bytes under the first free name such as <c>prefs.broken-1.json</c>, and gives that name; null if the disk refuses.</summary>
+    public string? KeepAside(string name, byte[] content) => AsideName(name) is { } aside && Replace(aside, content) ? aside : null;
+
+    /// <summary>Renames a damaged file to the first free name such as <c>prefs.broken-1.json</c>, and gives that name; null if the disk refuses.</summary>
+    public string? SetAside(string name) => AsideName(name) is { } aside && Rename(name, aside) ? aside : null;
+
     /// <summary>Removes a file; true if it is gone, or was never there.</summary>
     public bool Delete(string name) => !Exists(name) || Try(() => File.Delete(PathOf(name)));
 
@@ -73,6 +87,14 @@ public class DataFolder(string root)
 
     /// <summary>Moves a file by full paths, over any that is there.</summary>
     protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    // Kept copies are numbered and never replaced, so that a second damage can't take the first one's place.
+    string? AsideName(string name)
+    {
+        string stem = Path.ChangeExtension(name, null), extension = Path.GetExtension(name);
+        return Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{stem}.broken-{n}{extension}")
+            .FirstOrDefault(aside => !Path.Exists(PathOf(aside)));
+    }
 
     static bool Try(Action operation)
     {

@@ -26,21 +26,26 @@ static class PackedArrays
         return Convert.ToBase64String(bytes);
     }
 
-    public static int[] UnpackInts(string text)
+    /// <summary>The integers in a text; null if it holds no whole array of them.</summary>
+    public static int[]? UnpackInts(string text)
     {
         var bytes = Bytes(text);
-        if (bytes is not [IntType, ..] || bytes.Length % 4 != 1) return [];
+        if (bytes is not [IntType, ..] || bytes.Length % 4 != 1) return null;
         return [.. bytes[1..].Chunk(4).Select(word => BinaryPrimitives.ReadInt32LittleEndian(word))];
     }
 
-    public static bool[] UnpackBools(string text)
+    /// <summary>The switches in a text; null if it holds no whole array of them.</summary>
+    public static bool[]? UnpackBools(string text)
     {
         var bytes = Bytes(text);
-        if (bytes is not [BoolType, _, _, _, _, ..]) return [];
+        if (bytes is not [BoolType, _, _, _, _, ..]) return null;
         int count = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1));
-        if (count < 0 || count > 8L * (bytes.Length - BitsStart)) return [];
+        if (count < 0 || count > 8L * (bytes.Length - BitsStart)) return null;
         return [.. Enumerable.Range(0, count).Select(i => (bytes[BitsStart + i / 8] >> i % 8 & 1) == 1)];
     }
+
+    /// <summary>Whether a text holds a whole array of either kind.</summary>
+    public static bool IsPacked(string text) => UnpackInts(text) is not null || UnpackBools(text) is not null;
 
     static byte[] Bytes(string text)
     {

@@ -4,13 +4,15 @@ namespace Darovi.Engine;
 
 /// <summary>
 /// The key-value store that holds the whole game. A key holds one integer, float or text; reading it as
-/// another type gives the default. <see cref="PreferenceFile"/> keeps it on disk.
+/// another type gives the default. A text that can't be read as the array or moment asked for is damage: it is forgotten
+/// and listed in <see cref="Forgotten"/>. <see cref="PreferenceFile"/> keeps it on disk.
 /// </summary>
 public sealed class Preferences
 {
     const long LocalTimeMark = long.MinValue, TickBits = (1L << 62) - 1;
 
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    readonly List<string> forgotten = [];
 
     /// <summary>Rises with every real change.</summary>
     public long Version { get; private set; }
@@ -20,6 +22,9 @@ public sealed class Preferences
 
     /// <summary>Every key with its int, float or string.</summary>
     public IReadOnlyDictionary<string, object> All => values;
+
+    /// <summary>The keys whose text was found damaged when read, and forgotten, in the order found.</summary>
+    public IReadOnlyList<string> Forgotten => forgotten;
 
     /// <summary>Has all changes so far written at the end of this frame: for what the player would hate to lose.</summary>
     public void SaveAtOnce() => UrgentVersion = Version;
@@ -51,11 +56,11 @@ public sealed class Preferences
         if (values.Remove(key)) Version++;
     }
 
-    /// <summary>A stored array, padded with <paramref name="usual"/> to at least <paramref name="length"/>. A broken one reads as missing.</summary>
-    public int[] GetInts(string key, int length, int usual = 0) => Padded(PackedArrays.UnpackInts(GetText(key)), length, usual);
+    /// <summary>A stored array, padded with <paramref name="usual"/> to at least <paramref name="length"/>. A damaged one reads as missing.</summary>
+    public int[] GetInts(string key, int length, int usual = 0) => Padded(Unpacked(key, PackedArrays.UnpackInts), length, usual);
 
     /// <inheritdoc cref="GetInts"/>
-    public bool[] GetBools(string key, int length, bool usual = false) => Padded(PackedArrays.UnpackBools(GetText(key)), length, usual);
+    public bool[] GetBools(string key, int length, bool usual = false) => Padded(Unpacked(key, PackedArrays.UnpackBools), length, usual);
 
     /// <summary>Stores an array of integers, packed into a text.</summary>
     public void SetInts(string key, ReadOnlySpan<int> array) => SetText(key, PackedArrays.Pack(array));
@@ -63,11 +68,15 @@ public sealed class Preferences
     /// <summary>Stores an array of switches, packed into a text.</summary>
     public void SetBools(string key, ReadOnlySpan<bool> array) => SetText(key, PackedArrays.Pack(array));
 
-    /// <summary>A stored moment, or null if it is missing or can't be read.</summary>
-    public DateTimeOffset? GetMoment(string key) =>
-        long.TryParse(GetText(key), CultureInfo.InvariantCulture, out long binary) && (binary & TickBits) <= DateTime.MaxValue.Ticks
-            ? new DateTimeOffset(binary & TickBits, TimeSpan.Zero)
-            : null;
+    /// <summary>A stored moment, or null if it is missing or damaged.</summary>
+    public DateTimeOffset? GetMoment(string key)
+    {
+        if (values.GetValueOrDefault(key) is not string text) return null;
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out long binary) && (binary & TickBits) <= DateTime.MaxValue.Ticks)
+            return new DateTimeOffset(binary & TickBits, TimeSpan.Zero);
+        Forget(key);
+        return null;
+    }
 
     /// <summary>Stores a moment as <see cref="MomentText"/> writes it.</summary>
     public void SetMoment(string key, DateTimeOffset moment) => SetText(key, MomentText(moment));
@@ -80,6 +89,21 @@ public sealed class Preferences
         if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
         values[key] = value;
         Version++;
+    }
+
+    // An array of the other kind is no damage, only a different question.
+    T[] Unpacked<T>(string key, Func<string, T[]?> unpack)
+    {
+        if (values.GetValueOrDefault(key) is not string text) return [];
+        if (unpack(text) is { } array) return array;
+        if (!PackedArrays.IsPacked(text)) Forget(key);
+        return [];
+    }
+
+    void Forget(string key)
+    {
+        Delete(key);
+        forgotten.Add(key);
     }
 
     static T[] Padded<T>(T[] stored, int length, T usual) =>

@@ -4,12 +4,14 @@ namespace Darovi.Shell;
 public readonly record struct BestScore(int Score, DateOnly Date);
 
 /// <summary>The player's achievements and best scores. The file is read when first needed and written by <see cref="Flush"/>.</summary>
-public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
+/// <param name="setAside">Hears that the file was damaged, with the name under which it is kept, if it could be.</param>
+public sealed class PlayerProfile(DataFolder folder, TimeProvider clock, Action<string?>? setAside = null)
 {
     /// <summary>How many scores a board keeps.</summary>
     public const int ScoresKept = 8;
 
-    const string FileName = "profile.json";
+    /// <summary>The file of the profile.</summary>
+    public const string FileName = "profile.json";
 
     bool changed;
 
@@ -51,7 +53,7 @@ public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
     Content Load()
     {
         if (ShellJson.Parse(folder.Read(FileName), ShellJson.Default.ProfileContent) is { } content) return content;
-        if (folder.Exists(FileName)) folder.Rename(FileName, FileName + ".broken");
+        if (folder.Exists(FileName)) setAside?.Invoke(folder.SetAside(FileName));
         return new([], []);
     }
 

@@ -6,6 +6,10 @@ public sealed class SavedGameShelf(DataFolder folder, TimeProvider clock)
     const string Extension = ".save";
     const int LongestName = 120, LongestFile = 2 * SaveFormat.LongestFile;
 
+    /// <summary>The shelf in the folder that the settings name, which may lie outside the data folder.</summary>
+    public static SavedGameShelf For(Settings settings, DataFolder data, TimeProvider clock) =>
+        new(new(Path.GetFullPath(settings.SavedGamesFolder, data.Root)), clock);
+
     /// <summary>Whether a saved game can be called so: the name must be that of a plain file, and can't lead out of the folder.</summary>
     public static bool IsName(string name) =>
         name.Length is > 0 and <= LongestName && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
@@ -16,13 +20,26 @@ public sealed class SavedGameShelf(DataFolder folder, TimeProvider clock)
         if (!folder.CreateFolder("")) return null;
         try
         {
-            var names = Directory.GetFiles(folder.Root, "*" + Extension).Select(path => Path.GetFileNameWithoutExtension(path)).Where(IsName);
-            var files = names.Select(name => (Name: name, Content: Load(name))).OrderByDescending(file => file.Content?.Saved);
+            var files = Files().OrderByDescending(file => file.Content?.Saved);
             return [.. files.Select(file => new SavedGame(file.Name, file.Content?.Description ?? "", file.Content?.PlayedTime ?? default))];
         }
         catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    /// <summary>The save record of every saved game that can be read, with the moment that it was saved.</summary>
+    public IEnumerable<(string Name, DateTimeOffset Saved, byte[] Record)> Records()
+    {
+        if (!Directory.Exists(folder.Root)) return [];
+        try
+        {
+            return [.. Files().Where(file => file.Content is not null).Select(file => (file.Name, file.Content!.Saved, file.Content.Record))];
+        }
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        {
+            return [];
         }
     }
 
@@ -41,6 +58,9 @@ public sealed class SavedGameShelf(DataFolder folder, TimeProvider clock)
 
     /// <summary>Removes a saved game; true if it is gone.</summary>
     public bool Delete(string name) => IsName(name) && folder.Delete(name + Extension);
+
+    IEnumerable<(string Name, Content? Content)> Files() =>
+        Directory.GetFiles(folder.Root, "*" + Extension).Select(path => Path.GetFileNameWithoutExtension(path)).Where(IsName).Select(name => (name, Load(name)));
 
     Content? Load(string name) => IsName(name) ? ShellJson.Parse(folder.Read(name + Extension, LongestFile), ShellJson.Default.SavedGameContent) : null;
 

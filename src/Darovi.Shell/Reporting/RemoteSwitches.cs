@@ -1,6 +1,9 @@
 namespace Darovi.Shell;
 
-/// <summary>Remote configuration: the values in settings.json, overlaid with those at the address that it names, if any.</summary>
+/// <summary>
+/// Remote configuration: the values in settings.json, overlaid with those at the address that it names, if any.
+/// The cache names the address without any user or password in it.
+/// </summary>
 public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web, TimeProvider clock) : IRemoteConfiguration
 {
     const string CacheFile = "remote-configuration.json";
@@ -15,12 +18,12 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
 
         var now = clock.GetUtcNow();
         var cache = ShellJson.Parse(folder.Read(CacheFile), ShellJson.Default.Cache);
-        if (cache is null || cache.Address != address || cache.Fetched > now || now - cache.Fetched >= cacheLife)
+        if (cache is not null && cache.Address.UserInfo != "") Keep(cache = cache with { Address = WithoutUser(cache.Address) });
+        if (cache is null || cache.Address != WithoutUser(address) || cache.Fetched > now || now - cache.Fetched >= cacheLife)
         {
             var values = ShellJson.Parse(await web.Get(address).ConfigureAwait(false), ShellJson.Default.DictionaryStringBoolean);
             if (values is null) return FetchStatus.Failure;
-            cache = new(address, now, values);
-            folder.Replace(CacheFile, ShellJson.Bytes(cache, ShellJson.Default.Cache));
+            Keep(cache = new(WithoutUser(address), now, values));
         }
         fetched = settings.RemoteValues.SetItems(cache.Values);
         return FetchStatus.Success;
@@ -35,6 +38,10 @@ public sealed class RemoteSwitches(Settings settings, DataFolder folder, Web web
 
     /// <summary>An activated value, or the settings' own before activation, or <paramref name="usual"/> for a key that neither has.</summary>
     public bool Get(string key, bool usual) => active.GetValueOrDefault(key, usual);
+
+    static Uri WithoutUser(Uri address) => address.UserInfo == "" ? address : new UriBuilder(address) { UserName = "", Password = "" }.Uri;
+
+    void Keep(Cache cache) => folder.Replace(CacheFile, ShellJson.Bytes(cache, ShellJson.Default.Cache));
 
     internal sealed record Cache(Uri Address, DateTimeOffset Fetched, Dictionary<string, bool> Values);
 }

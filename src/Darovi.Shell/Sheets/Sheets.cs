@@ -11,7 +11,7 @@ public sealed class Sheets
     readonly Queue<Node> waiting = [], floating = [];
     readonly Node hud = new Node("Sheets") { Ui.Camera() }.At(House.HudX, 0);
     Mixer gameMixer = null!;
-    Node? current;
+    Node? current, toast;
 
     /// <summary>The stage that the sheets stand on, beside the game's.</summary>
     public Stage Stage { get; private set; } = null!;
@@ -28,13 +28,15 @@ public sealed class Sheets
     /// <summary>Shows a dialog that any of its buttons closes. The answer is that button's name, or null for the back key.</summary>
     public void Ask(string name, DialogFrame frame, Action<string?> answered) => Show(frame.Build(name, new Question(answered)));
 
-    /// <summary>Shows a notice for a while, without holding the game up.</summary>
+    /// <summary>Shows a notice for a while, without holding the game up: the answer to what the player just did, which takes the place of another.</summary>
     public void Toast(string text)
     {
-        var toast = Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76))));
-        hud.Find("Toast")?.Destroy();
-        hud.Add(toast.Named("Toast").At(0, 2.8f).OnLayer(Layers.Loading).With(new UgasiSe(ToastSeconds)));
+        toast?.Destroy();
+        hud.Add((toast = ToastOf(text)).OnLayer(Layers.Loading));
     }
+
+    /// <summary>Shows a notice for a while once those before it have gone: news that the player mustn't miss.</summary>
+    public void Announce(string text) => Float(ToastOf(text));
 
     /// <summary>Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.</summary>
     public void Float(Node notice) => floating.Enqueue(notice);
@@ -58,6 +60,9 @@ public sealed class Sheets
         current = null;
         Stage.Input.LetGo();
     }
+
+    static Node ToastOf(string text) =>
+        Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76)))).Named("Toast").At(0, 2.8f).With(new UgasiSe(ToastSeconds));
 
     void StepFloating()
     {

@@ -53,6 +53,35 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.Equal(FetchStatus.Failure, await fetch);
     }
 
+    [Fact]
+    public async Task A_remote_address_is_kept_without_its_user_and_password()
+    {
+        using var server = new LoopbackServer();
+        var address = new UriBuilder(server.Address) { UserName = "zoz", Password = "secret-word" }.Uri;
+        var life = TimeSpan.FromHours(12);
+        string Cached() => File.ReadAllText(folder.PathOf("remote-configuration.json"));
+        RemoteSwitches Launch() => new(new() { RemoteAddress = address }, folder, new(clock), clock);
+
+        // A cache that an earlier version wrote with the password in it loses it at the next launch, and still counts.
+        File.WriteAllText(folder.PathOf("remote-configuration.json"),
+            $$"""{ "address": "{{address}}", "fetched": "{{clock.GetUtcNow():O}}", "values": { "isDefaultLocation": false } }""");
+        var first = Launch();
+        Assert.Equal(FetchStatus.Success, await first.Fetch(life));
+        await first.Activate();
+        Assert.False(first.Get("isDefaultLocation", usual: true));
+        Assert.False(server.HasCaller);
+        Assert.DoesNotContain("secret-word", Cached());
+
+        clock.Advance(life);
+        var fetch = Launch().Fetch(life);
+        var (head, _) = server.Receive();
+        server.Answer(200, """{ "isDefaultLocation": true }""");
+        Assert.Equal(FetchStatus.Success, await fetch);
+        Assert.DoesNotContain(head, line => line.Contains("secret-word") || line.StartsWith("Authorization"));
+        Assert.DoesNotContain("zoz", Cached());
+        Assert.Contains($"\"{server.Address}\"", Cached());
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/tmp/outside")]
@@ -77,6 +106,24 @@ public sealed class ServiceFilesTests : IDisposable
         profile = new(folder, clock);
         Assert.Equal(3, profile.StepsOf("baths"));
         Assert.Equal([9, 7, 5], profile.ScoresOf("snake").Select(line => line.Score));
+    }
+
+    [Fact]
+    public void A_damaged_profile_is_kept_under_a_number_of_its_own_and_the_player_is_told()
+    {
+        using var game = ServiceDriving.AtHome();
+        for (int damage = 1; damage <= 2; damage++)
+        {
+            game.One<AchCounter>().OkupaoFlonk();
+            byte[] damaged = game.Wait(0.5f).Quit().Folder.Read(PlayerProfile.FileName)![..20];
+            game.Folder.Replace(PlayerProfile.FileName, damaged);
+
+            game.Home().One<GPlaySkripta>().PrikaziAchivmente();
+            Assert.Contains(game.App.Texts[UiText.ProfileLost], game.Wait(0.5f).Texts());
+            Assert.Equal(damaged, game.Folder.Read($"profile.broken-{damage}.json"));
+            game.Tap("CloseSheetDugme");
+        }
+        Assert.False(game.Folder.Exists("profile.broken-3.json"));
     }
 
     [Fact]

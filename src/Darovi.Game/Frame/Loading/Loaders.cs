@@ -45,11 +45,14 @@ public abstract class SceneLoader : GameBehaviour
 /// <summary>The first loader: to the tutorial on the very first run, else to the house.</summary>
 public sealed class Loader : SceneLoader
 {
+    /// <summary>The key whose presence means that this is not the very first run.</summary>
+    public const string PlayedBeforeKey = "TutorialShown";
+
     /// <inheritdoc/>
     protected override SceneId Begin()
     {
-        bool firstRun = !Prefs.Has("TutorialShown");
-        Prefs.SetText("TutorialShown", "aaa");
+        bool firstRun = !Prefs.Has(PlayedBeforeKey);
+        Prefs.SetText(PlayedBeforeKey, "aaa");
         return ByWayOfIntermediate(firstRun ? SceneId.Tutorial : SceneId.Main);
     }
 }

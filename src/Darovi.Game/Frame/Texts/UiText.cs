@@ -305,4 +305,16 @@ public enum UiText
     ConsentText = 203,
     /// <summary>The invitation to tap a celebration away and go on playing.</summary>
     TapToGoOn,
+    /// <summary>"The saved game was damaged, so your latest save, from ###, was loaded."</summary>
+    StoreFromLatestSave,
+    /// <summary>"The saved game was damaged, so the save slot from ### was loaded."</summary>
+    StoreFromSlot,
+    /// <summary>"The saved game was damaged, so the backup from ### was loaded."</summary>
+    StoreFromBackup,
+    /// <summary>"The saved game was damaged and no copy could be read, so the game starts anew."</summary>
+    StoreStartsAnew,
+    /// <summary>"Part of the saved game couldn’t be read, and has been reset."</summary>
+    StoreValuesLost,
+    /// <summary>"Your achievements and best scores couldn’t be read, so they start again."</summary>
+    ProfileLost,
 }
