@@ -8,6 +8,9 @@ public sealed class PreferenceFile
     /// <summary>The file that holds the store, and its last good copy.</summary>
     public const string Name = "prefs.json", LastGoodName = "prefs.last-good.json";
 
+    /// <summary>The longest file that is read as a store. The game's own stays well under 100 kB, with every list and text at its longest.</summary>
+    public const int LongestFile = 1 << 20;
+
     const int FramesBetweenWrites = GameTime.FramesPerSecond / 2;
 
     readonly DataFolder folder;
@@ -21,9 +24,9 @@ public sealed class PreferenceFile
     public PreferenceFile(DataFolder folder)
     {
         this.folder = folder;
-        var stored = Parse(folder.Read(Name));
+        var stored = Parse(folder.Read(Name, LongestFile));
         if (stored is null && folder.Exists(Name)) SetAsideAs = SetAside();
-        Store = stored ?? (SetAsideAs is null ? null : Parse(folder.Read(LastGoodName))) ?? new();
+        Store = stored ?? (SetAsideAs is null ? null : Parse(folder.Read(LastGoodName, LongestFile))) ?? new();
         savedVersion = SetAsideAs is null ? Store.Version : -1;
     }
 
