@@ -1,5 +1,3 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Darovi.Shell;
 
 /// <summary>The data folder can't be used: another game has it, or its lock can't be taken, or it is no folder. The message says why and where.</summary>
@@ -10,7 +8,7 @@ public sealed class FolderLock : IDisposable
 {
     const string Name = "darovi.lock";
 
-    readonly SafeFileHandle? held;
+    readonly IDisposable? held;
 
     /// <summary>Takes the folder, making it if need be.</summary>
     /// <exception cref="DataFolderException">The folder is taken, or is no folder, or its lock is no lock.</exception>

@@ -1,5 +1,3 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Darovi.Engine;
 
 /// <summary>
@@ -85,7 +83,7 @@ public class DataFolder(string root)
     /// <summary>Takes a lock file for as long as the handle is kept; null while another process has it.</summary>
     /// <exception cref="IOException">Something other than a regular file stands at the name, or it can't be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
-    public SafeFileHandle? Hold(string name) => RegularFiles.Hold(PathOf(name));
+    public IDisposable? Hold(string name) => RegularFiles.Hold(PathOf(name));
 
     /// <summary>Makes a new file to write. It fails if anything, a link too, has come to stand at the path since the draft was removed.</summary>
     protected virtual FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write);

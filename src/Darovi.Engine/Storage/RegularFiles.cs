@@ -12,7 +12,7 @@ static partial class RegularFiles
 {
     // Linux's flags on the processors that .NET runs on, which differ only in O_NOFOLLOW; its locks and errors.
     const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Append = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000, CreatedMode = 0b110_110_110;
-    const int Exclusive = 2, NoWaiting = 4, Missing = 2, WouldBlock = 11, IsAFolder = 21, TooManyLinks = 40;
+    const int Exclusive = 2, NoWaiting = 4, Unlock = 8, Missing = 2, WouldBlock = 11, IsAFolder = 21, TooManyLinks = 40;
 
     // What statx is asked for, where in its answer the kind of file is, and the kinds.
     const int EmptyPath = 0x1000, WantType = 1, StatusLength = 256, ModeAt = 28, TypeBits = 0xF000;
@@ -51,7 +51,7 @@ static partial class RegularFiles
     /// <summary>A regular file, made if it is missing, that this process alone holds until it lets go; null while another process holds it.</summary>
     /// <exception cref="IOException">A link or something other than a regular file is there, or it can't be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
-    public static SafeFileHandle? Hold(string path)
+    public static IDisposable? Hold(string path)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -65,7 +65,7 @@ static partial class RegularFiles
             }
         }
         var handle = Open(path, ReadOnly | Create | NoFollow);
-        if (flock(Number(handle), Exclusive | NoWaiting) == 0) return handle;
+        if (flock(Number(handle), Exclusive | NoWaiting) == 0) return new Held(handle);
         int reason = Marshal.GetLastPInvokeError();
         handle.Dispose();
         return reason == WouldBlock ? null : throw Trouble(path, reason);
@@ -98,6 +98,18 @@ static partial class RegularFiles
         TooManyLinks => new($"{path} is a link"),
         _ => new($"{path} can't be opened: {Marshal.GetPInvokeErrorMessage(reason)}"),
     };
+
+    /// <summary>A lock that is let go of before its file is closed: a process being started may share the open file for a moment, and with it the lock.</summary>
+    sealed class Held(SafeFileHandle handle) : IDisposable
+    {
+        /// <summary>Unlocks the file, and closes it.</summary>
+        public void Dispose()
+        {
+            if (handle.IsClosed) return;
+            flock(Number(handle), Unlock);
+            handle.Dispose();
+        }
+    }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);
