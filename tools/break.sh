@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Tries to break the game: tools/break.sh [monkeys] [kills] [garbling] [damage]. It needs what ./test installs.
+# Tries to break the game: tools/break.sh [monkeys] [kills] [garbling] [damage] [planted] [sizes]. It needs what ./test installs, and python3.
 source "$(dirname "$0")/prepare.sh"
 work=$(mktemp -d) && failures=0
 trap 'kill $(jobs -p) $(cat "$work/server.pid" 2>/dev/null) 2>/dev/null; rm -rf "$work"' EXIT
-[ $# -gt 0 ] || set -- monkeys kills garbling damage
+[ $# -gt 0 ] || set -- monkeys kills garbling damage planted sizes
 
 fail() { echo "FAILED: $*"; failures=$((failures + 1)); }
 
@@ -57,7 +57,7 @@ potions() { sed -n 's/.*"kolicinaNamirnicaPotions": "\(.*\)".*/\1/p' "$work/kill
 
 # Each file of a well-used folder in turn is emptied, cut in half, and filled with noise.
 garbling() {
-  "$root/drive" --data "$work/used" <"$root/tools/scripts/write-every-file.txt" || fail "could not fill a folder"
+  filled used
   echo '{ "interstitials": false }' >"$work/used/settings.json"
   while read -r file; do
     for damage in 'truncate -s 0' 'truncate -s %2' 'shred -x -n 1'; do
@@ -139,6 +139,104 @@ damage() {
     echo "Without python3 there is no server, so an address with a password wasn't tried."
   fi
 }
+
+
+# Pipes, devices and links in place of the files of a well-used folder, a lock that can't be taken, and a file as the folder.
+planted() {
+  filled used
+  while read -r file; do
+    for kind in pipe device; do
+      rm -rf "$work/planted" && cp -r "$work/used" "$work/planted" && rm "$work/planted/$file"
+      if [ $kind = pipe ]; then mkfifo "$work/planted/$file"; else ln -s /dev/zero "$work/planted/$file"; fi
+      timeout 300 "$root/drive" --data "$work/planted" <"$root/tools/scripts/read-every-file.txt" || fail "a $kind as $file"
+    done
+    echo "passed over a pipe and a device as $file"
+  done < <(cd "$work/used" && find . -type f ! -name darovi.lock)
+
+  # A link at the name of each file's draft, and at each log, leads outside the folder; none of the files outside may change.
+  mkdir -p "$work/linked" "$work/outside"
+  while read -r file; do
+    mkdir -p "$(dirname "$work/linked/$file")" && echo kept >"$work/outside/${file//\//_}"
+    [[ $file = *.log || $file = *.jsonl ]] || file=$file.new
+    ln -s "$work/outside/${file//\//_}" "$work/linked/$file"
+  done < <(cd "$work/used" && find . -type f ! -name darovi.lock -printf '%P\n')
+  "$root/drive" --data "$work/linked" <"$root/tools/scripts/write-every-file.txt" || fail "could not fill a folder with links in it"
+  for kept in "$work"/outside/*; do [ "$(cat "$kept")" = kept ] || fail "${kept##*/} was written through a link"; done
+  echo "wrote $(find "$work/linked" -type f | wc -l) files beside $(find "$work/linked" -type l | wc -l) links"
+
+  # Each start must end at once, naming the lock or the file.
+  refused() {
+    local said
+    said=$(echo home | timeout 60 "${@:3}" --data "$1" 2>&1) && fail "a game started on $2"
+    grep -qF "$2" <<<"$said" || fail "on $2 it said: $said"
+  }
+  mkdir -p "$work/locks/"{folder,pipe,link,unreadable}
+  mkdir "$work/locks/folder/darovi.lock" && mkfifo "$work/locks/pipe/darovi.lock" && ln -s "$work/outside/lock" "$work/locks/link/darovi.lock"
+  for lock in folder pipe link; do refused "$work/locks/$lock" "$work/locks/$lock/darovi.lock" "$root/drive"; done
+  # Root may read any file, so this one is tried as nobody.
+  touch "$work/locks/unreadable/darovi.lock" && chmod 000 "$work/locks/unreadable/darovi.lock"
+  mkdir "$work/nobody" && chown -R nobody "$work/locks/unreadable" "$work/nobody" && chmod o+x "$work" "$work/locks"
+  refused "$work/locks/unreadable" "$work/locks/unreadable/darovi.lock" \
+    setpriv --reuid=nobody --regid=nogroup --clear-groups env HOME="$work/nobody" dotnet "$root/artifacts/bin/Darovi.Driver/release/Darovi.Driver.dll"
+  echo kept >"$work/plain"
+  refused "$work/plain" "$work/plain is not a folder" "$root/drive"
+  refused "$work/plain/Darovi" "$work/plain is not a folder" "$root/drive"
+  [ "$(cat "$work/plain")" = kept ] || fail "the file that was named as the folder changed"
+  echo "refused a lock that is a folder, a pipe, a link or unreadable, and a file as the folder"
+}
+
+# Files as large as the game never writes: an album of giant photos, a huge store and thousands of reminders. Memory must stay in its budget.
+sizes() {
+  photo() { python3 - "$@" <<'PNG'
+import sys, zlib, struct
+path, width, height = sys.argv[1], int(sys.argv[2]), int(sys.argv[3])
+def chunk(kind, data): return struct.pack('>I', len(data)) + kind + data + struct.pack('>I', zlib.crc32(kind + data))
+pack, row = zlib.compressobj(), b'\0' + bytes([90, 180, 250, 255]) * width
+pixels = b''.join(pack.compress(row) for _ in range(height)) + pack.flush()
+header = struct.pack('>IIBBBBB', width, height, 8, 6, 0, 0, 0)
+open(path, 'wb').write(b'\x89PNG\r\n\x1a\n' + chunk(b'IHDR', header) + chunk(b'IDAT', pixels) + chunk(b'IEND', b''))
+PNG
+  }
+  # The highest memory that the driver printed, which must stay within the budget.
+  peak() {
+    local most
+    most=$(sed -n 's/^memory_mb=\([0-9]*\).*/\1/p' "$work/said" | sort -n | tail -n 1)
+    echo "$2 in ${most:-no} MB"
+    ((${most:-999} <= 400)) || fail "$1 took ${most:-no} MB"
+  }
+
+  # Every other photo is as large as the game takes them in a window as tall as the tallest displays, the rest 8,192 × 8,192.
+  mkdir -p "$work/album/DizurozDarovi"
+  photo "$work/largest.png" 2430 4320 && photo "$work/giant.png" 8192 8192
+  for n in $(seq 12); do cp "$work/$( ((n % 2)) && echo largest || echo giant).png" "$work/album/DizurozDarovi/Photo0$n.png"; done
+  { printf 'returning\nset brojka 12\nhome\ntap ScreenshotDugme\nuntil 7ShareSlikeEkran 5\n'; for _ in $(seq 20); do printf 'tap StrelicaLevoDugme\nmemory\n'; done; } |
+    "$root/drive" --data "$work/album" >"$work/said" || fail "could not step through the album: $(tail -n 1 "$work/said")"
+  peak "the album" "stepped through an album of giant photos"
+
+  # A sound store of 38 MB, which is no store that the game wrote: it is set aside, and the last good copy taken.
+  printf 'returning\nset brojKoina 1234\n' | "$root/drive" --data "$work/store"
+  python3 -c "import json; json.dump({'integers': {'brojKoina': 99}, 'texts': {f'key{i}': 'x' * 40 for i in range(700000)}}, open('$work/store/prefs.json', 'w'))"
+  printf 'start\nwait 1\nmemory\nhome\nmemory\nstored brojKoina = 1234\n' | "$root/drive" --data "$work/store" >"$work/said" || fail "a huge store: $(tail -n 1 "$work/said")"
+  peak "a huge store" "started beside a store of $(($(find "$work/store" -maxdepth 1 -type f -printf '%s\n' | sort -n | tail -n 1) >> 20)) MB"
+
+  # The process that stays behind is left two reminders, then 5,000, then one of 5 MB: it must send the two alone, and end.
+  publish_game
+  local sent=()
+  for left in 2 5000 1; do
+    python3 -c "import json; json.dump([{'id': i, 'channel': 'darovi', 'title': 'Darovi', 'text': f'reminder {i}' if $left > 1 else 'x' * (5 << 20),
+      'fireTime': '2020-01-01T00:00:00+00:00'} for i in range($left)], open('$work/store/reminders.json', 'w'))"
+    local shown
+    shown=$(timeout 60 xvfb-run -a dbus-run-session -- sh -c 'dunst -config /dev/null & until dbus-send --session --print-reply \
+      --dest=org.freedesktop.DBus / org.freedesktop.DBus.NameHasOwner string:org.freedesktop.Notifications | grep -q true; do sleep 0.1; done
+      dotnet "$0" --remind "$1"; dunstctl close-all; dunstctl count history; kill $!' "$root/artifacts/game/darovi.dll" "$work/store" 2>/dev/null) ||
+      fail "the process given $left reminders did not end"
+    [ "$shown" = $((left == 2 ? 2 : 0)) ] || fail "${shown:-none} of $left reminders were sent"
+    sent+=("${shown:-none} of $left")
+  done
+  echo "the process that stays behind sent $(IFS=,; echo "${sent[*]}" | sed 's/,/, /g') reminders"
+}
+
+filled() { [ -d "$work/$1" ] || "$root/drive" --data "$work/$1" <"$root/tools/scripts/write-every-file.txt" || fail "could not fill a folder"; }
 
 "$root/drive" </dev/null || exit 1
 for trial in "$@"; do "$trial"; done

@@ -30,7 +30,7 @@ static class Program
             ReminderProcess.LeaveBehind(folder);
             return 0;
         }
-        catch (Exception reason) when (reason is CannotStartException or FolderInUseException)
+        catch (Exception reason) when (reason is CannotStartException or DataFolderException)
         {
             Console.Error.WriteLine(reason.Message);
             return 1;

@@ -13,7 +13,7 @@ public sealed class Session : IScreenCapture, IDisposable
     bool minimised, toldOfDisk, toldOfStore;
     volatile bool inBackground;
 
-    /// <exception cref="FolderInUseException">Another game runs on the same folder.</exception>
+    /// <exception cref="DataFolderException">Another game runs on the same folder, or it can't be used.</exception>
     public Session(Host host)
     {
         this.host = host;

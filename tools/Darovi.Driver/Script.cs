@@ -42,7 +42,7 @@ public sealed class Script(GameDriver game)
             }
             catch (Exception reason)
             {
-                bool foreseen = reason is DriveException or FormatException or ArgumentException or IOException or FolderInUseException;
+                bool foreseen = reason is DriveException or FormatException or ArgumentException or IOException or DataFolderException;
                 throw new DriveException($"line {number}: {line.Trim()}: {(foreseen ? reason.Message : reason)}");
             }
         }

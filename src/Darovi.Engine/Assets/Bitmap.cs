@@ -7,7 +7,7 @@ namespace Darovi.Engine;
 /// <summary>A picture made of pixels, one to the dot, that can be changed: a photo, a camera frame, a layer of paint.</summary>
 public sealed class Bitmap(int width, int height) : Picture(new(width, height))
 {
-    const int LongestDecoded = 8192, ChangesRemembered = 16;
+    const int ChangesRemembered = 16;
 
     readonly Rectangle[] changes = new Rectangle[ChangesRemembered];
 
@@ -38,14 +38,28 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
         }
     }
 
-    /// <summary>Reads a picture file; null if it is broken, cut short or absurdly large.</summary>
-    public static Bitmap? Decode(byte[] file)
+    /// <summary>Reads a picture file; null if it is broken, cut short, or wider or taller than given, which is known before any pixel is made.</summary>
+    public static Bitmap? Decode(byte[] file, int widest, int tallest)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecoded) return null;
+        if (codec is null || codec.Info.Width > widest || codec.Info.Height > tallest) return null;
         var bitmap = new Bitmap(codec.Info.Width, codec.Info.Height);
         return bitmap.Pinned(pixels => codec.GetPixels(bitmap.Info, pixels)) == SKCodecResult.Success ? bitmap : null;
+    }
+
+    /// <summary>A copy of the same shape that is no wider or taller than given; itself if it fits already.</summary>
+    public Bitmap Fitted(int widest, int tallest)
+    {
+        float scale = Math.Min(widest / (float)width, tallest / (float)height);
+        if (scale >= 1) return this;
+        var smaller = new Bitmap(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        Pinned(from => smaller.Pinned(to =>
+        {
+            using SKPixmap source = new(Info, from), target = new(smaller.Info, to);
+            return source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }));
+        return smaller;
     }
 
     /// <summary>All the pixels have been written to.</summary>

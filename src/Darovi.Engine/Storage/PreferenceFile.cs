@@ -28,6 +28,9 @@ public sealed class PreferenceFile
     /// <summary>The file that holds the store, and its last good copy.</summary>
     public const string Name = "prefs.json", LastGoodName = "prefs.last-good.json";
 
+    /// <summary>The longest file that is read as a store. The game's own stays well under 100 kB, with every list and text at its longest.</summary>
+    public const int LongestFile = 1 << 20;
+
     const int FramesBetweenWrites = GameTime.FramesPerSecond / 2;
 
     readonly DataFolder folder;
@@ -132,7 +135,7 @@ public sealed class PreferenceFile
 
     Reading Read(string name)
     {
-        var bytes = folder.Read(name);
+        var bytes = folder.Read(name, LongestFile);
         var lost = new List<string>();
         return Parse(bytes, lost) is { } store ? new(name, bytes, store, lost) : new(name, bytes, null, []);
     }

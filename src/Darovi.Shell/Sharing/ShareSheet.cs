@@ -9,7 +9,7 @@ public sealed class ShareSheet(Host host, Sheets sheets) : IShareSheet
     public void Share(string path, string text, Action<ShareResult, string> done)
     {
         var folder = new DataFolder(Path.GetDirectoryName(path)!);
-        if (folder.Read(Path.GetFileName(path)) is not { } png || Bitmap.Decode(png) is not { } picture)
+        if (folder.Read(Path.GetFileName(path), PhotoAlbum.LongestFile) is not { } png || PhotoAlbum.Decode(png) is not { } picture)
         {
             done(ShareResult.NotShared, "");
             return;

@@ -174,6 +174,25 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.Equal(["minimised", null], desktop.Texts);
     }
 
+    [Theory]
+    [InlineData(6, 119, 6)]
+    [InlineData(9, 119, 6)]
+    [InlineData(5000, 40, 0)]
+    [InlineData(3, 600, 0)]
+    [InlineData(1, 5 << 20, 0)]
+    public async Task Left_reminders_beyond_the_six_that_the_game_leaves_are_refused(int count, int textLength, int delivered)
+    {
+        var left = Enumerable.Range(0, count).Select(i => new Notification(i, "darovi", "Darovi", new string('a', textLength), clock.GetUtcNow().AddMinutes(1)));
+        folder.Replace(LeftReminders.FileName, JsonSerializer.SerializeToUtf8Bytes(left, JsonSerializerOptions.Web));
+        var desktop = new NotificationBoard();
+
+        var delivery = LeftReminders.Deliver(folder, clock, desktop);
+        clock.Advance(TimeSpan.FromMinutes(2));
+        await delivery;
+
+        Assert.Equal(delivered, desktop.Texts.Count);
+    }
+
     sealed class NotificationBoard : INotificationServer
     {
         public List<string?> Texts { get; } = [];

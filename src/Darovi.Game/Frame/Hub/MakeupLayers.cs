@@ -10,6 +10,9 @@ public sealed class MakeupLayers(DataFolder folder)
 
     const uint Bare = uint.MaxValue;
 
+    // A layer's PNG is never much longer than its pixels.
+    const int LongestFile = Side * Side * 4 + (1 << 20);
+
     static readonly TimeSpan LongestWrite = TimeSpan.FromSeconds(10);
 
     Task writing = Task.CompletedTask;
@@ -80,5 +83,5 @@ public sealed class MakeupLayers(DataFolder folder)
 
     static Bitmap? UnlessBare(Bitmap? layer) => layer is not null && layer.Pixels.AsSpan().ContainsAnyExcept(Bare) ? layer : null;
 
-    Bitmap? Read(string file) => folder.Read(file) is { } png && Bitmap.Decode(png) is { Width: Side, Height: Side } layer ? UnlessBare(layer) : null;
+    Bitmap? Read(string file) => folder.Read(file, LongestFile) is { } png && Bitmap.Decode(png, Side, Side) is { Width: Side, Height: Side } layer ? UnlessBare(layer) : null;
 }

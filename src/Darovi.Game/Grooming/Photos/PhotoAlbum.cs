@@ -6,8 +6,14 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     /// <summary>The album's folder, and the key of the number of the last photo.</summary>
     public const string Folder = "/DizurozDarovi", CounterKey = "brojka";
 
+    /// <summary>The longest photo file that is read: a PNG is never much longer than the pixels of the largest photo.</summary>
+    public const int LongestFile = Widest * Tallest * 4 + (1 << 20);
+
     // The zero belongs to the name: the tenth photo is Photo010.png.
     const string Prefix = "Photo0", Suffix = ".png";
+
+    // The largest photo that the game takes, of a window as tall as the tallest displays; a larger picture is none of its photos.
+    const int Tallest = 4320, Widest = (int)(Tallest * Screen.Aspect);
 
     /// <summary>The number that was last given out; 0 before the first photo.</summary>
     public int Newest => prefs.GetInt(CounterKey);
@@ -55,7 +61,10 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
         return Task.Run(() => others.Any(other => Read(other) is not null));
     }
 
-    Bitmap? Read(int number) => data.Read(NameOf(number)) is { } file ? Bitmap.Decode(file) : null;
+    /// <summary>A photo file's picture, no larger than the screen; null if it is broken or larger than any that the game takes.</summary>
+    public static Bitmap? Decode(byte[] file) => Bitmap.Decode(file, Widest, Tallest)?.Fitted((int)Screen.Width, (int)Screen.Height);
+
+    Bitmap? Read(int number) => data.Read(NameOf(number), LongestFile) is { } file ? Decode(file) : null;
 
     /// <summary>Reads the folder rather than trying each number, so a high counter costs nothing.</summary>
     IEnumerable<int> Numbers() => data.Names(Folder, $"{Prefix}*{Suffix}")

@@ -31,7 +31,7 @@ public class PhotoTests
 
         game.Tap(RoomHud.PhotoButton);
 
-        var photo = Bitmap.Decode(game.Folder.Read(PhotoAlbum.NameOf(1))!)!;
+        var photo = PhotoAlbum.Decode(game.Folder.Read(PhotoAlbum.NameOf(1), PhotoAlbum.LongestFile)!)!;
         Assert.Equal(seen.Size, photo.Size);
         Assert.NotEqual(seen[x, y], photo[x, y]);
         Assert.Equal(seen[x / 2, 2], photo[x / 2, 2]);
@@ -59,6 +59,19 @@ public class PhotoTests
         Assert.Equal([5, 2, 0, 7, 0, 2, 5, 7], new[] { Older, Older, Older, Older, Newer, Newer, Newer, Newer }.Select(arrow => OnView(game.Tap(arrow))));
         Assert.Equal(Side(5), game.Tap(Older).One<PhotoGallery>().Print.Photo!.Size.X);
         Assert.Single([PhotoGallery.FrontPrint, PhotoGallery.BackPrint], print => Math.Abs(game.Find(print)!.X) < 0.1f);
+    }
+
+    [Fact]
+    public void Photos_larger_than_any_that_the_game_takes_are_passed_over_and_the_rest_shown_no_larger_than_the_screen()
+    {
+        using var game = WithAlbum(3);
+        game.Folder.Replace(PhotoAlbum.NameOf(1), new Bitmap(1440, 2560).ToPng());
+        game.Folder.Replace(PhotoAlbum.NameOf(2), new Bitmap(1, 4321).ToPng());
+        File.CreateSymbolicLink(game.Folder.PathOf(PhotoAlbum.NameOf(3)), "/dev/zero");
+        game.Tap(RoomHud.PhotoButton);
+
+        Assert.Equal([1, 4], new[] { Older, Older }.Select(arrow => OnView(game.Tap(arrow))));
+        Assert.Equal(new Vector2(1080, 1920), game.Tap(Older).One<PhotoGallery>().Print.Photo!.Size);
     }
 
     [Fact]
