@@ -12,6 +12,7 @@ public sealed class Sheets
     readonly Node hud = new Node("Sheets") { Ui.Camera() }.At(House.HudX, 0);
     Mixer gameMixer = null!;
     Node? current;
+    bool heldBack;
 
     /// <summary>The stage that the sheets stand on, beside the game's.</summary>
     public Stage Stage { get; private set; } = null!;
@@ -28,15 +29,14 @@ public sealed class Sheets
     /// <summary>Shows a dialog that any of its buttons closes. The answer is that button's name, or null for the back key.</summary>
     public void Ask(string name, DialogFrame frame, Action<string?> answered) => Show(frame.Build(name, new Question(answered)));
 
-    /// <summary>Shows a notice for a while, without holding the game up.</summary>
-    public void Toast(string text)
-    {
-        var toast = Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76))));
-        hud.Find("Toast")?.Destroy();
-        hud.Add(toast.Named("Toast").At(0, 2.8f).OnLayer(Layers.Loading).With(new UgasiSe(ToastSeconds)));
-    }
+    /// <summary>Shows a few words for a while, without holding the game up.</summary>
+    public void Toast(string text) => Float(Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76))))
+        .Named("Toast").With(new UgasiSe(ToastSeconds)));
 
-    /// <summary>Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.</summary>
+    /// <summary>
+    /// Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.
+    /// It lies in the band that the game's screen leaves clear, and while a screen leaves none it waits, or starts over once that has gone.
+    /// </summary>
     public void Float(Node notice) => floating.Enqueue(notice);
 
     internal void Attach(App app)
@@ -62,8 +62,22 @@ public sealed class Sheets
     void StepFloating()
     {
         if (!floating.TryPeek(out var notice)) return;
-        if (notice.Parent is null) hud.Add(notice.OnLayer(Layers.Loading));
-        else if (!notice.On) floating.Dequeue().Destroy();
+        float? band = App.Kept<NoticeBands>().Y;
+        if (notice.Parent is null || heldBack)
+        {
+            if (band is not { } y) return;
+            notice.Y = y;
+            if (notice.Parent is null) hud.Add(notice.OnLayer(Layers.Loading));
+            (heldBack, notice.On) = (false, true);
+        }
+        else if (!notice.On)
+        {
+            floating.Dequeue().Destroy();
+        }
+        else if (band is null)
+        {
+            (heldBack, notice.On) = (true, false);
+        }
     }
 
     sealed class Question(Action<string?> answered) : Sheet
