@@ -91,8 +91,8 @@ public static class Icons
         Shield = Soft("M0 -21 Q8 -15 17 -15 C18 4 13 15 0 22 C-13 15 -18 4 -17 -15 Q-8 -15 0 -21Z") - Check.At(0, -1, 0.5f),
         Person = Circle(0, -11, 10.5f) + Soft("M-16 16 C-16 0 16 0 16 16Z", 5),
         People = Person.At(11, -1, 0.7f) - Soft(Person.At(-7, 1, 0.85f), 5) + Person.At(-7, 1, 0.85f),
-        ToProfile = Person.At(-7, 1, 0.95f) - Soft(Arrow.At(14, 3, 0.85f), 6) + Arrow.At(14, 3, 0.85f),
-        FromProfile = Person.At(-7, 1, 0.95f) - Soft(Arrow.At(14, 3, 0.85f, 180), 6) + Arrow.At(14, 3, 0.85f, 180),
+        ToProfile = Person.At(-6, 0, 0.86f) - Soft(Arrow.At(13, 3, 0.8f), 6) + Arrow.At(13, 3, 0.8f),
+        FromProfile = Person.At(-6, 0, 0.86f) - Soft(Arrow.At(13, 3, 0.8f, 180), 6) + Arrow.At(13, 3, 0.8f, 180),
         Robot = Rect(0, 5, 35, 29, 8) + Rect(0, 5, 47, 11, 3) + Pen("M0 -9 V-18", 3.5f) + Circle(0, -20, 4.5f) - Circle(8, 1, 4.2f).Mirrored()
             - Pen("M-6 12 H6", 3.5f),
         Chart = Rect(-14, 9, 10, 17, 3) + Rect(0, 4, 10, 27, 3) + Rect(14, -1, 10, 37, 3),
