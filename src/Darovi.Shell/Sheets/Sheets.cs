@@ -35,7 +35,8 @@ public sealed class Sheets
 
     /// <summary>
     /// Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.
-    /// It lies in the band that the game's screen leaves clear, and while a screen leaves none it waits, or starts over once that has gone.
+    /// It lies in the band that the game's screen leaves clear, which sets its root's height; while a screen leaves none it waits,
+    /// and it starts over where there is room.
     /// </summary>
     public void Float(Node notice) => floating.Enqueue(notice);
 
@@ -59,24 +60,24 @@ public sealed class Sheets
         Stage.Input.LetGo();
     }
 
+    // A notice that the screen beneath no longer leaves room for goes, and comes back from its start where there is room.
     void StepFloating()
     {
         if (!floating.TryPeek(out var notice)) return;
         float? band = App.Kept<NoticeBands>().Y;
-        if (notice.Parent is null || heldBack)
+        if (notice.Parent is not null && !heldBack && !notice.On)
         {
+            floating.Dequeue().Destroy();
+            heldBack = false;
+        }
+        else if (notice.Parent is null || heldBack || band != notice.Y)
+        {
+            notice.On = false;
+            heldBack = band is null;
             if (band is not { } y) return;
             notice.Y = y;
             if (notice.Parent is null) hud.Add(notice.OnLayer(Layers.Loading));
-            (heldBack, notice.On) = (false, true);
-        }
-        else if (!notice.On)
-        {
-            floating.Dequeue().Destroy();
-        }
-        else if (band is null)
-        {
-            (heldBack, notice.On) = (true, false);
+            notice.On = true;
         }
     }
 

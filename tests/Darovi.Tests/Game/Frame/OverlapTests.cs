@@ -41,6 +41,17 @@ public class OverlapTests
         Assert.False(game.Wait(2.5f).IsShown(Notice));
     }
 
+    [Fact]
+    public void A_word_about_the_saved_game_at_launch_lies_in_the_sky_over_the_title()
+    {
+        using var game = new GameDriver().Returning();
+        game.Folder.Replace(PreferenceFile.Name, "{"u8.ToArray());
+        game.Start().Until("Logo", 5).Wait(0.5f);
+
+        Assert.Contains(game.App.Texts[UiText.StoreRecovered], game.Texts());
+        Assert.Equal(0, SharedPixels(game, "Toast", "Logo"));
+    }
+
     [Theory]
     [InlineData("monkeys", 3, "TutorijalEkran")]
     [InlineData("snake", 8, "objasnjenjePocetak")]
