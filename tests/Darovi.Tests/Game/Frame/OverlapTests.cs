@@ -23,21 +23,29 @@ public class OverlapTests
         Assert.False(game.Wait(2.5f).IsShown(Notice));
     }
 
-    [Fact]
-    public void A_notice_waits_while_a_level_up_fills_the_screen_and_then_shows_in_full()
+    [Theory]
+    [InlineData("level up")]
+    [InlineData("selfie")]
+    public void A_notice_waits_while_a_show_or_a_photo_fills_the_screen_and_then_shows_in_full(string filler)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt("TrenutniPoeni", 20));
-        game.One<AchCounter>().SelfieAch();
-        Assert.True(game.Wait(0.5f).IsShown(Notice));
-
-        game.One<LevelKontroler>().PovecajPoene(1);
-        game.Until("2LevelUpEkran", 1);
+        if (filler == "selfie")
+        {
+            game.Tap("SlikajSeDugme").Wait(3).Tap("DonePhotoDugme").Until("7ShareSlikeEkran", 2);
+        }
+        else
+        {
+            game.One<AchCounter>().SelfieAch();
+            Assert.True(game.Wait(0.5f).IsShown(Notice));
+            game.One<LevelKontroler>().PovecajPoene(1);
+            game.Until("2LevelUpEkran", 1);
+        }
         Assert.False(game.IsShown(Notice));
         Assert.False(game.Wait(4).IsShown(Notice));
 
-        game.Tap("0.03,0.97").Wait(1);
+        game.Tap(filler == "selfie" ? PhotoGallery.CloseButton : "0.03,0.97").Wait(1);
         Assert.True(game.IsShown(Notice));
-        Assert.Equal(0, SharedPixels(game, Notice, "LevelDugme"));
+        Assert.All(RoomButtons, button => Assert.Equal(0, SharedPixels(game, Notice, button)));
         Assert.False(game.Wait(2.5f).IsShown(Notice));
     }
 
