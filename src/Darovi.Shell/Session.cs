@@ -182,7 +182,7 @@ public sealed class Session : IScreenCapture, IDisposable
     void Report(string logLine, string notice)
     {
         log.LogWarning("{Problem}", logLine);
-        Sheets.Announce(notice);
+        Sheets.Toast(notice);
     }
 
     void FollowForeground()

@@ -72,7 +72,7 @@ public static class Icons
         Microphone = Rect(0, -9, 17, 30, 8.5f) + Pen("M-15 -3 A15 15 0 0 0 15 -3 M0 13 V21 M-8 21 H8", 4.5f);
 
     // Settings and services
-    /// <summary>The settings and the services: saving, sharing, mail, players, faces for feedback and the like.</summary>
+    /// <summary>The settings and the services: saving on this computer or to the profile, sharing, mail, players, faces for feedback and the like.</summary>
     public static readonly Figure
         Gear = Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 17.5f), (wheel, i) => wheel + Rect(0, 0, 10, 47, 3).At(0, 0, 1, i * 45)) - Circle(0, 0, 7.5f),
         Globe = Circle(0, 0, 21).Thick(4.5f) + Oval(0, 0, 9.5f, 20.5f).Thick(3.5f) + Pen("M-19 -7 H19 M-19 7 H19", 3.5f),
@@ -80,6 +80,9 @@ public static class Icons
         Load = Pen("M-18 6 V16 H18 V6", 6) + Arrow.At(0, -7, 1.2f, 180),
         CloudUp = Puff - Arrow.At(0, 3, 0.82f),
         CloudDown = Puff - Arrow.At(0, 2, 0.82f, 180),
+        Computer = Rect(0, -4, 44, 31, 6) - Rect(0, -5, 35, 22, 2.5f) + Rect(0, 14, 8, 8) + Rect(0, 19, 26, 5, 2.5f),
+        ToComputer = Computer + Arrow.At(0, -5, 0.7f),
+        FromComputer = Computer + Arrow.At(0, -5, 0.7f, 180),
         Share = Pen("M11 -14 L-14 0 L11 14", 5) + Circle(11, -14, 8) + Circle(-14, 0, 8) + Circle(11, 14, 8),
         Bin = Soft("M-13 -6 H13 L10 19 H-10Z") - Pen("M-5 -1 L-4 14 M5 -1 L4 14", 3.5f) + Pen("M-16 -14 H16", 5.5f) + Rect(0, -18, 13, 8, 3),
         Folder = Soft("M-18 -14 H-7 L-3 -9 H18 V13 H-18Z", 6) - Pen("M-15 -3 H15", 2.5f),
@@ -88,6 +91,8 @@ public static class Icons
         Shield = Soft("M0 -21 Q8 -15 17 -15 C18 4 13 15 0 22 C-13 15 -18 4 -17 -15 Q-8 -15 0 -21Z") - Check.At(0, -1, 0.5f),
         Person = Circle(0, -11, 10.5f) + Soft("M-16 16 C-16 0 16 0 16 16Z", 5),
         People = Person.At(11, -1, 0.7f) - Soft(Person.At(-7, 1, 0.85f), 5) + Person.At(-7, 1, 0.85f),
+        ToProfile = Person.At(-6, 0, 0.86f) - Soft(Arrow.At(13, 3, 0.8f), 6) + Arrow.At(13, 3, 0.8f),
+        FromProfile = Person.At(-6, 0, 0.86f) - Soft(Arrow.At(13, 3, 0.8f, 180), 6) + Arrow.At(13, 3, 0.8f, 180),
         Robot = Rect(0, 5, 35, 29, 8) + Rect(0, 5, 47, 11, 3) + Pen("M0 -9 V-18", 3.5f) + Circle(0, -20, 4.5f) - Circle(8, 1, 4.2f).Mirrored()
             - Pen("M-6 12 H6", 3.5f),
         Chart = Rect(-14, 9, 10, 17, 3) + Rect(0, 4, 10, 27, 3) + Rect(14, -1, 10, 37, 3),
@@ -151,7 +156,8 @@ public static class Icons
         ("Skip", Skip), ("Flip", Flip), ("Door", Door), ("Question", Question), ("Info", Info), ("Warning", Warning), ("Lock", Lock), ("Clock", Clock),
         ("Camera", Camera), ("Selfie", Selfie), ("Photo", Photo), ("Video", Video), ("Record", Record), ("Note", Note), ("Piano", Piano),
         ("Speaker", Speaker), ("SpeakerOff", SpeakerOff), ("Bell", Bell), ("Microphone", Microphone), ("Gear", Gear), ("Globe", Globe), ("Save", Save),
-        ("Load", Load), ("CloudUp", CloudUp), ("CloudDown", CloudDown), ("Share", Share), ("Bin", Bin), ("Folder", Folder), ("Copy", Copy), ("Mail", Mail),
+        ("Load", Load), ("CloudUp", CloudUp), ("CloudDown", CloudDown), ("Computer", Computer), ("ToComputer", ToComputer), ("FromComputer", FromComputer),
+        ("ToProfile", ToProfile), ("FromProfile", FromProfile), ("Share", Share), ("Bin", Bin), ("Folder", Folder), ("Copy", Copy), ("Mail", Mail),
         ("Shield", Shield), ("Person", Person), ("People", People), ("Robot", Robot), ("Chart", Chart), ("Wifi", Wifi), ("Pencil", Pencil),
         ("FaceHappy", FaceHappy), ("FaceNeutral", FaceNeutral), ("FaceSad", FaceSad), ("Shirt", Shirt), ("Hat", Hat), ("Glasses", Glasses), ("Eye", Eye),
         ("Paw", Paw), ("Lipstick", Lipstick), ("Brush", Brush), ("Tooth", Tooth), ("Toothbrush", Toothbrush), ("Toilet", Toilet), ("Shower", Shower),

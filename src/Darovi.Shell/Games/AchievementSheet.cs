@@ -20,14 +20,14 @@ static class AchievementSheet
             ScrollList.Build(2 * Ui.Edge, ListHeight, RowHeight * progress.Count + 0.15f, new Node().With(rows)).At(0, ListHeight / 2 - Ui.Top));
     }
 
-    /// <summary>Slides down from the top edge, stays a moment and leaves.</summary>
+    /// <summary>Pops up where it stands, stays a moment and shrinks away, so that it never sweeps over the buttons on its way.</summary>
     public static Node Announcement(Achievement achievement) => new Node("AchievementNotice")
     {
         new UgasiSe(NoticeSeconds),
-        new Motion((node, t) => node.Y = 5.8f - 2.3f * Ease.Pop(Math.Min(t, NoticeSeconds - t) / 0.35f)),
+        new Motion((node, t) => node.Scaled(float.Lerp(0.01f, 1, Ease.Pop(Math.Min(t, NoticeSeconds - t) / 0.35f)))),
         new Speaker(UiSounds.Unlocked) { PlaysAtOnce = true, Volume = 0.6f },
         Notice.ToNode().At(0.2f, 0),
-        achievement.Badge.ToNode().At(-1.35f, 0),
+        achievement.Badge.ToNode().Scaled(0.85f).At(-1.3f, 0),
         Words.Label(achievement.Name, Ui.Letters(24, 250, 58)).At(0.48f, 0),
     }.InReadingOrder();
 

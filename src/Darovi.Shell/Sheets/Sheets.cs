@@ -11,7 +11,8 @@ public sealed class Sheets
     readonly Queue<Node> waiting = [], floating = [];
     readonly Node hud = new Node("Sheets") { Ui.Camera() }.At(House.HudX, 0);
     Mixer gameMixer = null!;
-    Node? current, toast;
+    Node? current;
+    bool heldBack;
 
     /// <summary>The stage that the sheets stand on, beside the game's.</summary>
     public Stage Stage { get; private set; } = null!;
@@ -28,17 +29,14 @@ public sealed class Sheets
     /// <summary>Shows a dialog that any of its buttons closes. The answer is that button's name, or null for the back key.</summary>
     public void Ask(string name, DialogFrame frame, Action<string?> answered) => Show(frame.Build(name, new Question(answered)));
 
-    /// <summary>Shows a notice for a while, without holding the game up: the answer to what the player just did, which takes the place of another.</summary>
-    public void Toast(string text)
-    {
-        toast?.Destroy();
-        hud.Add((toast = ToastOf(text)).OnLayer(Layers.Loading));
-    }
+    /// <summary>Shows a few words for a while, without holding the game up, once the notices before it have gone.</summary>
+    public void Toast(string text) => Float(ToastOf(text));
 
-    /// <summary>Shows a notice for a while once those before it have gone: news that the player mustn't miss.</summary>
-    public void Announce(string text) => Float(ToastOf(text));
-
-    /// <summary>Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.</summary>
+    /// <summary>
+    /// Shows a tree over the game, without holding it up, until its root is switched off. Further ones wait their turn.
+    /// It lies in the band that the game's screen leaves clear, which sets its root's height; while a screen leaves none it waits,
+    /// and it starts over where there is room.
+    /// </summary>
     public void Float(Node notice) => floating.Enqueue(notice);
 
     internal void Attach(App app)
@@ -62,13 +60,27 @@ public sealed class Sheets
     }
 
     static Node ToastOf(string text) =>
-        Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76)))).Named("Toast").At(0, 2.8f).With(new UgasiSe(ToastSeconds));
+        Ui.PopIn(0, Ui.Lozenge(Slate, 500, 84, 24).ToNode(), Ui.Text(new(text, Ui.Letters(19, 470, 76)))).Named("Toast").With(new UgasiSe(ToastSeconds));
 
+    // A notice that the screen beneath no longer leaves room for goes, and comes back from its start where there is room.
     void StepFloating()
     {
         if (!floating.TryPeek(out var notice)) return;
-        if (notice.Parent is null) hud.Add(notice.OnLayer(Layers.Loading));
-        else if (!notice.On) floating.Dequeue().Destroy();
+        float? band = App.Kept<NoticeBands>().Y;
+        if (notice.Parent is not null && !heldBack && !notice.On)
+        {
+            floating.Dequeue().Destroy();
+            heldBack = false;
+        }
+        else if (notice.Parent is null || heldBack || band != notice.Y)
+        {
+            notice.On = false;
+            heldBack = band is null;
+            if (band is not { } y) return;
+            notice.Y = y;
+            if (notice.Parent is null) hud.Add(notice.OnLayer(Layers.Loading));
+            notice.On = true;
+        }
     }
 
     sealed class Question(Action<string?> answered) : Sheet

@@ -2,7 +2,7 @@ using static Darovi.Art.Figure;
 
 namespace Darovi.Art.Snake;
 
-/// <summary>Snake's world: a mown lawn in a wooden bed, with a picnic blanket in front of it.</summary>
+/// <summary>Snake's world: a mown lawn with open, glowing edges, and a picnic blanket in front of it.</summary>
 public static class Garden
 {
     /// <summary>The lawn's size in cells.</summary>
@@ -11,9 +11,10 @@ public static class Garden
     /// <summary>In dots: the side of a cell, and how far below the middle of the screen the lawn and the blanket lie.</summary>
     public const float Cell = 26, LawnY = -100, BlanketY = 352;
 
-    const float Width = Columns * Cell, Height = Rows * Cell, Beam = 17;
+    const float Width = Columns * Cell, Height = Rows * Cell, Beam = 20;
 
-    static readonly Figure Lawn = Rect(0, 0, Width, Height, 6);
+    /// <summary>The colours of the two pairs of edges that lead into each other: left and right, top and bottom.</summary>
+    public static readonly Colour Across = Sky, UpAndDown = Berry;
 
     static readonly Drawing Backdrop = new(564, 1000, p =>
     {
@@ -24,8 +25,6 @@ public static class Garden
         using (p.At(0, BlanketY, 1, -3)) PaintBlanket(p);
         PaintBorders(p);
     });
-
-    static readonly Drawing LongBeam = BeamOf(Height), ShortBeam = BeamOf(Width);
 
     /// <summary>The wooden sign on which a special food counts down.</summary>
     public static readonly Drawing Sign = new(104, 150, p =>
@@ -58,17 +57,15 @@ public static class Garden
             node.At(2.25f + 0.3f * Maths.Wave(t, 0.17f), -3.6f + 0.25f * Maths.Wave(t, 0.29f)).Scaled(0.7f + 0.3f * Maths.Wave(t, 4), 1))),
     };
 
-    /// <summary>The wooden edging, which lies over the snake where it slips from one side to the other.</summary>
-    public static Node Bed()
+    /// <summary>
+    /// The lawn's edges, which are ways through: what leaves by one comes back by the one across from it. Each pair glows in a colour of its own,
+    /// with arrows pointing out, and lies over the snake where it slips from one side to the other.
+    /// </summary>
+    public static LawnEdges Edges()
     {
-        var reach = new Vector2(Width + Beam, Height + Beam) / 2 / Picture.DotsPerUnit;
-        return new Node("Bed")
-        {
-            ShortBeam.ToNode().At(0, reach.Y),
-            ShortBeam.ToNode().At(0, -reach.Y),
-            LongBeam.ToNode().At(reach.X, 0).Turned(0, 0, 90),
-            LongBeam.ToNode().At(-reach.X, 0).Turned(0, 0, 90),
-        }.At(0, -LawnY / Picture.DotsPerUnit);
+        var edges = new LawnEdges(Width, Height, Beam);
+        edges.Node.At(0, -LawnY / Picture.DotsPerUnit);
+        return edges;
     }
 
     // Its root is at the centre, so that it can sway about it.
@@ -85,8 +82,6 @@ public static class Garden
         p.Fill(Rect(0, -440, 564, 120), Brush.Down(0x7FCBFF, 0xD6F1FF));
         p.Fill(Cloud(-130, -478, 44) + Cloud(140, -470, 36), White.Alpha(0.85f));
         for (float x = -270; x < 290; x += 54) p.Fill(Circle(x, -404 + p.Chance.Spread(9), 40), Brush.Down(0x7BD68A, 0x3FA864));
-        p.Fill(Rect(0, -412, 564, 7), 0xEAD9D2);
-        for (float x = -270; x < 290; x += 30) p.Rimmed(((Figure)"M-9 30 V-10 L0 -22 L9 -10 V30Z").Rounded(4).At(x, -416), Cream, 0xD9BFB8, 1);
     }
 
     static void PaintLawn(Painter p)
@@ -98,7 +93,6 @@ public static class Garden
                 p.Fill(Rect((column + 0.5f) * Cell - Width / 2, (row + 0.5f) * Cell - Height / 2, Cell, Cell, 5), 0xBDE895);
         for (int i = 0; i < 26; i++)
             p.Stroke(((Figure)"M-4 -4 L-2 0 M0 -6 V0 M4 -4 L2 0").At(p.Chance.Spread(Width / 2 - 9), p.Chance.Spread(Height / 2 - 9)), 0xA4D984, 1.6f);
-        using (p.Clip(Lawn)) p.Stroke(Lawn.At(0, 3), Brush.Soft(((Colour)0x2F7A5A).Alpha(0.4f), 5), 9);
     }
 
     static void PaintBlanket(Painter p)
@@ -130,11 +124,4 @@ public static class Garden
             p.Fill(Circle(x, y, 3.6f), Sun);
         }
     }
-
-    static Drawing BeamOf(float length) => new(length + 2 * Beam + 6, Beam + 8, p =>
-    {
-        p.Toy(Rect(0, 0, length + 2 * Beam, Beam, 8), Wood, 1.4f, 0);
-        for (float x = -length / 2 + 24; x < length / 2 - 70; x += 74) p.Stroke($"M{x} {p.Chance.Between(-3, 4)} q12 -2 22 0 t22 0", Cocoa.Alpha(0.3f), 1.4f);
-        p.Mirrored(() => p.Toy(Circle(length / 2 + Beam / 2, 0, 3.6f), Cream, 1));
-    });
 }

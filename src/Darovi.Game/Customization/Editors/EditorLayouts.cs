@@ -24,7 +24,7 @@ public static class EditorLayouts
         return new Node(name)
         {
             new DressUpSoba(panel, itemName, maliAvatar),
-            Words.Label(itemName, Ui.Letters(27, 320)).At(0, -2.78f),
+            Words.Label(itemName, Ui.Letters(27, 320)).At(0, -2.62f),
             panel.Node,
             Ui.Button(DressUpSoba.MakeupButton, Icons.Lipstick, Berry, RoomHud.SmallButton).At(2.36f, 3.72f),
         }.Hidden();

@@ -10,7 +10,10 @@ public sealed class EditorPanel
 
     const int StarsForAChoice = 26;
     const float GlowSeconds = 0.08f;
-    const float TabsY = -4.5f, ActionY = -3.48f, TopY = 4.5f, ArrowX = 2.1f, TabsWidth = 5.4f, WidestTab = 0.98f, ActionWidth = 210, ActionHeight = 72;
+    const float TabsY = -4.5f, ActionY = -3.48f, TopY = 4.5f, ArrowX = 2.25f, TabsWidth = 5.4f, WidestTab = 0.98f, ActionWidth = 210, ActionHeight = 72;
+
+    /// <summary>The "new" burst sits on the button's corner, clear of the arrow beside it even at its widest.</summary>
+    static readonly Vector3 NewStuffPlace = new(1.12f, ActionY + 0.28f, 0);
 
     readonly Dictionary<Category, (Node Button, Node Highlight, Badge Badge)> tabs = [];
     readonly Label unlocksAtText = new("", Ui.Letters(26, 48)), cenaItemaText = new("", Ui.Letters(38, 116));
@@ -22,7 +25,7 @@ public sealed class EditorPanel
     {
         Categories = [.. Catalogue.Of(editor)];
         float step = Math.Min(WidestTab, TabsWidth / Categories.Count);
-        NewStuff = Ui.PopIn(0, Party.Swaying(PodesiNewItem.Build().Scaled(0.88f), 8)).Named("NewStuff");
+        NewStuff = Ui.PopIn(0, Party.Swaying(PodesiNewItem.Build().Scaled(0.8f), 8)).Named("NewStuff");
         DugmiciSelect = new("DugmiciSelect")
         {
             Ui.PopIn(0, EditorArt.Rosette.ToNode(Applied)),
@@ -41,7 +44,7 @@ public sealed class EditorPanel
             Ui.Button(Right, Icons.Right, Sky, 43).At(ArrowX, ActionY),
             new Node { stars }.At(0, ActionY),
             DugmiciSelect.At(0, ActionY),
-            NewStuff.At(1.34f, ActionY + 0.3f).OnLayer(1),
+            NewStuff.At(NewStuffPlace).OnLayer(1),
             CoinsHolderDugme.Build(Coins).At(-2.36f, TopY),
             Ui.CloseButton(Close).At(2.36f, TopY),
         };

@@ -3,7 +3,7 @@ namespace Darovi.Game;
 /// <summary>What the settings and the language screen look like.</summary>
 static class SettingsLayout
 {
-    const float RowWidth = 430, RowHeight = 84, Column = 2.24f;
+    const float RowWidth = 430, RowHeight = 84, Column = 2.24f, KeeperHeight = 1.36f;
     const int FlagsInRow = 3;
 
     public static Node Settings()
@@ -14,10 +14,13 @@ static class SettingsLayout
             checkNotif = MenuArt.SwitchOn.ToNode("checkNotif"),
             zastaveDrzava = new Node("zastaveDrzava").With(Flags.All.Select(flag => flag.ToNode())).Scaled(0.78f),
             imeJezika = new("", Ui.Print(16, 200) with { Align = Align.Start, Fill = DeepFur }),
-            loadDugme = Small("LoadDugme", Icons.CloudDown, UiText.Restore, Ocean).Hidden(),
+            loadDugme = Small("LoadDugme", Icons.FromProfile, UiText.Restore, Ocean).Hidden(),
         };
-        var slots = SideBySide(Small("SlotSaveDugme", Icons.Save, UiText.SaveSlotTitle, Leaf), Small("SlotLoadDugme", Icons.Load, UiText.LoadSlotTitle, Leaf));
-        var gamesService = SideBySide(Small("SaveDugme", Icons.CloudUp, UiText.BackUp, Ocean), rules.loadDugme).With(new DisableIfChild());
+        // Each pair says where the game goes, in its heading and in its buttons' pictures.
+        var slots = Keeper(Icons.Computer, UiText.OnThisComputer, Leaf,
+            Small("SlotSaveDugme", Icons.ToComputer, UiText.SaveSlotTitle, Leaf), Small("SlotLoadDugme", Icons.FromComputer, UiText.LoadSlotTitle, Leaf));
+        var profile = Keeper(Icons.Person, UiText.InMyProfile, Ocean, Small("SaveDugme", Icons.ToProfile, UiText.BackUp, Ocean), rules.loadDugme)
+            .With(new DisableIfChild());
         return ScreenFrame.Build(SettingsEkran.NodeName, rules, UiText.Settings, Mint, rules.CloseButton,
             Ui.PopIn(0,
                 Ui.Panel(490, 336).ToNode(),
@@ -27,10 +30,9 @@ static class SettingsLayout
                     rules.zastaveDrzava).At(0, -0.96f)
             ).At(0, 1.95f),
             Ui.PopIn(0.06f,
-                Ui.Panel(490, 262).ToNode(),
-                Words.Label(UiText.SavedGames, Ui.Print(26, 400)).At(0, 0.86f),
-                new Node { new Lineup(0, -0.82f), slots, gamesService }.At(0, -0.25f)
-            ).At(0, -1.32f),
+                Ui.Panel(490, 292).ToNode(),
+                new Node { new Lineup(0, -KeeperHeight), slots, profile }
+            ).At(0, -1.36f),
             Ui.PopIn(0.12f, Words.Button("HowToDugme", Icons.Question, UiText.HowToPlay, Orange, 380, 68)).At(0, -3.33f),
             Ui.PopIn(0.18f, Words.Button("LegalAndSupportDugme", Icons.Info, UiText.LegalAndSupport, DeepFur, 380, 68)).At(0, -4.27f)
         ).With(new uniqueLocalization());
@@ -49,6 +51,17 @@ static class SettingsLayout
     }
 
     static Node SideBySide(Node left, Node right) => new() { new Lineup(Column, 0), left, right };
+
+    /// <summary>A place where a game can be kept, with its picture and name over the buttons that save there and load from there.</summary>
+    static Node Keeper(Figure place, UiText name, Colour colour, Node save, Node load) => new()
+    {
+        new Node
+        {
+            Ui.Disc(colour, 20, place).ToNode().At(-1.86f, 0),
+            Words.Label(name, Ui.Print(24, 360) with { Align = Align.Start }).At(0.4f, 0),
+        }.InReadingOrder().At(0, 0.33f),
+        SideBySide(save, load).At(0, -0.29f),
+    };
 
     static Node Small(string name, Figure icon, UiText caption, Colour colour) => Words.Button(name, icon, caption, colour, 204, 60);
 

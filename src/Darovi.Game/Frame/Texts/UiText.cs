@@ -301,6 +301,10 @@ public enum UiText
     ShareNotOpened,
     /// <summary>"Darovi"</summary>
     GameName = 169,
+    /// <summary>"On this computer": where the slots keep a saved game.</summary>
+    OnThisComputer = 190,
+    /// <summary>"In my profile": where a backup goes.</summary>
+    InMyProfile = 191,
     /// <summary>"May ### go online for news and settings?"</summary>
     ConsentText = 203,
     /// <summary>The invitation to tap a celebration away and go on playing.</summary>

@@ -3,6 +3,9 @@ namespace Darovi.Game;
 /// <summary>What the arcade frame looks like.</summary>
 public static class ArcadeLayout
 {
+    /// <summary>Notices lie under the score, above the top of each game's first card.</summary>
+    const float NoticeY = 3.63f;
+
     /// <summary>The whole frame, to hang under the scene's <see cref="Ui.Camera"/>.</summary>
     /// <param name="music">Loops while the game is played.</param>
     /// <param name="howTo">Builds what the pause screen's question mark shows: pictures on 4 by 3 units around their origin.</param>
@@ -18,6 +21,7 @@ public static class ArcadeLayout
         return new Node("Arcade")
         {
             speaker,
+            new NoticeBand(NoticeY),
             new Arcade(game, hud, speaker, pause, loader),
             new Preload().Want(pause),
             hud.Node,

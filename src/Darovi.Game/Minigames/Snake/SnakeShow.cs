@@ -11,6 +11,7 @@ public sealed class SnakeShow : Behaviour
     readonly SnakeBody body;
     readonly SnakeHead head;
     readonly FoodView food;
+    readonly LawnEdges edges = Garden.Edges();
     readonly SpecijalkeTreca kontrolaSpec = new();
     readonly Particles sparkles = Bursts.Sparkles(), stars = Bursts.Stars(), juice = Bursts.Juice();
     readonly Label worth = new("", Ui.Letters(28, 80) with { Fill = Sun });
@@ -30,7 +31,7 @@ public sealed class SnakeShow : Behaviour
         {
             this,
             new Node { new Window(Lawn.Area.Size.X + Lawn.Cell, Lawn.Area.Size.Y + Lawn.Cell), body }.At(new(Lawn.Area.Centre, 0)),
-            Garden.Bed(),
+            edges.Node,
             new Node { food },
             new Node("Glava") { head },
             new Node { juice, sparkles, stars },
@@ -53,6 +54,7 @@ public sealed class SnakeShow : Behaviour
     {
         if (step.Outcome is Outcome.Blocked or Outcome.Died) Knock(step.Outcome == Outcome.Died);
         else body.Glide(seconds);
+        if (step.Outcome is Outcome.Moved or Outcome.Ate) PassThrough(run.Board.Head);
         if (step.Outcome == Outcome.Ate) Eat(step.Effect);
         if (run.Special is { } placed && placed != special) Announce(placed, ZvuciSveZmija.SpecialAppears);
         else if (run.Special is null && special is { } gone && step.Outcome == Outcome.Moved) Announce(gone, ZvuciSveZmija.SpecialFades);
@@ -79,6 +81,19 @@ public sealed class SnakeShow : Behaviour
         kontrolaSpec.PostaviBrojZaSpecijalku(run.BrojKorakaSpecijalka);
         if (current is { Kind: var kind }) kontrolaSpec.UkljuciDete(kind);
         else kontrolaSpec.IskljuciSve();
+    }
+
+    /// <summary>As the head comes in by an edge, both edges of the pair flare and sparkle where it left and where it came in.</summary>
+    void PassThrough(Segment head)
+    {
+        var (x, y) = head.Entered.Offset();
+        var way = new Vector2(x, y);
+        var cameFrom = new Vector2(head.Cell.X, head.Cell.Y) - way;
+        if (cameFrom.X is >= 0 and < Garden.Columns && cameFrom.Y is >= 0 and < Garden.Rows) return;
+        edges.Flare(sideways: x != 0);
+        var cameIn = Lawn.PlaceOf(head.Cell) - way * Lawn.Cell / 2;
+        sparkles.Emit(8, new(cameIn, 0));
+        sparkles.Emit(8, new(cameIn + way * Lawn.Area.Size, 0));
     }
 
     void Knock(bool fatal)

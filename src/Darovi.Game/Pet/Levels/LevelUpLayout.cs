@@ -42,6 +42,8 @@ public static class LevelUpLayout
     /// <summary>The frame of any celebration, which invites a tap after so many seconds.</summary>
     public static Node Show(Node backdrop, UiText title, float seconds, params Node[] content) => new("Show")
     {
+        // It fills the screen, so notices wait for it to end.
+        new NoticeBand(null),
         backdrop,
         Party.Balloons(),
         Party.Confetti(),

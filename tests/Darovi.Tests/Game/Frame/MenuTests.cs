@@ -94,11 +94,18 @@ public class MenuTests
     [Theory]
     [InlineData(12, false)]
     [InlineData(13, true)]
-    public void Children_get_the_slots_but_not_the_games_service(int age, bool offered)
+    public void Each_pair_of_save_buttons_sits_under_where_it_keeps_the_game_and_children_get_only_the_slots(int age, bool offered)
     {
         using var game = GameDriver.AtHome(prefs => prefs.SetInt(PlayerAge.Key, age)).Tap("SettingsDugme");
 
         Assert.Equal((true, offered, false), (game.CanTap("SlotSaveDugme"), game.CanTap("SaveDugme"), game.CanTap("LoadDugme")));
+        Assert.Equal(offered, game.Texts().Contains(game.App.Texts[UiText.InMyProfile]));
+
+        float Height(Node node) => GameDriver.ScreenPoint(node).Y;
+        float Heading(UiText place) => Height(game.Labels().Single(label => label.Text == game.App.Texts[place]).Node);
+        float computer = Heading(UiText.OnThisComputer), slots = Height(game.Find("SlotSaveDugme")!);
+        Assert.True(computer > slots && slots == Height(game.Find("SlotLoadDugme")!), $"{computer} {slots}");
+        if (offered) Assert.True(slots > Heading(UiText.InMyProfile) && Heading(UiText.InMyProfile) > Height(game.Find("SaveDugme")!));
     }
 
     [Fact]

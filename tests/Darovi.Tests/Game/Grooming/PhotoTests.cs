@@ -109,6 +109,8 @@ public class PhotoTests
         game.Tap(RoomHud.PhotoButton).Tap(Older);
 
         game.Tap(PhotoGallery.ShareButton).Until("ShareSheet").Wait(0.5f).Tap("CopyDugme");
+        Assert.Contains(game.App.Texts[UiText.ShareCopied], game.Texts());
+        game.Until(() => !game.IsShown("ShareSheet"), 3);
         game.Tap(PhotoGallery.ShareButton).Until("ShareSheet").Wait(0.5f).Tap("OpenFolderDugme");
 
         Assert.Equal(Png(2), game.Clipboard.Held!.Value.Png);
@@ -118,6 +120,7 @@ public class PhotoTests
         game.CanOpen = false;
         game.Tap(PhotoGallery.ShareButton).Until("ShareSheet").Wait(0.5f).Tap("OpenFolderDugme");
         Assert.Contains(game.App.Texts[UiText.ShareNotOpened], game.Texts());
+        Assert.True(game.IsShown("ShareSheet"));
     }
 
     static int OnView(GameDriver game) => game.One<PhotoGallery>().trenutnoPrikazan;

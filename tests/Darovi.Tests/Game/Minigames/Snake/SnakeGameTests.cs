@@ -81,6 +81,26 @@ public class SnakeGameTests
         Assert.Equal((Levo, (int)ControlScheme.Taps), (run.PrethodniSmerKretanja, game.Prefs.GetInt("tipKontrola")));
     }
 
+    [Fact]
+    public void The_snake_goes_out_by_an_edge_and_in_by_the_one_across_and_both_of_that_pair_light_up()
+    {
+        using var game = GameDriver.AtHome().Launch(Entry).Begin();
+        int row = game.Snake().Board.Head.Cell.Y;
+
+        game.Until(() => game.Snake().Board.Head.Cell.X == 0, 5);
+        Assert.Equal(row, game.Snake().Board.Head.Cell.Y);
+        Assert.Equal([false, false, true, true], Flaring(game));
+
+        int column = game.Steer(Gore).Snake().Board.Head.Cell.X;
+        game.Until(() => game.Snake().Board.Head.Cell.Y == 0, 5);
+        Assert.Equal(column, game.Snake().Board.Head.Cell.X);
+        Assert.Equal([true, true, false, false], Flaring(game));
+    }
+
+    /// <summary>Which of the lawn's edges are lit: top, bottom, left and right.</summary>
+    static bool[] Flaring(GameDriver game) =>
+        [.. game.Find("Edges")!.Children.Select(edge => edge.Find("Flare") is { Shown: true } flare && flare.Get<Sprite>()!.Tint.A > 0)];
+
     static void AssertDeaf(GameDriver game)
     {
         var head = game.Snake().Board.Head;
