@@ -41,9 +41,15 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
         var state = Selected.State;
         panel.PromeniDugme(state, Selected.Level, Selected.Price, isNew: Notice(state));
         PodesiNotifikacijeNovihStvari();
-        var upcoming = Racks.Select(rack => rack.Slot.ArtOf(rack.Next(1))).Prepend(Selected.Slot.ArtOf(Selected.Next(-1)));
-        panel.Ahead.WantItems(upcoming.Prepend(Selected.Slot.ArtOf(Selected.Next(1))), House.Zoz.Rig.Skeleton);
+        // The texts of the steps to either side come first: they are small, and shown the moment that an arrow is pressed.
+        int[] beside = [Selected.Next(1), Selected.Next(-1)];
+        var upcoming = beside.SelectMany(TextsOf).Concat(beside.Select(Selected.Slot.ArtOf)).Concat(Racks.Select(rack => rack.Slot.ArtOf(rack.Next(1))));
+        panel.Ahead.WantItems(upcoming, House.Zoz.Rig.Skeleton);
     }
+
+    /// <summary>The texts and buttons that previewing an item of the selected tab would show.</summary>
+    protected virtual IEnumerable<object> TextsOf(int item) =>
+        panel.ArtFor(Selected.LevelOf(item), Selected.PriceOf(item)).Append(panel.BadgeOf(Selected.Category).PictureOf(Selected.NewItems.Count() - 1));
 
     /// <summary>Steps to the left, or to the first new item.</summary>
     public void PromeniLevo() => Step(-1);

@@ -81,14 +81,19 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     {
         var (category, item) = (Selected.Category, Selected.Previewed);
         bool isOutfit = category == Catalogue.Outfits;
-        imeDelaText.Show(TextKey.Item(item switch
-        {
-            Category.NoItem => Catalogue.NoItemName,
-            0 when isOutfit && !maliAvatar => Catalogue.GrownUpFirstOutfitName,
-            _ => category.Names[item],
-        }));
+        imeDelaText.Show(NameOf(item));
         return base.Notice(state) || isOutfit && item == HolidayOutfit && state == ItemState.Buyable && Selected.MarkOnce("PogledaoChristmassOutfit");
     }
+
+    /// <inheritdoc/>
+    protected override IEnumerable<object> TextsOf(int item) => base.TextsOf(item).Prepend(imeDelaText.PictureFor(NameOf(item)));
+
+    TextKey NameOf(int item) => TextKey.Item(item switch
+    {
+        Category.NoItem => Catalogue.NoItemName,
+        0 when Selected.Category == Catalogue.Outfits && !maliAvatar => Catalogue.GrownUpFirstOutfitName,
+        _ => Selected.Category.Names[item],
+    });
 
     void Frame(Vector3 camera, float petScale)
     {

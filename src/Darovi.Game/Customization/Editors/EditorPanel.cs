@@ -77,6 +77,11 @@ public sealed class EditorPanel
         (unlocksAtText.Text, cenaItemaText.Text, NewStuff.On) = ($"{level}", $"{price}", isNew);
     }
 
+    /// <summary>What the buttons would show for an item of this level and price, to be made ahead: each button, and its texts.</summary>
+    public IEnumerable<object> ArtFor(int? level, int? price) =>
+        new[] { (unlocksAtText, $"{level}"), (cenaItemaText, $"{price}") }.Where(text => text.Item2 != "")
+            .Select(object (text) => text.Item1.PictureOf(text.Item2, text.Item1.Scale)).Concat(DugmiciSelect.Children).Append(NewStuff);
+
     /// <summary>Stars fly up from the button.</summary>
     public void Celebrate() => stars.Emit(StarsForAChoice);
 
