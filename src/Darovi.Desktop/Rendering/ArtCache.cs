@@ -33,15 +33,18 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
         float density = height / 1000f;
         awaited.Clear();
         WantAll(list, height, density);
-        for (int i = 0; i < awaited.Count; i++)
+        // Whatever is ready goes to the card first, and its pixels back to the pool for what is still being made.
+        while (awaited.RemoveAll(entry => entry.Work is null || !endless && entry.Art is not null) >= 0 && awaited.Count > 0)
         {
-            var entry = awaited[i];
-            if (entry.Work is null || !endless && entry.Art is not null) continue;
-            var left = endless ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(started)).Ticks));
-            long waited = Stopwatch.GetTimestamp();
-            if (!((IAsyncResult)entry.Work).AsyncWaitHandle.WaitOne(left)) return false;
-            costs.Waited(waited, entry.Making, entry.Recipe);
-            Finish(entry);
+            int ready = awaited.FindIndex(static entry => entry.Work!.IsCompleted);
+            if (ready < 0)
+            {
+                var left = endless ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(started)).Ticks));
+                long waited = Stopwatch.GetTimestamp();
+                if ((ready = Task.WaitAny([.. awaited.Select(entry => entry.Work!)], left)) < 0) return false;
+                costs.Waited(waited, awaited[ready].Making, awaited[ready].Recipe);
+            }
+            Finish(awaited[ready]);
         }
 
         // Wishes and sharper copies come in a slice at a time.
@@ -206,7 +209,8 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
 
     void Trim(long allowed)
     {
-        if (bytes <= allowed || frame % 16 != 0) return;
+        // Checked on every frame, since a frame may come long after the last: a photo taken by the rules draws one while the driver draws no others.
+        if (bytes <= allowed) return;
         foreach (var entry in entries.Values.Where(entry => entry.LastWanted < frame && entry.Work is null).OrderBy(entry => entry.LastWanted).ToList())
         {
             if (bytes <= allowed * 3 / 4) break;

@@ -8,7 +8,7 @@ sealed class PixelPool
 {
     // Arrays of fewer pixels than this are cheap for the collector; the pool keeps no more than so many bytes of larger ones.
     const int Smallest = 1 << 15, MostOfASize = 2;
-    const long MostBytes = 32 << 20;
+    const long MostBytes = 16 << 20;
 
     readonly Lock keeping = new();
     readonly Dictionary<int, Stack<uint[]>> kept = [];
