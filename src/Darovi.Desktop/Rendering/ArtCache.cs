@@ -17,6 +17,9 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
     readonly List<Entry> awaited = [], making = [];
     long frame, bytes;
 
+    /// <summary>Some art is still being made, or sent to the card.</summary>
+    public bool IsMaking => making.Count > 0;
+
     /// <summary>Told of art that could not be made; it is then left out.</summary>
     public Action<Exception>? Failed { get; set; }
 

@@ -40,6 +40,9 @@ public sealed class Renderer
     /// <inheritdoc cref="Programs.CompileAhead"/>
     public void CompileAhead(IEnumerable<Shader> forMeshes, IEnumerable<Shader> forEffects) => programs.CompileAhead(forMeshes, forEffects);
 
+    /// <inheritdoc cref="ArtCache.IsMaking"/>
+    public bool IsMakingArt => art.IsMaking;
+
     /// <summary>Told of art that could not be made.</summary>
     public Action<Exception>? Failed { set => art.Failed = value; }
 

@@ -81,18 +81,18 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     {
         var (category, item) = (Selected.Category, Selected.Previewed);
         bool isOutfit = category == Catalogue.Outfits;
-        imeDelaText.Show(NameOf(item));
+        imeDelaText.Show(NameOf(category, item));
         return base.Notice(state) || isOutfit && item == HolidayOutfit && state == ItemState.Buyable && Selected.MarkOnce("PogledaoChristmassOutfit");
     }
 
     /// <inheritdoc/>
-    protected override IEnumerable<object> TextsOf(int item) => base.TextsOf(item).Prepend(imeDelaText.PictureFor(NameOf(item)));
+    protected override IEnumerable<object> PanelArtOf(Rack rack, int item) => base.PanelArtOf(rack, item).Prepend(imeDelaText.PictureFor(NameOf(rack.Category, item)));
 
-    TextKey NameOf(int item) => TextKey.Item(item switch
+    TextKey NameOf(Category category, int item) => TextKey.Item(item switch
     {
         Category.NoItem => Catalogue.NoItemName,
-        0 when Selected.Category == Catalogue.Outfits && !maliAvatar => Catalogue.GrownUpFirstOutfitName,
-        _ => Selected.Category.Names[item],
+        0 when category == Catalogue.Outfits && !maliAvatar => Catalogue.GrownUpFirstOutfitName,
+        _ => category.Names[item],
     });
 
     void Frame(Vector3 camera, float petScale)
