@@ -3,7 +3,7 @@ namespace Darovi.Shell;
 /// <summary>One line of a board.</summary>
 public readonly record struct BestScore(int Score, DateOnly Date);
 
-/// <summary>The player's achievements and best scores. The file is read when first needed and written by <see cref="Flush"/>.</summary>
+/// <summary>The player's achievements and best scores. The file is read from the start, off the game's thread, and written by <see cref="Flush"/>.</summary>
 public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
 {
     /// <summary>How many scores a board keeps.</summary>
@@ -11,9 +11,11 @@ public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
 
     const string FileName = "profile.json";
 
+    // The first score of a session used to read and parse the file in the frame that ended the game: 21 ms.
+    readonly Task<Content> loading = Task.Run(() => Load(folder));
     bool changed;
 
-    Content Kept => field ??= Load();
+    Content Kept => field ??= loading.Result;
 
     /// <summary>Steps taken towards an achievement.</summary>
     public int StepsOf(string achievement) => Math.Max(Kept.Achievements.GetValueOrDefault(achievement), 0);
@@ -48,7 +50,7 @@ public sealed class PlayerProfile(DataFolder folder, TimeProvider clock)
         changed = false;
     }
 
-    Content Load()
+    static Content Load(DataFolder folder)
     {
         if (ShellJson.Parse(folder.Read(FileName), ShellJson.Default.ProfileContent) is { } content) return content;
         if (folder.Exists(FileName)) folder.Rename(FileName, FileName + ".broken");
