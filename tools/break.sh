@@ -9,15 +9,22 @@ fail() { echo "FAILED: $*"; failures=$((failures + 1)); }
 
 advanced=$'set TrenutniLevel 60\nset brojKoina 90000\nset trenutnaVelicina 4\nreturning'
 
-# 5000 gestures on each of 20 seeds, half of them from an empty folder; afterwards a new start must reach a room.
+# 5000 gestures on each of 20 seeds, half of them from an empty folder, and 3000 from a returning player on a seed that once
+# went past the budget; afterwards a new start must reach a room. Each run's peak memory is printed, and held to 400 MB.
 monkeys() {
-  for seed in $(seq "${FIRST_SEED:-1}" $((${FIRST_SEED:-1} + 19))); do
+  local seed runs=$(seq "${FIRST_SEED:-1}" $((${FIRST_SEED:-1} + 19)))
+  for seed in $runs 3141593; do
     [ "$(jobs -r | wc -l)" -lt 4 ] || wait -n
-    { ((seed % 2)) || echo "$advanced"; printf 'monkey 5000\n'; } >"$work/monkey-$seed"
-    { "$root/drive" --data "$work/$seed" --seed "$seed" "$work/monkey-$seed" && echo home | "$root/drive" --data "$work/$seed"; } >"$work/said-$seed" 2>&1 &
+    if [ "$seed" = 3141593 ]; then printf 'returning\nmonkey 3000\n'; else { ((seed % 2)) || echo "$advanced"; printf 'monkey 5000\n'; }; fi >"$work/monkey-$seed"
+    { /usr/bin/time -f %M -o "$work/peak-$seed" "$root/drive" --data "$work/$seed" --seed "$seed" "$work/monkey-$seed" && echo home | "$root/drive" --data "$work/$seed"; } >"$work/said-$seed" 2>&1 &
   done
   wait
   for said in "$work"/said-*; do [ ! -s "$said" ] || fail "seed ${said##*-}: $(head -n 6 "$said")"; done
+  for peak in "$work"/peak-*; do
+    local megabytes=$(($(tail -n 1 "$peak") / 1024))
+    echo "seed ${peak##*-}: at most $megabytes MB"
+    [ "$megabytes" -le 400 ] || fail "seed ${peak##*-} took $megabytes MB"
+  done
 }
 
 stored() { sed -n "s/.*\"$1\": \([0-9-]*\).*/\1/p" "$work/killed/prefs.json"; }

@@ -17,18 +17,41 @@ row() { echo "| $1 | $(sed -E 's/ ?[a-z_]+=/ | /g; s/^ \| //' <<<"$2") |"; }
 scene() { row "$1" "$(drive "$player;$2;bench 3" | tail -n 1)"; }
 
 # stepping NAME SETUP TAB:STEPS...: steps right through each tab of an editor while drawing every frame, and keeps the slowest
-# step; each step's first frame, which shows what the step brought, is counted.
+# step; each step's first frame, which shows what the step brought, is counted. A tab's press is a step too: it shows its first item.
 stepping() {
   local taps=
   for tab in $3; do
-    taps+=";tap ${tab%:*}"
+    taps+=";press ${tab%:*};release;bench 0.3"
     for _ in $(seq "${tab#*:}"); do taps+=";press StrelicaDesnoDuggme;release;bench 0.3"; done
   done
   row "$1" "$(drive "$player;$2;bench 1$taps" | tail -n +2 | sort -t= -k3 -n | tail -n 1)"
 }
 
+# study: the median frame of the reference scene of 68,000 sculpted triangles with 4x multisampling, in ms.
+study() {
+  remake study tools/study build "$root/tools/study" -o "$root/artifacts/study" || exit 1
+  SDL_VIDEO_DRIVER=offscreen dotnet "$root/artifacts/study/Study.dll" "$work/study.png" | sed -n 's/.*median frame \([0-9.]*\) ms.*/\1/p'
+}
+
+# The frame table, with each row's worst frame as a multiple of the reference scene's median, which is drawn before the
+# first row, after every fourth and after the last; the table holds if no row is above 2.
 frames() {
-  printf '| Scene | Median frame, ms | Worst frame, ms | Logic, ms | Bytes a frame |\n|---|---|---|---|---|\n'
+  local rows=() studies=($(study)) row began=$(cut -d' ' -f1 /proc/loadavg)
+  while IFS= read -r row; do
+    rows+=("$row")
+    ((${#rows[@]} % 4)) || studies+=($(study))
+  done < <(frame_rows)
+  studies+=($(study))
+  local median=$(printf '%s\n' "${studies[@]}" | sort -n | awk '{ all[NR] = $1 } END { print all[int((NR + 1) / 2)] }')
+  printf '| Scene | Median frame, ms | Worst frame, ms | Logic, ms | Bytes a frame | Worst ÷ reference |\n|---|---|---|---|---|---|\n'
+  printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" '{ printf "%s | %.1f |\n", substr($0, 1, length($0) - 2), $3 / reference }'
+  echo
+  printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" -v runs="${studies[*]}" -v load="$began to $(cut -d' ' -f1 /proc/loadavg)" '
+    $3 / reference > 2 { above = above (above ? "; " : "") substr($1, 3) " " sprintf("%.1f", $3 / reference) }
+    END { printf "Reference %s ms (runs %s), load average %s: %s\n", reference, runs, load, above ? "above 2: " above : "no row above 2" }'
+}
+
+frame_rows() {
   scene 'Living room' 'wait 3'
   scene 'Kitchen' 'tap KuhinjaSobaDugme'
   scene 'Bathroom' 'tap KupatiloSobaDugme'

@@ -50,6 +50,8 @@ sealed unsafe class DesktopGame : IDisposable
         });
         window = new(offscreen: false);
         window.Present();
+        // Software OpenGL takes milliseconds for each program, which would show as a hitch the first time that a thing is drawn.
+        window.Renderer.CompileAhead(Shaders.ForMeshes, Shaders.ForEffects);
         window.Renderer.Failed = fault => session.App.Platform.Log.LogError(fault, "Art could not be made");
         window.SetIcon(Splash.Icon.Rasterise(1));
         (input, speakers) = (new(window, session), new(session));

@@ -42,6 +42,7 @@ public static class Gpu
         var renderer = new Lazy<Renderer>(() =>
         {
             var opened = new GlWindow(offscreen: true).Renderer;
+            opened.CompileAhead(Shaders.ForMeshes, Shaders.ForEffects);
             opened.Failed = fault => throw new InvalidOperationException($"Art could not be made: {fault}");
             return opened;
         });

@@ -4,14 +4,21 @@ using Silk.NET.OpenGL;
 namespace Darovi.Desktop;
 
 /// <summary>Has recipes realised on worker threads, keeps them on the graphics card, and drops the longest unused when they grow too many.</summary>
-sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
+sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts costs)
 {
     const long BytesKept = 48 << 20, Overhead = 32 << 10;
     const int MostAtOnceForWishes = 2;
 
+    // What is wished for goes to the card a slice at a time: software OpenGL copies a megabyte in about half a millisecond.
+    const long WishedBytesInAFrame = 1 << 20;
+
     readonly Dictionary<object, Entry> entries = [];
+    readonly PixelPool pool = new();
     readonly List<Entry> awaited = [], making = [];
     long frame, bytes;
+
+    /// <summary>Some art is still being made, or sent to the card.</summary>
+    public bool IsMaking => making.Count > 0;
 
     /// <summary>Told of art that could not be made; it is then left out.</summary>
     public Action<Exception>? Failed { get; set; }
@@ -29,17 +36,24 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
         float density = height / 1000f;
         awaited.Clear();
         WantAll(list, height, density);
-        for (int i = 0; i < awaited.Count; i++)
+        // Whatever is ready goes to the card first, and its pixels back to the pool for what is still being made.
+        while (awaited.RemoveAll(entry => entry.Work is null || !endless && entry.Art is not null) >= 0 && awaited.Count > 0)
         {
-            var entry = awaited[i];
-            if (entry.Work is null || !endless && entry.Art is not null) continue;
-            var left = endless ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(started)).Ticks));
-            if (!((IAsyncResult)entry.Work).AsyncWaitHandle.WaitOne(left)) return false;
-            Finish(entry);
+            int ready = awaited.FindIndex(static entry => entry.Work!.IsCompleted);
+            if (ready < 0)
+            {
+                var left = endless ? patience : TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(started)).Ticks));
+                long waited = Stopwatch.GetTimestamp();
+                if ((ready = Task.WaitAny([.. awaited.Select(entry => entry.Work!)], left)) < 0) return false;
+                costs.Waited(waited, awaited[ready].Making, awaited[ready].Recipe);
+            }
+            Finish(awaited[ready]);
         }
 
-        // Wishes and sharper copies come in one to a frame.
-        if (making.Find(static entry => entry.Work!.IsCompleted) is { } done) Finish(done);
+        // Wishes and sharper copies come in a slice at a time.
+        long slice = WishedBytesInAFrame;
+        for (int i = 0; i < making.Count && slice > 0; i++)
+            if (making[i].Work!.IsCompleted && Finish(making[i], ref slice)) i--;
         foreach (object wish in list.Wishes)
         {
             (object recipe, float sharpness) = wish is Magnified magnified ? ((object)magnified.Picture, Magnified.Sharpness(magnified.Zoom)) : (wish, 1f);
@@ -92,9 +106,11 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
     void Refresh(Entry entry, Bitmap bitmap)
     {
         if (entry.Version == bitmap.Version) return;
+        long began = Stopwatch.GetTimestamp();
         if (entry.Art is null) Keep(entry, new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.Tiles));
         ((GpuTexture)entry.Art!).Write(bitmap, bitmap.ChangedSince(entry.Version));
         entry.Version = bitmap.Version;
+        costs.Uploaded(began, 0, entry.Recipe);
     }
 
     void Begin(Entry entry, float density)
@@ -102,28 +118,69 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
         entry.Density = density;
         // Small pictures seldom lie on whole pixels; a finer raster keeps their edges crisp.
         float fine = entry.Recipe is Picture { Size: var size } && size.X * size.Y < 90_000 && density < 1.5f ? density * 1.4f : density;
-        entry.Work = Task.Run<object>(() => entry.Recipe switch
+        entry.Work = Task.Run(() =>
         {
-            Mesh mesh => mesh.Realise(),
-            VectorPicture picture => Mipmaps.Of(picture.Rasterise(fine)),
-            Portrait portrait => new Sitting(portrait.Compose(), portrait.PixelsAt(fine)),
-            _ => throw new ArgumentException($"{entry.Recipe} is neither a mesh nor a picture."),
+            long began = Stopwatch.GetTimestamp();
+            object made = entry.Recipe switch
+            {
+                Mesh mesh => mesh.Realise(),
+                VectorPicture picture => Mipmaps.Of(picture.Rasterise(fine, pool.Rent), pool.Rent),
+                Portrait portrait => new Sitting(portrait.Compose(), portrait.PixelsAt(fine)),
+                _ => throw new ArgumentException($"{entry.Recipe} is neither a mesh nor a picture."),
+            };
+            entry.Making = Stopwatch.GetElapsedTime(began);
+            return made;
         });
         making.Add(entry);
     }
 
+    /// <summary>Puts all that a worker made on the card.</summary>
     void Finish(Entry entry)
     {
+        long unlimited = long.MaxValue;
+        Finish(entry, ref unlimited);
+    }
+
+    /// <summary>Puts what a worker made on the card, as far as the bytes allow; true once it is all there.</summary>
+    bool Finish(Entry entry, ref long bytesLeft)
+    {
         var work = entry.Work!;
-        entry.Work = null;
-        making.Remove(entry);
-        if (work.Exception?.InnerException is { } fault) Failed?.Invoke(fault);
-        else Keep(entry, work.Result switch
+        if (work.Exception?.InnerException is { } fault)
         {
-            MeshData data => new GpuMesh(gl, data),
-            Sitting sitting => Upload(Mipmaps.Of(Shoot(sitting)), tiles: false),
-            var levels => Upload((List<Bitmap>)levels, ((Picture)entry.Recipe).Tiles),
-        });
+            Done(entry);
+            Failed?.Invoke(fault);
+            return true;
+        }
+        long began = Stopwatch.GetTimestamp(), before = bytesLeft;
+        if (entry.Sending is null && work.Result is List<Bitmap> levels)
+            entry.Sending = new(new GpuTexture(gl, levels[0].Width, levels[0].Height, ((Picture)entry.Recipe).Tiles), levels);
+        if (entry.Sending is { } sending)
+        {
+            bool sent = sending.Send(ref bytesLeft);
+            costs.Uploaded(began, before - bytesLeft, entry.Recipe);
+            if (!sent) return false;
+            Keep(entry, sending.Texture);
+            foreach (var level in sending.Levels) pool.Return(level.Pixels);
+        }
+        else
+        {
+            Keep(entry, work.Result switch
+            {
+                MeshData data => new GpuMesh(gl, data),
+                Sitting sitting => Upload(Mipmaps.Of(Shoot(sitting), pool.Rent), tiles: false),
+                var other => throw new InvalidOperationException($"{other} is no art."),
+            });
+            bytesLeft -= entry.Art?.Bytes ?? 0;
+            costs.Uploaded(began, entry.Art?.Bytes ?? 0, entry.Recipe);
+        }
+        Done(entry);
+        return true;
+    }
+
+    void Done(Entry entry)
+    {
+        (entry.Work, entry.Sending) = (null, null);
+        making.Remove(entry);
     }
 
     Bitmap Shoot(Sitting sitting)
@@ -139,7 +196,12 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
         return shoot(sitting.Scene, sitting.Pixels.Width, sitting.Pixels.Height);
     }
 
-    GpuTexture Upload(List<Bitmap> levels, bool tiles) => new GpuTexture(gl, levels[0].Width, levels[0].Height, tiles).Write(levels);
+    GpuTexture Upload(List<Bitmap> levels, bool tiles)
+    {
+        var texture = new GpuTexture(gl, levels[0].Width, levels[0].Height, tiles).Write(levels);
+        foreach (var level in levels) pool.Return(level.Pixels);
+        return texture;
+    }
 
     void Keep(Entry entry, GpuArt? art)
     {
@@ -150,7 +212,8 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
 
     void Trim(long allowed)
     {
-        if (bytes <= allowed || frame % 16 != 0) return;
+        // Checked on every frame, since a frame may come long after the last: a photo taken by the rules draws one while the driver draws no others.
+        if (bytes <= allowed) return;
         foreach (var entry in entries.Values.Where(entry => entry.LastWanted < frame && entry.Work is null).OrderBy(entry => entry.LastWanted).ToList())
         {
             if (bytes <= allowed * 3 / 4) break;
@@ -165,7 +228,9 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot)
         public readonly object Recipe = recipe;
         public GpuArt? Art;
         public Task<object>? Work;
+        public GpuTexture.Sending? Sending;
         public float Density;
+        public TimeSpan Making;
         public long LastWanted;
         public int Version = -1;
     }

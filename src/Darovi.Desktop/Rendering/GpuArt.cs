@@ -38,29 +38,63 @@ sealed unsafe class GpuTexture : GpuArt
     }
 
     /// <summary>Copies a part of a bitmap of its own size.</summary>
-    public void Write(Bitmap bitmap, Rectangle part)
+    public void Write(Bitmap bitmap, Rectangle part, int level = 0)
     {
         ReadOnlySpan<uint> pixels = bitmap.Pixels.AsSpan(part.Y * bitmap.Width + part.X);
         Bind(0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, bitmap.Width);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, part.X, part.Y, (uint)part.Width, (uint)part.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, level, part.X, part.Y, (uint)part.Width, (uint)part.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>Adds the smaller copies that keep it smooth from afar, each half the size of the one before.</summary>
     public GpuTexture Write(IReadOnlyList<Bitmap> levels)
     {
-        Write(levels[0], levels[0].Whole);
-        for (int level = 1; level < levels.Count; level++)
+        var sending = new Sending(this, levels);
+        long unlimited = long.MaxValue;
+        sending.Send(ref unlimited);
+        return this;
+    }
+
+    /// <summary>Sends a picture and its smaller copies to the card a few rows at a time, so that a large one spreads over frames.</summary>
+    public sealed class Sending(GpuTexture texture, IReadOnlyList<Bitmap> levels)
+    {
+        int level, row;
+
+        /// <summary>The texture, which is whole once <see cref="Send"/> has returned true.</summary>
+        public GpuTexture Texture => texture;
+
+        /// <summary>The pictures being sent.</summary>
+        public IReadOnlyList<Bitmap> Levels => levels;
+
+        /// <summary>Sends rows until the bytes are spent, but always at least one; true once all is sent.</summary>
+        public bool Send(ref long bytes)
         {
-            var smaller = levels[level];
-            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, smaller.Pixels);
+            for (; level < levels.Count; (level, row) = (level + 1, 0))
+            {
+                var picture = levels[level];
+                if (row == 0 && level > 0) texture.Allocate(level, picture.Width, picture.Height);
+                long rowBytes = picture.Width * 4L;
+                int rows = (int)Math.Clamp(bytes / rowBytes, 1, picture.Height - row);
+                texture.Write(picture, new(0, row, picture.Width, rows), level);
+                (row, bytes) = (row + rows, Math.Max(0, bytes - rows * rowBytes));
+                if (row < picture.Height) return false;
+            }
+            texture.UseLevels(levels.Count);
+            return true;
         }
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+    }
+
+    void Allocate(int level, int width, int height) =>
+        gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+    void UseLevels(int count)
+    {
+        Bind(0);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, count - 1);
+        if (count == 1) return;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
-        return this;
     }
 
     public override void Dispose() => gl.DeleteTexture(Handle);

@@ -7,18 +7,19 @@ static class Mipmaps
 {
     const int MostLevels = 6;
 
-    public static List<Bitmap> Of(Bitmap full)
+    /// <summary>A picture and its smaller copies, which are kept where <paramref name="buffer"/> says.</summary>
+    public static List<Bitmap> Of(Bitmap full, Func<int, uint[]> buffer)
     {
         List<Bitmap> levels = [full];
-        while (levels.Count < MostLevels && Math.Min(levels[^1].Width, levels[^1].Height) >= 4) levels.Add(Half(levels[^1]));
+        while (levels.Count < MostLevels && Math.Min(levels[^1].Width, levels[^1].Height) >= 4) levels.Add(Half(levels[^1], buffer));
         return levels;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Bitmap Half(Bitmap large)
+    static Bitmap Half(Bitmap large, Func<int, uint[]> buffer)
     {
         const uint EveryOtherByte = 0x00FF00FF, Rounding = 0x00020002;
-        var small = new Bitmap(large.Width / 2, large.Height / 2);
+        var small = new Bitmap(large.Width / 2, large.Height / 2, buffer(large.Width / 2 * (large.Height / 2)));
         uint[] from = large.Pixels, to = small.Pixels;
         for (int y = 0; y < small.Height; y++)
         {

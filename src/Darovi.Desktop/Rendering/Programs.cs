@@ -3,24 +3,50 @@ using Shader = Darovi.Engine.Shader;
 
 namespace Darovi.Desktop;
 
-/// <summary>Compiles each program when it is first wanted.</summary>
-sealed class Programs(GL gl)
+/// <summary>Compiles each program when it is first wanted, or all of them ahead.</summary>
+sealed class Programs(GL gl, FrameCosts costs)
 {
+    /// <summary>How many programs have been compiled since the start.</summary>
+    public int Compiled { get; private set; }
+
+    /// <summary>Compiles every program that meshes of these shaders, plain meshes, sprites and these effects can need.</summary>
+    public void CompileAhead(IEnumerable<Shader> forMeshes, IEnumerable<Shader> forEffects)
+    {
+        _ = Sprites;
+        foreach (var shader in forMeshes.Prepend(null))
+            foreach (bool lit in (bool[])[true, false])
+                foreach (bool pictured in shader is null ? [true, false] : (bool[])[false])
+                    foreach (bool seeThrough in (bool[])[false, true]) _ = ForMesh(shader, lit, pictured, seeThrough);
+        foreach (var shader in forEffects) _ = ForEffect(shader);
+    }
+
     readonly Dictionary<(Shader?, bool Lit, bool Pictured, bool SeeThrough), GlProgram> forMeshes = [];
     readonly Dictionary<Shader, GlProgram> forEffects = [];
 
-    public GlProgram Sprites => field ??= new(gl, Glsl.FlatVertex, Glsl.Inputs + Glsl.SpriteFragment);
+    public GlProgram Sprites => field ??= Compile(Glsl.FlatVertex, Glsl.Inputs + Glsl.SpriteFragment);
 
     public GlProgram ForEffect(Shader shader) =>
-        forEffects.GetValueOrDefault(shader) ?? (forEffects[shader] = new(gl, Glsl.FlatVertex, Glsl.Inputs + shader.Source + Glsl.EffectFragment));
+        forEffects.GetValueOrDefault(shader) ?? (forEffects[shader] = Compile(Glsl.FlatVertex, Glsl.Inputs + shader.Source + Glsl.EffectFragment));
 
-    public GlProgram ForMesh(Material material, bool seeThrough)
+    public GlProgram ForMesh(Material material, bool seeThrough) => ForMesh(material.Shader, material.Lit, material.Picture is not null, seeThrough);
+
+    GlProgram ForMesh(Shader? shader, bool lit, bool pictured, bool seeThrough)
     {
-        var key = (material.Shader, material.Lit, material.Picture is not null, seeThrough);
+        // A shader of its own reads the picture itself, so whether there is one makes no other program.
+        var key = (shader, lit, shader is null && pictured, seeThrough);
         if (forMeshes.TryGetValue(key, out var known)) return known;
-        string switches = (material.Lit ? "#define LIT\n" : "") + (seeThrough ? "#define SEE_THROUGH\n" : "");
-        string surface = material.Shader?.Source ?? (material.Picture is null ? Glsl.PlainSurface : Glsl.PicturedSurface);
-        return forMeshes[key] = new(gl, Glsl.MeshVertex, switches + Glsl.Inputs + Glsl.MeshInputs + surface + Glsl.MeshFragment);
+        string switches = (lit ? "#define LIT\n" : "") + (seeThrough ? "#define SEE_THROUGH\n" : "");
+        string surface = shader?.Source ?? (pictured ? Glsl.PicturedSurface : Glsl.PlainSurface);
+        return forMeshes[key] = Compile(Glsl.MeshVertex, switches + Glsl.Inputs + Glsl.MeshInputs + surface + Glsl.MeshFragment);
+    }
+
+    GlProgram Compile(string vertex, string fragment)
+    {
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var program = new GlProgram(gl, vertex, fragment);
+        costs.Compiled(began);
+        Compiled++;
+        return program;
     }
 }
 

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Shader = Darovi.Engine.Shader;
 
 namespace Darovi.Desktop;
 
@@ -22,8 +23,8 @@ public sealed class Renderer
     public Renderer(GL gl)
     {
         NativeHeap.KeepFrameMemory();
-        (this.gl, programs) = (gl, new(gl));
-        (art, sprites) = (new(gl, ShootPortrait), new(gl, programs));
+        (this.gl, programs) = (gl, new(gl, Costs));
+        (art, sprites) = (new(gl, ShootPortrait, Costs), new(gl, programs));
         stillness = new(art);
         var dot = new Bitmap(1, 1);
         dot.Fill(Colour.White);
@@ -33,14 +34,30 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>How many programs have been compiled since the start; after <see cref="CompileAhead"/> no frame should add to them.</summary>
+    public int ProgramsCompiled => programs.Compiled;
+
+    /// <inheritdoc cref="Programs.CompileAhead"/>
+    public void CompileAhead(IEnumerable<Shader> forMeshes, IEnumerable<Shader> forEffects) => programs.CompileAhead(forMeshes, forEffects);
+
+    /// <inheritdoc cref="ArtCache.IsMaking"/>
+    public bool IsMakingArt => art.IsMaking;
+
     /// <summary>Told of art that could not be made.</summary>
     public Action<Exception>? Failed { set => art.Failed = value; }
+
+    /// <summary>Where the time of the last frame went, since its <see cref="Prepare"/>.</summary>
+    public FrameCosts Costs { get; } = new();
 
     /// <summary>The clock that shaders see.</summary>
     public float Seconds { get; set; }
 
     /// <inheritdoc cref="ArtCache.Prepare"/>
-    public bool Prepare(DrawList list, int height, TimeSpan patience) => art.Prepare(list, height, patience);
+    public bool Prepare(DrawList list, int height, TimeSpan patience)
+    {
+        Costs.Clear();
+        return art.Prepare(list, height, patience);
+    }
 
     /// <summary>Draws a frame, leaving out any art that isn't ready.</summary>
     public void Draw(DrawList list, int width, int height)
@@ -145,10 +162,12 @@ public sealed class Renderer
             canvas.Recall();
             return true;
         }
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
         Wipe(pass, depthToo: true);
         for (int i = 0; i < pass.Draws.Count; i++)
             if (stillness[i]) DrawMesh(pass.Draws[i], pass);
         canvas.Remember();
+        Costs.Stilled(began);
         return true;
     }
 

@@ -5,11 +5,15 @@ using Rectangle = System.Drawing.Rectangle;
 namespace Darovi.Engine;
 
 /// <summary>A picture made of pixels, one to the dot, that can be changed: a photo, a camera frame, a layer of paint.</summary>
-public sealed class Bitmap(int width, int height) : Picture(new(width, height))
+/// <param name="pixels">Where the pixels are kept, row after row from the first; it may be longer than they need.</param>
+public sealed class Bitmap(int width, int height, uint[] pixels) : Picture(new(width, height))
 {
     const int ChangesRemembered = 16;
 
     readonly Rectangle[] changes = new Rectangle[ChangesRemembered];
+
+    /// <summary>A clear bitmap of its own.</summary>
+    public Bitmap(int width, int height) : this(width, height, new uint[width * height]) { }
 
     /// <summary>Width in pixels.</summary>
     public int Width => width;
@@ -18,7 +22,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
     public int Height => height;
 
     /// <summary>Premultiplied red, green, blue and alpha, top row first. Call <see cref="Changed()"/> after writing to them.</summary>
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels { get; } = pixels.Length >= width * height ? pixels : throw new ArgumentException("Too few pixels for the size.", nameof(pixels));
 
     /// <summary>Rises with every change, so that copies know when they are stale.</summary>
     public int Version { get; private set; }
@@ -80,7 +84,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
     /// <summary>Paints every pixel one colour.</summary>
     public void Fill(Colour colour)
     {
-        Array.Fill(Pixels, colour.Premultiplied.Packed);
+        Array.Fill(Pixels, colour.Premultiplied.Packed, 0, width * height);
         Changed();
     }
 
@@ -97,7 +101,7 @@ public sealed class Bitmap(int width, int height) : Picture(new(width, height))
     }
 
     /// <summary>A copy that a canvas can draw.</summary>
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan(0, width * height)));
 
     /// <summary>The pixels as a PNG file.</summary>
     public byte[] ToPng() => Pinned(pixels =>

@@ -30,10 +30,13 @@ public abstract class VectorPicture(Vector2 size) : Picture(size)
     public abstract void Draw(SKCanvas canvas);
 
     /// <summary>Draws it into pixels at a density in pixels per dot.</summary>
-    public Bitmap Rasterise(float density)
+    public Bitmap Rasterise(float density) => Rasterise(density, pixels => new uint[pixels]);
+
+    /// <summary>Draws it into pixels at a density in pixels per dot, kept where <paramref name="buffer"/> says: at least so many, all clear.</summary>
+    public Bitmap Rasterise(float density, Func<int, uint[]> buffer)
     {
         var (width, height) = PixelsAt(density);
-        var bitmap = new Bitmap(width, height);
+        var bitmap = new Bitmap(width, height, buffer(width * height));
         bitmap.Paint(canvas =>
         {
             canvas.Translate(width / 2f, height / 2f);

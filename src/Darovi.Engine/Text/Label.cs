@@ -24,6 +24,9 @@ public sealed class Label(string text, Lettering lettering) : Component, IView
         }
     }
 
+    /// <summary>The picture that it would draw for another text at another scale, which can be made before it is shown.</summary>
+    public TextPicture PictureOf(string text, float scale) => new(text, Lettering with { Size = Lettering.Size * scale });
+
     /// <summary>Adds the set text, unless it is empty.</summary>
     public void Draw(Pass pass)
     {

@@ -3,8 +3,8 @@ namespace Darovi.Shell;
 /// <summary>One line of a board.</summary>
 public readonly record struct BestScore(int Score, DateOnly Date);
 
-/// <summary>The player's achievements and best scores. The file is read when first needed and written by <see cref="Flush"/>.</summary>
-/// <param name="setAside">Hears that the file was damaged, with the name under which it is kept, if it could be.</param>
+/// <summary>The player's achievements and best scores. The file is read from the start, off the game's thread, and written by <see cref="Flush"/>.</summary>
+/// <param name="setAside">Hears, on the game's thread when the profile is first needed, that the file was damaged, with the name under which it is kept, if it could be.</param>
 public sealed class PlayerProfile(DataFolder folder, TimeProvider clock, Action<string?>? setAside = null)
 {
     /// <summary>How many scores a board keeps.</summary>
@@ -13,9 +13,11 @@ public sealed class PlayerProfile(DataFolder folder, TimeProvider clock, Action<
     /// <summary>The file of the profile.</summary>
     public const string FileName = "profile.json";
 
+    // The first score of a session used to read and parse the file in the frame that ended the game: 21 ms.
+    readonly Task<(Content Content, bool Damaged, string? KeptAs)> loading = Task.Run(() => Load(folder));
     bool changed;
 
-    Content Kept => field ??= Load();
+    Content Kept => field ??= Loaded();
 
     /// <summary>Steps taken towards an achievement.</summary>
     public int StepsOf(string achievement) => Math.Max(Kept.Achievements.GetValueOrDefault(achievement), 0);
@@ -50,11 +52,17 @@ public sealed class PlayerProfile(DataFolder folder, TimeProvider clock, Action<
         changed = false;
     }
 
-    Content Load()
+    Content Loaded()
     {
-        if (ShellJson.Parse(folder.Read(FileName), ShellJson.Default.ProfileContent) is { } content) return content;
-        if (folder.Exists(FileName)) setAside?.Invoke(folder.SetAside(FileName));
-        return new([], []);
+        var (content, damaged, keptAs) = loading.Result;
+        if (damaged) setAside?.Invoke(keptAs);
+        return content;
+    }
+
+    static (Content, bool Damaged, string? KeptAs) Load(DataFolder folder)
+    {
+        if (ShellJson.Parse(folder.Read(FileName), ShellJson.Default.ProfileContent) is { } content) return (content, false, null);
+        return folder.Exists(FileName) ? (new([], []), true, folder.SetAside(FileName)) : (new([], []), false, null);
     }
 
     internal sealed record Content(Dictionary<string, int> Achievements, Dictionary<string, BestScore[]?> Boards);

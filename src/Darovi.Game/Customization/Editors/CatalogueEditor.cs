@@ -44,8 +44,17 @@ public abstract class CatalogueEditor(EditorPanel panel) : TouchPanel
         var state = Selected.State;
         panel.PromeniDugme(state, Selected.Level, Selected.Price, isNew: Notice(state));
         PodesiNotifikacijeNovihStvari();
-        var upcoming = Racks.Select(rack => rack.Slot.ArtOf(rack.Next(1))).Prepend(Selected.Slot.ArtOf(Selected.Next(-1)));
-        panel.Ahead.WantItems(upcoming.Prepend(Selected.Slot.ArtOf(Selected.Next(1))), House.Zoz.Rig.Skeleton);
+        // What the next press can show: either arrow, or any tab. Texts and buttons come first, since they are small.
+        (Rack Rack, int Item)[] steps = [(Selected, Selected.Next(1)), (Selected, Selected.Next(-1)), .. Racks.Select(rack => (rack, rack.Next(1)))];
+        var upcoming = steps.SelectMany(step => PanelArtOf(step.Rack, step.Item)).Concat(steps.Select(step => step.Rack.Slot.ArtOf(step.Item)));
+        panel.Ahead.WantItems(upcoming.Distinct(), House.Zoz.Rig.Skeleton);
+    }
+
+    /// <summary>The texts and buttons that previewing an item of a tab would show.</summary>
+    protected virtual IEnumerable<object> PanelArtOf(Rack rack, int item)
+    {
+        int newOnes = rack.NewItems.Count() - 1;
+        return panel.ArtFor(rack.Category, rack.LevelOf(item), rack.PriceOf(item)).Concat(newOnes > 0 ? [panel.BadgeOf(rack.Category).PictureOf(newOnes)] : []);
     }
 
     /// <summary>Steps to the left, or to the first new item.</summary>

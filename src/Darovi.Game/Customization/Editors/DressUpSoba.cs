@@ -81,14 +81,19 @@ public sealed class DressUpSoba(EditorPanel panel, LocalText imeDelaText, bool m
     {
         var (category, item) = (Selected.Category, Selected.Previewed);
         bool isOutfit = category == Catalogue.Outfits;
-        imeDelaText.Show(TextKey.Item(item switch
-        {
-            Category.NoItem => Catalogue.NoItemName,
-            0 when isOutfit && !maliAvatar => Catalogue.GrownUpFirstOutfitName,
-            _ => category.Names[item],
-        }));
+        imeDelaText.Show(NameOf(category, item));
         return base.Notice(state) || isOutfit && item == HolidayOutfit && state == ItemState.Buyable && Selected.MarkOnce("PogledaoChristmassOutfit");
     }
+
+    /// <inheritdoc/>
+    protected override IEnumerable<object> PanelArtOf(Rack rack, int item) => base.PanelArtOf(rack, item).Prepend(imeDelaText.PictureFor(NameOf(rack.Category, item)));
+
+    TextKey NameOf(Category category, int item) => TextKey.Item(item switch
+    {
+        Category.NoItem => Catalogue.NoItemName,
+        0 when category == Catalogue.Outfits && !maliAvatar => Catalogue.GrownUpFirstOutfitName,
+        _ => category.Names[item],
+    });
 
     void Frame(Vector3 camera, float petScale)
     {

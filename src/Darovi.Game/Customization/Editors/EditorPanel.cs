@@ -80,6 +80,12 @@ public sealed class EditorPanel
         (unlocksAtText.Text, cenaItemaText.Text, NewStuff.On) = ($"{level}", $"{price}", isNew);
     }
 
+    /// <summary>What the panel would show for an item of a category, level and price, to be made ahead: the tab lit, each button, and its texts.</summary>
+    public IEnumerable<object> ArtFor(Category category, int? level, int? price) =>
+        new[] { (unlocksAtText, $"{level}"), (cenaItemaText, $"{price}") }.Where(text => text.Item2 != "")
+            .Select(object (text) => text.Item1.PictureOf(text.Item2, text.Item1.Scale)).Concat(DugmiciSelect.Children).Append(NewStuff).Append(tabs[category].Highlight)
+            .Concat(NewStuff.Branch().Select(node => node.Get<LocalText>()).OfType<LocalText>().Select(word => word.PictureFor(word.Key)));
+
     /// <summary>Stars fly up from the button.</summary>
     public void Celebrate() => stars.Emit(StarsForAChoice);
 

@@ -21,10 +21,16 @@ public sealed class Rack(Category category, Slot slot, App app)
     public int? Skipped { get; set; }
 
     /// <summary>The previewed item's unlock level; wearing nothing has none.</summary>
-    public int? Level => Previewed == Category.NoItem ? null : category.Levels[Previewed];
+    public int? Level => LevelOf(Previewed);
 
     /// <summary>The previewed item's price; wearing nothing has none.</summary>
-    public int? Price => Previewed == Category.NoItem ? null : category.Prices[Previewed];
+    public int? Price => PriceOf(Previewed);
+
+    /// <summary>An item's unlock level; wearing nothing has none.</summary>
+    public int? LevelOf(int item) => item == Category.NoItem ? null : category.Levels[item];
+
+    /// <summary>An item's price; wearing nothing has none.</summary>
+    public int? PriceOf(int item) => item == Category.NoItem ? null : category.Prices[item];
 
     /// <summary>What can be done with the previewed item.</summary>
     public ItemState State => Level switch

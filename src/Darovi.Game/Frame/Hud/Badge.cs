@@ -13,4 +13,7 @@ public sealed class Badge
 
     /// <summary>The count shown; 0 hides the badge.</summary>
     public int Count { set => (label.Text, Node.On) = ($"{value}", value != 0); }
+
+    /// <summary>The picture of a count, to be made before it is shown.</summary>
+    public Picture PictureOf(int count) => label.PictureOf($"{count}", label.Scale);
 }

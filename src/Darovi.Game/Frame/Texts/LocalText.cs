@@ -27,11 +27,19 @@ public sealed class LocalText(TextKey key, object? filling = null) : GameBehavio
         if (shownLanguage != Texts.LanguageOf(key)) Refresh();
     }
 
+    /// <summary>The picture that the label would show for another entry, so that it can be made ahead.</summary>
+    public TextPicture PictureFor(TextKey other, object? otherFilling = null) => Node.Get<Label>()!.PictureOf(TextOf(other, otherFilling), Texts.Entry(other).Scale);
+
     void Refresh()
     {
         var label = Node.Get<Label>()!;
         (shownLanguage, label.Scale) = (Texts.LanguageOf(key), Texts.Entry(key).Scale);
-        string text = filling is null ? Texts[key] : Texts[key, filling is TextKey other ? Texts[other] : filling];
-        label.Text = OneLine ? text.ReplaceLineEndings(" ") : text;
+        label.Text = TextOf(key, filling);
+    }
+
+    string TextOf(TextKey entry, object? gap)
+    {
+        string text = gap is null ? Texts[entry] : Texts[entry, gap is TextKey other ? Texts[other] : gap];
+        return OneLine ? text.ReplaceLineEndings(" ") : text;
     }
 }

@@ -27,11 +27,14 @@ public abstract class PhotoTaker : GameBehaviour
     /// <summary>Opens the gallery on the new photo.</summary>
     protected abstract void OpenGallery();
 
+    /// <summary>What opening the gallery shows, which is made while the flash lasts.</summary>
+    protected virtual Node GalleryScreen => One<PhotoGallery>().Node;
+
     /// <inheritdoc/>
     protected override void OnStart()
     {
         Album.CreateFolder();
-        Shutter.Get<Preload>()!.Want(One<PhotoGallery>().Node).Also(PhotoPrint.Landing);
+        Shutter.Get<Preload>()!.Want(GalleryScreen).Also(PhotoPrint.Landing);
     }
 
     /// <summary>Swallows the back key while a photo is being taken.</summary>
@@ -89,6 +92,9 @@ public sealed class ScreenShotKontroler : PhotoTaker
 /// <summary>Takes the photos in the makeup scene, where the gallery takes the place of the makeup screen.</summary>
 public sealed class ScreenShotKontrolerSminkanje(Node shareEkran, Node sminkanjeEkran) : PhotoTaker
 {
+    /// <inheritdoc/>
+    protected override Node GalleryScreen => shareEkran;
+
     /// <inheritdoc/>
     protected override void OpenGallery()
     {

@@ -40,17 +40,17 @@ public class CatalogueWalkTests
     {
         using var game = EditorDriving.AtHome(coins: 0, level: 30).Enter(editor);
         var list = new DrawList();
-        var ready = Art().ToHashSet();
+        var ready = Everything().ToHashSet();
         ready.UnionWith(list.Wishes);
         foreach (var category in Catalogue.Of(editor))
         {
             Dictionary<int, HashSet<object>> looks = [];
             Walk(game, category, rack =>
             {
-                object[] drawn = [.. Art()];
-                Assert.True(drawn.All(ready.Contains), $"{category.SelectionKey} {rack.Previewed} would pause the game");
+                object[] drawn = [.. Everything()];
+                Assert.True(drawn.All(ready.Contains), $"{category.SelectionKey} {rack.Previewed} would pause the game for {string.Join(", ", drawn.Where(art => !ready.Contains(art)).Select(art => art is Picture picture ? $"{art} {picture.Size}" : $"{art}"))}");
                 ready = [.. drawn, .. list.Wishes];
-                looks[rack.Previewed] = [.. drawn, .. list[0].Draws.Select(draw => draw.Picture).OfType<object>()];
+                looks[rack.Previewed] = [.. Art(), .. list[0].Draws.Select(draw => draw.Picture).OfType<object>()];
             });
             var alike = looks.SelectMany(a => looks.Where(b => a.Key < b.Key && a.Value.SetEquals(b.Value)).Select(b => $"{a.Key} and {b.Key}"));
             Assert.True(!alike.Any(), $"{category.SelectionKey}: {string.Join(", ", alike)} look the same");
@@ -60,6 +60,14 @@ public class CatalogueWalkTests
         {
             game.Session.Show(list);
             return list[0].Draws.Where(draw => draw.Mesh is not null).SelectMany(draw => (object?[])[draw.Mesh, .. draw.Material!.Layers]).OfType<object>();
+        }
+
+        // All that a frame draws, the panel's texts and buttons as well as the models; pictures of pixels are sent, not made.
+        IEnumerable<object> Everything()
+        {
+            game.Session.Show(list);
+            return Enumerable.Range(0, list.Count).SelectMany(pass => list[pass].Draws)
+                .SelectMany(draw => (object?[])[draw.Mesh, draw.Picture, .. draw.Material?.Layers ?? []]).OfType<object>().Where(art => art is not Bitmap);
         }
     }
 
