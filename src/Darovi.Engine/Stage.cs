@@ -156,6 +156,11 @@ public sealed class Stage
         Scene.DestroyNow();
         singles.Clear();
         Ambient = Colour.White;
+        // All that the scene left behind is garbage now, most of it large: layers, stencils, photos and pictures that were
+        // rasterised for it. Left to itself the collector would keep it until its budget for large objects ran out, which on
+        // a machine with a large cache comes well after the next scene has made its own, and the game went past its memory.
+        // A collection in the background frees it while the next scene is built and costs the frame nothing.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Scene = build();
         ScenesLoaded++;
         Root.Add(Scene);
