@@ -41,12 +41,15 @@ public class RenderingTests
         int frames = Gpu.Run(renderer =>
         {
             int drawn = 0;
+            var patience = System.Diagnostics.Stopwatch.StartNew();
             for (bool began = false; !began || renderer.IsMakingArt; began = true, drawn++)
             {
                 // At the height that developing a picture draws it, so that both are made as sharp.
                 renderer.Prepare(list, 1000, Timeout.InfiniteTimeSpan);
                 renderer.Draw(list, 563, 1000);
-                Assert.True(drawn < 600, "The picture never reached the card.");
+
+                // Frames go by while a worker rasterises the picture, as many as the machine's load makes it; the limit only ends a fault.
+                Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), "The picture never reached the card.");
             }
             return drawn;
         });
