@@ -11,7 +11,11 @@ soap='tap KupatiloSobaDugme;press Sapunce;move 0.35,0.4 0.5;move 0.65,0.45 1;mov
 
 drive() { tr ';' '\n' <<<"$1" | "$root/drive" "${@:2}"; }
 
-row() { echo "| $1 | $(sed -E 's/ ?[a-z_]+=/ | /g; s/^ \| //' <<<"$2") |"; }
+row() {
+  echo "| $1 | $(sed -E 's/ ?[a-z_]+=/ | /g; s/^ \| //' <<<"$2") |"
+  # In the frame table the reference scene is drawn after every fourth row, once that row is done.
+  [ -z "${counting:-}" ] || { ((++rows_done % 4)) || study >>"$work/studies"; }
+}
 
 # scene NAME SETUP: benches a scene after its setup; only the last bench counts, so a setup may warm up with one of its own.
 scene() { row "$1" "$(drive "$player;$2;bench 3" | tail -n 1)"; }
@@ -34,14 +38,15 @@ study() {
 }
 
 # The frame table, with each row's worst frame as a multiple of the reference scene's median, which is drawn before the
-# first row, after every fourth and after the last; the table holds if no row is above 2.
+# first row, after every fourth and after the last, each time alone; the table holds if no row is above 2.
 frames() {
-  local rows=() studies=($(study)) row began=$(cut -d' ' -f1 /proc/loadavg)
-  while IFS= read -r row; do
-    rows+=("$row")
-    ((${#rows[@]} % 4)) || studies+=($(study))
-  done < <(frame_rows)
-  studies+=($(study))
+  local began=$(cut -d' ' -f1 /proc/loadavg) rows=() studies=()
+  study >"$work/studies"
+  # The rows are played one at a time, and the reference takes its turn between them, so that neither slows the other.
+  counting=1 rows_done=0 frame_rows >"$work/rows"
+  study >>"$work/studies"
+  mapfile -t rows <"$work/rows"
+  mapfile -t studies <"$work/studies"
   local median=$(printf '%s\n' "${studies[@]}" | sort -n | awk '{ all[NR] = $1 } END { print all[int((NR + 1) / 2)] }')
   printf '| Scene | Median frame, ms | Worst frame, ms | Logic, ms | Bytes a frame | Worst ÷ reference |\n|---|---|---|---|---|---|\n'
   printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" '{ printf "%s | %.1f |\n", substr($0, 1, length($0) - 2), $3 / reference }'
