@@ -130,7 +130,7 @@ sealed unsafe class DesktopGame : IDisposable
         if (!whole && clock.Elapsed - lastPicture < (SceneIsComing ? HoldForScene : HoldInPlay)) return;
         bool first = SceneIsComing;
         (scenesShown, lastPicture, renderer.Seconds) = (session.App.Stage.ScenesLoaded, clock.Elapsed, (float)(session.App.Stage.Time.Unscaled % 3600));
-        renderer.Draw(list, box.Width, box.Height);
+        if (renderer.Draw(list, box.Width, box.Height, whole ? session.PhotoPasses : 0) is { } game) session.Drawn(game);
         window.Present();
         if (first) session.App.Platform.Log.LogDebug("{Scene} is on screen", session.App.Scenes.Current);
     }

@@ -12,6 +12,8 @@ public sealed class Session : IScreenCapture, IDisposable
     readonly DesktopServices services;
     bool minimised, toldOfDisk, toldOfStore;
     volatile bool inBackground;
+    Photo? photo;
+    long steps;
 
     /// <exception cref="DataFolderException">Another game runs on the same folder, or it can't be used.</exception>
     public Session(Host host)
@@ -97,6 +99,14 @@ public sealed class Session : IScreenCapture, IDisposable
     void StepOnce()
     {
         if (minimised) return;
+        steps++;
+        // A photo that no drawn frame could give is shot on its own, as late as the rules allow.
+        if (photo is not null && steps > photo.Asked + 1)
+        {
+            var game = new DrawList();
+            game.Add(App.Stage);
+            Develop(host.Shoot(game));
+        }
         if (!inBackground)
         {
             Tilt.Apply(App.Stage.Input);
@@ -118,8 +128,22 @@ public sealed class Session : IScreenCapture, IDisposable
     {
         list.Clear();
         list.Add(App.Stage);
+        int game = list.Count;
         list.Add(Sheets.Stage);
+        PhotoPasses = photo is null ? 0 : game;
         return list;
+    }
+
+    /// <summary>How many passes of the last <see cref="Show"/> are the game's, when a photo waits for them; else 0.</summary>
+    public int PhotoPasses { get; private set; }
+
+    /// <summary>
+    /// Takes the picture of the game's passes of a frame that was drawn with all its art, as <see cref="PhotoPasses"/> asked.
+    /// Reading it back costs much less than drawing the scene once more for the photo.
+    /// </summary>
+    public void Drawn(Bitmap game)
+    {
+        if (photo is not null) Develop(game);
     }
 
     /// <summary>Writes the next samples to be heard. Any thread may call this.</summary>
@@ -147,11 +171,19 @@ public sealed class Session : IScreenCapture, IDisposable
         folderLock.Dispose();
     }
 
-    Bitmap IScreenCapture.Capture()
+    Task<Bitmap> IScreenCapture.Capture() => (photo ??= new(steps)).Taken.Task;
+
+    void Develop(Bitmap picture)
     {
-        var list = new DrawList();
-        list.Add(App.Stage);
-        return host.Shoot(list);
+        photo!.Taken.SetResult(picture);
+        photo = null;
+    }
+
+    /// <summary>A photo that the rules asked for in a step.</summary>
+    sealed class Photo(long asked)
+    {
+        public readonly long Asked = asked;
+        public readonly TaskCompletionSource<Bitmap> Taken = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 
     void Fault(string report)

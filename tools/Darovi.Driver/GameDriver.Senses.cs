@@ -62,7 +62,8 @@ public sealed partial class GameDriver
             Session.Show(list);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             double shown = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            string costs = Gpu.Run(renderer => DrawAndFinish(renderer, list));
+            (string costs, var game) = Gpu.Run(renderer => DrawAndFinish(renderer, list, Session.PhotoPasses));
+            if (game is not null) Session.Drawn(game);
             frames.Add((Stopwatch.GetElapsedTime(began).TotalMilliseconds, logic, bytes));
             if (SlowFrame is not null)
             {
@@ -81,17 +82,17 @@ public sealed partial class GameDriver
             + $"logic_ms={Median(f => f.Logic):0.000} bytes_per_frame={Median(f => f.Bytes)}";
     }
 
-    string DrawAndFinish(Renderer renderer, DrawList list)
+    (string, Bitmap?) DrawAndFinish(Renderer renderer, DrawList list, int photoPasses)
     {
         renderer.Costs.Itemised = SlowFrame is not null;
         long began = Stopwatch.GetTimestamp();
         renderer.Prepare(list, Window.Height, Timeout.InfiniteTimeSpan);
         double prepared = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        renderer.Draw(list, Window.Width, Window.Height);
+        var game = renderer.Draw(list, Window.Width, Window.Height, photoPasses);
         renderer.Present(Window);
         double drawn = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         renderer.Finish();
-        return SlowFrame is null ? ""
-            : $"prepare {prepared:0.0} ms, draw {drawn - prepared:0.0} ms, finish {Stopwatch.GetElapsedTime(began).TotalMilliseconds - drawn:0.0} ms; {renderer.Costs}";
+        return (SlowFrame is null ? ""
+            : $"prepare {prepared:0.0} ms, draw {drawn - prepared:0.0} ms, finish {Stopwatch.GetElapsedTime(began).TotalMilliseconds - drawn:0.0} ms; {renderer.Costs}", game);
     }
 }

@@ -104,6 +104,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Stores an adult player who has seen the tutorial and every hint, and has granted every permission.</summary>
     public GameDriver Returning() => Store(prefs => ReturningPlayer.Store(prefs, Clock.GetUtcNow()));
 
+    /// <summary>How many times the game had a scene drawn for itself, apart from the frames: for a photo or a portrait.</summary>
+    public int ScenesShot { get; private set; }
+
     /// <summary>Launches the game and plays its first frame.</summary>
     public GameDriver Start()
     {
@@ -113,7 +116,11 @@ public sealed partial class GameDriver : IDisposable
             Folder = Folder,
             Clock = Clock,
             Seed = Seed + launches++,
-            Shoot = list => Gpu.Run(renderer => renderer.Shoot(list, Window.Width, Window.Height)),
+            Shoot = list =>
+            {
+                ScenesShot++;
+                return Gpu.Run(renderer => renderer.Shoot(list, Window.Width, Window.Height));
+            },
             Webcams = Webcams,
             Microphone = Microphone,
             Clipboard = Clipboard,

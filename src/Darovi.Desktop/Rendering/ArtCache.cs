@@ -7,7 +7,9 @@ namespace Darovi.Desktop;
 sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts costs)
 {
     const long BytesKept = 48 << 20, Overhead = 32 << 10;
-    const int MostAtOnceForWishes = 2;
+    // Wishes are made a few at a time, so that the game's own drawing keeps its share of the processors; what the very next
+    // touch may show goes ahead of the rest and may take two more.
+    const int MostAtOnceForWishes = 2, MostAtOnceForUrgentWishes = 4;
 
     // What is wished for goes to the card a slice at a time: software OpenGL copies a megabyte in about half a millisecond.
     const long WishedBytesInAFrame = 1 << 20;
@@ -54,10 +56,11 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
         long slice = WishedBytesInAFrame;
         for (int i = 0; i < making.Count && slice > 0; i++)
             if (making[i].Work!.IsCompleted && Finish(making[i], ref slice)) i--;
-        foreach (object wish in list.Wishes)
+        for (int i = 0; i < list.Wishes.Count; i++)
         {
+            object wish = list.Wishes[i];
             (object recipe, float sharpness) = wish is Magnified magnified ? ((object)magnified.Picture, Magnified.Sharpness(magnified.Zoom)) : (wish, 1f);
-            if (making.Count < MostAtOnceForWishes || entries.ContainsKey(recipe)) Want(recipe, density * sharpness);
+            if (making.Count < (i < list.UrgentWishes ? MostAtOnceForUrgentWishes : MostAtOnceForWishes) || entries.ContainsKey(recipe)) Want(recipe, density * sharpness);
         }
         Trim((long)(BytesKept * Math.Max(1, density * density)));
         return true;

@@ -59,8 +59,11 @@ public sealed class Renderer
         return art.Prepare(list, height, patience);
     }
 
-    /// <summary>Draws a frame, leaving out any art that isn't ready.</summary>
-    public void Draw(DrawList list, int width, int height)
+    /// <summary>
+    /// Draws a frame, leaving out any art that isn't ready. Given a number of passes, it also returns the picture that those
+    /// first passes made, before the others were drawn over it; null if a later pass covered them all.
+    /// </summary>
+    public Bitmap? Draw(DrawList list, int width, int height, int keepAfter = 0)
     {
         if (screen?.Width != width || screen.Height != height)
         {
@@ -69,7 +72,7 @@ public sealed class Renderer
             // The first copy is slow, so it is made now and not in the middle of play.
             screen.Remember();
         }
-        Paint(list, screen, Colour.Black);
+        return Paint(list, screen, Colour.Black, keepAfter);
     }
 
     /// <summary>Draws a frame with all its art, however long that takes, and returns its pixels.</summary>
@@ -100,15 +103,23 @@ public sealed class Renderer
         return canvas.Read();
     }
 
-    void Paint(DrawList list, Canvas canvas, Colour ground)
+    Bitmap? Paint(DrawList list, Canvas canvas, Colour ground, int keepAfter = 0)
     {
         // A camera with a background covers all that the ones before it would draw.
         int first = Math.Max(list.Count - 1, 0);
         while (first > 0 && list[first].Camera.Background is null) first--;
         canvas.Open(smoothly: list.Count > 0 && LastMesh(list[first]) >= 0);
         if (list.Count == 0 || list[first].Camera.Background is null) Clear(ground);
-        for (int i = first; i < list.Count; i++) Paint(list[i], canvas);
+        Bitmap? kept = null;
+        for (int i = first; i < list.Count; i++)
+        {
+            Paint(list[i], canvas);
+            if (i != keepAfter - 1) continue;
+            canvas.Resolve();
+            kept = canvas.Read();
+        }
         canvas.Resolve();
+        return kept;
     }
 
     void Paint(Pass pass, Canvas canvas)

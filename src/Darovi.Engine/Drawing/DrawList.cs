@@ -50,7 +50,8 @@ public sealed class DrawList(float aspect = Screen.Aspect)
     /// <summary>Recipes that will be wanted soon; see <see cref="Preload"/>.</summary>
     public List<object> Wishes { get; } = [];
 
-    int urgentWishes;
+    /// <summary>How many of the <see cref="Wishes"/>, from the first, are urgent.</summary>
+    public int UrgentWishes { get; private set; }
 
     /// <summary>Adds wishes, the urgent ones after the earlier urgent ones and before all others.</summary>
     internal void Wish(List<object> recipes, bool urgent)
@@ -60,8 +61,8 @@ public sealed class DrawList(float aspect = Screen.Aspect)
             Wishes.AddRange(recipes);
             return;
         }
-        Wishes.InsertRange(urgentWishes, recipes);
-        urgentWishes += recipes.Count;
+        Wishes.InsertRange(UrgentWishes, recipes);
+        UrgentWishes += recipes.Count;
     }
 
     /// <summary>A filled pass, in the order that the cameras draw.</summary>
@@ -72,7 +73,7 @@ public sealed class DrawList(float aspect = Screen.Aspect)
     {
         foreach (var pass in passes) pass.Draws.Clear();
         Wishes.Clear();
-        urgentWishes = 0;
+        UrgentWishes = 0;
         Count = 0;
     }
 

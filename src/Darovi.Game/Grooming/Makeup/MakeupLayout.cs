@@ -21,6 +21,9 @@ static class MakeupLayout
 
     static readonly (Figure Icon, Colour Colour)[] TabLooks = [(Icons.Eye, Sky), (Icons.Brush, Coral), (Icons.Lipstick, Berry), (BrushArt.PuffIcon, Orange)];
 
+    /// <summary>The name of the camera that sees the pet.</summary>
+    public const string CameraName = "MainCamera";
+
     /// <summary>The pet, and the camera that sees it.</summary>
     public static Node Set(GroomedZoz pet)
     {

@@ -57,8 +57,8 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     /// <summary>Whether a photo other than this one can be read. A photo is large, so they are read in the background.</summary>
     public Task<bool> AnyReadableBut(int number)
     {
-        int[] others = [.. Numbers().Where(other => other != number)];
-        return Task.Run(() => others.Any(other => Read(other) is not null));
+        int newest = Newest;
+        return Task.Run(() => Numbers(newest).Any(other => other != number && Read(other) is not null));
     }
 
     /// <summary>A photo file's picture, no larger than the screen; null if it is broken or larger than any that the game takes.</summary>
@@ -67,7 +67,9 @@ public sealed class PhotoAlbum(DataFolder data, Preferences prefs)
     Bitmap? Read(int number) => data.Read(NameOf(number), LongestFile) is { } file ? Decode(file) : null;
 
     /// <summary>Reads the folder rather than trying each number, so a high counter costs nothing.</summary>
-    IEnumerable<int> Numbers() => data.Names(Folder, $"{Prefix}*{Suffix}")
+    IEnumerable<int> Numbers() => Numbers(Newest);
+
+    IEnumerable<int> Numbers(int newest) => data.Names(Folder, $"{Prefix}*{Suffix}")
         .Select(name => int.TryParse(name[Prefix.Length..^Suffix.Length], out int number) ? number : -1)
-        .Where(number => number >= 0 && number <= Newest);
+        .Where(number => number >= 0 && number <= newest);
 }

@@ -125,9 +125,13 @@ public sealed class ShareSlikeEkran : PhotoGallery
     protected override void OnBack() => Flow.UpaliPrethodnuSobu();
 }
 
-/// <summary>The gallery of the makeup scene, which gives way to the makeup screen again.</summary>
-public sealed class ShareSlikeEkranSminkanje(Node sminkanjeEkran) : PhotoGallery
+/// <summary>The gallery of the makeup scene, which gives way to the makeup screen and the pet's camera again.</summary>
+public sealed class ShareSlikeEkranSminkanje(Node[] covered) : PhotoGallery
 {
     /// <inheritdoc/>
-    protected override void OnBack() => (sminkanjeEkran.On, Node.On) = (true, false);
+    protected override void OnBack()
+    {
+        foreach (var node in covered) node.On = true;
+        Node.On = false;
+    }
 }

@@ -12,7 +12,7 @@ static class PhotoLayouts
         new Node("Shutter")
         {
             new BoxCollider(Ui.Edge * 2, Ui.Top * 2),
-            new Preload(),
+            new Preload { Urgent = true },
             new Node { new Node { new Camera { Order = 2 } }.At(0, 0, -10), AlbumArt.Flash() }.At(House.HudX, 0),
         }.OnLayer(Layers.Loading).Hidden(),
     };

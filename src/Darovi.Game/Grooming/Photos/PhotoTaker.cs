@@ -51,9 +51,10 @@ public abstract class PhotoTaker : GameBehaviour
         HudCamera.Node.On = false;
         int number = Album.TakeNumber();
         Log.LogDebug("{Path}", Album.PathOf(number));
-        yield return Wait.NextFrame;
+        var taking = App.Platform.Capture.Capture();
+        while (!taking.IsCompleted) yield return Wait.NextFrame;
 
-        var photo = App.Platform.Capture.Capture();
+        var photo = taking.Result;
         writing = Album.Save(number, photo);
         Shutter.On = true;
         yield return Wait.Seconds(FlashSeconds);
@@ -89,8 +90,8 @@ public sealed class ScreenShotKontroler : PhotoTaker
     protected override void OpenGallery() => One<KontrolaProtokaKrozEkrane>().UpaliShare();
 }
 
-/// <summary>Takes the photos in the makeup scene, where the gallery takes the place of the makeup screen.</summary>
-public sealed class ScreenShotKontrolerSminkanje(Node shareEkran, Node sminkanjeEkran) : PhotoTaker
+/// <summary>Takes the photos in the makeup scene, where the gallery takes the place of the makeup screen and of the pet's camera.</summary>
+public sealed class ScreenShotKontrolerSminkanje(Node shareEkran, Node[] covered) : PhotoTaker
 {
     /// <inheritdoc/>
     protected override Node GalleryScreen => shareEkran;
@@ -99,6 +100,7 @@ public sealed class ScreenShotKontrolerSminkanje(Node shareEkran, Node sminkanje
     protected override void OpenGallery()
     {
         Log.LogDebug("ugasiSminku, upali share");
-        (shareEkran.On, sminkanjeEkran.On) = (true, false);
+        shareEkran.On = true;
+        foreach (var node in covered) node.On = false;
     }
 }

@@ -97,7 +97,9 @@ public class MakeupTests
     {
         using var game = AtTheTable().Tap("RuzDugme");
 
-        game.Tap("ScreenshotDugme").Until("ShareSlikeEkranSminkanje").Key(Key.Escape).Wait(0.5f);
+        // The gallery covers the screen, so the pet isn't drawn beneath it, and comes back with the table.
+        Assert.False(game.Tap("ScreenshotDugme").Until("ShareSlikeEkranSminkanje").IsShown("MainCamera"));
+        Assert.True(game.Key(Key.Escape).Wait(0.5f).IsShown("MainCamera"));
         Paint(game, "CetkaRuz2", Lip);
         game.Quit().Home();
         Assert.Equal(Cosmetics.Lipsticks[1].Colour.Packed, Worn(game, Lip));

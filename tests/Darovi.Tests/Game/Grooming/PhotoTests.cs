@@ -38,6 +38,24 @@ public class PhotoTests
         Assert.False(game.IsShown(Older));
     }
 
+    [Fact]
+    public void A_photo_is_read_back_from_the_frame_that_follows_the_press_and_leaves_out_the_notices_over_it()
+    {
+        // Two games alike but for a notice; neither draws the scene again for its photo.
+        var photos = new[] { false, true }.Select(notice =>
+        {
+            using var game = WithAlbum(0);
+            if (notice) game.Session.Sheets.Toast("Over the room");
+            game.Click(GameDriver.ScreenPoint(game.Find(RoomHud.PhotoButton)!)).Bench(0.1f);
+            game.Until(Gallery);
+            Assert.Equal(0, game.ScenesShot);
+            return PhotoAlbum.Decode(game.Folder.Read(PhotoAlbum.NameOf(1), PhotoAlbum.LongestFile)!)!;
+        }).ToArray();
+
+        Assert.Equal(new Vector2(270, 480), photos[0].Size);
+        Assert.Equal(photos[0].Pixels, photos[1].Pixels);
+    }
+
     [Theory]
     [InlineData(12, false)]
     [InlineData(13, true)]
