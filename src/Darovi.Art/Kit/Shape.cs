@@ -134,18 +134,25 @@ public sealed partial class Shape(Func<MeshData> build) : IEnumerable<Shape>
 
     static Vector3 Unit(Vector3 vector, Vector3 ifZero) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : ifZero;
 
+    // Sized at once: a mesh of many pieces is large, and growing lists would leave a trail of large arrays for the collector.
     static MeshData Join(MeshData[] pieces)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        List<BoneWeights>? bones = pieces.Any(piece => piece.Bones is not null) ? [] : null;
+        var vertices = new Vertex[pieces.Sum(piece => piece.Vertices.Length)];
+        var indices = new int[pieces.Sum(piece => piece.Indices.Length)];
+        var bones = pieces.Any(piece => piece.Bones is not null) ? new BoneWeights[vertices.Length] : null;
+        int vertex = 0, index = 0;
         foreach (var piece in pieces)
         {
-            foreach (int index in piece.Indices) indices.Add(vertices.Count + index);
-            vertices.AddRange(piece.Vertices);
-            bones?.AddRange(piece.Bones ?? Enumerable.Repeat(new BoneWeights(0, 0, 0, Vector3.UnitX), piece.Vertices.Length));
+            foreach (int corner in piece.Indices) indices[index++] = vertex + corner;
+            piece.Vertices.CopyTo(vertices, vertex);
+            if (bones is not null)
+            {
+                if (piece.Bones is null) bones.AsSpan(vertex, piece.Vertices.Length).Fill(new BoneWeights(0, 0, 0, Vector3.UnitX));
+                else piece.Bones.CopyTo(bones, vertex);
+            }
+            vertex += piece.Vertices.Length;
         }
-        return new([.. vertices], [.. indices], bones?.ToArray());
+        return new(vertices, indices, bones);
     }
 
     Shape Changed(Func<Vertex, Vertex> change) => new(() =>
