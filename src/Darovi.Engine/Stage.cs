@@ -166,7 +166,7 @@ public sealed class Stage
         Root.Add(Scene);
         // The new scene will live as long as it is shown, but it was born in the youngest generation, and each of the next two
         // collections would copy all of it once more, for several milliseconds in the middle of its first second. Moving it to
-        // the oldest now costs the same, in this frame, which is long anyway.
+        // the oldest now costs the same in the frame that builds it, which the window never shows on its own.
         for (int generation = 0; generation < 2; generation++) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 }
