@@ -165,8 +165,9 @@ public sealed class Stage
         ScenesLoaded++;
         Root.Add(Scene);
         // The new scene will live as long as it is shown, but it was born in the youngest generation, and each of the next two
-        // collections would copy all of it once more, for several milliseconds in the middle of its first second. Moving it to
-        // the oldest now costs the same in the frame that builds it, which the window never shows on its own.
-        for (int generation = 0; generation < 2; generation++) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        // collections would copy all of it once more, for several milliseconds in the middle of its first second. Two full
+        // collections now move it to the oldest, and free what was left of the scene before; they cost 6 to 12 ms in the frame
+        // that builds the scene, which the window never shows on its own.
+        for (int time = 0; time < 2; time++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }
