@@ -39,8 +39,11 @@ study() {
 
 # The frame table, with each row's worst frame as a multiple of the reference scene's median, which is drawn before the
 # first row, after every fourth and after the last, each time alone; the table holds if no row is above 2.
+# cpu_times: the processors' time so far, in ticks, and how much of it the host of a virtual machine took for other work.
+cpu_times() { awk 'NR == 1 { for (i = 2; i <= NF; i++) all += $i; print all, $9 }' /proc/stat; }
+
 frames() {
-  local began=$(cut -d' ' -f1 /proc/loadavg) rows=() studies=()
+  local began=$(cut -d' ' -f1 /proc/loadavg) times=$(cpu_times) rows=() studies=()
   study >"$work/studies"
   # The rows are played one at a time, and the reference takes its turn between them, so that neither slows the other.
   counting=1 rows_done=0 frame_rows >"$work/rows"
@@ -51,9 +54,10 @@ frames() {
   printf '| Scene | Median frame, ms | Worst frame, ms | Logic, ms | Bytes a frame | Worst ÷ reference |\n|---|---|---|---|---|---|\n'
   printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" '{ printf "%s | %.1f |\n", substr($0, 1, length($0) - 2), $3 / reference }'
   echo
-  printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" -v runs="${studies[*]}" -v load="$began to $(cut -d' ' -f1 /proc/loadavg)" '
+  local stolen=$(awk -v before="$times" -v after="$(cpu_times)" 'BEGIN { split(before, b); split(after, a); printf "%.1f", 100 * (a[2] - b[2]) / (a[1] - b[1]) }')
+  printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" -v runs="${studies[*]}" -v load="$began to $(cut -d' ' -f1 /proc/loadavg)" -v stolen="$stolen" '
     $3 / reference > 2 { above = above (above ? "; " : "") substr($1, 3) " " sprintf("%.1f", $3 / reference) }
-    END { printf "Reference %s ms (runs %s), load average %s: %s\n", reference, runs, load, above ? "above 2: " above : "no row above 2" }'
+    END { printf "Reference %s ms (runs %s), load average %s, %s %% stolen by the host: %s\n", reference, runs, load, stolen, above ? "above 2: " above : "no row above 2" }'
 }
 
 frame_rows() {
