@@ -37,27 +37,27 @@ study() {
   SDL_VIDEO_DRIVER=offscreen dotnet "$root/artifacts/study/Study.dll" "$work/study.png" | sed -n 's/.*median frame \([0-9.]*\) ms.*/\1/p'
 }
 
-# The frame table, with each row's worst frame as a multiple of the reference scene's median, which is drawn before the
-# first row, after every fourth and after the last, each time alone; the table holds if no row is above 2.
-# cpu_times: the processors' time so far, in ticks, and how much of it the host of a virtual machine took for other work.
-cpu_times() { awk 'NR == 1 { for (i = 2; i <= NF; i++) all += $i; print all, $9 }' /proc/stat; }
-
+# The frame table, with each row's worst frame as a multiple of the reference scene's median, which is drawn alone before the
+# first row, after every fourth and after the last. A row is measured against the mean of the two drawn just before and after its
+# group of four: the machine's speed drifts within a run, and the same reference has read 12 ms at one end of a run and 18 at the
+# other. The table holds if no row is above 2.
 frames() {
-  local began=$(cut -d' ' -f1 /proc/loadavg) times=$(cpu_times) rows=() studies=()
+  local began=$(cut -d' ' -f1 /proc/loadavg) times=$(cpu_times) studies=()
   study >"$work/studies"
   # The rows are played one at a time, and the reference takes its turn between them, so that neither slows the other.
   counting=1 rows_done=0 frame_rows >"$work/rows"
   study >>"$work/studies"
-  mapfile -t rows <"$work/rows"
   mapfile -t studies <"$work/studies"
-  local median=$(printf '%s\n' "${studies[@]}" | sort -n | awk '{ all[NR] = $1 } END { print all[int((NR + 1) / 2)] }')
   printf '| Scene | Median frame, ms | Worst frame, ms | Logic, ms | Bytes a frame | Worst ÷ reference |\n|---|---|---|---|---|---|\n'
-  printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" '{ printf "%s | %.1f |\n", substr($0, 1, length($0) - 2), $3 / reference }'
+  awk -F' [|] ' -v runs="${studies[*]}" '
+    BEGIN { count = split(runs, study, " ") }
+    { group = int((NR - 1) / 4) + 1; if (group > count - 1) group = count - 1
+      printf "%s | %.1f |\n", substr($0, 1, length($0) - 2), $3 / ((study[group] + study[group + 1]) / 2) }' "$work/rows" | tee "$work/table"
   echo
   local stolen=$(awk -v before="$times" -v after="$(cpu_times)" 'BEGIN { split(before, b); split(after, a); printf "%.1f", 100 * (a[2] - b[2]) / (a[1] - b[1]) }')
-  printf '%s\n' "${rows[@]}" | awk -F' [|] ' -v reference="$median" -v runs="${studies[*]}" -v load="$began to $(cut -d' ' -f1 /proc/loadavg)" -v stolen="$stolen" '
-    $3 / reference > 2 { above = above (above ? "; " : "") substr($1, 3) " " sprintf("%.1f", $3 / reference) }
-    END { printf "Reference %s ms (runs %s), load average %s, %s %% stolen by the host: %s\n", reference, runs, load, stolen, above ? "above 2: " above : "no row above 2" }'
+  awk -F' [|] ' -v runs="${studies[*]}" -v load="$began to $(cut -d' ' -f1 /proc/loadavg)" -v stolen="$stolen" '
+    { sub(/ [|]$/, "") } $NF > 2 { above = above (above ? "; " : "") substr($1, 3) " " $NF }
+    END { printf "Reference runs %s ms, load average %s, %s %% stolen by the host: %s\n", runs, load, stolen, above ? "above 2: " above : "no row above 2" }' "$work/table"
 }
 
 frame_rows() {
