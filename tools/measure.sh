@@ -37,6 +37,9 @@ study() {
   SDL_VIDEO_DRIVER=offscreen dotnet "$root/artifacts/study/Study.dll" "$work/study.png" | sed -n 's/.*median frame \([0-9.]*\) ms.*/\1/p'
 }
 
+# cpu_times: the processors' time so far, in ticks, and how much of it the host of a virtual machine took for other work.
+cpu_times() { awk 'NR == 1 { for (i = 2; i <= NF; i++) all += $i; print all, $9 }' /proc/stat; }
+
 # The frame table, with each row's worst frame as a multiple of the reference scene's median, which is drawn alone before the
 # first row, after every fourth and after the last. A row is measured against the mean of the two drawn just before and after its
 # group of four: the machine's speed drifts within a run, and the same reference has read 12 ms at one end of a run and 18 at the
