@@ -67,7 +67,7 @@ frame_rows() {
   scene 'Living room' 'wait 3'
   scene 'Kitchen' 'tap KuhinjaSobaDugme'
   scene 'Bathroom' 'tap KupatiloSobaDugme'
-  scene 'Bathroom, foam and shower' "$soap;press Tush;move 0.5,0.25 0.2"
+  scene 'Bathroom, foam and shower' "$soap;bench 0.5;press Tush;move 0.5,0.25 0.2"
   scene 'Bedroom, asleep' 'tap SpavacaSobaDugme;tap LampaCol;wait 4'
   scene 'Music room' 'tap SlusanjeMuzDugme'
   scene 'Piano' 'tap KlavirDugme;wait 6'

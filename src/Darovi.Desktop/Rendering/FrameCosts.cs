@@ -35,6 +35,15 @@ public sealed class FrameCosts
     /// <summary>How long the meshes that stand still took to be drawn again, when they changed.</summary>
     public TimeSpan Stilling { get; private set; }
 
+    /// <summary>How many meshes the frame drew, and their triangles, the still ones drawn again included.</summary>
+    public int Meshes { get; private set; }
+
+    /// <inheritdoc cref="Meshes"/>
+    public long Triangles { get; private set; }
+
+    /// <summary>How many meshes the frame started from as a picture.</summary>
+    public int Kept { get; private set; }
+
     /// <summary>Also names each piece of art waited for or uploaded, which allocates.</summary>
     public bool Itemised { get; set; }
 
@@ -45,13 +54,14 @@ public sealed class FrameCosts
     public void Clear()
     {
         (Waits, Waiting, Making, Uploads, UploadedBytes, Uploading, Compiles, Compiling, Stilling) = (0, default, default, 0, 0, default, 0, default, default);
+        (Meshes, Triangles, Kept) = (0, 0, 0);
         Items.Clear();
     }
 
     /// <summary>One line of the figures, in milliseconds.</summary>
     public override string ToString() =>
         $"waited {Waits} ({Ms(Waiting)}, made in {Ms(Making)}), uploaded {Uploads} ({UploadedBytes >> 10} KB, {Ms(Uploading)}), "
-        + $"compiled {Compiles} ({Ms(Compiling)}), stills {Ms(Stilling)}" + (Items.Count > 0 ? $" [{string.Join(", ", Items)}]" : "");
+        + $"compiled {Compiles} ({Ms(Compiling)}), stills {Ms(Stilling)}, meshes {Meshes} ({Triangles / 1000}k triangles), {Kept} kept" + (Items.Count > 0 ? $" [{string.Join(", ", Items)}]" : "");
 
     internal void Waited(long since, TimeSpan making, object recipe)
     {
@@ -72,6 +82,10 @@ public sealed class FrameCosts
     };
 
     internal void Compiled(long since) => (Compiles, Compiling) = (Compiles + 1, Compiling + Stopwatch.GetElapsedTime(since));
+
+    internal void Drew(int indices) => (Meshes, Triangles) = (Meshes + 1, Triangles + indices / 3);
+
+    internal void KeptStill(int meshes) => Kept += meshes;
 
     internal void Stilled(long since) => Stilling += Stopwatch.GetElapsedTime(since);
 

@@ -119,6 +119,9 @@ sealed unsafe class GpuMesh : GpuArt
         Describe(gl, sizeof(Vertex), floats: [3, 3, 2], packed: 2);
     }
 
+    /// <summary>How many corners its triangles have.</summary>
+    public int Corners => (int)count;
+
     /// <summary>Its rest shape, if bones bend it.</summary>
     public MeshData? Skinned { get; }
 

@@ -168,6 +168,7 @@ public sealed class Renderer
         if (canvas != screen || pass.Camera.Background is null) return false;
         bool changed = stillness.Watch(pass, canvas);
         if (!stillness.Any) return false;
+        Costs.KeptStill(stillness.Count);
         if (!changed)
         {
             canvas.Recall();
@@ -213,12 +214,15 @@ public sealed class Renderer
         gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (draw.Pose is null || mesh.Skinned is not { } rest)
         {
+            Costs.Drew(mesh.Corners);
             mesh.Draw();
             return;
         }
         var vertices = skinner.Pose(rest, draw.Pose);
         var eye = pass.Camera.IsFlat ? -Vector4.UnitZ : new Vector4(pass.Eye, 1);
-        mesh.Draw(vertices, material.TwoSided || mirrored ? rest.Indices : skinner.Facing(rest, eye));
+        var triangles = material.TwoSided || mirrored ? rest.Indices : skinner.Facing(rest, eye);
+        Costs.Drew(triangles.Length);
+        mesh.Draw(vertices, triangles);
     }
 
     /// <summary>Hands a material's pictures and values to a program.</summary>

@@ -16,6 +16,9 @@ sealed class Stillness(ArtCache art)
     /// <summary>Some draws are still.</summary>
     public bool Any => kept.Count > 0;
 
+    /// <summary>How many draws are still.</summary>
+    public int Count => kept.Count;
+
     /// <summary>Whether a draw of the last watched pass is among the still ones.</summary>
     public bool this[int draw] => still[draw];
 
@@ -42,7 +45,7 @@ sealed class Stillness(ArtCache art)
 
     /// <summary>All that decides how a draw comes out; null for one that can change in ways that we can't see from here.</summary>
     Look? LookOf(in Draw draw) =>
-        draw is { Mesh: { } mesh, Pose: null, Tint.A: >= 1, Material: { SeeThrough: false, Shader: null, Picture: not Bitmap } material }
+        draw is { Lively: false, Mesh: { } mesh, Pose: null, Tint.A: >= 1, Material: { SeeThrough: false, Shader: null, Picture: not Bitmap } material }
             ? new(art[mesh], material, material.Picture is { } picture ? art[picture] : null, draw.Place, draw.Tint, material.Tiling, material.Offset)
             : null;
 

@@ -34,6 +34,9 @@ public struct Draw
     /// <summary>The part of the world's plane outside which nothing is drawn.</summary>
     public Area Clip;
 
+    /// <summary>See <see cref="Model.Lively"/>.</summary>
+    public bool Lively;
+
     internal int Layer, Order;
     internal float Depth;
 }

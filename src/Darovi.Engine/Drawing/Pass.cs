@@ -29,10 +29,10 @@ public sealed class Pass(DrawList list)
     }
 
     /// <summary>Adds a mesh, unless its node lies beyond what the camera sees.</summary>
-    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, Skeleton? skeleton = null)
+    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, Skeleton? skeleton = null, bool lively = false)
     {
         if (Sees(Matrix4x4.CreateTranslation(place.Translation), new(MeshReach)))
-            Add(new() { Mesh = mesh, Material = material, Place = place, Pose = skeleton?.Pose(), Tint = material.Tint });
+            Add(new() { Mesh = mesh, Material = material, Place = place, Pose = skeleton?.Pose(), Tint = material.Tint, Lively = lively });
     }
 
     internal void Wish(List<object> recipes, bool urgent) => list.Wish(recipes, urgent);

@@ -57,4 +57,33 @@ public class RenderingTests
         Assert.True(frames > 2, $"It went in {frames} frames.");
         Assert.Equal(Gpu.Develop(made, Colour.White).Pixels, Gpu.Develop(wished, Colour.White).Pixels);
     }
+
+    [Fact]
+    public void Taking_the_shower_or_the_sponge_leaves_the_picture_of_the_still_room_as_it_is()
+    {
+        using var game = GameDriver.AtHome().Tap("KupatiloSobaDugme");
+        game.Window = new(135, 240);
+        (TimeSpan Redrawn, int Kept) Frames(int count)
+        {
+            var redrawn = TimeSpan.Zero;
+            int kept = 0;
+            for (int i = 0; i < count; i++)
+            {
+                game.Frames(1).Shot();
+                (redrawn, kept) = Gpu.Run(renderer => (redrawn + renderer.Costs.Stilling, renderer.Costs.Kept));
+            }
+            return (redrawn, kept);
+        }
+        foreach (string tool in (string[])["Tush", "Sapunce"])
+        {
+            Assert.True(Frames(12).Kept > 0, "The room never stood still.");
+
+            game.Press(tool).Move("0.5,0.3", 0.1f);
+            var taken = Frames(6);
+            game.Release();
+            var back = Frames(80);
+
+            Assert.Equal((TimeSpan.Zero, TimeSpan.Zero), (taken.Redrawn, back.Redrawn));
+        }
+    }
 }
