@@ -17,6 +17,10 @@ public static class Props
         new Node("Shadow") { new Sprite(Blot) { Size = new(width, depth), Tint = ((Colour)0x48205C).Alpha(strength) } }
             .At(0, 0.006f).Turned(90, 0, 0).OnLayer(-1);
 
-    /// <summary>Gives a node a motion, and returns the node.</summary>
-    public static Node Moving(this Node node, Action<Node, float> motion) => node.With(new Motion(motion));
+    /// <summary>Gives a node a motion, and returns the node. What moves all the time is never kept as standing still.</summary>
+    public static Node Moving(this Node node, Action<Node, float> motion)
+    {
+        node.Lively = true;
+        return node.With(new Motion(motion));
+    }
 }

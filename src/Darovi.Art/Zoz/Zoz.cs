@@ -27,6 +27,7 @@ public sealed class Zoz
         // The fur comes after the outfit, so that what the outfit hides is never shaded.
         var fur = new Node { head, body, HeadSurface, BodySurface };
         Node = new("Zoz") { Animator, scaleObjekat.With(Shadow, Rig.Root, outfit, fur) };
+        Node.Lively = true;
         AddColliders();
         Props = new(this);
 

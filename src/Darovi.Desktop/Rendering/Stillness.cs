@@ -3,15 +3,22 @@ namespace Darovi.Desktop;
 /// <summary>
 /// Watches a camera's draws from frame to frame for solid meshes that don't change: in a room that is nearly everything
 /// but the pet. They are drawn once, and later frames start from a copy of that picture and its depth.
+/// A new scene, or a new room in the same view, is taken for still from its first frame, on trust, so that its first second
+/// needn't draw it all; if anything of it changes before it has stood still for long enough, the trust is given up.
 /// </summary>
 sealed class Stillness(ArtCache art)
 {
     const int FramesUntilStill = 10;
 
+    readonly List<Look?> looks = [];
     readonly List<bool> still = [];
     readonly HashSet<Look> kept = [];
     Dictionary<Look, int> ages = [], agesBefore = [];
     (Matrix4x4, Colour?, Canvas)? view;
+    // Weakly, so as not to hold on to a scene that is gone.
+    readonly WeakReference<Camera?> camera = new(null);
+    // Frames watched since what is kept was last taken on trust; FramesUntilStill once it has earned it.
+    int trusted = FramesUntilStill;
 
     /// <summary>Some draws are still.</summary>
     public bool Any => kept.Count > 0;
@@ -27,20 +34,49 @@ sealed class Stillness(ArtCache art)
     {
         (ages, agesBefore) = (agesBefore, ages);
         ages.Clear();
-        still.Clear();
-        if (view != (pass.ViewProjection, pass.Camera.Background, canvas)) agesBefore.Clear();
+        looks.Clear();
+        bool moved = view != (pass.ViewProjection, pass.Camera.Background, canvas);
+        if (moved) agesBefore.Clear();
         view = (pass.ViewProjection, pass.Camera.Background, canvas);
-
-        bool changed = false;
         foreach (var draw in pass.Draws)
         {
             var look = LookOf(draw);
-            still.Add(look is not null && (ages[look.Value] = Math.Min(agesBefore.GetValueOrDefault(look.Value) + 1, FramesUntilStill)) == FramesUntilStill);
+            looks.Add(look);
+            if (look is { } seen) ages[seen] = Math.Min(agesBefore.GetValueOrDefault(seen) + 1, FramesUntilStill);
+        }
+
+        int gone = 0;
+        foreach (var look in kept)
+            if (!ages.ContainsKey(look)) gone++;
+        bool newCamera = !camera.TryGetTarget(out var before) || before != pass.Camera;
+        camera.SetTarget(pass.Camera);
+        bool trusting = newCamera || !moved && trusted == FramesUntilStill && kept.Count > 0 && 2 * gone >= kept.Count;
+        trusted = trusting ? 0 : Math.Min(trusted + 1, FramesUntilStill);
+        if (trusting) kept.Clear();
+
+        still.Clear();
+        bool changed = false;
+        foreach (var look in looks)
+        {
+            if (look is { } seen && trusting) ages[seen] = FramesUntilStill;
+            still.Add(look is { } known && ages[known] == FramesUntilStill);
             if (still[^1]) changed |= kept.Add(look!.Value);
         }
+        bool lost = false;
         foreach (var look in kept)
-            if (ages.GetValueOrDefault(look) < FramesUntilStill) changed |= kept.Remove(look);
-        return changed;
+            if (ages.GetValueOrDefault(look) < FramesUntilStill) lost |= kept.Remove(look);
+        // If anything kept on trust changes before it could have earned it, none of it is trusted any more.
+        if (lost && trusted + 1 < FramesUntilStill) Distrust();
+        return changed || lost;
+    }
+
+    /// <summary>Gives every draw kept on trust the age that it really has, so that none is still until it has earned it.</summary>
+    void Distrust()
+    {
+        foreach (var look in kept) ages[look] = trusted + 1;
+        kept.Clear();
+        for (int i = 0; i < still.Count; i++) still[i] = false;
+        trusted = FramesUntilStill;
     }
 
     /// <summary>All that decides how a draw comes out; null for one that can change in ways that we can't see from here.</summary>

@@ -34,7 +34,7 @@ public struct Draw
     /// <summary>The part of the world's plane outside which nothing is drawn.</summary>
     public Area Clip;
 
-    /// <summary>See <see cref="Model.Lively"/>.</summary>
+    /// <summary>See <see cref="Node.Lively"/>.</summary>
     public bool Lively;
 
     internal int Layer, Order;

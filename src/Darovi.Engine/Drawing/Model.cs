@@ -12,16 +12,10 @@ public sealed class Model(Mesh? mesh, Material? material = null) : Component, IV
     /// <summary>Bends a skinned mesh; null draws the mesh as made, at the node.</summary>
     public Skeleton? Skeleton { get; init; }
 
-    /// <summary>
-    /// Drawn afresh in every frame, and never kept in the picture of what stands still: for what the player picks up, which would
-    /// otherwise have the whole room drawn again in the frame that takes it, and again once it is back at rest.
-    /// </summary>
-    public bool Lively { get; init; }
-
     /// <summary>Adds the mesh, if it has one.</summary>
     public void Draw(Pass pass)
     {
-        if (Mesh is not null) pass.AddMesh(Mesh, Material, Node.World, Skeleton, Lively);
+        if (Mesh is not null) pass.AddMesh(Mesh, Material, Node.World, Skeleton);
     }
 }
 

@@ -9,6 +9,7 @@ public sealed class Pass(DrawList list)
     Area view, clip;
     Colour tint;
     int layer;
+    bool lively;
 
     /// <summary>The camera that sees it.</summary>
     public Camera Camera { get; private set; } = null!;
@@ -29,10 +30,10 @@ public sealed class Pass(DrawList list)
     }
 
     /// <summary>Adds a mesh, unless its node lies beyond what the camera sees.</summary>
-    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, Skeleton? skeleton = null, bool lively = false)
+    public void AddMesh(Mesh mesh, Material material, in Matrix4x4 place, Skeleton? skeleton = null)
     {
         if (Sees(Matrix4x4.CreateTranslation(place.Translation), new(MeshReach)))
-            Add(new() { Mesh = mesh, Material = material, Place = place, Pose = skeleton?.Pose(), Tint = material.Tint, Lively = lively });
+            Add(new() { Mesh = mesh, Material = material, Place = place, Pose = skeleton?.Pose(), Tint = material.Tint });
     }
 
     internal void Wish(List<object> recipes, bool urgent) => list.Wish(recipes, urgent);
@@ -40,7 +41,7 @@ public sealed class Pass(DrawList list)
     internal void Fill(Camera camera, float aspect, Node root, Colour ambient)
     {
         (Camera, ViewProjection, Eye, view) = (camera, camera.ViewProjection(aspect), camera.Node.WorldPosition, camera.ViewAt(aspect));
-        (tint, layer, clip) = (ambient, 0, Area.Everywhere);
+        (tint, layer, clip, lively) = (ambient, 0, Area.Everywhere, false);
         Visit(root);
         Draws.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Order - b.Order);
     }
@@ -50,7 +51,7 @@ public sealed class Pass(DrawList list)
 
     void Add(Draw draw)
     {
-        (draw.Tint, draw.Clip, draw.Layer, draw.Order, draw.Depth) = (draw.Tint * tint, clip, layer, Draws.Count, draw.Place.Translation.Z);
+        (draw.Tint, draw.Clip, draw.Layer, draw.Order, draw.Depth, draw.Lively) = (draw.Tint * tint, clip, layer, Draws.Count, draw.Place.Translation.Z, lively);
         // In depth, solid things go first and from near to far, so that hidden pixels are never shaded.
         if (!Camera.IsFlat && draw.Material is { SeeThrough: false })
             (draw.Layer, draw.Depth) = (draw.Material.Lit ? int.MinValue : int.MinValue + 1, -draw.Depth);
@@ -60,14 +61,14 @@ public sealed class Pass(DrawList list)
     void Visit(Node node)
     {
         if (!node.On || node.Tint.A <= 0) return;
-        var outer = (tint, layer, clip);
-        (tint, layer) = (tint * node.Tint, layer + node.Layer);
+        var outer = (tint, layer, clip, lively);
+        (tint, layer, lively) = (tint * node.Tint, layer + node.Layer, lively || node.Lively);
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is IView seen and Component { Enabled: true }) seen.Draw(this);
             else if (node.Components[i] is Window window) clip = clip.Within(window.Area);
         }
         for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i]);
-        (tint, layer, clip) = outer;
+        (tint, layer, clip, lively) = outer;
     }
 }

@@ -48,6 +48,13 @@ public sealed partial class Node(string name = "") : IEnumerable
     /// <summary>Added to its parents' layers. Flat things are drawn and picked by layer, then from far to near, then in tree order.</summary>
     public int Layer { get; set; }
 
+    /// <summary>
+    /// What is drawn at or below this node is drawn afresh in every frame, and never kept in the picture of what stands still:
+    /// for the pet, which is never still for long, and for what the player picks up, which would otherwise have the whole room
+    /// drawn again in the frame that takes it, and again once it is back at rest.
+    /// </summary>
+    public bool Lively { get; set; }
+
     /// <summary>Multiplies everything drawn at or below this node; its alpha fades the whole branch.</summary>
     public Colour Tint { get; set; } = Colour.White;
 

@@ -62,28 +62,71 @@ public class RenderingTests
     public void Taking_the_shower_or_the_sponge_leaves_the_picture_of_the_still_room_as_it_is()
     {
         using var game = GameDriver.AtHome().Tap("KupatiloSobaDugme");
-        game.Window = new(135, 240);
-        (TimeSpan Redrawn, int Kept) Frames(int count)
+        var list = new DrawList();
+        // All in one job of the drawing thread, so that no other game's frames come between.
+        Gpu.Run(renderer =>
         {
-            var redrawn = TimeSpan.Zero;
-            int kept = 0;
-            for (int i = 0; i < count; i++)
+            (TimeSpan Redrawn, int Kept) Frames(int count)
             {
-                game.Frames(1).Shot();
-                (redrawn, kept) = Gpu.Run(renderer => (redrawn + renderer.Costs.Stilling, renderer.Costs.Kept));
+                var redrawn = TimeSpan.Zero;
+                for (int i = 0; i < count; i++)
+                {
+                    renderer.Shoot(game.Frames(1).Session.Show(list), 135, 240);
+                    redrawn += renderer.Costs.Stilling;
+                }
+                return (redrawn, renderer.Costs.Kept);
             }
-            return (redrawn, kept);
-        }
-        foreach (string tool in (string[])["Tush", "Sapunce"])
+            foreach (string tool in (string[])["Tush", "Sapunce"])
+            {
+                Assert.True(Frames(12).Kept > 0, "The room never stood still.");
+
+                game.Press(tool).Move("0.5,0.3", 0.1f);
+                var taken = Frames(6);
+                game.Release();
+                var back = Frames(80);
+
+                Assert.Equal((TimeSpan.Zero, TimeSpan.Zero), (taken.Redrawn, back.Redrawn));
+            }
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void A_new_scene_is_kept_as_still_from_its_first_frame_and_what_then_moves_is_drawn_where_it_is()
+    {
+        Colour sky = 0x3070E0;
+        var (left, right) = (Shape.Ball(1).Paint(Colour.White).ToMesh().ToNode().At(-2, 0), Shape.Ball(1).Paint(Colour.White).ToMesh().ToNode().At(2, 0));
+        var camera = new Camera { FieldOfView = 40, Background = sky };
+        var root = new Node { new Node { camera }.At(0, 0, -15), left, right };
+        var list = new DrawList(1);
+        Gpu.Run(renderer =>
         {
-            Assert.True(Frames(12).Kept > 0, "The room never stood still.");
+            Bitmap Frame()
+            {
+                list.Clear();
+                list.Add(root, Colour.White);
+                return renderer.Shoot(list, 200, 200);
+            }
+            // (50, 100) is the middle of the left ball, seen from the camera, and (150, 100) that of the right one.
+            Assert.NotEqual(sky, Frame()[50, 100]);
+            Assert.Equal(2, renderer.Costs.Kept);
+            Assert.Equal(2, (Frame(), renderer.Costs.Kept).Item2);
 
-            game.Press(tool).Move("0.5,0.3", 0.1f);
-            var taken = Frames(6);
-            game.Release();
-            var back = Frames(80);
+            left.At(-2, 3);
+            var moved = Frame();
+            Assert.Equal((sky, 0), (moved[50, 100], renderer.Costs.Kept));
+            Assert.NotEqual(sky, moved[150, 100]);
+            for (int i = 0; i < 12; i++) Frame();
+            Assert.Equal(2, renderer.Costs.Kept);
+            Assert.Equal(sky, Frame()[50, 100]);
 
-            Assert.Equal((TimeSpan.Zero, TimeSpan.Zero), (taken.Redrawn, back.Redrawn));
-        }
+            // Another room in the same view.
+            left.Destroy();
+            right.Destroy();
+            root.With(Shape.Ball(1).Paint(Colour.White).ToMesh().ToNode().At(0, 2), Shape.Ball(1).Paint(Colour.White).ToMesh().ToNode().At(0, -2));
+            var next = Frame();
+            Assert.Equal((sky, 2), (next[150, 100], renderer.Costs.Kept));
+            return 0;
+        });
     }
 }

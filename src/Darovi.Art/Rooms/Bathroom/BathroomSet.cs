@@ -49,9 +49,11 @@ public sealed class BathroomSet : RoomSet
         Curtain = new("Zavesa") { new Model(BathroomFittings.Curtain, curtain), BathroomFittings.CurtainCollider(0.2f), BathroomFittings.CurtainCollider() };
         Cup = new Node("Solja") { new Model(BathroomFittings.Cup), new BallCollider(0.09f) { Centre = new(0, 0.06f, 0) } }
             .At(BathroomFittings.CupRest + Vector3.UnitY * FloorY);
-        Sponge = new Node("Sapunce") { new Model(BathroomFittings.Sponge) { Lively = true }, new BallCollider(0.1f) }.At(BathroomFittings.SpongeRest + Vector3.UnitY * FloorY);
-        Shower = new Node("Tush") { new Model(BathroomFittings.Shower) { Lively = true }, new BallCollider(0.11f) { Centre = new(0.02f, -0.05f, 0) } }
+        Sponge = new Node("Sapunce") { new Model(BathroomFittings.Sponge), new BallCollider(0.1f) }.At(BathroomFittings.SpongeRest + Vector3.UnitY * FloorY);
+        Shower = new Node("Tush") { new Model(BathroomFittings.Shower), new BallCollider(0.11f) { Centre = new(0.02f, -0.05f, 0) } }
             .At(BathroomFittings.ShowerRest + Vector3.UnitY * FloorY);
+        // They are picked up.
+        Sponge.Lively = Shower.Lively = true;
 
         Node.With(
             Curtain, Cup, Sponge, Shower,

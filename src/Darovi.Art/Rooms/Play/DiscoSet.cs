@@ -49,9 +49,12 @@ public sealed class DiscoSet : RoomSet
     {
         var floor = new Material { Lit = false, Picture = Tiles, Tiling = new(1.5f) };
         var ball = MirrorBall.ToNode().At(0, 0.3f, 0.45f).Moving((node, t) => node.Turned(0, t * 40, 0));
-        Node.With(BackWall(new() { Lit = false, Picture = Wall }), Ground(floor), ball, Loudspeakers(-0.44f), Loudspeakers(0.44f))
+        // The floor changes on every beat.
+        var ground = Ground(floor);
+        ground.Lively = true;
+        Node.With(BackWall(new() { Lit = false, Picture = Wall }), ground, ball, Loudspeakers(-0.44f), Loudspeakers(0.44f))
             .With(Enumerable.Range(0, 4).Select(Spotlight))
-            .Moving((_, _) => floor.Offset = new((int)(Beats ?? 0) / 6f, 0));
+            .With(new Motion((_, _) => floor.Offset = new((int)(Beats ?? 0) / 6f, 0)));
     }
 
     /// <summary>How many beats of the song have passed; null while none plays.</summary>
