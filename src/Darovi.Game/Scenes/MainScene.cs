@@ -34,7 +34,7 @@ static class MainScene
                 new KontrolaDijaloga(dialogs),
                 new KontrolaProtokaKrozEkrane(house.Hud.Node, transition, title),
             },
-            RoomSet.Camera().With(new RoomsAhead(house, transition, [.. HousesRooms.Select(room => rooms[room].Hud)])),
+            RoomSet.Camera().With(new RoomsAhead(house, transition)),
             house.sve3D,
             rooms.Values.Select(room => room.Set.Hidden()).Distinct(),
             new Node("Hud")
@@ -58,8 +58,6 @@ static class MainScene
             }.At(House.HudX, 0),
         };
     }
-
-    static readonly RoomCode[] HousesRooms = [RoomCode.Living, RoomCode.Kitchen, RoomCode.Bathroom, RoomCode.Bedroom];
 
     /// <summary>Each room's 3D set, which several may share, and its HUD set, which carries its rules.</summary>
     static Dictionary<RoomCode, (Node Set, Node Hud)> Rooms(House house) => new()

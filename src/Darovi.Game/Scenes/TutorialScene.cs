@@ -32,7 +32,7 @@ static class TutorialScene
                 new KontrolaEkranaHUD(rooms.ToDictionary(room => room.Key, room => room.Value.Hud)),
                 new KontrolaProtokaKrozEkraneTut(transition, naming),
             },
-            RoomSet.Camera().With(new RoomsAhead(house, transition, [.. rooms.Values.Select(room => room.Hud)])),
+            RoomSet.Camera().With(new RoomsAhead(house, transition)),
             house.sve3D,
             rooms.Values.Select(room => room.Set.Hidden()),
             new Node("Hud")

@@ -1,11 +1,7 @@
 namespace Darovi.Game;
 
-/// <summary>
-/// Has the pet and the four rooms, as they are furnished now, made and kept ready with the buttons over them, so that no room
-/// opens with a pause.
-/// </summary>
-/// <param name="huds">What each of the four rooms shows over it.</param>
-public sealed class RoomsAhead(House house, Node transition, Node[] huds) : GameBehaviour
+/// <summary>Has the pet and the four rooms, as they are furnished now, made and kept ready, so that no room opens with a pause.</summary>
+public sealed class RoomsAhead(House house, Node transition) : GameBehaviour
 {
     readonly Preload preload = new();
     RoomCode? furnishedIn;
@@ -18,6 +14,6 @@ public sealed class RoomsAhead(House house, Node transition, Node[] huds) : Game
     {
         if (furnishedIn == App.Flow.kojaSoba) return;
         furnishedIn = App.Flow.kojaSoba;
-        preload.Want([house.sve3D, transition, house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, house.Dressing.Node, .. huds]);
+        preload.Want(house.sve3D, transition, house.Living.Node, house.Kitchen.Node, house.Bathroom.Node, house.Bedroom.Node, house.Dressing.Node);
     }
 }
