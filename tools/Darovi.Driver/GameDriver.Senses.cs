@@ -85,6 +85,8 @@ public sealed partial class GameDriver
     (string, Bitmap?) DrawAndFinish(Renderer renderer, DrawList list, int photoPasses)
     {
         renderer.Costs.Itemised = SlowFrame is not null;
+        // The window sets the shaders' clock for every frame; another game's shot may have set it meanwhile.
+        renderer.Seconds = (float)App.Stage.Time.Unscaled;
         long began = Stopwatch.GetTimestamp();
         renderer.Prepare(list, Window.Height, Timeout.InfiniteTimeSpan);
         double prepared = Stopwatch.GetElapsedTime(began).TotalMilliseconds;

@@ -119,7 +119,11 @@ public sealed partial class GameDriver : IDisposable
             Shoot = list =>
             {
                 ScenesShot++;
-                return Gpu.Run(renderer => renderer.Shoot(list, Window.Width, Window.Height));
+                return Gpu.Run(renderer =>
+                {
+                    renderer.Seconds = (float)App.Stage.Time.Unscaled;
+                    return renderer.Shoot(list, Window.Width, Window.Height);
+                });
             },
             Webcams = Webcams,
             Microphone = Microphone,
