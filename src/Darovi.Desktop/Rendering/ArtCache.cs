@@ -126,7 +126,7 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
             long began = Stopwatch.GetTimestamp();
             object made = entry.Recipe switch
             {
-                Mesh mesh => mesh.Realise(),
+                Mesh mesh => new Realised(mesh.Realise()),
                 VectorPicture picture => Mipmaps.Of(picture.Rasterise(fine, pool.Rent), pool.Rent),
                 Portrait portrait => new Sitting(portrait.Compose(), portrait.PixelsAt(fine)),
                 _ => throw new ArgumentException($"{entry.Recipe} is neither a mesh nor a picture."),
@@ -169,7 +169,7 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
         {
             Keep(entry, work.Result switch
             {
-                MeshData data => new GpuMesh(gl, data),
+                Realised mesh => new GpuMesh(gl, mesh.Data, mesh.Closed),
                 Sitting sitting => Upload(Mipmaps.Of(Shoot(sitting), pool.Rent), tiles: false),
                 var other => throw new InvalidOperationException($"{other} is no art."),
             });
@@ -236,6 +236,12 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
         public TimeSpan Making;
         public long LastWanted;
         public int Version = -1;
+    }
+
+    /// <summary>A mesh as a worker made it, with what the renderer would rather not find out on its own thread.</summary>
+    sealed record Realised(MeshData Data)
+    {
+        public bool Closed { get; } = Data.Bones is null && Data.Closes();
     }
 
     /// <summary>A portrait's scene, with its meshes made and held so that shooting it doesn't wait for them.</summary>

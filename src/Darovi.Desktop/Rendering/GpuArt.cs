@@ -105,8 +105,9 @@ sealed unsafe class GpuMesh : GpuArt
     readonly GL gl;
     readonly uint array, vertices, indices, count;
 
-    public GpuMesh(GL gl, MeshData data)
+    public GpuMesh(GL gl, MeshData data, bool closed = false)
     {
+        Closed = closed;
         (this.gl, array, vertices, indices, count) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
         Skinned = data.Bones is null ? null : data;
         Bytes = (data.Vertices.Length * (long)sizeof(Vertex) + count * 4) * (Skinned is null ? 1 : 2);
@@ -121,6 +122,9 @@ sealed unsafe class GpuMesh : GpuArt
 
     /// <summary>How many corners its triangles have.</summary>
     public int Corners => (int)count;
+
+    /// <summary>Its triangles close around what they hold, so that its back faces never show; see <see cref="MeshData.Closes"/>.</summary>
+    public bool Closed { get; }
 
     /// <summary>Its rest shape, if bones bend it.</summary>
     public MeshData? Skinned { get; }

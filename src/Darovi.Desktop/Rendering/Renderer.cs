@@ -207,7 +207,8 @@ public sealed class Renderer
         program.Set("tint", draw.Tint.Vector);
 
         Switch(EnableCap.Blend, seeThrough);
-        Switch(EnableCap.CullFace, !material.TwoSided);
+        // A closed mesh hides its own back faces, so a two-sided material needn't draw them.
+        Switch(EnableCap.CullFace, !material.TwoSided || mesh.Closed);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(!material.SeeThrough);
         bool mirrored = draw.Place.GetDeterminant() < 0;

@@ -13,6 +13,22 @@ public readonly record struct BoneWeights(byte First, byte Second, byte Third, V
 /// <summary>Triangles, clockwise when seen from outside.</summary>
 public sealed record MeshData(Vertex[] Vertices, int[] Indices, BoneWeights[]? Bones = null)
 {
+    /// <summary>
+    /// Whether its triangles close around what they hold: each edge of one is met by the opposite edge of another, corners at the
+    /// same place counting as one. Then none of their back faces can be seen from outside, even on a two-sided material.
+    /// </summary>
+    public bool Closes()
+    {
+        var open = new HashSet<(Vector3, Vector3)>(Indices.Length);
+        for (int i = 0; i < Indices.Length; i += 3)
+            for (int side = 0; side < 3; side++)
+            {
+                Vector3 from = Vertices[Indices[i + side]].Position, to = Vertices[Indices[i + (side + 1) % 3]].Position;
+                if (from != to && !open.Remove((to, from))) open.Add((from, to));
+            }
+        return open.Count == 0;
+    }
+
     /// <summary>Writes the vertices as they lie in a pose: one matrix for each bone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pose(ReadOnlySpan<Matrix4x4> pose, Span<Vertex> posed)
