@@ -105,7 +105,7 @@ sealed unsafe class GpuMesh : GpuArt
     readonly GL gl;
     readonly uint array, vertices, indices, count;
 
-    public GpuMesh(GL gl, MeshData data, bool closed = false)
+    public GpuMesh(GL gl, MeshData data, bool closed)
     {
         Closed = closed;
         (this.gl, array, vertices, indices, count) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);

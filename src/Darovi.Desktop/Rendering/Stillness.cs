@@ -45,12 +45,7 @@ sealed class Stillness(ArtCache art)
             if (look is { } seen) ages[seen] = Math.Min(agesBefore.GetValueOrDefault(seen) + 1, FramesUntilStill);
         }
 
-        int gone = 0;
-        foreach (var look in kept)
-            if (!ages.ContainsKey(look)) gone++;
-        bool newCamera = !camera.TryGetTarget(out var before) || before != pass.Camera;
-        camera.SetTarget(pass.Camera);
-        bool trusting = newCamera || !moved && trusted == FramesUntilStill && kept.Count > 0 && 2 * gone >= kept.Count;
+        bool trusting = IsNewRoom(pass.Camera, moved);
         trusted = trusting ? 0 : Math.Min(trusted + 1, FramesUntilStill);
         if (trusting) kept.Clear();
 
@@ -68,6 +63,19 @@ sealed class Stillness(ArtCache art)
         // If anything kept on trust changes before it could have earned it, none of it is trusted any more.
         if (lost && trusted + 1 < FramesUntilStill) Distrust();
         return changed || lost;
+    }
+
+    /// <summary>A new camera, or half of what was kept gone in a view that hasn't moved, since what was kept last earned it.</summary>
+    bool IsNewRoom(Camera seeing, bool moved)
+    {
+        bool newCamera = !camera.TryGetTarget(out var before) || before != seeing;
+        camera.SetTarget(seeing);
+        if (newCamera) return true;
+        if (moved || trusted < FramesUntilStill || kept.Count == 0) return false;
+        int gone = 0;
+        foreach (var look in kept)
+            if (!ages.ContainsKey(look)) gone++;
+        return 2 * gone >= kept.Count;
     }
 
     /// <summary>Gives every draw kept on trust the age that it really has, so that none is still until it has earned it.</summary>
