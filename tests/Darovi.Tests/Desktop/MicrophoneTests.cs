@@ -50,10 +50,11 @@ public sealed class MicrophoneTests
 
         foreach (string words in (string[])[early, late])
         {
-            // Whole, not cut: a busy machine can only stretch the answer, by the gaps of a server left waiting.
+            // Whole, not cut: a busy machine stretches the answer by the gaps of a server left waiting, and where the voice is
+            // found to end can fall a few milliseconds short of where the phrase ends.
             var run = microphone.NextRun(() => Play(words));
             float whole = Speech.Seconds(phrase) / 1.4f;
-            Assert.InRange(Speech.Seconds(speakers.After(run.Closed, whole + 0.8f)), whole - 0.1f, whole + 0.25f);
+            Assert.InRange(Speech.Seconds(speakers.After(run.Closed, whole + 0.8f)), whole - 0.15f, whole + 0.25f);
         }
 
         // Had it heard anything, it would have recorded for a second at least.
