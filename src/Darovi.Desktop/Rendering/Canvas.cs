@@ -12,8 +12,9 @@ sealed class Canvas : IDisposable
 
     readonly GL gl;
     readonly List<uint> stores = [];
-    readonly uint smooth;
-    uint remembered;
+    // The remembered picture is copied to the spare buffer while a frame is drawn, and the next frame draws there.
+    uint smooth, remembered, spare;
+    bool spareRecalled;
     (uint Buffer, GpuTexture Texture) front, back;
 
     public Canvas(GL gl, int width, int height)
@@ -59,16 +60,37 @@ sealed class Canvas : IDisposable
     /// <summary>Keeps a copy of the multisampled picture and its depth.</summary>
     public void Remember()
     {
-        if (remembered == 0) remembered = Smooth();
+        if (remembered == 0)
+        {
+            (remembered, spare) = (Smooth(), Smooth());
+            // The first copy into a buffer is the slow one.
+            Copy(smooth, spare, 0, 0, ClearBufferMask.DepthBufferBit);
+        }
         Copy(smooth, remembered, 0, 0, ClearBufferMask.DepthBufferBit);
+        spareRecalled = false;
         Open(smoothly: true);
     }
 
     /// <summary>Goes back to what was remembered.</summary>
     public void Recall()
     {
-        Copy(remembered, smooth, 0, 0, ClearBufferMask.DepthBufferBit);
+        if (spareRecalled) (smooth, spare, spareRecalled) = (spare, smooth, false);
+        else Copy(remembered, smooth, 0, 0, ClearBufferMask.DepthBufferBit);
         Open(smoothly: true);
+    }
+
+    /// <summary>
+    /// Sends what was drawn so far on to be drawn, and meanwhile copies the remembered picture for the next <see cref="Recall"/>.
+    /// Software OpenGL copies on this thread while its other threads draw, so the copy, which takes as long as drawing the pet,
+    /// no longer holds up a frame.
+    /// </summary>
+    public void RecallAhead()
+    {
+        if (remembered == 0) return;
+        gl.Flush();
+        Copy(remembered, spare, 0, 0, ClearBufferMask.DepthBufferBit);
+        spareRecalled = true;
+        Open(IsSmooth);
     }
 
     public void CopyToWindow(int left, int bottom) => Copy(front.Buffer, 0, left, bottom);
@@ -86,7 +108,7 @@ sealed class Canvas : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([smooth, remembered, front.Buffer, back.Buffer]);
+        gl.DeleteFramebuffers([smooth, remembered, spare, front.Buffer, back.Buffer]);
         stores.ForEach(gl.DeleteRenderbuffer);
         front.Texture.Dispose();
         back.Texture.Dispose();

@@ -156,6 +156,7 @@ public sealed class Renderer
         }
         sprites.Flush();
         ClipTo(Area.Everywhere, pass, canvas);
+        if (fromStill) canvas.RecallAhead();
 
         if (pass.Camera.Effect is not { Shader: { } shader } effect) return;
         var picture = canvas.Flip();

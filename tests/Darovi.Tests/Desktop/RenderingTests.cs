@@ -129,4 +129,33 @@ public class RenderingTests
             return 0;
         });
     }
+
+    [Fact]
+    public void What_moves_over_a_still_room_leaves_no_trace_from_frame_to_frame()
+    {
+        var ball = Shape.Ball(1).Paint(Colour.White).ToMesh().ToNode();
+        ball.Lively = true;
+        var camera = new Camera { FieldOfView = 40, Background = 0x3070E0 };
+        var root = new Node { new Node { camera }.At(0, 0, -15), Shape.Ball(1.5f).Paint(0xE05030).ToMesh().ToNode().At(0, 3), ball };
+        var list = new DrawList(1);
+        Gpu.Run(renderer =>
+        {
+            Bitmap At(float x)
+            {
+                ball.At(x, 0);
+                list.Clear();
+                list.Add(root, Colour.White);
+                var shot = renderer.Shoot(list, 200, 200);
+                Assert.Equal(1, renderer.Costs.Kept);
+                return shot;
+            }
+            // Each frame starts from the still picture made ready during the frame before, whichever that was.
+            float[] places = [-3, 0, 3];
+            var first = places.Select(At).ToArray();
+            Assert.All([(0, 1), (1, 2), (0, 2)], pair => Assert.NotEqual(first[pair.Item1].Pixels, first[pair.Item2].Pixels));
+            for (int round = 0; round < 2; round++)
+                for (int i = 0; i < places.Length; i++) Assert.Equal(first[i].Pixels, At(places[i]).Pixels);
+            return 0;
+        });
+    }
 }
