@@ -108,7 +108,7 @@ public sealed class Renderer
         // A camera with a background covers all that the ones before it would draw.
         int first = Math.Max(list.Count - 1, 0);
         while (first > 0 && list[first].Camera.Background is null) first--;
-        canvas.Open(smoothly: list.Count > 0 && LastMesh(list[first]) >= 0);
+        canvas.Open(smoothly: list.Count > 0 && InDepth(list[first]));
         if (list.Count == 0 || list[first].Camera.Background is null) Clear(ground);
         Bitmap? kept = null;
         for (int i = first; i < list.Count; i++)
@@ -122,18 +122,18 @@ public sealed class Renderer
         return kept;
     }
 
+    static bool InDepth(Pass pass) => !pass.Camera.IsFlat && LastMesh(pass) >= 0;
+
     void Paint(Pass pass, Canvas canvas)
     {
         int lastMesh = LastMesh(pass);
+        bool inDepth = InDepth(pass);
         if (lastMesh < 0) canvas.Resolve();
-        else if (!canvas.IsSmooth)
-        {
-            canvas.Open(smoothly: true);
-            sprites.Cover(programs.Sprites, canvas.Picture);
-        }
+        // A flat camera's pictures are drawn plainly until its first mesh.
+        else if (inDepth) Smoothen(canvas);
 
         clip = Area.Everywhere;
-        bool inDepth = !pass.Camera.IsFlat && lastMesh >= 0, fromStill = inDepth && StartFromStill(pass, canvas);
+        bool fromStill = inDepth && StartFromStill(pass, canvas);
         if (!fromStill) Wipe(pass, depthToo: lastMesh >= 0);
         Switch(EnableCap.DepthTest, inDepth);
         for (int i = 0; i < pass.Draws.Count; i++)
@@ -144,6 +144,12 @@ public sealed class Renderer
             if (draw.Mesh is not null)
             {
                 sprites.Flush();
+                if (!canvas.IsSmooth)
+                {
+                    Smoothen(canvas);
+                    gl.DepthMask(true);
+                    gl.Clear(ClearBufferMask.DepthBufferBit);
+                }
                 DrawMesh(draw, pass);
                 Switch(EnableCap.DepthTest, inDepth);
                 if (i == lastMesh && !inDepth)
@@ -161,6 +167,14 @@ public sealed class Renderer
         if (pass.Camera.Effect is not { Shader: { } shader } effect) return;
         var picture = canvas.Flip();
         sprites.Cover(Dress(programs.ForEffect(shader), effect), picture);
+    }
+
+    /// <summary>Goes on in the multisampled buffer, from the plain picture so far.</summary>
+    void Smoothen(Canvas canvas)
+    {
+        if (canvas.IsSmooth) return;
+        canvas.Open(smoothly: true);
+        sprites.Cover(programs.Sprites, canvas.Picture);
     }
 
     /// <summary>Puts all that stands still on the canvas, if anything does.</summary>
