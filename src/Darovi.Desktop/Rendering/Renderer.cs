@@ -149,6 +149,8 @@ public sealed class Renderer
                     Smoothen(canvas);
                     gl.DepthMask(true);
                     gl.Clear(ClearBufferMask.DepthBufferBit);
+                    // Software OpenGL draws the pictures so far on its other threads while this one makes the pet ready.
+                    gl.Flush();
                 }
                 DrawMesh(draw, pass);
                 Switch(EnableCap.DepthTest, inDepth);
