@@ -9,17 +9,21 @@ namespace Darovi.Desktop;
 sealed class Canvas : IDisposable
 {
     const uint Samples = 4;
+    const ClearBufferMask Colour = ClearBufferMask.ColorBufferBit, Depth = ClearBufferMask.DepthBufferBit;
 
     readonly GL gl;
     readonly List<uint> stores = [];
-    // The remembered picture is copied to the spare buffer while a frame is drawn, and the next frame draws there.
-    uint smooth, remembered, spare;
+    readonly uint colour;
+    // Two multisampled buffers share a colour and have a depth each: while a frame is drawn in one, the remembered depth is
+    // copied to the other, and the next frame is drawn there. What is remembered is the plain picture and the depth.
+    uint smooth, spare, remembered;
     bool spareRecalled;
-    (uint Buffer, GpuTexture Texture) front, back;
+    (uint Buffer, GpuTexture Texture) front, back, still;
 
     public Canvas(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
+        colour = Store(InternalFormat.Rgba8);
         (smooth, front, back) = (Smooth(), Plain(), Plain());
     }
 
@@ -31,6 +35,9 @@ sealed class Canvas : IDisposable
 
     /// <summary>The plain picture so far.</summary>
     public GpuTexture Picture => front.Texture;
+
+    /// <summary>The picture that was remembered.</summary>
+    public GpuTexture Remembered => still.Texture;
 
     /// <summary>Directs drawing to one buffer or the other, without carrying anything over.</summary>
     public void Open(bool smoothly)
@@ -44,7 +51,7 @@ sealed class Canvas : IDisposable
     public void Resolve()
     {
         if (!IsSmooth) return;
-        Copy(smooth, front.Buffer, 0, 0);
+        Copy(smooth, front.Buffer, Colour);
         Open(smoothly: false);
     }
 
@@ -57,43 +64,43 @@ sealed class Canvas : IDisposable
         return back.Texture;
     }
 
-    /// <summary>Keeps a copy of the multisampled picture and its depth.</summary>
+    /// <summary>Keeps the picture so far and its depth.</summary>
     public void Remember()
     {
         if (remembered == 0)
         {
-            (remembered, spare) = (Smooth(), Smooth());
+            (remembered, spare, still) = (DepthOnly(), Smooth(), Plain());
             // The first copy into a buffer is the slow one.
-            Copy(smooth, spare, 0, 0, ClearBufferMask.DepthBufferBit);
+            Copy(smooth, spare, Depth);
         }
-        Copy(smooth, remembered, 0, 0, ClearBufferMask.DepthBufferBit);
+        Copy(smooth, still.Buffer, Colour);
+        Copy(smooth, remembered, Depth);
         spareRecalled = false;
         Open(smoothly: true);
     }
 
-    /// <summary>Goes back to what was remembered.</summary>
+    /// <summary>Goes back to the remembered depth, in the multisampled buffer; the remembered picture is for the caller to cover it with.</summary>
     public void Recall()
     {
         if (spareRecalled) (smooth, spare, spareRecalled) = (spare, smooth, false);
-        else Copy(remembered, smooth, 0, 0, ClearBufferMask.DepthBufferBit);
+        else Copy(remembered, smooth, Depth);
         Open(smoothly: true);
     }
 
     /// <summary>
-    /// Sends what was drawn so far on to be drawn, and meanwhile copies the remembered picture for the next <see cref="Recall"/>.
-    /// Software OpenGL copies on this thread while its other threads draw, so the copy, which takes as long as drawing the pet,
-    /// no longer holds up a frame.
+    /// Sends what was drawn so far on to be drawn, and meanwhile copies the remembered depth for the next <see cref="Recall"/>.
+    /// Software OpenGL copies on this thread while its other threads draw, so the copy no longer holds up a frame.
     /// </summary>
     public void RecallAhead()
     {
         if (remembered == 0) return;
         gl.Flush();
-        Copy(remembered, spare, 0, 0, ClearBufferMask.DepthBufferBit);
+        Copy(remembered, spare, Depth);
         spareRecalled = true;
         Open(IsSmooth);
     }
 
-    public void CopyToWindow(int left, int bottom) => Copy(front.Buffer, 0, left, bottom);
+    public void CopyToWindow(int left, int bottom) => Copy(front.Buffer, 0, Colour, left, bottom);
 
     public Bitmap Read()
     {
@@ -108,36 +115,49 @@ sealed class Canvas : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([smooth, remembered, spare, front.Buffer, back.Buffer]);
+        gl.DeleteFramebuffers([smooth, spare, remembered, front.Buffer, back.Buffer, still.Buffer]);
         stores.ForEach(gl.DeleteRenderbuffer);
         front.Texture.Dispose();
         back.Texture.Dispose();
+        still.Texture?.Dispose();
     }
 
-    void Copy(uint from, uint to, int left, int bottom, ClearBufferMask besidesColour = 0)
+    void Copy(uint from, uint to, ClearBufferMask what, int left = 0, int bottom = 0)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit | besidesColour, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, what, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>A multisampled buffer with the shared colour and a depth of its own.</summary>
     uint Smooth()
+    {
+        uint buffer = DepthOnly();
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
+        gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
+        return buffer;
+    }
+
+    /// <summary>A multisampled buffer with a depth of its own and, until it is given one, no colour.</summary>
+    uint DepthOnly()
     {
         uint buffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer);
-        stores.Add(Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0));
-        stores.Add(Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment));
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, Store(InternalFormat.DepthComponent24));
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
         return buffer;
     }
 
-    uint Attach(InternalFormat format, FramebufferAttachment place)
+    uint Store(InternalFormat format)
     {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        uint store = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, store);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        stores.Add(store);
+        return store;
     }
 
     (uint, GpuTexture) Plain()

@@ -189,6 +189,7 @@ public sealed class Renderer
         if (!changed)
         {
             canvas.Recall();
+            sprites.Cover(programs.Sprites, canvas.Remembered);
             return true;
         }
         long began = System.Diagnostics.Stopwatch.GetTimestamp();
