@@ -169,7 +169,7 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
         {
             Keep(entry, work.Result switch
             {
-                Realised mesh => new GpuMesh(gl, mesh.Data, mesh.Closed),
+                Realised mesh => new GpuMesh(gl, mesh.Data, mesh.Closed, mesh.Rims),
                 Sitting sitting => Upload(Mipmaps.Of(Shoot(sitting), pool.Rent), tiles: false),
                 var other => throw new InvalidOperationException($"{other} is no art."),
             });
@@ -241,7 +241,13 @@ sealed class ArtCache(GL gl, Func<DrawList, int, int, Bitmap> shoot, FrameCosts 
     /// <summary>A mesh as a worker made it, with what the renderer would rather not find out on its own thread.</summary>
     sealed record Realised(MeshData Data)
     {
+        // How far into an opening of a bent mesh, such as a sleeve, its inside can be seen: two rings missed a few pixels of
+        // the insides of clothes in motion.
+        const int RimRings = 6;
+
         public bool Closed { get; } = Data.Bones is null && Data.Closes();
+
+        public bool[]? Rims { get; } = Data.Bones is null ? null : Data.NearOpenEdges(RimRings);
     }
 
     /// <summary>A portrait's scene, with its meshes made and held so that shooting it doesn't wait for them.</summary>

@@ -105,9 +105,9 @@ sealed unsafe class GpuMesh : GpuArt
     readonly GL gl;
     readonly uint array, vertices, indices, count;
 
-    public GpuMesh(GL gl, MeshData data, bool closed)
+    public GpuMesh(GL gl, MeshData data, bool closed, bool[]? rims = null)
     {
-        Closed = closed;
+        (Closed, Rims) = (closed, rims);
         (this.gl, array, vertices, indices, count) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
         Skinned = data.Bones is null ? null : data;
         Bytes = (data.Vertices.Length * (long)sizeof(Vertex) + count * 4) * (Skinned is null ? 1 : 2);
@@ -125,6 +125,9 @@ sealed unsafe class GpuMesh : GpuArt
 
     /// <summary>Its triangles close around what they hold, so that its back faces never show; see <see cref="MeshData.Closes"/>.</summary>
     public bool Closed { get; }
+
+    /// <summary>For a mesh that bones bend, which of its triangles lie near an opening; see <see cref="MeshData.NearOpenEdges"/>.</summary>
+    public bool[]? Rims { get; }
 
     /// <summary>Its rest shape, if bones bend it.</summary>
     public MeshData? Skinned { get; }

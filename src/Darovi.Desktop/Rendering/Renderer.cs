@@ -186,18 +186,18 @@ public sealed class Renderer
         bool changed = stillness.Watch(pass, canvas);
         if (!stillness.Any) return false;
         Costs.KeptStill(stillness.Count);
-        if (!changed)
+        if (changed)
         {
-            canvas.Recall();
-            sprites.Cover(programs.Sprites, canvas.Remembered);
-            return true;
+            long began = System.Diagnostics.Stopwatch.GetTimestamp();
+            Wipe(pass, depthToo: true);
+            for (int i = 0; i < pass.Draws.Count; i++)
+                if (stillness[i]) DrawMesh(pass.Draws[i], pass);
+            canvas.Remember();
+            Costs.Stilled(began);
         }
-        long began = System.Diagnostics.Stopwatch.GetTimestamp();
-        Wipe(pass, depthToo: true);
-        for (int i = 0; i < pass.Draws.Count; i++)
-            if (stillness[i]) DrawMesh(pass.Draws[i], pass);
-        canvas.Remember();
-        Costs.Stilled(began);
+        else canvas.Recall();
+        // Every frame goes on from the plain picture, as the next ones will, so that what is drawn over it comes out alike in all.
+        sprites.Cover(programs.Sprites, canvas.Remembered);
         return true;
     }
 
@@ -239,7 +239,8 @@ public sealed class Renderer
         }
         var vertices = skinner.Pose(rest, draw.Pose);
         var eye = pass.Camera.IsFlat ? -Vector4.UnitZ : new Vector4(pass.Eye, 1);
-        var triangles = material.TwoSided || mirrored ? rest.Indices : skinner.Facing(rest, eye);
+        // A two-sided mesh shows its inside only through its openings.
+        var triangles = mirrored ? rest.Indices : skinner.Facing(rest, eye, material.TwoSided ? mesh.Rims : null);
         Costs.Drew(triangles.Length);
         mesh.Draw(vertices, triangles);
     }

@@ -29,6 +29,48 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, BoneWeights[]? B
         return open.Count == 0;
     }
 
+    /// <summary>
+    /// For each triangle, whether it lies within so many rings of an edge that no other triangle meets: where an open mesh,
+    /// such as a sleeve, shows its inside. Corners at the same place count as one.
+    /// </summary>
+    public bool[] NearOpenEdges(int rings)
+    {
+        int triangles = Indices.Length / 3;
+        var near = new bool[triangles];
+        var edges = new Dictionary<(Vector3, Vector3), int>(Indices.Length);
+        var around = new Dictionary<Vector3, List<int>>(Vertices.Length);
+        for (int t = 0; t < triangles; t++)
+            for (int side = 0; side < 3; side++)
+            {
+                Vector3 from = Corner(t, side), to = Corner(t, (side + 1) % 3);
+                var edge = Compare(from, to) < 0 ? (from, to) : (to, from);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+                (around.TryGetValue(from, out var list) ? list : around[from] = []).Add(t);
+            }
+        var ring = new List<int>();
+        for (int t = 0; t < triangles; t++)
+            for (int side = 0; side < 3 && !near[t]; side++)
+            {
+                Vector3 from = Corner(t, side), to = Corner(t, (side + 1) % 3);
+                if (from == to || edges[Compare(from, to) < 0 ? (from, to) : (to, from)] > 1) continue;
+                near[t] = true;
+                ring.Add(t);
+            }
+        for (int step = 0; step < rings; step++)
+        {
+            var next = new List<int>();
+            foreach (int t in ring)
+                for (int side = 0; side < 3; side++)
+                    foreach (int neighbour in around[Corner(t, side)])
+                        if (!near[neighbour]) { near[neighbour] = true; next.Add(neighbour); }
+            ring = next;
+        }
+        return near;
+
+        Vector3 Corner(int triangle, int side) => Vertices[Indices[3 * triangle + side]].Position;
+        static int Compare(Vector3 a, Vector3 b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Z.CompareTo(b.Z);
+    }
+
     /// <summary>Writes the vertices as they lie in a pose: one matrix for each bone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pose(ReadOnlySpan<Matrix4x4> pose, Span<Vertex> posed)

@@ -43,5 +43,23 @@ public class DrawListTests
         };
         Assert.Equal(closes, mesh.Closes());
     }
-}
 
+    [Fact]
+    public void The_triangles_near_an_opening_are_those_within_so_many_rings_of_its_edge()
+    {
+        var ball = Shape.Ball(1).ToMesh().Realise();
+        Assert.DoesNotContain(true, ball.NearOpenEdges(6));
+
+        // The ball with its top cut off, as a collar or a sleeve is open.
+        Vector3 Middle(MeshData mesh, int triangle) => (mesh.Vertices[mesh.Indices[3 * triangle]].Position
+            + mesh.Vertices[mesh.Indices[3 * triangle + 1]].Position + mesh.Vertices[mesh.Indices[3 * triangle + 2]].Position) / 3;
+        var cut = ball with { Indices = [.. Enumerable.Range(0, ball.Indices.Length / 3).Where(t => Middle(ball, t).Y < 0.7f).SelectMany(t => ball.Indices[(3 * t)..(3 * t + 3)])] };
+        float Deepest(int rings)
+        {
+            var near = cut.NearOpenEdges(rings);
+            return Enumerable.Range(0, near.Length).Where(t => near[t]).Min(t => Middle(cut, t).Y);
+        }
+        Assert.InRange(Deepest(0), 0.4f, 0.7f);
+        Assert.InRange(Deepest(3), -0.5f, Deepest(0) - 0.1f);
+    }
+}
