@@ -105,7 +105,7 @@ sealed unsafe class GpuMesh : GpuArt
     readonly GL gl;
     readonly uint array, vertices, indices, count;
 
-    public GpuMesh(GL gl, MeshData data, bool closed, bool[]? rims = null)
+    public GpuMesh(GL gl, MeshData data, bool closed, bool[]? rims)
     {
         (Closed, Rims) = (closed, rims);
         (this.gl, array, vertices, indices, count) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);

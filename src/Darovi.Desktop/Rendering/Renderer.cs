@@ -144,14 +144,7 @@ public sealed class Renderer
             if (draw.Mesh is not null)
             {
                 sprites.Flush();
-                if (!canvas.IsSmooth)
-                {
-                    Smoothen(canvas);
-                    gl.DepthMask(true);
-                    gl.Clear(ClearBufferMask.DepthBufferBit);
-                    // Software OpenGL draws the pictures so far on its other threads while this one makes the pet ready.
-                    gl.Flush();
-                }
+                if (!canvas.IsSmooth) StartMeshes(canvas);
                 DrawMesh(draw, pass);
                 Switch(EnableCap.DepthTest, inDepth);
                 if (i == lastMesh && !inDepth)
@@ -177,6 +170,16 @@ public sealed class Renderer
         if (canvas.IsSmooth) return;
         canvas.Open(smoothly: true);
         sprites.Cover(programs.Sprites, canvas.Picture);
+    }
+
+    /// <summary>Goes on in the multisampled buffer with no depth, for a flat camera's first mesh.</summary>
+    void StartMeshes(Canvas canvas)
+    {
+        Smoothen(canvas);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        // Software OpenGL draws the pictures so far on its other threads while this one hands over the meshes.
+        gl.Flush();
     }
 
     /// <summary>Puts all that stands still on the canvas, if anything does.</summary>

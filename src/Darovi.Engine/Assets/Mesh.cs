@@ -42,17 +42,16 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, BoneWeights[]? B
         for (int t = 0; t < triangles; t++)
             for (int side = 0; side < 3; side++)
             {
-                Vector3 from = Corner(t, side), to = Corner(t, (side + 1) % 3);
-                var edge = Compare(from, to) < 0 ? (from, to) : (to, from);
+                var edge = Edge(t, side);
                 edges[edge] = edges.GetValueOrDefault(edge) + 1;
-                (around.TryGetValue(from, out var list) ? list : around[from] = []).Add(t);
+                (around.TryGetValue(edge.From, out var list) ? list : around[edge.From] = []).Add(t);
             }
         var ring = new List<int>();
         for (int t = 0; t < triangles; t++)
             for (int side = 0; side < 3 && !near[t]; side++)
             {
-                Vector3 from = Corner(t, side), to = Corner(t, (side + 1) % 3);
-                if (from == to || edges[Compare(from, to) < 0 ? (from, to) : (to, from)] > 1) continue;
+                var (from, to) = Edge(t, side);
+                if (from == to || edges[(from, to)] + edges.GetValueOrDefault((to, from)) > 1) continue;
                 near[t] = true;
                 ring.Add(t);
             }
@@ -61,14 +60,18 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, BoneWeights[]? B
             var next = new List<int>();
             foreach (int t in ring)
                 for (int side = 0; side < 3; side++)
-                    foreach (int neighbour in around[Corner(t, side)])
-                        if (!near[neighbour]) { near[neighbour] = true; next.Add(neighbour); }
+                    foreach (int neighbour in around[Edge(t, side).From])
+                    {
+                        if (near[neighbour]) continue;
+                        near[neighbour] = true;
+                        next.Add(neighbour);
+                    }
             ring = next;
         }
         return near;
 
-        Vector3 Corner(int triangle, int side) => Vertices[Indices[3 * triangle + side]].Position;
-        static int Compare(Vector3 a, Vector3 b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Z.CompareTo(b.Z);
+        (Vector3 From, Vector3 To) Edge(int triangle, int side) =>
+            (Vertices[Indices[3 * triangle + side]].Position, Vertices[Indices[3 * triangle + (side + 1) % 3]].Position);
     }
 
     /// <summary>Writes the vertices as they lie in a pose: one matrix for each bone.</summary>

@@ -1,5 +1,6 @@
 namespace Darovi.Tests;
 
+[Collection(nameof(DrawnAlone))]
 public class PhotoTests
 {
     const string Gallery = "7ShareSlikeEkran", Older = PhotoGallery.OlderButton, Newer = PhotoGallery.NewerButton, Delete = PhotoGallery.DeleteButton;
@@ -156,3 +157,10 @@ public class PhotoTests
         return game;
     }
 }
+
+/// <summary>
+/// Tests that hold two games' pictures to each other run alone. All tests share one renderer and its art, and a picture that
+/// another test has had made sharper, for a larger screen, comes out a little differently in the game drawn after it.
+/// </summary>
+[CollectionDefinition(nameof(DrawnAlone), DisableParallelization = true)]
+public sealed class DrawnAlone;
